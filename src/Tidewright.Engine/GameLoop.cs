@@ -1,0 +1,61 @@
+using System.Reflection;
+
+namespace Tidewright.Engine;
+
+/// <summary>The order of a frame. A host starts the loop, feeds <see cref="InputQueue"/>, steps, and shows the result.</summary>
+public static class GameLoop
+{
+    private static IHost? host;
+
+    public static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started.");
+
+    /// <summary>What the last drawn frame looks like.</summary>
+    public static DrawList DrawList { get; } = new();
+
+    public static void Start(IHost newHost, Assembly game, int seed)
+    {
+        Classes.Register(typeof(GameLoop).Assembly);
+        Classes.Register(game);
+        Stop();
+        host = newHost;
+        Directory.CreateDirectory(host.DataFolder);
+        Chance.Seed(seed);
+    }
+
+    public static void Step(float realSeconds, bool draw)
+    {
+        Time.Advance(realSeconds);
+
+        InputQueue.Deliver();
+
+        // Physics steps go here.
+
+        Lifecycle.RunFirstFrames();
+        Lifecycle.RunFrames();
+        Scheduler.Run();
+
+        // Animation goes here.
+
+        Lifecycle.RunDestruction();
+
+        // Layout goes here.
+
+        if (draw)
+        {
+            DrawList.Clear();
+        }
+
+        Scheduler.RunEndOfFrame();
+        Stage.ChangeSceneIfAsked();
+    }
+
+    /// <summary>Destroys everything and forgets the run.</summary>
+    public static void Stop()
+    {
+        if (host is null)
+            return;
+        Stage.Unload(everything: true);
+        Statics.EndRun();
+        host = null;
+    }
+}

@@ -1,0 +1,140 @@
+namespace Tidewright.Engine.Input;
+
+/// <summary>
+/// Where a host reports input as it happens. Nothing is lost, however short: each change of a button gets a frame of
+/// its own, after one in which the pointer already stood there, and what follows it waits its turn.
+/// </summary>
+public static class InputQueue
+{
+    [PerRun]
+    private static readonly Queue<Report> Reports = [];
+
+    [PerRun]
+    public static bool HasFocus { get; private set; } = true;
+
+    private enum Kind
+    {
+        Key,
+        Text,
+        Composition,
+        Move,
+        Button,
+        Wheel,
+        Touch,
+        Focus,
+    }
+
+    public static void Key(Key key, bool isDown) => Reports.Enqueue(new(Kind.Key, (long)key, isDown));
+
+    public static void Text(string text) => Reports.Enqueue(new(Kind.Text, Text: text));
+
+    public static void Composition(string text) => Reports.Enqueue(new(Kind.Composition, Text: text));
+
+    public static void Move(Vector2 position) => Reports.Enqueue(new(Kind.Move, Point: position));
+
+    public static void Button(PointerButton button, bool isDown) =>
+        Reports.Enqueue(new(Kind.Button, (long)button, isDown));
+
+    public static void Wheel(float notches) => Reports.Enqueue(new(Kind.Wheel, Point: new Vector2(0, notches)));
+
+    public static void Touch(long finger, Vector2 position, bool isDown) =>
+        Reports.Enqueue(new(Kind.Touch, finger, isDown, position));
+
+    public static void Focus(bool hasFocus) => Reports.Enqueue(new(Kind.Focus, IsOn: hasFocus));
+
+    internal static void Deliver()
+    {
+        BeginFrame();
+        while (Reports.TryPeek(out var report) && !MustWait(report))
+        {
+            Apply(Reports.Dequeue());
+            if (report.Kind == Kind.Button)
+                break;
+        }
+    }
+
+    private static void BeginFrame()
+    {
+        Keyboard.Keys.BeginFrame();
+        Keyboard.StrokeList.Clear();
+        Keyboard.Typed = "";
+        Pointer.Buttons.BeginFrame();
+        Pointer.Delta = Vector2.Zero;
+        Pointer.Wheel = 0;
+        for (var i = 0; i < Pointer.TouchList.Count; i++)
+            Pointer.TouchList[i] = Pointer.TouchList[i] with { Delta = Vector2.Zero };
+    }
+
+    private static bool MustWait(Report report) =>
+        report.Kind switch
+        {
+            Kind.Button => Pointer.Delta != Vector2.Zero,
+            // A second tap of one key, and an editing key after typed text, would otherwise merge or change places.
+            Kind.Key => report.IsOn && (Keyboard.WasReleased((Key)report.Code) || Keyboard.Typed.Length > 0),
+            _ => false,
+        };
+
+    private static void Apply(Report report)
+    {
+        switch (report.Kind)
+        {
+            case Kind.Key when report.Code != (long)Input.Key.None:
+                Keyboard.Keys.Set((int)report.Code, report.IsOn);
+                if (report.IsOn)
+                    Keyboard.StrokeList.Add((Key)report.Code);
+                break;
+            case Kind.Text:
+                Keyboard.Typed += report.Text;
+                Keyboard.Composition = "";
+                break;
+            case Kind.Composition:
+                Keyboard.Composition = report.Text;
+                break;
+            case Kind.Move:
+                Pointer.Delta += report.Point - Pointer.Position;
+                Pointer.Position = report.Point;
+                break;
+            case Kind.Button:
+                Pointer.Buttons.Set((int)report.Code, report.IsOn);
+                break;
+            case Kind.Wheel:
+                Pointer.Wheel += report.Point.Y;
+                break;
+            case Kind.Touch:
+                ApplyTouch(report.Code, report.Point, report.IsOn);
+                break;
+            case Kind.Focus when report.IsOn != HasFocus:
+                ApplyFocus(report.IsOn);
+                break;
+        }
+    }
+
+    private static void ApplyTouch(long finger, Vector2 position, bool isDown)
+    {
+        var touches = Pointer.TouchList;
+        var index = touches.FindIndex(touch => touch.Id == finger);
+        if (index < 0 && isDown)
+            touches.Add(new Touch(finger, position, Vector2.Zero));
+        else if (isDown)
+            touches[index] = new Touch(finger, position, touches[index].Delta + position - touches[index].Position);
+        else if (index >= 0)
+            touches.RemoveAt(index);
+    }
+
+    private static void ApplyFocus(bool hasFocus)
+    {
+        HasFocus = hasFocus;
+        Keyboard.Keys.ReleaseAll();
+        foreach (var component in Stage.FindAll<Component>())
+            if (component.IsLive)
+                DevLog.Guard(component, static live => live.OnAppFocusChanged(HasFocus));
+    }
+
+    private readonly record struct Report(
+        Kind Kind,
+        long Code = 0,
+        bool IsOn = false,
+        Vector2 Point = default,
+        string Text = ""
+    );
+}

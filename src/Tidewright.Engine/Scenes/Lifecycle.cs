@@ -1,0 +1,105 @@
+using System.Reflection;
+
+namespace Tidewright.Engine.Scenes;
+
+/// <summary>The queues behind the first-frame, frame and destruction hooks.</summary>
+internal static class Lifecycle
+{
+    private static readonly Dictionary<Type, bool> OverridesFrame = [];
+
+    [PerRun]
+    private static readonly List<Component> Starting = [];
+
+    [PerRun]
+    private static readonly List<Component> Batch = [];
+
+    [PerRun]
+    private static readonly Roster<Component> Framed = new();
+
+    [PerRun]
+    private static readonly Queue<IDestructible> Doomed = [];
+
+    [PerRun]
+    private static readonly PriorityQueue<SceneObject, double> DoomedLater = new();
+
+    [PerRun]
+    private static long lastSerial;
+
+    public static long NextSerial() => ++lastSerial;
+
+    public static void Enlist(Component component)
+    {
+        if (component.HasStarted)
+        {
+            if (HasFrameHook(component.GetType()))
+                Framed.Add(component);
+        }
+        else if (!component.IsAwaitingFirstFrame)
+        {
+            component.IsAwaitingFirstFrame = true;
+            Starting.Add(component);
+        }
+    }
+
+    public static void Doom(IDestructible thing) => Doomed.Enqueue(thing);
+
+    public static void DoomLater(SceneObject thing, float seconds) => DoomedLater.Enqueue(thing, Time.Now + seconds);
+
+    public static void RunFirstFrames()
+    {
+        // What a first-frame hook creates starts in the same frame, after everything that was already waiting.
+        while (Starting.Count > 0)
+        {
+            Batch.AddRange(Starting);
+            Starting.Clear();
+            Batch.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
+            foreach (var component in Batch)
+            {
+                component.IsAwaitingFirstFrame = false;
+                if (!component.IsLive || component.SceneObject.IsDoomed)
+                    continue;
+                component.RunFirstFrame();
+                Enlist(component);
+            }
+            Batch.Clear();
+        }
+    }
+
+    public static void RunFrames()
+    {
+        foreach (var component in Framed)
+        {
+            try
+            {
+                component.RunFrame();
+            }
+            catch (Exception error)
+            {
+                DevLog.Exception(error);
+            }
+        }
+    }
+
+    public static void RunDestruction()
+    {
+        while (DoomedLater.TryPeek(out _, out var due) && due <= Time.Now)
+            DoomedLater.Dequeue().Destroy();
+        while (Doomed.TryDequeue(out var thing))
+        {
+            if (thing is SceneObject sceneObject)
+                sceneObject.DestroyNow();
+            else if (thing is Component { IsDestroyed: false } component)
+                component.SceneObject.DestroyNow(component);
+        }
+    }
+
+    private static bool HasFrameHook(Type type)
+    {
+        if (!OverridesFrame.TryGetValue(type, out var overrides))
+        {
+            var hook = type.GetMethod("OnFrame", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
+            OverridesFrame[type] = overrides = hook.DeclaringType != typeof(Component);
+        }
+        return overrides;
+    }
+}

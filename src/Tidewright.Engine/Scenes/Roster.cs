@@ -1,0 +1,69 @@
+namespace Tidewright.Engine.Scenes;
+
+/// <summary>
+/// The live components that a system visits each frame, in the order in which they joined. A component joins when it
+/// is activated and drops out by itself once it is not live. Joining and dying during a visit are both safe.
+/// </summary>
+public sealed class Roster<T>
+    where T : Component
+{
+    private readonly List<T> members = [];
+    private readonly HashSet<T> listed = new(ReferenceEqualityComparer.Instance);
+    private bool hasLeavers;
+    private int visits;
+
+    public void Add(T member)
+    {
+        if (listed.Add(member))
+            members.Add(member);
+    }
+
+    public void Clear()
+    {
+        members.Clear();
+        listed.Clear();
+    }
+
+    public Enumerator GetEnumerator()
+    {
+        if (hasLeavers && visits == 0)
+            Sweep();
+        visits++;
+        return new Enumerator(this);
+    }
+
+    private void Sweep()
+    {
+        var kept = 0;
+        for (var i = 0; i < members.Count; i++)
+        {
+            if (members[i].IsLive)
+                members[kept++] = members[i];
+            else
+                listed.Remove(members[i]);
+        }
+        members.RemoveRange(kept, members.Count - kept);
+        hasLeavers = false;
+    }
+
+    public struct Enumerator(Roster<T> roster) : IDisposable
+    {
+        private readonly int count = roster.members.Count;
+        private int index = -1;
+
+        public readonly T Current => roster.members[index];
+
+        public bool MoveNext()
+        {
+            while (++index < count)
+            {
+                if (Current.IsLive)
+                    return true;
+                roster.hasLeavers = true;
+            }
+            return false;
+        }
+
+        public readonly void Dispose() => roster.visits--;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tidewright.Engine.Text;
+
+/// <summary>A text of the content in both languages. As a string it is the one in the current language.</summary>
+public sealed record LocalText(string En, string Zh)
+{
+    public static LocalText Empty { get; } = new("", "");
+
+    public static implicit operator string(LocalText text) => text.ToString();
+
+    /// <summary>The text in the current language, or the fallback when there is none.</summary>
+    public string Or(string fallback) => ToString() is { Length: > 0 } text ? text : fallback;
+
+    public override string ToString() => Localization.Language == Localization.Chinese ? Zh : En;
+}
