@@ -10,3 +10,13 @@ public interface ICommand
     /// <returns>The exit code.</returns>
     int Run(string[] arguments);
 }
+
+public static class Commands
+{
+    /// <summary>Shows how the command is called and gives the exit code for wrong arguments.</summary>
+    public static int Misused(this ICommand command)
+    {
+        Console.Error.WriteLine($"usage: ./dev {command.Usage}");
+        return 2;
+    }
+}

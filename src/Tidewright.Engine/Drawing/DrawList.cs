@@ -56,6 +56,29 @@ public sealed class DrawList
     /// <summary>A quad with its corners in order round it; repeat a corner for a triangle.</summary>
     public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
+        if (texture == Texture.White && WhiteOfOpenBatch() is { } white)
+        {
+            BatchFor(Batches[^1].Texture).QuadCount++;
+            vertices.AddRange([
+                a with
+                {
+                    Uv = white,
+                },
+                b with
+                {
+                    Uv = white,
+                },
+                c with
+                {
+                    Uv = white,
+                },
+                d with
+                {
+                    Uv = white,
+                },
+            ]);
+            return;
+        }
         BatchFor(texture).QuadCount++;
         vertices.AddRange([a, b, c, d]);
     }
@@ -78,6 +101,11 @@ public sealed class DrawList
 
     public void Quad(Picture picture, Rect area, in Matrix3x2 toPixels, Color color) =>
         Quad(picture.Texture, picture.Uv, area, toPixels, color);
+
+    private Vector2? WhiteOfOpenBatch() =>
+        Passes[^1].BatchCount > 0 && Continues(in Batches[^1], Batches[^1].Texture)
+            ? Batches[^1].Texture.WhiteUv
+            : null;
 
     private ref DrawBatch BatchFor(Texture texture)
     {

@@ -1,0 +1,41 @@
+# Shared by ./play, ./test and ./dev, which source it: installs what the machine lacks, and builds quietly.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libxcursor1 libxi6 libxrandr2 libfontconfig1
+  fonts-noto-cjk fonts-dejavu-core)
+
+if ! command -v dotnet >/dev/null; then
+  echo "Tidewright needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
+  exit 1
+fi
+
+# Installs those of the named Debian packages that are missing; other systems bring their own. Where it cannot, it
+# prints the command to run and fails.
+install_packages() {
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  # One unreachable source fails the update, though the others may well have the packages.
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+    apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null && return 0
+  echo "Some system packages are missing. Run this as root, then try again:" >&2
+  echo "  apt-get update && apt-get install -y ${missing[*]}" >&2
+  return 1
+}
+
+# build PROJECT [OPTION...] prints nothing unless it fails.
+build() {
+  local output
+  output=$(dotnet build "$root/$1" "${@:2}" -v quiet -clp:NoSummary 2>&1) && return 0
+  awk '!seen[$0]++' <<<"$output" >&2
+  return 1
+}
