@@ -43,6 +43,7 @@ public static class GameLoop
         if (draw)
         {
             DrawList.Clear();
+            WorldPainter.Paint(DrawList);
         }
 
         Scheduler.RunEndOfFrame();

@@ -14,6 +14,9 @@ public static class Maths
     /// <summary>How far a value lies from a toward b, held to 0..1.</summary>
     public static float ShareBetween(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
 
+    /// <summary>Bends a share of 0..1 so that it starts and ends gently.</summary>
+    public static float Ease(float share) => share * share * (3 - 2 * share);
+
     /// <summary>-1 below zero, otherwise 1: zero counts as positive.</summary>
     public static float Sign(float value) => value < 0 ? -1 : 1;
 

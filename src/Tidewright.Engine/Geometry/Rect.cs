@@ -23,6 +23,20 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Grow(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
+    /// <summary>The part of it that another rectangle gives in shares of its size.</summary>
+    public Rect Part(Rect shares) => new(Min + shares.Min * Size, shares.Size * Size);
+
+    /// <summary>The smallest upright rectangle that holds this one once a matrix has carried it.</summary>
+    public Rect Transformed(in Matrix3x2 matrix) =>
+        Around(
+            Vector2.Transform(Center, matrix),
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+                + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height)
+        );
+
+    /// <summary>The smallest rectangle that holds this one and a point.</summary>
+    public Rect Including(Vector2 point) => Between(Vector2.Min(Min, point), Vector2.Max(Max, point));
+
     /// <summary>The shared part, which has no size when there is none.</summary>
     public Rect Intersect(Rect other)
     {

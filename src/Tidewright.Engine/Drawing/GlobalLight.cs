@@ -1,0 +1,23 @@
+namespace Tidewright.Engine.Drawing;
+
+/// <summary>The light that falls on everything. Without a live one the world is in full daylight.</summary>
+public sealed class GlobalLight : Component
+{
+    public Color color = Color.White;
+    public float intensity = 1;
+
+    [PerRun]
+    private static readonly Roster<GlobalLight> All = new();
+
+    internal static Color Ambient
+    {
+        get
+        {
+            foreach (var light in All)
+                return light.color * new Color(light.intensity, light.intensity, light.intensity) with { A = 1 };
+            return Color.White;
+        }
+    }
+
+    protected override void OnActivated() => All.Add(this);
+}

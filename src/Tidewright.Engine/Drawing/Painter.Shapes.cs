@@ -1,0 +1,81 @@
+namespace Tidewright.Engine.Drawing;
+
+/// <summary>A point of a stroke, with the stroke's width in world cells and its colour there.</summary>
+public readonly record struct StrokePoint(Vector2 Position, float Width, Color Color);
+
+public sealed partial class Painter
+{
+    private const float LongestMitre = 2;
+
+    public void Line(Vector2 from, Vector2 to, float width, Color color) =>
+        Stroke([new(from, width, color), new(to, width, color)]);
+
+    /// <summary>A band through the points.</summary>
+    /// <param name="softness">The share of the width that fades out toward the sides.</param>
+    public void Stroke(ReadOnlySpan<StrokePoint> points, float softness = 0)
+    {
+        Span<Vertex> behind = stackalloc Vertex[4];
+        Span<Vertex> ahead = stackalloc Vertex[4];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var at = ToPixel(points[i].Position);
+            var incoming = ToPixel(points[Math.Max(i - 1, 0)].Position).DirectionTo(at);
+            var outgoing = at.DirectionTo(ToPixel(points[Math.Min(i + 1, points.Length - 1)].Position));
+            var along = (incoming + outgoing).Normalized;
+            var bend = Math.Max(Vector2.Dot(along, incoming), Vector2.Dot(along, outgoing));
+            var side = new Vector2(-along.Y, along.X) / Math.Max(bend, 1 / LongestMitre);
+            CrossSection(ahead, at, side, points[i].Width * PixelsPerCell, softness, points[i].Color);
+            if (i > 0)
+                Join(behind, ahead);
+            ahead.CopyTo(behind);
+        }
+    }
+
+    public void Disc(Vector2 center, float radius, Color color) => Ring(center, radius / 2, radius, color);
+
+    /// <summary>A ring, or an arc of it running counter-clockwise, whose band is centred on the radius.</summary>
+    public void Ring(Vector2 center, float radius, float width, Color color, float from = 0, float sweep = 360)
+    {
+        var scale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
+        var stepsPerTurn = Math.Clamp(8 * MathF.Sqrt((radius + width / 2) * scale), 12, 160);
+        var steps = Math.Max(1, (int)(stepsPerTurn * MathF.Abs(sweep) / 360));
+        var middle = ToPixel(center);
+        Span<Vertex> behind = stackalloc Vertex[4];
+        Span<Vertex> ahead = stackalloc Vertex[4];
+        for (var i = 0; i <= steps; i++)
+        {
+            var outward = Vector2.TransformNormal(Maths.Direction(from + sweep * i / steps), toPixels);
+            CrossSection(ahead, middle + outward * radius, outward / scale, width * scale, 0, color);
+            if (width >= 2 * radius)
+                ahead[0] = ahead[1] = ahead[1] with { Position = middle };
+            if (i > 0)
+                Join(behind, ahead);
+            ahead.CopyTo(behind);
+        }
+    }
+
+    // A solid core between two rims that fade over a pixel; a band thinner than a pixel pales instead of narrowing.
+    private static void CrossSection(
+        Span<Vertex> across,
+        Vector2 at,
+        Vector2 side,
+        float width,
+        float soft,
+        Color color
+    )
+    {
+        var packed = color.Faded(Math.Min(width, 1)).Pack();
+        var half = Math.Max(width, 1) / 2;
+        var (core, rim) = (side * ((half - 0.5f) * (1 - soft)), side * (half + 0.5f));
+        across[0] = new Vertex(at - rim, 0, default);
+        across[1] = new Vertex(at - core, packed, default);
+        across[2] = new Vertex(at + core, packed, default);
+        across[3] = new Vertex(at + rim, 0, default);
+    }
+
+    private void Join(ReadOnlySpan<Vertex> behind, ReadOnlySpan<Vertex> ahead)
+    {
+        for (var i = 0; i < behind.Length - 1; i++)
+            list.Quad(Texture.White, behind[i], ahead[i], ahead[i + 1], behind[i + 1]);
+    }
+}

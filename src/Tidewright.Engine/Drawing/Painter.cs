@@ -1,0 +1,73 @@
+namespace Tidewright.Engine.Drawing;
+
+/// <summary>What a <see cref="Renderer"/> paints with: pictures and smooth-edged shapes, measured in cells.</summary>
+public sealed partial class Painter
+{
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+
+    private DrawList list = null!;
+    private Matrix3x2 worldToPixels;
+    private Matrix3x2 toPixels;
+
+    /// <summary>The part of the world that the camera sees.</summary>
+    public Rect View { get; private set; }
+    public float PixelsPerCell { get; private set; }
+
+    /// <summary>Carries the points given from now on to the world; the identity paints in world points.</summary>
+    public Matrix3x2 Space
+    {
+        get;
+        set => (field, toPixels) = (value, value * worldToPixels);
+    }
+
+    public void Picture(Picture picture, Rect area, Color color) => Picture(picture, Whole, area, color);
+
+    /// <summary>A part of a picture, given in shares from its lower left corner.</summary>
+    public void Picture(Picture picture, Rect part, Rect area, Color color)
+    {
+        var packed = color.Pack();
+        Picture(picture, part, area, [packed, packed, packed, packed]);
+    }
+
+    /// <summary>A picture about its pivot, scaled and turned.</summary>
+    public void Picture(Picture picture, Vector2 at, Vector2 scale, float degrees, Color color)
+    {
+        var outer = toPixels;
+        toPixels =
+            Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+            * Matrix3x2.CreateTranslation(at)
+            * outer;
+        Picture(picture, picture.Bounds, color);
+        toPixels = outer;
+    }
+
+    public void Fill(Rect area, Color color)
+    {
+        var packed = color.Pack();
+        Quad(Texture.White, Whole, area, [packed, packed, packed, packed]);
+    }
+
+    /// <param name="corners">Packed colours, counter-clockwise from the lower left.</param>
+    internal void Picture(Picture picture, Rect part, Rect area, ReadOnlySpan<uint> corners) =>
+        Quad(picture.Texture, picture.Uv.Part(part with { Y = 1 - part.Top }), area, corners);
+
+    internal void Begin(DrawList target, Camera camera, float resolution = 1)
+    {
+        (list, View, PixelsPerCell) = (target, camera.View, camera.PixelsPerCell * resolution);
+        worldToPixels = camera.ToPixels * Matrix3x2.CreateScale(resolution);
+        Space = Matrix3x2.Identity;
+    }
+
+    // Each corner is carried on its own, so that neighbouring quads meet without a crack.
+    private void Quad(Texture texture, Rect uv, Rect area, ReadOnlySpan<uint> corners) =>
+        list.Quad(
+            texture,
+            new Vertex(ToPixel(area.Min), corners[0], new Vector2(uv.X, uv.Top)),
+            new Vertex(ToPixel(new Vector2(area.Right, area.Y)), corners[1], uv.Max),
+            new Vertex(ToPixel(area.Max), corners[2], new Vector2(uv.Right, uv.Y)),
+            new Vertex(ToPixel(new Vector2(area.X, area.Top)), corners[3], uv.Min)
+        );
+
+    private Vector2 ToPixel(Vector2 point) => Vector2.Transform(point, toPixels);
+}

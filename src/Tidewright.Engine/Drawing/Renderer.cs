@@ -1,0 +1,30 @@
+namespace Tidewright.Engine.Drawing;
+
+/// <summary>
+/// Something that cameras draw while it is live and in view: by band, then by order, then from north to south. A
+/// subclass that overrides <see cref="OnActivated"/> must call this one.
+/// </summary>
+public abstract class Renderer : Component
+{
+    public SortBand band = SortBand.Standing;
+    public int order;
+
+    /// <summary>
+    /// Makes it a part of the nearest renderer above it, as a hat is of its wearer: it takes that one's place in the
+    /// sorting, and its own order only says how far in front (or, below 0, behind) it lies.
+    /// </summary>
+    public bool sortsWithParent;
+    public Color color = Color.White;
+    public Blend blend;
+
+    /// <summary>A world rectangle that holds everything it paints.</summary>
+    public abstract Rect Bounds { get; }
+
+    [PerRun]
+    internal static Roster<Renderer> All { get; } = new();
+
+    /// <summary>Adds its quads. The painter starts out in the object's own space.</summary>
+    protected internal abstract void Paint(Painter painter);
+
+    protected override void OnActivated() => All.Add(this);
+}

@@ -1,0 +1,58 @@
+namespace Tidewright.Engine.Drawing;
+
+/// <summary>Shows a picture with its pivot on the object.</summary>
+public class SpriteRenderer : Renderer
+{
+    public Picture? picture;
+    public bool flipX;
+    public bool flipY;
+
+    /// <summary>Moves the picture without moving the point by which it is sorted.</summary>
+    public Vector2 offset;
+
+    /// <summary>The size in cells to which the picture is stretched; zero for its own.</summary>
+    public Vector2 size;
+
+    /// <summary>The part that shows, in shares of the picture from its lower left: a swimmer's head, a rising level.</summary>
+    public Rect crop = new(0, 0, 1, 1);
+
+    /// <summary>The point about which clips turn and squash it, in shares of the picture: by default near its feet.</summary>
+    public Vector2 poseAnchor = new(0.5f, 0.15f);
+
+    internal Pose pose = Pose.Rest;
+
+    /// <summary>
+    /// Another sprite whose picture, place and pose this one repeats. With a crop, a colour and additive blending that
+    /// gives a cover in the body's exact shape, such as snow.
+    /// </summary>
+    [Content]
+    public SpriteRenderer? Shape { get; set; }
+
+    public Pose Pose => pose;
+
+    /// <summary>The picture on show: the clip's if it sets one, otherwise its own.</summary>
+    public Picture? ShownPicture => Body.pose.Picture ?? Body.picture;
+
+    public override Rect Bounds =>
+        ShownPicture is { } shown ? Body.AreaOf(shown).Transformed(Body.ToWorld(shown)) : new Rect(Position, default);
+
+    private SpriteRenderer Body => Shape.OrNull() ?? this;
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (ShownPicture is not { } shown)
+            return;
+        painter.Space = Body.ToWorld(shown);
+        painter.Picture(shown, crop, Body.AreaOf(shown).Part(crop), color * Body.pose.Tint);
+    }
+
+    private Rect AreaOf(Picture shown) => size == Vector2.Zero ? shown.Bounds : new Rect(-shown.Pivot * size, size);
+
+    private Matrix3x2 ToWorld(Picture shown)
+    {
+        var placed = new Matrix3x2(flipX ? -1 : 1, 0, 0, flipY ? -1 : 1, offset.X, offset.Y) * SceneObject.WorldMatrix;
+        var area = AreaOf(shown);
+        var posed = pose == Pose.Rest ? Matrix3x2.Identity : pose.About(area.Min + area.Size * poseAnchor);
+        return posed * placed;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tidewright.Engine.Drawing;
+
+/// <summary>Turns what the cameras see into passes of the draw list, leaving the screen's pass open for the widgets.</summary>
+public static class WorldPainter
+{
+    private static readonly Color EmptyScreen = Color.Hex(0x182a3d);
+    private static readonly Painter Painter = new();
+    private static readonly List<Entry> Visible = [];
+
+    public static void Paint(DrawList list)
+    {
+        foreach (var camera in Camera.All)
+            if (camera.Target is not null)
+                Paint(list, camera);
+        if (Camera.Main is { } main)
+            Paint(list, main);
+        else
+            list.BeginPass(null, EmptyScreen);
+    }
+
+    private static void Paint(DrawList list, Camera camera)
+    {
+        var shade = Lighting.Prepare(list, camera, Painter);
+        list.BeginPass(camera.Target, camera.background);
+        Painter.Begin(list, camera);
+        Collect(camera);
+        var next = 0;
+        for (; next < Visible.Count && Visible[next].Band < SortBand.Glow; next++)
+            Paint(list, Visible[next].Renderer);
+        shade?.Apply(list, camera);
+        for (; next < Visible.Count; next++)
+            Paint(list, Visible[next].Renderer);
+        list.Blend = Blend.Normal;
+        Visible.Clear();
+    }
+
+    private static void Paint(DrawList list, Renderer renderer)
+    {
+        list.Blend = renderer.blend;
+        Painter.Space = renderer.SceneObject.WorldMatrix;
+        DevLog.Guard(renderer, static renderer => renderer.Paint(Painter));
+    }
+
+    private static void Collect(Camera camera)
+    {
+        var view = camera.View;
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer.color.A <= 0 || !camera.Shows(renderer.SceneObject.Layer) || !renderer.Bounds.Overlaps(view))
+                continue;
+            var (lead, depth) = (renderer, 0);
+            while (lead.sortsWithParent && lead.SceneObject.Parent?.GetInParents<Renderer>() is { } above)
+                (lead, depth) = (above, depth + lead.order);
+            Visible.Add(new Entry(renderer, lead.band, lead.order, lead.Position.Y, lead.Serial, depth));
+        }
+        Visible.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+    }
+
+    private readonly record struct Entry(Renderer Renderer, SortBand Band, int Order, float Y, long Lead, int Depth)
+    {
+        public (int, int, float, long, int, long) Key => ((int)Band, Order, -Y, Lead, Depth, Renderer.Serial);
+    }
+}
