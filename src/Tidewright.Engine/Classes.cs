@@ -30,5 +30,8 @@ public static class Classes
     public static IEnumerable<Type> Of(Type kind) =>
         ByName.Values.SelectMany(types => types).Where(type => CanStandFor(type, kind));
 
+    internal static Type? FindEvenAbstract(string name, Type kind) =>
+        ByName.GetValueOrDefault(name)?.Find(type => type.IsAssignableTo(kind));
+
     private static bool CanStandFor(Type type, Type kind) => !type.IsAbstract && type.IsAssignableTo(kind);
 }

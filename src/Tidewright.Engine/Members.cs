@@ -26,5 +26,6 @@ internal static class Members
     public static string NameOf(FieldInfo field) => PropertyOf(field)?.Name ?? field.Name;
 
     public static T? Mark<T>(FieldInfo field)
-        where T : Attribute => field.GetCustomAttribute<T>() ?? PropertyOf(field)?.GetCustomAttribute<T>();
+        where T : Attribute =>
+        field.GetCustomAttributes<T>().Concat(PropertyOf(field)?.GetCustomAttributes<T>() ?? []).FirstOrDefault();
 }

@@ -21,6 +21,9 @@ public sealed partial class SceneObject : IDestructible
     public string Name { get; set; } = "";
     public string Tag { get; set; } = "";
 
+    /// <summary>What the object was built from, if it is the root of a template's tree.</summary>
+    public Template? Template { get; internal set; }
+
     /// <summary>The layer that physics and cameras filter by, 0 to 31; see <see cref="Layers"/>.</summary>
     public int Layer { get; set; }
 
