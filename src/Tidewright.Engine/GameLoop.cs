@@ -27,6 +27,7 @@ public static class GameLoop
         Time.Advance(realSeconds);
 
         InputQueue.Deliver();
+        WidgetInput.Dispatch();
 
         // Physics steps go here.
 
@@ -38,12 +39,13 @@ public static class GameLoop
 
         Lifecycle.RunDestruction();
 
-        // Layout goes here.
+        Canvas.UpdateAll();
 
         if (draw)
         {
             DrawList.Clear();
             WorldPainter.Paint(DrawList);
+            WidgetPainter.Paint(DrawList);
         }
 
         Scheduler.RunEndOfFrame();

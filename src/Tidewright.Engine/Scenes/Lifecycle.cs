@@ -45,13 +45,12 @@ internal static class Lifecycle
 
     public static void DoomLater(SceneObject thing, float seconds) => DoomedLater.Enqueue(thing, Time.Now + seconds);
 
-    public static void RunFirstFrames()
+    /// <param name="within">Starts only what lies below this object.</param>
+    public static void RunFirstFrames(SceneObject? within = null)
     {
         // What a first-frame hook creates starts in the same frame, after everything that was already waiting.
-        while (Starting.Count > 0)
+        while (TakeBatch(within))
         {
-            Batch.AddRange(Starting);
-            Starting.Clear();
             Batch.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
             foreach (var component in Batch)
             {
@@ -91,6 +90,20 @@ internal static class Lifecycle
             else if (thing is Component { IsDestroyed: false } component)
                 component.SceneObject.DestroyNow(component);
         }
+    }
+
+    private static bool TakeBatch(SceneObject? within)
+    {
+        var kept = 0;
+        for (var i = 0; i < Starting.Count; i++)
+        {
+            if (within is null || Starting[i].SceneObject.IsWithin(within))
+                Batch.Add(Starting[i]);
+            else
+                Starting[kept++] = Starting[i];
+        }
+        Starting.RemoveRange(kept, Starting.Count - kept);
+        return Batch.Count > 0;
     }
 
     private static bool HasFrameHook(Type type)

@@ -15,8 +15,12 @@ public sealed partial class SceneObject
         set
         {
             var siblings = Siblings;
+            var index = Math.Clamp(value, 0, siblings.Count - 1);
+            if (siblings[index] == this)
+                return;
             siblings.Remove(this);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            siblings.Insert(index, this);
+            OnPlaceChanged();
         }
     }
 
@@ -41,6 +45,7 @@ public sealed partial class SceneObject
         Parent = parent;
         isSceneRoot = parent is null;
         Siblings.Add(this);
+        OnPlaceChanged();
         OnTransformChanged();
         RefreshActivity();
     }
@@ -66,5 +71,8 @@ public sealed partial class SceneObject
         // What leaves is usually young, so the search starts at the end.
         Siblings.RemoveAt(Siblings.LastIndexOf(this));
         isSceneRoot = false;
+        OnPlaceChanged();
     }
+
+    private void OnPlaceChanged() => Parent?.GetInParents<Widget>()?.ForgetChildren();
 }
