@@ -1,0 +1,43 @@
+namespace Tidewright.Engine.Text;
+
+public sealed partial class TextBlock
+{
+    /// <summary>How far the middle of a capital or a Chinese character lies above the baseline, in ems.</summary>
+    private const float MiddleHeight = 0.37f;
+
+    /// <summary>Draws the text in its <see cref="Area"/>, which the matrix carries to pixels.</summary>
+    /// <param name="color">For letters that no tag colours; its alpha fades all of them.</param>
+    public void Draw(DrawList list, in Matrix3x2 toPixels, Color color, ILetterAnimator? animator = null)
+    {
+        if (Lines.Length == 0 || color.A <= 0)
+            return;
+        var pen = new GlyphPen(list, toPixels, shownSize);
+        if (!pen.IsLegible)
+            return;
+        if (Outline is not null)
+            DrawLines(pen with { Outline = Outline }, color, animator);
+        DrawLines(pen, color, animator);
+    }
+
+    private void DrawLines(GlyphPen pen, Color color, ILetterAnimator? animator)
+    {
+        for (var number = 0; number < lines.Count; number++)
+        {
+            var (line, box) = (lines[number], BoxOf(number));
+            if (!pen.BeginLine(new Vector2(box.X, box.Center.Y - MiddleHeight * shownSize)))
+                continue;
+            var x = 0f;
+            var pose = new LetterPose(color);
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var letter = letters[i];
+                pose = new LetterPose(letter.Color?.Faded(color.A) ?? color);
+                animator?.Pose(i, letter.Effects, ref pose);
+                pen.Draw(letter.Glyph, x, MiddleHeight, pose);
+                x = letter.After(x);
+            }
+            if (line.HasEllipsis)
+                pen.Draw(Ellipsis, x, MiddleHeight, pose);
+        }
+    }
+}
