@@ -29,7 +29,7 @@ public static class GameLoop
         InputQueue.Deliver();
         WidgetInput.Dispatch();
 
-        // Physics steps go here.
+        Simulation.Advance();
 
         Lifecycle.RunFirstFrames();
         Lifecycle.RunFrames();

@@ -128,6 +128,7 @@ public abstract partial class Component : IDestructible
     private void Activate()
     {
         Lifecycle.Enlist(this);
+        BeginWatching();
         var outerScope = Scheduler.ActivationScope;
         Scheduler.ActivationScope = SceneObject;
         DevLog.Guard(this, static self => self.OnActivated());
@@ -137,6 +138,7 @@ public abstract partial class Component : IDestructible
     private void Deactivate()
     {
         EndActivationRoutines();
+        EndWatching();
         DevLog.Guard(this, static self => self.OnDeactivated());
     }
 }

@@ -27,6 +27,14 @@ internal static class Lifecycle
 
     public static long NextSerial() => ++lastSerial;
 
+    public static bool Overrides(Type type, string hook) =>
+        type.GetMember(hook, BindingFlags.Instance | BindingFlags.NonPublic)
+            .OfType<MethodInfo>()
+            .Any(method =>
+                method.DeclaringType != typeof(Component)
+                && method.GetBaseDefinition().DeclaringType == typeof(Component)
+            );
+
     public static void Enlist(Component component)
     {
         if (component.HasStarted)
@@ -109,10 +117,7 @@ internal static class Lifecycle
     private static bool HasFrameHook(Type type)
     {
         if (!OverridesFrame.TryGetValue(type, out var overrides))
-        {
-            var hook = type.GetMethod("OnFrame", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
-            OverridesFrame[type] = overrides = hook.DeclaringType != typeof(Component);
-        }
+            OverridesFrame[type] = overrides = Overrides(type, "OnFrame");
         return overrides;
     }
 }

@@ -72,7 +72,12 @@ public sealed partial class SceneObject
         OnTransformChanged();
     }
 
-    private void OnTransformChanged() => MarkMatrixStale();
+    private void OnTransformChanged()
+    {
+        MarkMatrixStale();
+        if (holdsPhysics)
+            NotePhysicsChange();
+    }
 
     private void MarkMatrixStale()
     {

@@ -90,6 +90,7 @@ public sealed partial class SceneObject : IDestructible
             return;
         isMarkedForDestruction = true;
         IsActiveSelf = false;
+        Watches.SendOwedExits();
         var dying = RentList();
         CollectInChildren(dying);
         foreach (var component in dying)
@@ -102,6 +103,7 @@ public sealed partial class SceneObject : IDestructible
     internal void DestroyNow(Component component)
     {
         component.Enabled = false;
+        Watches.SendOwedExits();
         component.RunDestroyed();
         component.MarkDestroyed();
         components.Remove(component);

@@ -1,0 +1,44 @@
+namespace Tidewright.Engine.Physics;
+
+/// <summary>Every live collider by place. Changes are only noted as they happen, and worked in when someone looks.</summary>
+internal static class ColliderIndex
+{
+    [PerRun]
+    public static readonly ColliderGrid World = new(carrier: null);
+
+    [PerRun]
+    private static readonly List<ColliderGrid> Decks = [];
+
+    [PerRun]
+    private static readonly List<SceneObject> Changed = [];
+
+    [PerRun]
+    private static readonly List<Collider> Found = [];
+
+    public static ColliderGrid AddDeck(SceneObject carrier)
+    {
+        Decks.Add(new ColliderGrid(carrier));
+        return Decks[^1];
+    }
+
+    public static void RemoveDeck(ColliderGrid deck) => Decks.Remove(deck);
+
+    public static void NoteChange(SceneObject changed) => Changed.Add(changed);
+
+    public static void Sync()
+    {
+        foreach (var changed in Changed)
+            changed.RefreshPhysicsIfStale();
+        Changed.Clear();
+    }
+
+    /// <summary>The colliders whose bounds reach into an area, as of the last <see cref="Sync"/>. The list is reused.</summary>
+    public static List<Collider> Near(Rect area)
+    {
+        Found.Clear();
+        World.Gather(area, Found);
+        foreach (var deck in Decks)
+            deck.Gather(area, Found);
+        return Found;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Tidewright.Engine.Physics;
+
+/// <summary>Which object layers meet. All of them do until the game, as it starts, says otherwise. Queries ignore it.</summary>
+public static class LayerMatrix
+{
+    [PerRun]
+    private static readonly Pairs Passing = new();
+
+    [PerRun]
+    private static readonly Pairs Unseen = new();
+
+    /// <summary>Solids of these two layers pass through each other; triggers still see across them.</summary>
+    public static void LetPass(int layer, int otherLayer) => Passing.Add(layer, otherLayer);
+
+    /// <summary>Nothing of these two layers meets, triggers included.</summary>
+    public static void Separate(int layer, int otherLayer)
+    {
+        LetPass(layer, otherLayer);
+        Unseen.Add(layer, otherLayer);
+    }
+
+    internal static bool Blocks(Collider a, Collider b) => !Passing.Has(a.SceneObject.Layer, b.SceneObject.Layer);
+
+    internal static bool Sees(Collider a, Collider b) => !Unseen.Has(a.SceneObject.Layer, b.SceneObject.Layer);
+
+    private sealed class Pairs
+    {
+        private const int LayerCount = 32;
+
+        private readonly uint[] rows = new uint[LayerCount];
+
+        public void Add(int a, int b)
+        {
+            rows[a] |= 1u << b;
+            rows[b] |= 1u << a;
+        }
+
+        public bool Has(int a, int b) => (rows[a] & (1u << b)) != 0;
+
+        public void Clear() => Array.Clear(rows);
+    }
+}
