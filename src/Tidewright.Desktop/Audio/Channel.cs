@@ -2,35 +2,25 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Tidewright.Desktop.Audio;
 
-/// <summary>One voice while it sounds on the audio device.</summary>
-internal sealed class Channel : IDisposable
+/// <summary>One voice while it sounds on the audio device. It starts with the first voice that it follows.</summary>
+internal sealed class Channel(SoundEffect effect, Sound sound) : IDisposable
 {
-    private readonly SoundEffectInstance instance;
-    private readonly float variation;
+    private readonly SoundEffectInstance instance = effect.CreateInstance();
+    private readonly float variation = 1 + sound.Variation * (Random.Shared.NextSingle() * 2 - 1);
     private Voice followed;
 
-    public Channel(SoundEffect effect, in Voice voice)
-    {
-        instance = effect.CreateInstance();
-        variation = 1 + voice.Sound.Variation * (Random.Shared.NextSingle() * 2 - 1);
-        Follow(voice);
-        instance.Play();
-    }
+    public Sound Sound => sound;
 
-    public Sound Sound => followed.Sound;
+    /// <summary>The engine's clock has reached the end while the device, a little late or slow, has not.</summary>
+    public bool IsRingingOut =>
+        !followed.Loops
+        && followed.Position + Time.LongestFrame * followed.Pitch >= sound.Length
+        && instance.State == SoundState.Playing;
 
     public void Follow(in Voice voice)
     {
-        if (voice with { Position = followed.Position } == followed)
-            return;
-        instance.Volume = voice.Volume;
-        instance.Pan = voice.Pan;
-        instance.Pitch = Math.Clamp(MathF.Log2(voice.Pitch * variation), -1, 1);
-        instance.IsLooped = voice.Loops;
-        if (voice.IsPaused && !followed.IsPaused)
-            instance.Pause();
-        else if (!voice.IsPaused && instance.State == SoundState.Paused)
-            instance.Resume();
+        if (voice with { Position = followed.Position } != followed)
+            Adjust(voice);
         followed = voice;
     }
 
@@ -38,5 +28,19 @@ internal sealed class Channel : IDisposable
     {
         instance.Stop();
         instance.Dispose();
+    }
+
+    private void Adjust(in Voice voice)
+    {
+        instance.Volume = voice.Volume;
+        instance.Pan = voice.Pan;
+        instance.Pitch = Math.Clamp(MathF.Log2(voice.Pitch * variation), -1, 1);
+        instance.IsLooped = voice.Loops;
+        if (voice.Id != followed.Id)
+            instance.Play();
+        else if (voice.IsPaused)
+            instance.Pause();
+        else if (instance.State == SoundState.Paused)
+            instance.Resume();
     }
 }

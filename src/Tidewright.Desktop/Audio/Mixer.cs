@@ -26,19 +26,20 @@ internal sealed class Mixer : IDisposable
         Speakers.Collect(voices);
         foreach (var (id, channel) in channels)
         {
-            if (IsListed(id))
+            if (IsListed(id) || channel.IsRingingOut)
                 continue;
             channel.Dispose();
             channels.Remove(id);
         }
 
         foreach (var voice in voices)
-        {
+            if (!channels.ContainsKey(voice.Id) && MayStart(voice) && samples.Get(voice.Sound) is { } effect)
+                channels[voice.Id] = new Channel(effect, voice.Sound);
+
+        var headroom = Headroom();
+        foreach (var voice in voices)
             if (channels.TryGetValue(voice.Id, out var channel))
-                channel.Follow(voice);
-            else if (MayStart(voice) && samples.Get(voice.Sound) is { } effect)
-                channels[voice.Id] = new Channel(effect, voice);
-        }
+                channel.Follow(voice with { Volume = voice.Volume * headroom });
     }
 
     public void Dispose()
@@ -61,6 +62,21 @@ internal sealed class Mixer : IDisposable
             DevLog.Info("There is no audio device, so the game runs silent.");
             return false;
         }
+    }
+
+    /// <summary>Turns everything down while so much sounds at once that the sum could clip.</summary>
+    private float Headroom()
+    {
+        var load = 0f;
+        foreach (var voice in voices)
+        {
+            if (voice.IsPaused || !channels.ContainsKey(voice.Id))
+                continue;
+            // An effect is loudest at its start.
+            var left = voice.Loops || voice.Sound.IsMusic ? 1 : 1 - voice.Position / voice.Sound.Length;
+            load += voice.Volume * voice.Sound.Level * left;
+        }
+        return 1 / Math.Max(1, load);
     }
 
     private bool IsListed(int id)

@@ -14,7 +14,12 @@ internal sealed class SampleStore : IDisposable
     private readonly ConcurrentDictionary<Sound, Task<byte[]>?> rendering = [];
     private readonly Dictionary<Sound, SoundEffect> loaded = [];
 
-    public SampleStore() => Task.Run(RenderEffects);
+    public SampleStore()
+    {
+        // The content reader belongs to the main thread, so the recipes are read here.
+        var sounds = SoundLibrary.All;
+        Task.Run(() => RenderEffects(sounds));
+    }
 
     /// <summary>The sound, or null while it is still being made.</summary>
     public SoundEffect? Get(Sound sound)
@@ -41,9 +46,9 @@ internal sealed class SampleStore : IDisposable
             static sound => Task.Run(() => MemoryMarshal.AsBytes(Synthesiser.Render(sound).AsSpan()).ToArray())
         );
 
-    private async Task RenderEffects()
+    private async Task RenderEffects(IEnumerable<Sound> sounds)
     {
-        foreach (var sound in SoundLibrary.All.Where(sound => !sound.IsMusic).OrderBy(sound => sound.Length))
+        foreach (var sound in sounds.Where(sound => !sound.IsMusic).OrderBy(sound => sound.Length))
             await (Rendering(sound) ?? Task.CompletedTask);
     }
 }

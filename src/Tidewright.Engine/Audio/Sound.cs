@@ -33,6 +33,9 @@ public sealed class Sound
 
     public int Channels => IsMusic ? 2 : 1;
 
+    /// <summary>What its samples never exceed, where 1 is all that a device can play.</summary>
+    public float Level => Recipe.level;
+
     /// <summary>The share by which a host varies the pitch from one playing to the next.</summary>
     public float Variation => Recipe.vary;
 
