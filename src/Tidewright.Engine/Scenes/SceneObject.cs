@@ -93,8 +93,10 @@ public sealed partial class SceneObject : IDestructible
         Watches.SendOwedExits();
         var dying = RentList();
         CollectInChildren(dying);
+        // A destruction hook may carry a child to safety.
         foreach (var component in dying)
-            component.RunDestroyed();
+            if (component.SceneObject.IsWithin(this))
+                component.RunDestroyed();
         ReturnList(dying);
         LeaveParent();
         MarkDestroyed();

@@ -10,6 +10,9 @@ internal abstract class SolidPart(Collider collider)
 {
     private const float LeastHalfSize = 0.01f;
 
+    // The solver keeps a margin round each box. Taking it off again lets a hull pass a shore that it is flush with.
+    private const float Margin = 0.0125f;
+
     public Solid? Solid { get; private set; }
 
     public void Refresh()
@@ -50,7 +53,7 @@ internal abstract class SolidPart(Collider collider)
 
     private static Vertices Corners(in Shape box)
     {
-        var half = Vector2.Max(box.HalfSize, new Vector2(LeastHalfSize));
+        var half = Vector2.Max(box.HalfSize - new Vector2(Margin), new Vector2(LeastHalfSize));
         var (x, y) = (box.Axis * half.X, box.Across * half.Y);
         return
         [

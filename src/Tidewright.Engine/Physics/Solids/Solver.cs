@@ -39,6 +39,8 @@ internal static class Solver
     // Asked afresh at every step, so that a change of layer needs no notice.
     private static void Vet(SolverContact contact, ref Manifold before)
     {
+        if (contact.Manifold.PointCount == 0)
+            return;
         var (a, b) = (Piece.Of(contact.FixtureA), Piece.Of(contact.FixtureB));
         if (!LayerMatrix.Blocks(a.Collider, b.Collider) || a.Collider.IsKinOf(b.Collider))
         {

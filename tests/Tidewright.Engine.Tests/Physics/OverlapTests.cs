@@ -1,0 +1,74 @@
+namespace Tidewright.Engine.Tests.Physics;
+
+public sealed class OverlapTests : PhysicsFixture
+{
+    [Fact]
+    public void A_sensor_on_a_sailing_ship_sees_shipmates_the_hull_and_all_land_as_one_but_not_its_owner()
+    {
+        Thing("land", 10, 3, Cells(20, 2));
+        var ship = Ship(0, 0);
+        var heater = Thing("heater", 1, 2, ship.SceneObject, Trigger());
+        var sensor = Thing("range", 0, 0, heater, Trigger(side: 2)).Add<Feeler>();
+        var sailor = Thing("sailor", 0, 2, ship.SceneObject, Trigger());
+        ship.Velocity = new Vector2(10, 0);
+        Host.Run(2.5f);
+        Assert.Equal("+ship +sailor +land", sensor.Take());
+
+        sailor.LocalPosition = Vector2.Zero;
+        Host.Run(1);
+        Assert.Equal("-sailor -land", sensor.Take());
+    }
+
+    [Fact]
+    public void A_solid_hears_of_triggers_unless_their_layers_are_separate_and_stay_comes_once_a_step()
+    {
+        LayerMatrix.Separate(Layers.Default, 4);
+        LayerMatrix.LetPass(Layers.Default, 5);
+        var hull = Ship(0, 0).SceneObject.Add<Feeler>();
+        Thing("diver", 1, 1, Trigger()).Layer = 4;
+        Thing("whirlpool", 3, 1, new CircleCollider { IsTrigger = true, Radius = 1 }).Layer = 5;
+        Host.Step(12, Simulation.Step);
+
+        Assert.Equal(("+whirlpool", 10), (hull.Take(), hull.Stays));
+    }
+
+    [Theory]
+    [InlineData("lamp")]
+    [InlineData("sailor")]
+    public void The_exit_comes_however_either_side_goes_even_while_paused(string side)
+    {
+        Action<SceneObject>[] endings =
+        [
+            thing => thing.Destroy(),
+            thing => thing.IsActiveSelf = false,
+            thing => (thing.Get<Feeler>() ?? (Component)thing.Require<Collider>()).Enabled = false,
+            thing => (thing.Get<Feeler>() ?? (Component)thing.Require<Collider>()).RemoveFromObject(),
+        ];
+        foreach (var (index, end) in endings.Index())
+        {
+            var lamp = Thing("lamp", 10 * index, 0, Trigger()).Add<Feeler>();
+            var sailor = Thing("sailor", 10 * index, 0, Trigger());
+            Time.Scale = 1;
+            Host.Step(4);
+            Time.Scale = 0;
+            end(side == "lamp" ? lamp.SceneObject : sailor);
+            Host.Step(2);
+
+            Assert.Equal("+sailor -sailor", lamp.Take());
+        }
+    }
+
+    [Fact]
+    public void Nothing_is_reported_before_the_first_frame_or_to_a_missile_that_has_spent_itself()
+    {
+        Thing("first", 0, 0, Trigger());
+        Thing("second", 0, 0, Trigger());
+        var arrow = Thing("arrow", 0, 0, Trigger());
+        var tip = arrow.Add(new Feeler { Entered = () => arrow.Destroy() });
+        Host.Step(1, frameTime: 0.1f);
+        Assert.Equal("", tip.Take());
+
+        Host.Step(1, frameTime: 0.1f);
+        Assert.Equal("+first -first", tip.Take());
+    }
+}
