@@ -20,6 +20,7 @@ public static class GameLoop
         host = newHost;
         Directory.CreateDirectory(host.DataFolder);
         Chance.Seed(seed);
+        Localization.Start(host.SystemLanguage);
     }
 
     public static void Step(float realSeconds, bool draw)

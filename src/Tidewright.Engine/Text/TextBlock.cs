@@ -55,6 +55,9 @@ public sealed partial class TextBlock
     /// <summary>Whether some of the text lies outside the box.</summary>
     public bool Spills => Lines.Length > 0 && spills;
 
+    /// <summary>The whole text without its tags.</summary>
+    public string PlainText => Spell(Letters);
+
     /// <summary>What a reader sees: no tags, a line feed at every wrap, and an ellipsis where it is cut short.</summary>
     public string Shown
     {
@@ -62,11 +65,7 @@ public sealed partial class TextBlock
         {
             var shown = new StringBuilder();
             foreach (var line in Lines)
-            {
-                foreach (var letter in Letters[line.Start..line.End])
-                    shown.Append(new Rune(letter.Code));
-                shown.Append(line.HasEllipsis ? "…\n" : "\n");
-            }
+                shown.Append(Spell(Letters[line.Start..line.End])).Append(line.HasEllipsis ? "…\n" : "\n");
             return shown.ToString(0, shown.Length - 1);
         }
     }
@@ -118,6 +117,14 @@ public sealed partial class TextBlock
 
     /// <summary>The code point of one of the letters.</summary>
     internal int CodeOf(int letter) => Letters[letter].Code;
+
+    private static string Spell(ReadOnlySpan<Letter> stretch)
+    {
+        var text = new StringBuilder();
+        foreach (var letter in stretch)
+            text.Append(new Rune(letter.Code));
+        return text.ToString();
+    }
 
     private void Arrange(ReadOnlySpan<Letter> current)
     {
