@@ -6,13 +6,13 @@ namespace Tidewright.Engine.Behaviours;
 /// </summary>
 /// <example><code>
 /// BehaviourTree:
-///   root:
+///   Root:
 ///     class: Sequence
-///     children:
+///     Children:
 ///       - { class: LookTarget }
-///       - { class: Seek, speed: 2, distance: 8 }
+///       - { class: Seek, Speed: 2, Distance: 8 }
 ///       - { class: AttackAction }
-///       - { class: Orbit, speed: 1, radius: 8, seconds: 4 }
+///       - { class: Orbit, Speed: 1, Radius: 8, Seconds: 4 }
 /// </code></example>
 public sealed class BehaviourTree : Component
 {

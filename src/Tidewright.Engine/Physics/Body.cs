@@ -6,11 +6,18 @@ namespace Tidewright.Engine.Physics;
 /// </summary>
 public sealed partial class Body : Component
 {
+    private const float LeastMass = 1e-4f;
+
+    private float mass = 1;
     private Vector2 velocity;
     private Vector2 force;
 
     [Content]
-    public float Mass { get; set; } = 1;
+    public float Mass
+    {
+        get => mass;
+        set => mass = Math.Max(value, LeastMass);
+    }
 
     /// <summary>Each step divides the velocity by 1 + drag × step.</summary>
     [Content]

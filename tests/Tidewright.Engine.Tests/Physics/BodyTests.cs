@@ -126,6 +126,27 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_template_sets_up_a_ship_and_its_prototype_takes_no_room()
+    {
+        ContentLibrary.Add(
+            "raft.yaml",
+            """
+            templates:
+              - key: test-raft
+                components: { Body: { Carries: true, Mass: 50 }, BoxCollider: { Size: [4, 2], Offset: [1, 0] } }
+                children: { Mast: { components: { CircleCollider: { Radius: 3, IsTrigger: true } } } }
+            """
+        );
+        var template = Template.Named("test-raft");
+        Assert.Equal(new Vector2(4, 2), template.Prototype.Require<BoxCollider>().Size);
+        Assert.Equal("", At(0, 0));
+
+        var raft = template.Instantiate().Require<Body>();
+        Assert.Equal((true, 50), (raft.Carries, raft.Mass));
+        Assert.Equal(($"{raft.SceneObject.Name} Mast", "Mast"), (At(2.5f, 0), At(-2.5f, 0)));
+    }
+
+    [Fact]
     public void Bodies_share_momentum_by_mass()
     {
         var ship = Ship(0, 0);
