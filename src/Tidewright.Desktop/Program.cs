@@ -1,1 +1,3 @@
-return 0;
+using Tidewright.Game;
+
+return WindowHost.Run(typeof(GameApp).Assembly, GameApp.Launch);

@@ -41,6 +41,9 @@ public class HeadlessHost : IHost, IDisposable
     /// <summary>Whether frames build their draw list. Most tests need none.</summary>
     public bool Draws { get; set; }
 
+    /// <summary>Turns a draw list into a PNG of the given size. Without one, captures are blank.</summary>
+    public Func<DrawList, Cell, byte[]>? Renderer { get; set; }
+
     /// <summary>While set, faults wait for <see cref="TakeFaults"/> and do not throw.</summary>
     public bool ExpectsFaults { get; set; }
 
@@ -112,6 +115,8 @@ public class HeadlessHost : IHost, IDisposable
 
     public byte[] CapturePng()
     {
+        if (Renderer is not null)
+            return Renderer(GameLoop.DrawList, ScreenSize);
         using var blank = new SKBitmap(16, 9);
         blank.Erase(SKColors.SteelBlue);
         using var png = blank.Encode(SKEncodedImageFormat.Png, 100);

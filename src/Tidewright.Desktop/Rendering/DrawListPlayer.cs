@@ -1,0 +1,110 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Texture = Tidewright.Engine.Drawing.Texture;
+
+namespace Tidewright.Desktop;
+
+/// <summary>Plays the engine's draw lists on a graphics device: one upload a frame, one call a batch.</summary>
+internal sealed class DrawListPlayer(GraphicsDevice device)
+{
+    private static readonly BlendState Adding = Blending(Xna.Graphics.Blend.One, Xna.Graphics.Blend.One);
+    private static readonly BlendState Multiplying = Blending(
+        Xna.Graphics.Blend.DestinationColor,
+        Xna.Graphics.Blend.InverseSourceAlpha
+    );
+    private static readonly RasterizerState Clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // Blending two mipmap levels would double the cost without a graphics card. The bias takes the sharper one.
+    private static readonly SamplerState Mipmapped = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MipMapLevelOfDetailBias = -0.3f,
+        MaxMipLevel = PictureAtlas.MipmapLevels,
+    };
+
+    // A save waits for its picture, so speed counts for more than size.
+    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
+
+    private readonly SpriteEffect effect = new(device);
+    private readonly DeviceTextures textures = new(device);
+    private readonly QuadBuffer quads = new(device);
+
+    /// <param name="screen">Where the screen's pass goes; none is the window.</param>
+    public void Play(DrawList list, RenderTarget2D? screen = null)
+    {
+        quads.Upload(list.Vertices);
+        device.DepthStencilState = DepthStencilState.None;
+        if (list.Passes.IsEmpty)
+            Begin(screen, Color.Black);
+        foreach (ref readonly var pass in list.Passes)
+        {
+            Begin(pass.Target is null ? screen : (RenderTarget2D)textures.Of(pass.Target), pass.Background);
+            foreach (ref readonly var batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
+                Draw(batch);
+        }
+    }
+
+    /// <summary>Plays a list off the screen and gives the result as a PNG.</summary>
+    public byte[] Capture(DrawList list, Cell size)
+    {
+        using var target = new RenderTarget2D(device, size.X, size.Y);
+        Play(list, target);
+        device.SetRenderTarget(null);
+        var pixels = new byte[size.X * size.Y * sizeof(uint)];
+        target.GetData(pixels);
+        using var image = SKImage.FromPixelCopy(
+            Texture.Layout(size.X, size.Y).WithAlphaType(SKAlphaType.Opaque),
+            pixels
+        );
+        using var pixmap = image.PeekPixels();
+        using var png = pixmap.Encode(QuickPng)!;
+        return png.ToArray();
+    }
+
+    private static BlendState Blending(Xna.Graphics.Blend source, Xna.Graphics.Blend destination) =>
+        new()
+        {
+            ColorSourceBlend = source,
+            ColorDestinationBlend = destination,
+            AlphaSourceBlend = source,
+            AlphaDestinationBlend = destination,
+        };
+
+    private void Begin(RenderTarget2D? target, Color background)
+    {
+        device.SetRenderTarget(target);
+        var whole = target?.Bounds ?? device.PresentationParameters.Bounds;
+        device.Viewport = new Viewport(whole);
+        device.Clear(new Xna.Color(background.Pack()));
+
+        // The effect counts pixels from the top.
+        effect.TransformMatrix = Xna.Matrix.CreateScale(1, -1, 1) * Xna.Matrix.CreateTranslation(0, whole.Height, 0);
+        effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    private void Draw(in DrawBatch batch)
+    {
+        if (batch.Clip is { } clip)
+        {
+            var (min, max) = (Cell.Round(clip.Min), Cell.Round(clip.Max));
+            if (max.X <= min.X || max.Y <= min.Y)
+                return;
+            device.ScissorRectangle = new(min.X, device.Viewport.Height - max.Y, max.X - min.X, max.Y - min.Y);
+        }
+        device.RasterizerState = batch.Clip is null ? RasterizerState.CullNone : Clipping;
+        device.BlendState = batch.Blend switch
+        {
+            Engine.Drawing.Blend.Add => Adding,
+            Engine.Drawing.Blend.Multiply => Multiplying,
+            _ => BlendState.AlphaBlend,
+        };
+        device.Textures[0] = textures.Of(batch.Texture);
+        device.SamplerStates[0] =
+            batch.Texture.HasMipmaps ? Mipmapped
+            : batch.Texture == Texture.White ? SamplerState.PointClamp
+            : SamplerState.LinearClamp;
+        quads.Draw(batch.FirstQuad, batch.QuadCount);
+    }
+}
