@@ -36,7 +36,7 @@ public static class GameLoop
         Lifecycle.RunFrames();
         Scheduler.Run();
 
-        // Animation goes here.
+        Animator.RunAll();
 
         Lifecycle.RunDestruction();
 

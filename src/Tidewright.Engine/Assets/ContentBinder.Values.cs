@@ -56,7 +56,7 @@ public static partial class ContentBinder
                 ?? throw node.Error($"\"{node.Text}\" has no {type.Name}");
         if (type.IsAssignableTo(typeof(Delegate)))
         {
-            var operations = node.IsList ? node.Items : [node];
+            var operations = node.OneOrMany;
             return owner => Delegate.Combine([.. operations.Select(operation => Bind(owner, operation, type))]);
         }
         if (type != typeof(object))

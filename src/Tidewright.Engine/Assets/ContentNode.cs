@@ -33,6 +33,9 @@ public sealed class ContentNode
     public IReadOnlyList<ContentNode> Items => items ?? throw Error("a list is expected here");
     public IReadOnlyDictionary<string, ContentNode> Fields => fields ?? throw Error("a map is expected here");
 
+    /// <summary>The items of a list, or else this value alone.</summary>
+    public IReadOnlyList<ContentNode> OneOrMany => items ?? [this];
+
     public int Int => Parse<int>("a whole number");
     public float Float => Parse<float>("a number");
     public bool Bool => Parse<bool>("true or false");

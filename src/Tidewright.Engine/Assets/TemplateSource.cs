@@ -15,7 +15,7 @@ internal static class TemplateSource
             throw entry.Error("this template inherits from itself");
         ContentNode? inherited = null;
         if (entry["inherits"] is { } bases)
-            foreach (var key in bases.IsList ? bases.Items : [bases])
+            foreach (var key in bases.OneOrMany)
                 inherited = Resolve(
                         Template.EntryOf(key.Text) ?? throw key.Error($"there is no template \"{key.Text}\""),
                         depth + 1

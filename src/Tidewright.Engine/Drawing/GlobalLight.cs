@@ -14,7 +14,7 @@ public sealed class GlobalLight : Component
         get
         {
             foreach (var light in All)
-                return light.color * new Color(light.intensity, light.intensity, light.intensity) with { A = 1 };
+                return Color.Lerp(Color.Black, light.color with { A = 1 }, light.intensity);
             return Color.White;
         }
     }

@@ -31,6 +31,31 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>A stroke in dashes and gaps of one length, slid along by an offset that counts pairs of them.</summary>
+    public void Dashes(ReadOnlySpan<StrokePoint> points, float dash, float offset)
+    {
+        var period = 2 * dash;
+        var start = (offset - MathF.Ceiling(offset)) * period;
+        for (var i = 1; i < points.Length; i++)
+        {
+            var (from, to) = (points[i - 1], points[i].Position);
+            var length = from.Position.DistanceTo(to);
+            if (length == 0)
+                continue;
+            for (; start < length; start += period)
+            {
+                if (start + dash > 0)
+                    Line(
+                        Maths.Lerp(from.Position, to, start / length),
+                        Maths.Lerp(from.Position, to, (start + dash) / length),
+                        from.Width,
+                        from.Color
+                    );
+            }
+            start -= period + length;
+        }
+    }
+
     public void Disc(Vector2 center, float radius, Color color) => Ring(center, radius / 2, radius, color);
 
     /// <summary>A ring, or an arc of it running counter-clockwise, whose band is centred on the radius.</summary>

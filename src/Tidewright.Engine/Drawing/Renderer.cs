@@ -10,8 +10,8 @@ public abstract class Renderer : Component
     public int order;
 
     /// <summary>
-    /// Makes it a part of the nearest renderer above it, as a hat is of its wearer: it takes that one's place in the
-    /// sorting, and its own order only says how far in front (or, below 0, behind) it lies.
+    /// Makes it a part of the nearest renderer above it, as a hat is of its wearer: it takes that one's pose and place
+    /// in the sorting, and its own order only says how far in front (or, below 0, behind) it lies.
     /// </summary>
     public bool sortsWithParent;
     public Color color = Color.White;

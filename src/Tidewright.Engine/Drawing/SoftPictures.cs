@@ -10,6 +10,14 @@ public static class SoftPictures
     public static Picture Dot { get; } = Round("dot", reach => Fade(0.8f, 0.97f, reach));
     public static Picture Ring { get; } = Round("ring", reach => Fade(0.03f, 0.1f, MathF.Abs(reach - 0.87f)));
 
+    internal static Picture Of(ParticleShape shape) =>
+        shape switch
+        {
+            ParticleShape.Glow => Glow,
+            ParticleShape.Ring => Ring,
+            _ => Dot,
+        };
+
     private static float Fade(float from, float to, float reach) => 1 - Maths.Ease(Maths.ShareBetween(from, to, reach));
 
     private static Picture Round(string key, Func<float, float> alphaAt)

@@ -38,21 +38,28 @@ public class SpriteRenderer : Renderer
 
     private SpriteRenderer Body => Shape.OrNull() ?? this;
 
+    /// <summary>The sprite that this one is a part of, and whose pose carries it along.</summary>
+    private SpriteRenderer? Wearer => sortsWithParent ? SceneObject.Parent?.GetInParents<SpriteRenderer>() : null;
+    private Color Tint => pose.Tint * (Wearer?.Tint ?? Color.White);
+    private Matrix3x2 Placed =>
+        new Matrix3x2(flipX ? -1 : 1, 0, 0, flipY ? -1 : 1, offset.X, offset.Y) * SceneObject.WorldMatrix;
+
     protected internal override void Paint(Painter painter)
     {
         if (ShownPicture is not { } shown)
             return;
         painter.Space = Body.ToWorld(shown);
-        painter.Picture(shown, crop, Body.AreaOf(shown).Part(crop), color * Body.pose.Tint);
+        painter.Picture(shown, crop, Body.AreaOf(shown).Part(crop), color * Body.Tint);
     }
 
     private Rect AreaOf(Picture shown) => size == Vector2.Zero ? shown.Bounds : new Rect(-shown.Pivot * size, size);
 
     private Matrix3x2 ToWorld(Picture shown)
     {
-        var placed = new Matrix3x2(flipX ? -1 : 1, 0, 0, flipY ? -1 : 1, offset.X, offset.Y) * SceneObject.WorldMatrix;
         var area = AreaOf(shown);
-        var posed = pose == Pose.Rest ? Matrix3x2.Identity : pose.About(area.Min + area.Size * poseAnchor);
-        return posed * placed;
+        var posed = pose == Pose.Rest ? Placed : pose.About(area.Min + area.Size * poseAnchor) * Placed;
+        return Wearer is { ShownPicture: { } worn } wearer && Matrix3x2.Invert(wearer.Placed, out var toWearer)
+            ? posed * toWearer * wearer.ToWorld(worn)
+            : posed;
     }
 }

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Tidewright.Engine.Drawing;
+
+/// <summary>A line through any number of points, solid or dashed: ropes, wires, paths, beams.</summary>
+public class LineRenderer : Renderer
+{
+    private static readonly List<StrokePoint> Run = [];
+
+    public List<Vector2> points = [];
+
+    /// <summary>Whether the points are world points, and not in the object's own space.</summary>
+    public bool inWorld;
+    public bool isClosed;
+
+    /// <summary>In cells, whatever the object's scale.</summary>
+    public float width = 0.08f;
+
+    /// <summary>The width at the last point, where it differs.</summary>
+    public float? endWidth;
+
+    /// <summary>The share of the width that fades out toward the sides, as a glow does.</summary>
+    public float softness;
+
+    /// <summary>The length of a dash, and of the gap after it; 0 for a solid line.</summary>
+    public float dash;
+
+    /// <summary>Slides the dashes toward the end, 1 being a dash and its gap.</summary>
+    public float dashOffset;
+
+    public LineRenderer() => band = SortBand.Air;
+
+    public override Rect Bounds
+    {
+        get
+        {
+            var box = new Rect(points.Count > 0 ? points[0] : Vector2.Zero, Vector2.Zero);
+            foreach (var point in points)
+                box = box.Including(point);
+            return (inWorld ? box : box.Transformed(SceneObject.WorldMatrix)).Grow(Math.Max(width, endWidth ?? 0));
+        }
+    }
+
+    /// <summary>Makes it one straight line.</summary>
+    public void SetEnds(Vector2 from, Vector2 to)
+    {
+        points.Clear();
+        points.AddRange([from, to]);
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (points.Count < 2)
+            return;
+        if (inWorld)
+            painter.Space = Matrix3x2.Identity;
+        var last = isClosed ? points.Count : points.Count - 1;
+        Run.Clear();
+        for (var i = 0; i <= last; i++)
+            Run.Add(new(points[i % points.Count], Maths.Lerp(width, endWidth ?? width, i / (float)last), color));
+        var stroke = CollectionsMarshal.AsSpan(Run);
+        if (dash > 0)
+            painter.Dashes(stroke, dash, dashOffset);
+        else
+            painter.Stroke(stroke, softness);
+    }
+}

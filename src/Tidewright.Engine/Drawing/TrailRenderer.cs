@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Tidewright.Engine.Drawing;
+
+/// <summary>A fading ribbon where its object has been: a wake, a shot's streak.</summary>
+public class TrailRenderer : Renderer
+{
+    private const float Spacing = 0.15f;
+
+    /// <summary>A longer step is a teleport, which leaves no trace.</summary>
+    private const float LongestStep = 8;
+
+    private static readonly List<StrokePoint> Ribbon = [];
+
+    private readonly List<Trace> traces = [];
+
+    /// <summary>While off it leaves a gap, and what it left before fades as usual.</summary>
+    public bool emitting = true;
+
+    /// <summary>How long a trace lasts, in game seconds.</summary>
+    public float seconds = 0.5f;
+    public float width = 0.3f;
+    public float endWidth;
+
+    /// <inheritdoc cref="LineRenderer.softness"/>
+    public float softness = 0.5f;
+
+    public TrailRenderer() => band = SortBand.Air;
+
+    public override Rect Bounds
+    {
+        get
+        {
+            var box = new Rect(Position, Vector2.Zero);
+            foreach (var trace in traces)
+                box = box.Including(trace.Position);
+            return box.Grow(Math.Max(width, endWidth));
+        }
+    }
+
+    public void Clear() => traces.Clear();
+
+    protected override void OnDeactivated() => Clear();
+
+    protected override void OnFrame()
+    {
+        var step = traces.Count > 0 ? traces[^1].Position.DistanceTo(Position) : Spacing;
+        if (step > LongestStep)
+            Clear();
+        if (step >= Spacing)
+            traces.Add(new Trace(Position, Time.Now, emitting));
+        // The oldest trace stays until its successor has faded too, so that the tail shrinks smoothly.
+        while (traces.Count > 1 && Time.Now - traces[1].Born > seconds)
+            traces.RemoveAt(0);
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        painter.Space = Matrix3x2.Identity;
+        Ribbon.Clear();
+        foreach (var trace in traces)
+            Ribbon.Add(PointOf(trace));
+        if (traces.Count > 1 && traces[^1].Position != Position)
+            Ribbon.Add(PointOf(traces[^1] with { Position = Position }));
+        painter.Stroke(CollectionsMarshal.AsSpan(Ribbon), softness);
+    }
+
+    private StrokePoint PointOf(Trace trace)
+    {
+        var age = Maths.Clamp01((float)(Time.Now - trace.Born) / seconds);
+        return new(trace.Position, Maths.Lerp(width, endWidth, age), color.Faded(trace.IsShown ? 1 - age : 0));
+    }
+
+    private readonly record struct Trace(Vector2 Position, double Born, bool IsShown);
+}

@@ -1,0 +1,121 @@
+namespace Tidewright.Engine.Tiles;
+
+/// <summary>
+/// The pieces that show one chunk, kept until its cells change. Outlines are laid on the points where four cells meet:
+/// which of the four join picks one of the sixteen squares of the tile's ring picture.
+/// </summary>
+internal sealed class TileMosaic
+{
+    private const int RingSide = 4;
+    private const int AllFour = 15;
+
+    /// <summary>The cells around a meeting point, in the order of their bits in a pattern.</summary>
+    private static readonly Cell[] Around = [new(-1, -1), new(0, -1), new(-1, 0), new(0, 0)];
+    private static readonly Cell[] Sides = [Cell.Right, Cell.Up, Cell.Left, Cell.Down];
+
+    /// <summary>The pattern that each square of a ring picture shows, row by row from the bottom.</summary>
+    private static readonly int[] RingPatterns = [8, 12, 12, 4, 10, 7, 11, 5, 10, 13, 14, 5, 2, 3, 3, 1];
+
+    public (int Own, int Cover) BuiltFrom { get; set; } = (-1, -1);
+    public List<(Rect Area, Color Color)> Fills { get; } = [];
+    public List<(Tile Tile, Rect Area, Rect Part)> Edges { get; } = [];
+    public List<(Tile Tile, Picture Picture, Vector2 At, float Phase)> Specks { get; } = [];
+    public List<(Picture Picture, Vector2 At, float Turn)> Faces { get; } = [];
+
+    public void Build(TileLayer layer, Cell origin)
+    {
+        Fills.Clear();
+        Edges.Clear();
+        Specks.Clear();
+        Faces.Clear();
+        for (var y = TileChunk.Side - 1; y >= 0; y--)
+        for (var x = 0; x < TileChunk.Side; x++)
+        {
+            var cell = origin + new Cell(x, y);
+            AddMeetingPoint(layer, cell);
+            if (layer.TileAt(cell) is { } tile)
+                AddFace(layer, cell, tile);
+        }
+    }
+
+    private static int PatternOf(TileLayer layer, Cell point, Tile? joining)
+    {
+        var pattern = 0;
+        for (var i = 0; i < Around.Length; i++)
+            if (layer.TileAt(point + Around[i]) is { } tile && joining?.Joins(tile) != false)
+                pattern |= 1 << i;
+        return pattern;
+    }
+
+    /// <summary>A share below 1 that looks random but is always the same for a cell and a purpose.</summary>
+    private static float Scatter(Cell cell, int purpose)
+    {
+        var bits = (uint)cell.X * 0x9E3779B1 ^ (uint)cell.Y * 0x85EBCA77 ^ (uint)purpose * 0xC2B2AE3D;
+        bits = (bits ^ bits >> 15) * 0x2C1B3C6D;
+        bits = (bits ^ bits >> 12) * 0x297A2D39;
+        return (bits >> 16) / 65536f;
+    }
+
+    private static Picture Pick(List<Picture> pictures, Cell cell) =>
+        pictures[(int)(Scatter(cell, 1) * pictures.Count)];
+
+    private void AddMeetingPoint(TileLayer layer, Cell point)
+    {
+        var covered = layer.cover is null ? 0 : PatternOf(layer.cover, point, null);
+        if (covered == AllFour)
+            return;
+        var done = 0;
+        for (var i = 0; i < Around.Length; i++)
+        {
+            if ((done & 1 << i) != 0 || layer.TileAt(point + Around[i]) is not { } tile)
+                continue;
+            var pattern = PatternOf(layer, point, tile);
+            done |= pattern;
+            if (pattern == AllFour)
+                AddInside(tile, point, isOpen: covered == 0);
+            else if (tile.edge is not null)
+                AddEdge(tile, point, pattern);
+        }
+    }
+
+    private void AddInside(Tile tile, Cell point, bool isOpen)
+    {
+        var area = Rect.Around(point, Vector2.One);
+        if (Fills is [.., var (run, color)] && color == tile.fill && run.Y == area.Y && run.Right == area.X)
+            Fills[^1] = (run with { Width = run.Width + 1 }, color);
+        else if (tile.fill.A > 0)
+            Fills.Add((area, tile.fill));
+
+        if (!isOpen || tile.specks.Count == 0 || Scatter(point, 2) >= tile.speckShare)
+            return;
+        var nudge = (new Vector2(Scatter(point, 3), Scatter(point, 4)) - new Vector2(0.5f)) * 0.7f;
+        Specks.Add((tile, Pick(tile.specks, point), point + nudge, Scatter(point, 5)));
+    }
+
+    private void AddEdge(Tile tile, Cell point, int pattern)
+    {
+        // Straight sides are on the ring twice, which keeps a long coast from repeating itself.
+        var square =
+            Scatter(point, 6) < 0.5f ? Array.IndexOf(RingPatterns, pattern) : Array.LastIndexOf(RingPatterns, pattern);
+        if (square < 0)
+        {
+            // Two cells that touch by their corners only: one outer corner each.
+            var first = pattern & -pattern;
+            AddEdge(tile, point, first);
+            AddEdge(tile, point, pattern - first);
+            return;
+        }
+        var part = new Rect(new Vector2(square % RingSide, square / RingSide) / RingSide, Vector2.One / RingSide);
+        Edges.Add((tile, Rect.Around(point, Vector2.One), part));
+    }
+
+    private void AddFace(TileLayer layer, Cell cell, Tile tile)
+    {
+        var middle = cell + new Vector2(0.5f);
+        foreach (var side in Sides)
+            if (tile.link is not null && tile.Joins(layer.TileAt(cell + side)))
+                Faces.Add((tile.link, middle, ((Vector2)side).Angle));
+        if (tile.faces.Count > 0)
+            Faces.Add((Pick(tile.faces, cell), middle, 0));
+    }
+}
