@@ -39,6 +39,8 @@ public sealed partial class Animator : Component
     /// <summary>The name of the state that is playing; empty while none is.</summary>
     public string State => current?.Name ?? "";
 
+    public IEnumerable<string> StateNames => States.Select(state => state.Name);
+
     private AnimatorState[] States => field ??= AnimatorState.AllOf(use, states);
 
     /// <summary>Names are case-sensitive, and one that no state asks for has no effect.</summary>

@@ -1,4 +1,5 @@
 using System.Linq.Expressions;
+using System.Reflection;
 
 namespace Tidewright.Engine.Animation;
 
@@ -14,25 +15,25 @@ internal abstract class FieldTrack(Type owner)
             || Classes.FindEvenAbstract(className, typeof(Component)) is not { } type
         )
             throw keys.Error($"\"{name}\" is not Class.member of a component");
-        try
-        {
-            var target = Expression.Parameter(typeof(Component));
-            var member = Expression.PropertyOrField(Expression.Convert(target, type), memberName);
-            var value = Expression.Parameter(member.Type);
-            var setter = Expression.Lambda(Expression.Assign(member, value), target, value).Compile();
-            var track = (FieldTrack)Activator.CreateInstance(typeof(Of<>).MakeGenericType(member.Type), type, setter)!;
-            track.ReadKeys(keys);
-            return track;
-        }
-        catch (ArgumentException)
-        {
-            throw keys.Error($"{className} has no \"{memberName}\" to set");
-        }
+        var settable = Settable(type, memberName) ?? throw keys.Error($"{className} has no \"{memberName}\" to set");
+        var target = Expression.Parameter(typeof(Component));
+        var member = Expression.MakeMemberAccess(Expression.Convert(target, type), settable);
+        var value = Expression.Parameter(member.Type);
+        var setter = Expression.Lambda(Expression.Assign(member, value), target, value).Compile();
+        var track = (FieldTrack)Activator.CreateInstance(typeof(Of<>).MakeGenericType(member.Type), type, setter)!;
+        track.ReadKeys(keys);
+        return track;
     }
 
     public abstract void Apply(Component target, float share, bool isLinear);
 
     protected abstract void ReadKeys(ContentNode node);
+
+    private static MemberInfo? Settable(Type type, string name) =>
+        Array.Find(
+            type.GetMember(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic),
+            member => member is FieldInfo { IsInitOnly: false } or PropertyInfo { CanWrite: true }
+        );
 
     private sealed class Of<T>(Type owner, Action<Component, T> set) : FieldTrack(owner)
     {

@@ -47,6 +47,15 @@ internal sealed class TileMosaic
         return pattern;
     }
 
+    /// <summary>The tile of the pattern that lies in a quarter around the point, or else nearest to it.</summary>
+    private static Tile? OwnerOf(TileLayer layer, Cell point, int pattern, int quarter)
+    {
+        for (var step = 0; step < Around.Length; step++)
+            if ((pattern & 1 << (quarter ^ step)) != 0)
+                return layer.TileAt(point + Around[quarter ^ step]);
+        return null;
+    }
+
     /// <summary>A share below 1 that looks random but is always the same for a cell and a purpose.</summary>
     private static float Scatter(Cell cell, int purpose)
     {
@@ -74,7 +83,7 @@ internal sealed class TileMosaic
             if (pattern == AllFour)
                 AddInside(tile, point, isOpen: covered == 0);
             else if (tile.edge is not null)
-                AddEdge(tile, point, pattern);
+                AddEdge(layer, tile, point, pattern);
         }
     }
 
@@ -92,7 +101,7 @@ internal sealed class TileMosaic
         Specks.Add((tile, Pick(tile.specks, point), point + nudge, Scatter(point, 5)));
     }
 
-    private void AddEdge(Tile tile, Cell point, int pattern)
+    private void AddEdge(TileLayer layer, Tile tile, Cell point, int pattern)
     {
         // Straight sides are on the ring twice, which keeps a long coast from repeating itself.
         var square =
@@ -101,12 +110,24 @@ internal sealed class TileMosaic
         {
             // Two cells that touch by their corners only: one outer corner each.
             var first = pattern & -pattern;
-            AddEdge(tile, point, first);
-            AddEdge(tile, point, pattern - first);
+            AddEdge(layer, tile, point, first);
+            AddEdge(layer, tile, point, pattern - first);
             return;
         }
         var part = new Rect(new Vector2(square % RingSide, square / RingSide) / RingSide, Vector2.One / RingSide);
-        Edges.Add((tile, Rect.Around(point, Vector2.One), part));
+        var area = Rect.Around(point, Vector2.One);
+        var isMixed = false;
+        for (var i = 0; i < Around.Length; i++)
+            isMixed |= OwnerOf(layer, point, pattern, i) != tile;
+        if (!isMixed)
+            Edges.Add((tile, area, part));
+        // Where unlike tiles join, as wood does steel, each quarter wears the outline of its own cell.
+        for (var i = 0; isMixed && i < Around.Length; i++)
+        {
+            var quarter = new Rect(((Vector2)Around[i] + Vector2.One) / 2, new Vector2(0.5f));
+            if (OwnerOf(layer, point, pattern, i) is { edge: not null } owner)
+                Edges.Add((owner, area.Part(quarter), part.Part(quarter)));
+        }
     }
 
     private void AddFace(TileLayer layer, Cell cell, Tile tile)

@@ -1,6 +1,9 @@
 namespace Tidewright.Dev.Lint;
 
-/// <summary>Builds every template, which finds unknown components, fields, keys, pictures, paths and operations.</summary>
+/// <summary>
+/// Builds every template, which finds unknown components, fields, keys, pictures, paths and operations, and clips that
+/// call a method or move a child which the template lacks.
+/// </summary>
 public sealed class TemplateCheck : ILintCheck
 {
     public IEnumerable<string> Faults()
@@ -26,7 +29,7 @@ public sealed class TemplateCheck : ILintCheck
 
     private static IEnumerable<string> BasesOf(ContentNode source)
     {
-        var own = source["inherits"] is { } bases ? (bases.IsList ? bases.Items : [bases]) : [];
+        var own = source["inherits"]?.OneOrMany ?? [];
         var children = source["children"]?.Fields.Values.Where(child => child.IsMap) ?? [];
         return own.Select(key => key.Text).Concat(children.SelectMany(BasesOf));
     }
@@ -35,7 +38,8 @@ public sealed class TemplateCheck : ILintCheck
     {
         try
         {
-            Template.Named(entry.Key).Draft();
+            var animators = Template.Named(entry.Key).Draft().GetAllInChildren<Animator>();
+            faults.AddRange(animators.SelectMany(animator => animator.Faults()));
         }
         catch (Exception error)
         {

@@ -1,0 +1,83 @@
+namespace Tidewright.Engine.Tests.Drawing;
+
+public sealed class WorldPainterTests : IDisposable
+{
+    private readonly HeadlessHost host = new(typeof(WorldPainterTests).Assembly) { Draws = true };
+    private readonly Camera camera = new SceneObject("Camera").Add(new Camera { size = 10 });
+    private readonly List<string> painted = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_camera_carries_points_to_the_screen_and_back()
+    {
+        camera.Position = new Vector2(100, 50);
+        new SceneObject("Minimap").Add(new Camera { Target = Texture.Target(64, 64) });
+
+        Assert.Same(camera, Camera.Main);
+        Assert.Equal(new Vector2(960 + 54, 1080), camera.WorldToScreen(new Vector2(101, 60)));
+        camera.ViewOffset = new Vector2(0.25f, 0);
+        Assert.Equal(camera.Position, camera.ScreenToWorld(new Vector2(1440, 540)));
+        host.Step();
+        Assert.Equal([false, true], GameLoop.DrawList.Passes.ToArray().Select(pass => pass.Target is null));
+    }
+
+    [Fact]
+    public void Renderers_go_by_band_order_and_height_and_parts_stay_with_their_wearer()
+    {
+        Mark("bird", 9).band = SortBand.Sky;
+        Mark("raised", 8).order = 1;
+        Mark("south", 0.5f);
+        var north = Mark("north", 1).SceneObject;
+        (Mark("hat", 1, north).order, Mark("cape", -3, north).order) = (1, -1);
+        Mark("out of view", 12);
+        Mark("masked", 0).SceneObject.Layer = 3;
+        Mark("inactive", 0).SceneObject.IsActiveSelf = false;
+        camera.ShowLayer(3, false);
+
+        host.Step();
+
+        Assert.Equal(["cape", "north", "hat", "south", "raised", "bird"], painted);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1, 0)]
+    [InlineData(0.4f, 0, 2, 1)]
+    [InlineData(0.4f, 90, 1, 1)]
+    public void Light_is_drawn_only_at_night_and_lamps_only_in_view(float daylight, float lampX, int passes, int shades)
+    {
+        camera.SceneObject.Add(new GlobalLight { intensity = daylight });
+        new SceneObject("Lamp").Add<PointLight>().Position = new Vector2(lampX, 0);
+
+        host.Step();
+
+        Assert.Equal(passes, GameLoop.DrawList.Passes.Length);
+        Assert.Equal(shades, GameLoop.DrawList.Batches.ToArray().Count(batch => batch.Blend == Blend.Multiply));
+    }
+
+    [Fact]
+    public void A_burst_plays_out_and_removes_its_object_without_touching_the_games_chance()
+    {
+        var before = Chance.State;
+        var splash = new SceneObject("Splash").Add(new Particles { burst = 12, destroysObject = true });
+
+        host.Run(0.5f);
+        Assert.Equal(12, splash.Count);
+        host.Run(0.6f);
+
+        Assert.False(splash.Exists());
+        Assert.Equal(before, Chance.State);
+    }
+
+    private Marker Mark(string name, float y, SceneObject? wearer = null) =>
+        new SceneObject(name, wearer) { LocalPosition = new Vector2(0, y) }.Add(
+            new Marker(painted) { sortsWithParent = wearer is not null }
+        );
+
+    private sealed class Marker(List<string> painted) : Renderer
+    {
+        public override Rect Bounds => Rect.Around(Position, Vector2.One);
+
+        protected internal override void Paint(Painter painter) => painted.Add(SceneObject.Name);
+    }
+}

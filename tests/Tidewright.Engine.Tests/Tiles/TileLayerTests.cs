@@ -1,0 +1,101 @@
+namespace Tidewright.Engine.Tests.Tiles;
+
+public sealed class TileLayerTests : IDisposable
+{
+    private readonly HeadlessHost host = new(typeof(TileLayerTests).Assembly) { Draws = true };
+    private readonly TileLayer layer = new SceneObject("Layer").Add<TileLayer>();
+    private readonly List<string> log = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Cells_may_be_negative_and_move_with_the_object()
+    {
+        List<Cell> changed = [];
+        layer.Changed += changed.Add;
+        (layer.cellOffset, layer.Position) = (new Vector2(-0.5f), new Vector2(10, 20));
+
+        layer.SetBlock(new Cell(-17, -1), new Cell(2, 1), _ => Tile.Named("wooden-deck"));
+        layer.Set(new Cell(-17, -1), Tile.Named("wooden-deck"));
+
+        Assert.Equal([new(-17, -1), new(-16, -1)], changed);
+        Assert.Equal(changed, layer.Cells.OrderBy(cell => cell.X));
+        Assert.Equal(new Cell(-17, -1), layer.CellAt(new Vector2(-7.4f, 19.4f)));
+        Assert.Equal(new Vector2(-7, 19), layer.CenterOf(new Cell(-17, -1)));
+    }
+
+    [Fact]
+    public void A_brought_object_is_there_at_once_and_announced_just_before_it_starts()
+    {
+        layer.Set(new Cell(2, 3), Bringing());
+        layer.Set(Cell.Zero, Bringing());
+        layer.Set(Cell.Zero, null);
+        Assert.Equal(new Vector2(2.5f, 3.5f), layer.ObjectAt(new Cell(2, 3))!.Position);
+        Assert.Empty(log);
+
+        host.Step();
+
+        Assert.Equal(["announced (2, 3)", "started", "destroyed"], log);
+    }
+
+    [Fact]
+    public void A_cell_takes_an_existing_object_and_survives_its_clearing_the_cell_again()
+    {
+        var tile = Bringing();
+        var loaded = tile.brings!.Instantiate(layer.SceneObject);
+        layer.Set(Cell.Zero, tile, loaded);
+        Assert.Same(loaded, Assert.Single(layer.SceneObject.Children));
+
+        layer.Set(Cell.Zero, null);
+        host.Step();
+
+        Assert.False(loaded.Exists());
+        Assert.Equal(0, layer.Count);
+    }
+
+    [Fact]
+    public void The_picture_follows_changes_across_chunks_and_leaves_out_what_is_covered()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var tile = new Tile { edge = Picture.Named("terrain/grass"), fill = Color.White };
+        layer.Set(new Cell(-1, -1), tile);
+        Assert.Equal(4, Quads());
+        layer.Set(new Cell(-1, 0), tile);
+        Assert.Equal(6, Quads());
+        layer.Set(new Cell(-1, -1), null);
+        Assert.Equal(4, Quads());
+
+        layer.cover = new SceneObject("Cover").Add<TileLayer>();
+        layer.cover.SetBlock(new Cell(-2, -1), new Cell(3, 3), _ => new Tile());
+        Assert.Equal(0, Quads());
+    }
+
+    private int Quads()
+    {
+        host.Step();
+        return GameLoop.DrawList.Vertices.Length / 4;
+    }
+
+    private Announcing Bringing() =>
+        new(log)
+        {
+            brings = new Template("plank", () => SceneObject.Draft("Plank").Add(new Plank(layer, log)).SceneObject),
+        };
+
+    private sealed class Announcing(List<string> log) : Tile
+    {
+        protected internal override void OnObjectStarting(TileLayer layer, Cell cell, SceneObject brought) =>
+            log.Add($"announced {cell}");
+    }
+
+    private sealed class Plank(TileLayer layer, List<string> log) : Component
+    {
+        protected override void OnBeforeFirstFrame() => log.Add("started");
+
+        protected override void OnDestroyed()
+        {
+            log.Add("destroyed");
+            layer.Set(layer.CellAt(Position), null);
+        }
+    }
+}
