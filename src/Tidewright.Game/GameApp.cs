@@ -4,5 +4,15 @@ namespace Tidewright.Game;
 public static class GameApp
 {
     /// <summary>Defines the scenes and enters the first. The engine must have been started.</summary>
-    public static void Launch() { }
+    public static void Launch()
+    {
+        GameLayers.Define();
+        Stage.Define(Constants.sceneStart, MenuScenes.BuildStart);
+        Stage.Define(Constants.sceneMainMenu, MenuScenes.BuildMainMenu);
+        Stage.Define(Constants.sceneStory, MenuScenes.BuildStory);
+        Stage.Define(Constants.sceneMain, MainScene.Build, isWorld: true);
+
+        new SceneObject(nameof(PermanentDataManager)).Add<PermanentDataManager>();
+        Stage.Load(Constants.sceneStart);
+    }
 }

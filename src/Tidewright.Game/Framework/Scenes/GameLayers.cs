@@ -1,0 +1,24 @@
+namespace Tidewright.Game.Framework;
+
+/// <summary>The object layers, and which of them pass through each other.</summary>
+public static class GameLayers
+{
+    public const int InSea = 6;
+    public const int OnSea = 7;
+    public const int Support = 8;
+    public const int Sky = 9;
+
+    public static void Define()
+    {
+        Layers.Define(Constants.layerInSea, InSea);
+        Layers.Define(Constants.layerOnSea, OnSea);
+        Layers.Define(Constants.layerSupport, Support);
+        Layers.Define(Constants.layerSky, Sky);
+
+        // What flies bumps into nothing, and what swims passes under everything but land.
+        foreach (var layer in (ReadOnlySpan<int>)[Layers.Default, InSea, OnSea, Support, Sky])
+            LayerMatrix.LetPass(Sky, layer);
+        foreach (var layer in (ReadOnlySpan<int>)[InSea, OnSea, Support])
+            LayerMatrix.LetPass(InSea, layer);
+    }
+}

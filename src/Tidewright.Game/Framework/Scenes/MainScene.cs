@@ -1,0 +1,42 @@
+namespace Tidewright.Game.Framework;
+
+/// <summary>
+/// The managers of an open world. They are all created before any has its first frame, and the order here is the order
+/// of their hooks: the game driver starts a new world, the save driver loads an old one, and the rest find it there.
+/// A manager with values to set has a template in the content under its class name.
+/// </summary>
+public static class MainScene
+{
+    public static void Build()
+    {
+        var world = SceneObject.Draft("World");
+
+        Add<GameManager>();
+        Add<ArchiveManager>();
+        Add<GameTimeManager>();
+        Add<MapManager>();
+        Add<EntityManager>();
+        Add<MonitorManager>();
+        Add<GameAudioManager>();
+
+        // The sea, the sky and the view
+
+        // The ship and what stands on it
+
+        // The crew
+
+        // Orders
+
+        // Creatures and plants
+
+        // Events and progress
+
+        // The interface
+        Add<MainSceneMenuPanel>();
+
+        world.SetParent(null);
+
+        void Add<T>()
+            where T : Component, new() => Template.Of<T>().Instantiate(world);
+    }
+}

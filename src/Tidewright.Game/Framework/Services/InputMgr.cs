@@ -1,0 +1,41 @@
+namespace Tidewright.Game.Framework;
+
+/// <summary>Turns the few keys that act everywhere into "KeyDown" and "KeyUp" on the bus, while anyone asks for them.</summary>
+public sealed class InputMgr : BaseManager<InputMgr>
+{
+    private int number;
+
+    public InputMgr() => MonoMgr.GetInstance().AddUpdateListener(CheckKeys);
+
+    public void StartOrEndCheck(bool isOpen) => number += isOpen ? 1 : -1;
+
+    private void CheckKeys()
+    {
+        if (number < 1)
+            return;
+        // The menu key is among them so that it still opens the menu once it is rebound.
+        ReadOnlySpan<Key> keys =
+        [
+            Key.A,
+            Key.D,
+            Key.W,
+            Key.S,
+            PlayerKeyboard.MoveHomeCameraKey,
+            Key.Return,
+            Key.BackQuote,
+            Key.Escape,
+            PlayerKeyboard.EscMenuKey,
+        ];
+        for (var i = 0; i < keys.Length; i++)
+            if (!keys[..i].Contains(keys[i]))
+                CheckKey(keys[i]);
+    }
+
+    private static void CheckKey(Key key)
+    {
+        if (Keyboard.WasPressed(key))
+            EventCenter.GetInstance().EventTrigger(EventStatement.KeyDown, key);
+        if (Keyboard.WasReleased(key))
+            EventCenter.GetInstance().EventTrigger("KeyUp", key);
+    }
+}

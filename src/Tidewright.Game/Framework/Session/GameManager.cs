@@ -1,0 +1,83 @@
+namespace Tidewright.Game.Framework;
+
+/// <summary>The driver of the main scene: it owns the map, the world state and the fleet, and starts a world fresh or from a save.</summary>
+public sealed partial class GameManager : SceneService<GameManager>
+{
+    private static readonly Cell TutorialStart = new(100, 118);
+
+    public readonly GameMap gameMap = new();
+    public readonly GameValue gameValue = new();
+    public readonly GameEnvironment environment = new();
+    public readonly PlayerArchive playerArchive = new();
+    public readonly EntityArchive entityArchive = new();
+
+    /// <summary>The player's ship; there from the first frame of a world on.</summary>
+    public MainShip fleet = null!;
+
+    private static PermanentDataManager Choices => PermanentDataManager.Instance;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        gameMap.Init();
+    }
+
+    protected override void OnBeforeFirstFrame()
+    {
+        if (PermanentDataManager.IsNewWorld)
+            StartNewWorld();
+        else
+            ArchiveManager.Instance.OnLoadConplete(environment.StartSeason);
+        InputMgr.GetInstance().StartOrEndCheck(true);
+        EventCenter.GetInstance().AddEventListener<Key>(EventStatement.KeyDown, OnKeyDown);
+    }
+
+    private void StartNewWorld()
+    {
+        gameValue.SeasonIndex = (int)Choices.GetGlobalData<Season>(PermanentDataManager.seasonKind);
+        gameMap.CreateMap();
+        gameValue.OnlyInit();
+        LoadSameData();
+        environment.StartSeason();
+    }
+
+    private void LoadSameData()
+    {
+        var entities = EntityManager.Instance;
+        fleet = entities.Create<MainShip>(Vector2.Zero, EntityIds.MainShip);
+        fleet.InitFleet(TutorialManager.IsDoing ? TutorialStart : new Cell(gameMap.Size.X / 2, gameMap.Size.Y / 2));
+        GameCamera.Instance.MoveHome();
+        if (Choices.HasGlobalKey(PermanentDataManager.takeResources))
+        {
+            foreach (var taken in Choices.GetGlobalData<List<InitTakeResource>>(PermanentDataManager.takeResources))
+                entities.TryCreateEntityResouce(
+                    Vector2.Zero,
+                    out _,
+                    taken.id,
+                    taken.count,
+                    HoldState.Hold,
+                    fleet.SceneObject,
+                    isDrop: false
+                );
+            Choices.RemoveGlobalData(PermanentDataManager.takeResources);
+        }
+        CreateRoles();
+        entities.TryCreateEntityById<Entity>(
+            new Vector2(Chance.Range(90, 110), Chance.Range(90, 110)),
+            EntityIds.SirenBait,
+            out _
+        );
+    }
+
+    private static void CreateRoles()
+    {
+        foreach (var role in Choices.GetGlobalData<List<RoleProperty>>(PermanentDataManager.rolePropertys))
+            NewFriendEventPanel.NewRoleJoin(role);
+    }
+
+    private void OnKeyDown(Key key)
+    {
+        if (key == PlayerKeyboard.MoveHomeCameraKey && KeyLockDepth == 0)
+            GameCamera.Instance.MoveHome();
+    }
+}

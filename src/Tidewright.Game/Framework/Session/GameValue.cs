@@ -1,0 +1,198 @@
+namespace Tidewright.Game.Framework;
+
+public enum ConverageMod
+{
+    None,
+    Collision,
+    Pipeline,
+    FindPath,
+    MoveScope,
+}
+
+/// <summary>The saved state of a world that belongs to no single entity: clock, timers, options and the id counter.</summary>
+public sealed partial class GameValue : IArchive
+{
+    /// <summary>Seconds in a day.</summary>
+    public const float PeriodRate = 480;
+
+    /// <summary>Slots in a day.</summary>
+    public const int PartNumber = 10;
+
+    /// <summary>Seconds in a slot.</summary>
+    public const float PartRate = PeriodRate / PartNumber;
+    public const string fileName = "gameValue.json";
+
+    /// <summary>Days in a month.</summary>
+    [PerWorld]
+    public static int monthNumber = 18;
+
+    [PerWorld]
+    public static float worldTempOffset;
+
+    [PerWorld]
+    public static float worldRainRate = 1;
+
+    [PerWorld]
+    public static float worldMonsterRate = 1;
+
+    [Saved]
+    public float currentGameTime;
+
+    /// <summary>Days since the world began.</summary>
+    [Saved]
+    public float currentPeriod;
+
+    [Saved]
+    public int currentTimeIndex;
+
+    /// <summary>Seconds of daylight at the start of each day.</summary>
+    [Saved]
+    public float currentDayTime;
+
+    [Saved]
+    public bool currentIsDay = true;
+
+    [Saved]
+    public bool isFullMoon;
+
+    [Saved]
+    public float globalLightRate;
+
+    [Saved]
+    public float worldTemp;
+
+    [Saved]
+    public Cell oceanDirection;
+
+    [Saved]
+    public ConverageMod converageMod;
+
+    [Saved]
+    public int taskLevel;
+
+    [Saved]
+    public int enemyNumber;
+
+    [Saved]
+    public float nextEnemySumTimer;
+
+    [Saved]
+    public float enemyIntervalTime;
+
+    [Saved]
+    public Vector2 enemyIntervalTimeRange;
+
+    [Saved]
+    private int seasonIndex;
+
+    [Saved]
+    public float nextSeasonTimer;
+
+    [Saved]
+    public float seasonIntervalTime = monthNumber;
+
+    [Saved]
+    public Season nextEffectSeason;
+
+    [Saved]
+    public float nextEnergyTimer;
+
+    [Saved]
+    public float energyIntervalTime;
+
+    [Saved]
+    public float nextSparkTimer;
+
+    [Saved]
+    public float sparkIntervalTime;
+
+    [Saved]
+    public MapScaleKind mapScaleKind;
+
+    [Saved]
+    public WorldOptionValue worldOptionValue = new();
+
+    [Saved]
+    public bool isNewWorld;
+
+    [Saved]
+    public bool isTutorialDoing;
+
+    [Saved]
+    public int tutorialIndex;
+
+    [Saved]
+    public float luckyValue;
+
+    [Saved]
+    public string mapSeed = "";
+
+    [Saved]
+    public string shipName = "";
+
+    [Saved]
+    public DifficultyMode difficultyMode = DifficultyMode.Normal;
+
+    [Saved]
+    public GameDifficulty gameDifficulty = new();
+
+    /// <summary>The next entity id.</summary>
+    [Saved]
+    public long entityIDSize;
+
+    private OptionMod optionMod;
+
+    public event Action<OptionMod>? OnOptionMod;
+
+    /// <summary>The state of the open world.</summary>
+    public static GameValue Current => GameManager.Instance.gameValue;
+
+    public GameEnvironment Environment => GameManager.Instance.environment;
+
+    /// <summary>The player's operation mode.</summary>
+    public OptionMod OptionMod
+    {
+        get => optionMod;
+        set
+        {
+            optionMod = value;
+            CursorManager.Instance.SetCursor(value);
+            OnOptionMod?.Invoke(value);
+        }
+    }
+
+    /// <summary>Counts the seasons without bound.</summary>
+    public int SeasonIndex
+    {
+        get => seasonIndex;
+        set
+        {
+            seasonIndex = value;
+            Environment.Season = (Season)(value % 4);
+        }
+    }
+
+    private static string FilePath => Path.Combine(ArchiveManager.Instance.DirectoryPath, fileName);
+
+    /// <summary>Fills in a new world's state, once its map stands.</summary>
+    public void OnlyInit()
+    {
+        var map = GameManager.Instance.gameMap;
+        var choices = PermanentDataManager.Instance;
+        mapScaleKind = map.mapScaleKind;
+        worldOptionValue = map.worldOptionValue;
+        shipName = choices.GetGlobalData<string>(PermanentDataManager.shipName);
+        difficultyMode = choices.GetGlobalData<DifficultyMode>(PermanentDataManager.difficultyMode);
+        seasonIntervalTime = monthNumber;
+        gameDifficulty.OnUpdateDiff();
+        isTutorialDoing = TutorialManager.IsDoing;
+    }
+
+    public void Save() => File.WriteAllText(FilePath, SaveJson.Write(this, pretty: true));
+
+    public void Load()
+    {
+        if (File.Exists(FilePath))
+            SaveJson.Overwrite(File.ReadAllText(FilePath), this);
+    }
+}

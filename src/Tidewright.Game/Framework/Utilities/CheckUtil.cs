@@ -1,0 +1,14 @@
+namespace Tidewright.Game.Framework;
+
+/// <summary>Asks what kind of map cell lies under a point.</summary>
+public static class CheckUtil
+{
+    public delegate bool CheckTypeDelegate(MapUnitType type);
+
+    /// <summary>False outside the map, otherwise the test's answer for the cell's kind.</summary>
+    public static bool CheckMapUnitType(Vector2 position, CheckTypeDelegate checkDelegate)
+    {
+        var (map, cell) = (GameManager.Instance.gameMap, Cell.Truncate(position));
+        return map.BordCheck(cell.X, cell.Y) && checkDelegate(map.GetMapUnitType(cell.X, cell.Y));
+    }
+}

@@ -1,0 +1,45 @@
+namespace Tidewright.Game.World;
+
+public enum AnimalGrowthStage
+{
+    larva,
+    adult,
+    old,
+}
+
+/// <summary>The base of the living things that move, persons among them.</summary>
+public class Animal : Biology
+{
+    private static readonly OptionMod[] Modes = [OptionMod.Watch, OptionMod.Attack];
+
+    [Saved]
+    public AnimalGrowthStage growthStage;
+
+    /// <summary>Livestock that has gone wild.</summary>
+    [Saved]
+    public bool isWildMiddle;
+
+    /// <summary>It belongs to the player.</summary>
+    [Saved]
+    public bool isOwner;
+
+    [Saved]
+    public bool isExcrete;
+
+    [Saved]
+    public float excreteTimer;
+
+    [Saved]
+    public float excreteTimeMax = GameValue.PeriodRate;
+
+    public override IReadOnlyList<OptionMod> OptionMods => Modes;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (isExcrete && !IsDead && excreteTimer.Tick(excreteTimeMax))
+            OnExcrete();
+    }
+
+    protected virtual void OnExcrete() { }
+}

@@ -1,0 +1,53 @@
+namespace Tidewright.Game.World;
+
+/// <summary>How an object senses what is near: a trigger area, usually on a child, that reports and can keep a list.</summary>
+public sealed class RangeCheck : Component
+{
+    private const float RecheckSeconds = 1;
+
+    /// <summary>Whether it keeps <see cref="Entities"/>.</summary>
+    public bool isAutoList;
+
+    /// <summary>Which entities it keeps; of several tests added, the last decides.</summary>
+    public Predicate<Entity>? onPredicate;
+
+    public event Action<Collider>? EnterAction;
+    public event Action<Collider>? ExitAction;
+    public event Action<Collider>? StayAction;
+
+    /// <summary>The entities in range that passed the test, in order of entry, once for each of their colliders.</summary>
+    public List<Entity> Entities { get; } = [];
+
+    protected override void OnCreate()
+    {
+        if (!isAutoList)
+            return;
+        EnterAction += Admit;
+        ExitAction += Release;
+        Predicate<Entity> isRefused = entity => !entity.Exists() || !Accepts(entity);
+        Every(RecheckSeconds, () => Entities.RemoveAll(isRefused), firstAfter: RecheckSeconds);
+    }
+
+    protected override void OnFrame() => Entities.RemoveAll(static entity => entity.IsDestroyed);
+
+    protected override void OnOverlapEnter(Collider other) => EnterAction?.Invoke(other);
+
+    protected override void OnOverlapStay(Collider other) => StayAction?.Invoke(other);
+
+    protected override void OnOverlapExit(Collider other) => ExitAction?.Invoke(other);
+
+    private bool Accepts(Entity entity) => onPredicate?.Invoke(entity) ?? true;
+
+    private void Admit(Collider other)
+    {
+        if (other.Get<Entity>() is { } entity && Accepts(entity))
+            Entities.Add(entity);
+    }
+
+    // One that the test now refuses is left for the next recheck to drop.
+    private void Release(Collider other)
+    {
+        if (other.Get<Entity>() is { } entity && (entity.IsDestroyed || Accepts(entity)))
+            Entities.Remove(entity);
+    }
+}

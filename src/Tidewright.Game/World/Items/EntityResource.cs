@@ -1,0 +1,162 @@
+namespace Tidewright.Game.World;
+
+/// <summary>Where a stack is: loose in the world, carried by a person, in the ship's holds, or inside a container.</summary>
+public enum HoldState
+{
+    [Description("未拥有")]
+    Not,
+
+    [Description("使用中")]
+    Use,
+
+    [Description("拥有（散落）")]
+    Hold,
+
+    [Description("存储")]
+    Store,
+}
+
+/// <summary>An amount of one resource. Moving it between its holding states keeps the ship's tally in step.</summary>
+public sealed partial class EntityResource : Entity
+{
+    /// <summary>A person nearer than this to a dropped stack goes to pick it up.</summary>
+    private const float CollectRange = 20;
+
+    [Saved]
+    private float _count;
+
+    [Saved]
+    public int saveId;
+
+    [Saved]
+    private HoldState holdState;
+
+    [Saved]
+    public bool isStore;
+
+    [Saved]
+    public int storerID;
+
+    [Saved]
+    public bool isInBag;
+
+    [Saved]
+    public int bagRoleID;
+
+    /// <summary>The freshness left in food, in days at 25 degrees.</summary>
+    [Saved]
+    public float shelfLife;
+
+    /// <summary>The durability left in equipment.</summary>
+    [Saved]
+    public float useLife;
+
+    [Saved]
+    public bool isSpoiled;
+
+    /// <summary>The container that it lies in.</summary>
+    public IStore? store;
+
+    private Entity? storer;
+    private Person? bagRole;
+
+    public EntityResourceConfigItem Config { get; private set; } = null!;
+
+    /// <summary>Setting it does no bookkeeping: take from a held stack through <see cref="GameValue"/>.</summary>
+    public float Count
+    {
+        get => _count;
+        set => _count = value;
+    }
+
+    /// <summary>Whether the ship's store counts it.</summary>
+    public bool IsInHolds => IsCounted(holdState);
+
+    /// <summary>Going from the holds into use takes the whole count from the tally and from the stack, which empties it.</summary>
+    public HoldState HoldState
+    {
+        get => holdState;
+        set
+        {
+            if (IsInHolds && !IsCounted(value))
+            {
+                GameValue.Current.RemoveResourceHold(this, Count, isDiscard: value == HoldState.Not);
+                SetShow(true);
+            }
+            else if (!IsInHolds && IsCounted(value))
+            {
+                GameValue.Current.AddResourceHold(this);
+                isFading = true;
+            }
+            holdState = value;
+        }
+    }
+
+    /// <summary>The entity whose container it lies in.</summary>
+    public Entity? Storer
+    {
+        get => storer;
+        set => (storer, isStore, storerID) = (value, value is not null, (int)(value?.entityID ?? 0));
+    }
+
+    /// <summary>The person whose bag it is in.</summary>
+    public Person? BagRole
+    {
+        get => bagRole;
+        set => (bagRole, isInBag, bagRoleID) = (value, value is not null, (int)(value?.entityID ?? 0));
+    }
+
+    /// <summary>Replaces two stacks of one resource by a fresh, loose one. Different resources give none.</summary>
+    public static EntityResource? operator +(EntityResource? a, EntityResource? b)
+    {
+        if (!a.Exists() || !b.Exists())
+            return a.OrNull() ?? b.OrNull();
+        if (!a.CheckSame(b))
+            return null;
+        var middle = (a.Position + b.Position) / 2;
+        EntityManager.Instance.TryCreateEntityResouce(
+            middle,
+            out var merged,
+            a.saveId,
+            a.Count + b.Count,
+            isAutoCollect: false
+        );
+        a.OnClear();
+        b.OnClear();
+        return merged;
+    }
+
+    public void Init(EntityResourceConfigItem config, float count, HoldState holdSate, bool isAutoCollect = true)
+    {
+        (Config, saveId) = (config, config.id);
+        spriteRenderer.picture = config.sprite;
+        Count = count;
+        HoldState = holdSate;
+        if (holdSate == HoldState.Not && isAutoCollect)
+            AskToBeCollected();
+        if (config.isEdible)
+            shelfLife = config.edibleProperty.shelfLifeMax;
+        if (config.isEquip)
+            useLife = config.equipProperty.lifeMax;
+    }
+
+    public bool CheckSame(EntityResource other) => saveId == other.saveId;
+
+    /// <summary>Empties the stack, through the tally if that counts it. An empty stack goes in its next frame.</summary>
+    public void OnClear()
+    {
+        if (IsInHolds)
+            GameValue.Current.RemoveResourceHold(this, Count);
+        else
+            Count = 0;
+    }
+
+    private static bool IsCounted(HoldState state) => state is HoldState.Hold or HoldState.Store;
+
+    private void AskToBeCollected()
+    {
+        var nearest = PersonManager.Instance.people.MinBy(person => person.Position.DistanceTo(Position));
+        if (nearest is not null && nearest.Position.DistanceTo(Position) < CollectRange)
+            TaskController.Instance.AddTaskToMain(new MySalvageTask(this), nearest);
+    }
+}
