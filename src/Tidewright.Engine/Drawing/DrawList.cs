@@ -80,7 +80,7 @@ public sealed class DrawList
             return;
         }
         BatchFor(texture).QuadCount++;
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     /// <summary>The part <paramref name="uv"/> of a texture, upright in an area that a matrix carries to pixels.</summary>
