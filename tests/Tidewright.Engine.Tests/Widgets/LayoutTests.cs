@@ -136,6 +136,9 @@ public sealed class LayoutTests : ScreenFixture
     {
         public string? Title { get; set; }
 
-        protected override void OnCreate() => this.Show(Label(() => Title!.Trim()));
+        // Named like its type and its factory, as members of panels often are.
+        public Label? Label { get; private set; }
+
+        protected override void OnCreate() => this.Show(Label = Label(() => Title!.Trim()));
     }
 }
