@@ -59,7 +59,7 @@ public sealed class DrawList
         if (texture == Texture.White && WhiteOfOpenBatch() is { } white)
         {
             BatchFor(Batches[^1].Texture).QuadCount++;
-            vertices.AddRange([
+            vertices.AddRange(
                 a with
                 {
                     Uv = white,
@@ -75,8 +75,8 @@ public sealed class DrawList
                 d with
                 {
                     Uv = white,
-                },
-            ]);
+                }
+            );
             return;
         }
         BatchFor(texture).QuadCount++;
