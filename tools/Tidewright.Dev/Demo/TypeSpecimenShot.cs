@@ -68,13 +68,7 @@ public sealed class TypeSpecimenShot : IShot
                 FixedWidth = 500,
             },
         ];
-        var top = 0f;
-        foreach (var row in rows)
-        {
-            canvas.Append(row).Anchor = Anchor.Top;
-            row.Offset = new Vector2(0, top);
-            top -= row.Measure(ScreenCanvas.Reference.X).Y + 2 * Theme.Gap;
-        }
+        canvas.Append(Column(rows).At(Anchor.Center));
         host.Step();
         field.Focus();
         host.Step(2);
