@@ -7,6 +7,7 @@ public sealed class GalleryShot : IShot
     private static void Take(Studio studio)
     {
         var host = studio.UseEmptyStage();
+        host.Draws = true;
         new SceneObject("Camera").Add<Camera>();
         new SceneObject("Gallery").Add<WidgetGallery>();
         host.Hover("Recruit").Run(0.2f);
