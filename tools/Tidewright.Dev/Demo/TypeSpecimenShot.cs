@@ -52,6 +52,7 @@ public sealed class TypeSpecimenShot : IShot
                 Outline = Color.Black,
                 Background = new Plate(Theme.Water),
                 Turn = 6,
+                FixedWidth = 120,
             },
             new TextReveal
             {
