@@ -5,6 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libxcursor1 libxi6 libxrandr2 libfontconfig1
   fonts-noto-cjk fonts-dejavu-core)
+test_packages=(xvfb xauth xdotool)
 
 if ! command -v dotnet >/dev/null; then
   echo "Tidewright needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
@@ -32,10 +33,10 @@ install_packages() {
   return 1
 }
 
-# build PROJECT [OPTION...] prints nothing unless it fails.
-build() {
+# Runs a command of the SDK, and prints nothing unless it fails.
+quietly() {
   local output
-  output=$(dotnet build "$root/$1" "${@:2}" -v quiet -clp:NoSummary 2>&1) && return 0
-  awk '!seen[$0]++' <<<"$output" >&2
+  output=$(dotnet "$@" -v quiet 2>&1) && return 0
+  awk 'NF && !seen[$0]++' <<<"$output" >&2
   return 1
 }

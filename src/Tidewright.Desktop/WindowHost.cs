@@ -13,6 +13,7 @@ public sealed class WindowHost : IHost, IDisposable
     private readonly InputWatch input;
     private readonly Mixer mixer;
     private (int Frame, byte[] Png)? lastCapture;
+    private bool wasAskedToEnd;
 
     private WindowHost(Assembly game)
     {
@@ -62,9 +63,9 @@ public sealed class WindowHost : IHost, IDisposable
         try
         {
             using var host = new WindowHost(game);
-            launch();
+            using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.QuitInGoodOrder);
             SystemPictures.SetIcon(host.display.Window.Handle, Picture.Named(Icon));
-            host.display.Run();
+            host.display.Run(launch);
             return 0;
         }
         catch (NoDisplayException error)
@@ -129,6 +130,14 @@ public sealed class WindowHost : IHost, IDisposable
         var language = locales is null ? null : Marshal.PtrToStringUTF8(locales[0]);
         Sdl.Free((nint)locales);
         return language is { Length: 2 } ? language : "en";
+    }
+
+    private void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal ends a game that no longer answers.
+        signal.Cancel = !wasAskedToEnd;
+        wasAskedToEnd = true;
+        Quit();
     }
 
     private void Step(float seconds)

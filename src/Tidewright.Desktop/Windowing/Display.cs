@@ -22,6 +22,7 @@ internal sealed class Display : Xna.Game
 
     private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
     private Sdl.Area? stretchedFrom;
+    private Action? launch;
 
     private Display()
     {
@@ -99,8 +100,17 @@ internal sealed class Display : Xna.Game
         return Open();
     }
 
+    /// <summary>Shows the window, launches once it is on the screen, and runs frames until the end.</summary>
+    public void Run(Action launch)
+    {
+        this.launch = launch;
+        Run();
+    }
+
     protected override void Update(Xna.GameTime gameTime)
     {
+        launch?.Invoke();
+        launch = null;
         WaitForRefresh();
         var seconds = (float)sinceFrame.Elapsed.TotalSeconds;
         sinceFrame.Restart();
@@ -130,17 +140,13 @@ internal sealed class Display : Xna.Game
 
     private void EnterFullScreen()
     {
-        var windowed = new Sdl.Area(Window.Position.X, Window.Position.Y, Size.X, Size.Y);
-        Sdl.GetDisplayBounds(Sdl.GetWindowDisplayIndex(Window.Handle), out var screen);
-        Sdl.SetWindowFullscreen(Window.Handle, Sdl.FullScreenDesktop);
-        Sdl.PumpEvents();
-        if (!OperatingSystem.IsLinux() || Size != new Cell(windowed.Width, windowed.Height))
-            return;
-
-        // With no window manager nobody answers the request, so the window covers the screen by itself.
-        Sdl.SetWindowFullscreen(Window.Handle, 0);
-        stretchedFrom = windowed;
-        Cover(screen);
+        // A window without a frame may have no window manager to answer the request, so it covers the screen itself.
+        if (Sdl.GetWindowBordersSize(Window.Handle, out var top, out _, out _, out _) == 0 && top == 0)
+        {
+            stretchedFrom = new Sdl.Area(Window.Position.X, Window.Position.Y, Size.X, Size.Y);
+            Sdl.GetDisplayBounds(Sdl.GetWindowDisplayIndex(Window.Handle), out var screen);
+            Cover(screen);
+        }
         Sdl.SetWindowFullscreen(Window.Handle, Sdl.FullScreenDesktop);
     }
 

@@ -54,6 +54,15 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
     public static partial int GetDisplayBounds(int display, out Area bounds);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    public static partial int GetWindowBordersSize(
+        nint window,
+        out int top,
+        out int left,
+        out int bottom,
+        out int right
+    );
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 

@@ -19,7 +19,8 @@ internal abstract class FieldTrack(Type owner)
         var target = Expression.Parameter(typeof(Component));
         var member = Expression.MakeMemberAccess(Expression.Convert(target, type), settable);
         var value = Expression.Parameter(member.Type);
-        var setter = Expression.Lambda(Expression.Assign(member, value), target, value).Compile();
+        var setterType = Expression.GetActionType(target.Type, member.Type);
+        var setter = Expression.Lambda(setterType, Expression.Assign(member, value), target, value).Compile();
         var track = (FieldTrack)Activator.CreateInstance(typeof(Of<>).MakeGenericType(member.Type), type, setter)!;
         track.ReadKeys(keys);
         return track;

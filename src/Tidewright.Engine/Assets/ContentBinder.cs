@@ -12,6 +12,7 @@ internal delegate object? Recipe(SceneObject? owner);
 /// <item>a class with <c>static T FromContent(ContentNode)</c> reads itself;</item>
 /// <item>one with <c>static T? Find(string key)</c>, such as a picture or a template, is written as its key;</item>
 /// <item>one whose <c>id</c> is marked <see cref="KeyOfAttribute"/> may be written as that key alone;</item>
+/// <item>a list of one-pair maps may be written as one map: <c>{ wood: 4, stone: 2 }</c>;</item>
 /// <item>a subclass is <c>{ class: Name, ... }</c>, or just its name;</item>
 /// <item>a plain <c>object</c> says what it is: <c>{ picture: key }</c>, <c>{ template: key }</c>, <c>{ child: path }</c>.</item>
 /// </list>
@@ -100,7 +101,8 @@ public static partial class ContentBinder
     private static Recipe CompileList(ContentNode node, Type type, string? section)
     {
         var element = type.GetElementType() ?? type.GenericTypeArguments[0];
-        var items = node.Items.Select(item => Compile(item, element, section)).ToArray();
+        var nodes = node.IsMap ? node.Fields.Select(pair => pair.Value.WithFields([pair])) : node.Items;
+        var items = nodes.Select(item => Compile(item, element, section)).ToArray();
         var concrete = type.IsInterface ? typeof(List<>).MakeGenericType(element) : type;
         return owner =>
         {

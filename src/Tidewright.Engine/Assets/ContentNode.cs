@@ -50,6 +50,12 @@ public sealed class ContentNode
 
     public ContentNode Require(string field) => this[field] ?? throw Error($"\"{field}\" is missing");
 
+    /// <summary>The two halves of a map of one pair, such as <c>{ wood: 4 }</c>.</summary>
+    public (ContentNode Key, ContentNode Value) Pair() =>
+        fields is { Count: 1 } && fields.GetAt(0) is var (key, value)
+            ? (value.WithText(key), value)
+            : throw Error("one pair is expected here, as in { wood: 4 }");
+
     /// <summary>A fault's line for the lint: the place, then the message.</summary>
     public string Fault(string message) => $"content/{File}:{Line}: {message}";
 

@@ -7,7 +7,7 @@ namespace Tidewright.Engine.Audio;
 public sealed class Sound
 {
     /// <exception cref="FormatException">The recipe is faulty.</exception>
-    internal Sound(SoundRecipe recipe, Dictionary<string, List<Tone>> instruments)
+    internal Sound(SoundRecipe recipe, Dictionary<string, List<SynthTone>> instruments)
     {
         if (FaultIn(recipe) is { } fault)
             throw new FormatException(fault);

@@ -2,7 +2,7 @@ namespace Tidewright.Engine.Audio;
 
 /// <summary>
 /// Every sound under content/sound/, read on first use. A file there has <c>sounds</c> (see <see cref="SoundRecipe"/>)
-/// and <c>instruments</c> (names with their lists of <see cref="Tone"/>), which any file's sounds may play.
+/// and <c>instruments</c> (names with their lists of <see cref="SynthTone"/>), which any file's sounds may play.
 /// </summary>
 public static class SoundLibrary
 {

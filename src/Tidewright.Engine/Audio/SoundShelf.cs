@@ -6,7 +6,7 @@ internal sealed class SoundShelf
     private const string InstrumentSection = "instruments";
     private const string SoundSection = "sounds";
 
-    private readonly Dictionary<string, List<Tone>> instruments = [];
+    private readonly Dictionary<string, List<SynthTone>> instruments = [];
 
     public SoundShelf(List<ContentNode> files)
     {
@@ -30,7 +30,7 @@ internal sealed class SoundShelf
 
     private void AddInstrument(string name, ContentNode node)
     {
-        var tones = ContentBinder.Read<List<Tone>>(node);
+        var tones = ContentBinder.Read<List<SynthTone>>(node);
         if (tones.Select(tone => tone.Fault()).FirstOrDefault(fault => fault != null) is { } fault)
             throw new FormatException(fault);
         if (tones.Count == 0 || !instruments.TryAdd(name, tones))

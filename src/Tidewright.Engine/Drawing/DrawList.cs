@@ -59,7 +59,7 @@ public sealed class DrawList
         if (texture == Texture.White && WhiteOfOpenBatch() is { } white)
         {
             BatchFor(Batches[^1].Texture).QuadCount++;
-            vertices.AddRange([
+            vertices.AddRange(
                 a with
                 {
                     Uv = white,
@@ -75,12 +75,12 @@ public sealed class DrawList
                 d with
                 {
                     Uv = white,
-                },
-            ]);
+                }
+            );
             return;
         }
         BatchFor(texture).QuadCount++;
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     /// <summary>The part <paramref name="uv"/> of a texture, upright in an area that a matrix carries to pixels.</summary>

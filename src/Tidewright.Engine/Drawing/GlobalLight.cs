@@ -4,6 +4,8 @@ namespace Tidewright.Engine.Drawing;
 public sealed class GlobalLight : Component
 {
     public Color color = Color.White;
+
+    /// <summary>The amount of light, up to 1. As to the eye, a quarter of it looks half as bright.</summary>
     public float intensity = 1;
 
     [PerRun]
@@ -14,7 +16,7 @@ public sealed class GlobalLight : Component
         get
         {
             foreach (var light in All)
-                return Color.Lerp(Color.Black, light.color with { A = 1 }, light.intensity);
+                return Color.Lerp(Color.Black, light.color with { A = 1 }, MathF.Sqrt(Math.Max(light.intensity, 0)));
             return Color.White;
         }
     }

@@ -45,7 +45,7 @@ public class LineRenderer : Renderer
     public void SetEnds(Vector2 from, Vector2 to)
     {
         points.Clear();
-        points.AddRange([from, to]);
+        points.AddRange(from, to);
     }
 
     protected internal override void Paint(Painter painter)

@@ -19,6 +19,9 @@ public sealed class Picture(string key, Vector2 size, Vector2 pivot)
         .Select(path => (Key: ContentFolder.Relative(path)[(Folder.Length + 1)..^Ending.Length], Path: path))
         .ToDictionary(file => file.Key, file => new Lazy<Picture>(() => FromSvg(file.Key, new SvgFile(file.Path))));
 
+    /// <summary>A white cell, for where a picture is needed and none is given.</summary>
+    public static Picture Blank { get; } = new("", Vector2.One, new Vector2(0.5f));
+
     /// <summary>Every picture under content/art, in the order of their keys.</summary>
     public static IEnumerable<Picture> All => Library.Values.Select(picture => picture.Value);
 

@@ -24,7 +24,7 @@ internal static class Markup
         letters.Clear();
         Colors.Clear();
         Array.Clear(Depths);
-        var inChinese = Script.HasChinese(text);
+        var hasChinese = Script.HasChinese(text);
         for (var at = 0; at < text.Length; )
         {
             if (readsTags && text[at] == '<' && TakeTag(text.AsSpan(at)) is > 0 and var tagLength)
@@ -33,6 +33,7 @@ internal static class Markup
                 continue;
             }
             Rune.DecodeFromUtf16(text.AsSpan(at), out var character, out var length);
+            var inChinese = hasChinese && !(at > 0 && char.IsAsciiLetter(text[at - 1]));
             var glyph = Fonts.GlyphOf(character, isBold || Depths[Bold] > 0, Depths[Italic] > 0, inChinese);
             letters.Add(new Letter(character.Value, at, glyph, CurrentColor, CurrentEffects()));
             at += length;

@@ -14,9 +14,9 @@ public static class Translation
 
     /// <summary>
     /// <c>Tr($"Gold: {Gold:f0}")</c>, whose wording is "Gold: {0:f0}". It makes no garbage while the result stays the
-    /// same, so a label may call it every frame.
+    /// same, so a label may call it every frame. Put a ?: outside the call: inside, its arms are filled in too early.
     /// </summary>
-    [OverloadResolutionPriority(1)] // Otherwise a choice between two interpolated strings would arrive filled in.
+    [OverloadResolutionPriority(1)] // Otherwise a switch between interpolated strings would arrive filled in.
     public static string Tr([Wording] Phrase wording) => wording.Finish();
 
     /// <summary>A format with numbered placeholders: <c>Tr("{0}：{1:f0}{2}", name, days, unit)</c>.</summary>

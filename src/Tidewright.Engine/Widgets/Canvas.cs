@@ -17,7 +17,7 @@ public abstract class Canvas : Widget
     private Matrix3x2 toPixels = Matrix3x2.Identity;
 
     /// <summary>Higher ones lie on top, and among equals the younger; screen canvases lie over all those in the world.</summary>
-    public int Order;
+    public int Order { get; set; }
 
     /// <summary>The canvases that show, back to front.</summary>
     internal static ListView<Canvas> Shown => new(Stacked);
@@ -56,6 +56,9 @@ public abstract class Canvas : Widget
             Stacked.Insert(place, canvas);
         }
     }
+
+    /// <summary>Has every binding run in this frame or the next.</summary>
+    internal static void RefreshSoon() => nextRefresh = 0;
 
     internal static void CollectAllHits(Vector2 screenPoint, List<Widget> hits)
     {

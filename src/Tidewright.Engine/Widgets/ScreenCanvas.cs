@@ -9,19 +9,18 @@ public sealed class ScreenCanvas : Canvas
     /// Scales with the screen's width (0), its height (1) or between the two. Without a value the whole reference always
     /// fits on the screen.
     /// </summary>
-    public float? Match;
+    public float? Match { get; set; }
 
     /// <summary>Pixels to a unit.</summary>
-    public float PixelScale
-    {
-        get
-        {
-            var ratio = Vector2.Max(Screen.Size, Vector2.One) / Reference;
-            return Match is { } match ? ratio.X * MathF.Pow(ratio.Y / ratio.X, match) : Math.Min(ratio.X, ratio.Y);
-        }
-    }
+    public float PixelScale => ScaleFor(Match);
 
     internal override bool ConfinesAnchored => true;
+
+    internal static float ScaleFor(float? match)
+    {
+        var ratio = Vector2.Max(Screen.Size, Vector2.One) / Reference;
+        return match is { } share ? ratio.X * MathF.Pow(ratio.Y / ratio.X, share) : Math.Min(ratio.X, ratio.Y);
+    }
 
     private protected override Vector2? Place(out Matrix3x2 unitsToPixels)
     {

@@ -71,6 +71,9 @@ public partial class Widget
         set => Relayout(ref field, value);
     }
 
+    /// <summary>Whether anchored children wrap to its width.</summary>
+    internal virtual bool ConfinesAnchored => false;
+
     /// <summary>Whether it can make do with less height than it asks for, because something in it scrolls.</summary>
     internal virtual bool YieldsHeight
     {
@@ -87,10 +90,10 @@ public partial class Widget
     /// <summary>The size that it asks for, margins included, when offered a width (which may be infinite).</summary>
     public Vector2 Measure(float offeredWidth)
     {
-        if (measured.Offered == offeredWidth)
+        if (IsMeasuredFor(offeredWidth))
             return measured.Size;
         (measured, measuredBefore) = (measuredBefore, measured);
-        if (measured.Offered == offeredWidth)
+        if (IsMeasuredFor(offeredWidth))
             return measured.Size;
         var width = FixedWidth ?? Math.Max(Math.Min(offeredWidth - Margins.Size.X, MaxSize.X), MinSize.X);
         var size = MeasureContent(Math.Max(width - Padding.Size.X, 0)) + Padding.Size;
@@ -159,6 +162,10 @@ public partial class Widget
         InvalidateLayout();
     }
 
+    // Offering less changes nothing as long as what it asked for still fits.
+    private bool IsMeasuredFor(float width) =>
+        width == measured.Offered || width < measured.Offered && width > measured.Size.X - 0.01f;
+
     private void ArrangeAt(Anchor anchor, Rect parent)
     {
         var span = Rect.Between(parent.Min + anchor.Min * parent.Size, parent.Min + anchor.Max * parent.Size);
@@ -172,7 +179,4 @@ public partial class Widget
 
     // A badge on an icon, or a bubble on a point in the world, is not squeezed into what it hangs on.
     private float OfferFrom(Rect parent) => Parent?.ConfinesAnchored == true ? parent.Width : float.PositiveInfinity;
-
-    /// <summary>Whether anchored children wrap to its width.</summary>
-    internal virtual bool ConfinesAnchored => false;
 }

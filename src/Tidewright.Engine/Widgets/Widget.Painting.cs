@@ -62,8 +62,9 @@ public partial class Widget
             return;
         if (isInSight && Background is { } plate)
             brush.Plate(Bounds, plate);
+        // The extra pixel spares the edges of children that were rounded outward.
         if (Clips)
-            brush.List.Clip = outerClip?.Intersect(pixels) ?? pixels;
+            brush.List.Clip = (outerClip ?? Canvas.Screen).Intersect(pixels.Grow(1));
         if (isInSight)
             Paint(brush);
         foreach (var child in Children)

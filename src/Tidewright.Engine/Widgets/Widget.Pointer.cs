@@ -43,7 +43,7 @@ public partial class Widget
 
     internal bool TakesRightClicks => RightClicked is not null;
 
-    private bool Listens =>
+    internal bool Listens =>
         TakesPresses
         || TakesFocus
         || (PointerEntered ?? PointerExited ?? RightClicked) is not null
@@ -80,10 +80,10 @@ public partial class Widget
             DevLog.Guard(listeners);
     }
 
-    internal void Press()
+    internal void Press(Vector2 screenPoint)
     {
         IsPressed = true;
-        OnPress(ToLocal(Pointer.Position));
+        OnPress(ToLocal(screenPoint));
         Pressed?.Invoke();
     }
 

@@ -45,21 +45,26 @@ public partial class Widget : Component
     internal virtual bool IsRoot => false;
 
     /// <summary>Where appended children go, for a widget that keeps them in an inner one.</summary>
-    protected virtual Widget Holder => this;
+    internal virtual Widget Holder => this;
 
-    /// <summary>Adds a child after the others and returns it.</summary>
+    /// <summary>Adds a widget, or a panel made with <c>new</c>, after the others and returns it.</summary>
     public T Append<T>(T child)
-        where T : Widget
-    {
-        child.Drafted().SceneObject.SetParent(Holder.Drafted().SceneObject, keepWorldPosition: false);
-        return child;
-    }
+        where T : Component => Adopt(Holder, child);
 
     /// <summary>Destroys what was appended, panels included.</summary>
     public void Clear() => Holder.SceneObject.DestroyChildren();
 
-    /// <summary>Gives a widget made with <c>new</c> an object of its own outside the scene.</summary>
-    internal Widget Drafted() => SceneObject is null ? SceneObject.Draft(GetType().Name).Add(this) : this;
+    /// <summary>Gives a component made with <c>new</c> an object of its own outside the scene.</summary>
+    internal static T Drafted<T>(T component)
+        where T : Component =>
+        component.SceneObject is null ? SceneObject.Draft(component.GetType().Name).Add(component) : component;
+
+    internal static T Adopt<T>(Component parent, T child)
+        where T : Component
+    {
+        Drafted(child).SceneObject.SetParent(Drafted(parent).SceneObject, keepWorldPosition: false);
+        return child;
+    }
 
     internal void ForgetChildren()
     {

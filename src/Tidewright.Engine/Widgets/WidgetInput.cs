@@ -126,7 +126,7 @@ public static class WidgetInput
         if (UnderPointer.Find(static widget => widget.TakesPresses) is not { IsUsable: true, IsLive: true } target)
             return;
         (pressed, pressPoint, isDragging) = (target, Pointer.Position, false);
-        target.Press();
+        target.Press(pressPoint);
     }
 
     private static void Drag(Widget held)
@@ -145,7 +145,7 @@ public static class WidgetInput
             return;
         Release();
         (pressed, isDragging) = (heir, true);
-        heir.Press();
+        heir.Press(pressPoint);
         heir.Drag(pressPoint, Pointer.Position);
     }
 

@@ -20,6 +20,8 @@ public sealed class DemoScene : Component
     {
         SceneObject.Add(new Camera { size = 5 });
         SceneObject.Add(sky);
+        var deck = new Tile { faces = [Picture.Named("samples/deck")] };
+        SceneObject.Add<TileLayer>().SetBlock(new Cell(-RaftSize.X / 2, -RaftSize.Y / 2), RaftSize, _ => deck);
         Place("torch", new Vector2(-2.5f, 0.5f)).Add(new PointLight { radius = 3 });
         Place("sail", new Vector2(0, 1));
         Place("sailor", new Vector2(-1.5f, 0));

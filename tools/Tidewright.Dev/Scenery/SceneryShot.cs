@@ -26,7 +26,7 @@ public sealed class SceneryShot : IShot
         studio.Capture("far");
 
         camera.size = 11;
-        camera.SceneObject.Add(new GlobalLight { color = Color.Hex(0xa8b8ff), intensity = 0.5f });
+        camera.SceneObject.Add(new GlobalLight { color = Color.Hex(0x9fb4ff), intensity = 0.4f });
         props.Find("Rain")!.IsActiveSelf = true;
         studio.Capture("night");
     }

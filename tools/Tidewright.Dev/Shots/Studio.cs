@@ -35,6 +35,7 @@ public sealed class Studio(string folder, string name, ShotFormat format) : IDis
         var path = Path.Combine(folder, file.Replace('/', '-'));
         File.WriteAllBytes(path, png);
         Console.WriteLine(path);
+        Problems.AddRange(WidgetAudit.Problems().Select(problem => $"{file}: {problem}"));
     }
 
     public void Dispose() => host?.Dispose();

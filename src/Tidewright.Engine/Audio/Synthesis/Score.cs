@@ -10,7 +10,7 @@ internal sealed class Score
     private readonly SoundRecipe recipe;
 
     /// <exception cref="FormatException">The music is miswritten.</exception>
-    public Score(SoundRecipe recipe, Dictionary<string, List<Tone>> instruments)
+    public Score(SoundRecipe recipe, Dictionary<string, List<SynthTone>> instruments)
     {
         this.recipe = recipe;
         foreach (var part in recipe.parts)
@@ -35,7 +35,7 @@ internal sealed class Score
 
     private float SecondsPerBeat => SecondsPerMinute / recipe.tempo;
 
-    private void FollowForm(ScorePart part, List<Tone> instrument)
+    private void FollowForm(ScorePart part, List<SynthTone> instrument)
     {
         var barStart = 0f;
         foreach (var (index, name) in recipe.form.Index())
@@ -62,7 +62,7 @@ internal sealed class Score
         Seconds = barStart * SecondsPerBeat;
     }
 
-    private void Accompany(ScorePart part, List<Tone> instrument, int[][] chords, float barStart)
+    private void Accompany(ScorePart part, List<SynthTone> instrument, int[][] chords, float barStart)
     {
         var lowest = Notation.Note(part.lowest);
         var chordBeats = recipe.beats / chords.Length;
@@ -96,14 +96,21 @@ internal sealed class Score
         return [InOctave(chord[0]) + chord[tone] - chord[0] + octaves * Notation.Octave];
     }
 
-    private void Add(ScorePart part, List<Tone> instrument, int note, float start, float beats)
+    private void Add(ScorePart part, List<SynthTone> instrument, int note, float start, float beats)
     {
         var gain = part.gain * (start % recipe.beats == 0 ? 1 : OffbeatStress);
         Strokes.Add(new(instrument, note + part.shift, start * SecondsPerBeat, beats * SecondsPerBeat, gain, part.pan));
     }
 
     /// <summary>One note played; times are seconds.</summary>
-    public readonly record struct Stroke(List<Tone> Instrument, int Note, float At, float Held, float Gain, float Pan)
+    public readonly record struct Stroke(
+        List<SynthTone> Instrument,
+        int Note,
+        float At,
+        float Held,
+        float Gain,
+        float Pan
+    )
     {
         public float End
         {

@@ -27,7 +27,7 @@ internal sealed class SoundRecipe
     public float reverb,
         room = 0.8f;
 
-    public List<Tone> layers = [];
+    public List<SynthTone> layers = [];
 
     /// <summary>Beats a minute, and beats a bar.</summary>
     public float tempo = 120,

@@ -33,7 +33,7 @@ public static class Synthesiser
 
     internal static int SamplesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
-    private static void AddLayer(float[][] channels, Tone tone, float loopSeconds, Random random)
+    private static void AddLayer(float[][] channels, SynthTone tone, float loopSeconds, Random random)
     {
         if (tone.length == 0)
         {
@@ -59,7 +59,7 @@ public static class Synthesiser
 
     private static void AddNotes(float[][] channels, Score score, Random random)
     {
-        var rendered = new Dictionary<(Tone, int, float), float[]>();
+        var rendered = new Dictionary<(SynthTone, int, float), float[]>();
         foreach (var stroke in score.Strokes)
         {
             var gain = stroke.Gain * (1 - TouchSpread * random.NextSingle());

@@ -1,6 +1,6 @@
 namespace Tidewright.Engine.Audio;
 
-/// <summary>Turns one <see cref="Tone"/> into samples.</summary>
+/// <summary>Turns one <see cref="SynthTone"/> into samples.</summary>
 internal static class ToneRenderer
 {
     /// <summary>Curves and wobbles move slowly, so they are worked out once for this many samples.</summary>
@@ -14,7 +14,7 @@ internal static class ToneRenderer
     /// <param name="filterScale">Multiplies the filter curves.</param>
     /// <param name="fade">Replaces the attack and the release, when above 0.</param>
     public static float[] Render(
-        Tone tone,
+        SynthTone tone,
         float seconds,
         float pitchScale,
         float filterScale,
@@ -70,7 +70,7 @@ internal static class ToneRenderer
         return samples;
     }
 
-    private static float Envelope(Tone tone, float time, float left, float progress, float fade)
+    private static float Envelope(SynthTone tone, float time, float left, float progress, float fade)
     {
         var edges =
             Math.Min(1, time / (fade > 0 ? fade : tone.attack)) * Math.Min(1, left / (fade > 0 ? fade : tone.release));

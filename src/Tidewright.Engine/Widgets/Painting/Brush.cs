@@ -86,8 +86,12 @@ public readonly record struct Brush(DrawList List, Matrix3x2 ToPixels, float Opa
         Span<Vertex> grid = stackalloc Vertex[16];
         for (var i = 0; i < grid.Length; i++)
             grid[i] = new(Vector2.Transform(new(xs[i % 4], ys[i / 4]), ToPixels), packed, new(us[i % 4], vs[i / 4]));
-        foreach (var i in (ReadOnlySpan<int>)[0, 1, 2, 4, 5, 6, 8, 9, 10])
-            if (i != 5 || stroke <= 0)
+        for (var y = 0; y < 3; y++)
+        for (var x = 0; x < 3; x++)
+        {
+            var (i, isHollow) = (y * 4 + x, stroke > 0 && x == 1 && y == 1);
+            if (!isHollow)
                 List.Quad(cell.Texture, grid[i], grid[i + 1], grid[i + 5], grid[i + 4]);
+        }
     }
 }

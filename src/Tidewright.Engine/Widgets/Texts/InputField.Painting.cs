@@ -42,6 +42,8 @@ public sealed partial class InputField
             brush.Plate(Bounds, plate with { Fill = Color.Clear, Edge = HasFocus ? Theme.Water : Theme.Edge });
         var isEmpty = Text.Length + Composing.Length == 0;
         var color = isEmpty ? Theme.DimText.Faded(PlaceholderOpacity) : Theme.Text;
+        // Text that has scrolled off stops short of the edge. The widget's own clip is restored after painting.
+        brush.List.Clip = brush.List.Clip?.Intersect(Brush.Enclose(ContentBounds.Grow(EndPadding / 2), brush.ToPixels));
         SetBlock();
         if (HasFocus)
             PaintMarks(brush);

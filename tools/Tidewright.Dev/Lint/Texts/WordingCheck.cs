@@ -13,7 +13,7 @@ public sealed partial class WordingCheck : ILintCheck
         var entries = book.Entries.ToLookup(entry => entry.Wording);
         foreach (var use in uses.Where(use => use.Wording is null))
             yield return $"{use.Place}: this text is filled in before Tr sees it. Give Tr one whole string, "
-                + "and in a choice make every arm interpolated or none";
+                + "and choose outside it: x ? Tr($\"…\") : Tr($\"…\")";
         foreach (var (wording, place) in uses.DistinctBy(use => use.Wording))
             if (wording is not null && !entries.Contains(wording) && HasWords(wording))
                 yield return $"{place}: no {OtherLanguage(wording)} in content/text/; add\n{Quote(wording)}: \"\"";

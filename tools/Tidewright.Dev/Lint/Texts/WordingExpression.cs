@@ -11,8 +11,12 @@ internal static class WordingExpression
     public static IEnumerable<WordingUse> UsesIn(ExpressionSyntax expression)
     {
         var arms = ArmsOf(expression).ToList();
-        // Beside a plain string, an interpolated one is filled in before Tr sees it.
-        var arrivesAsPhrase = arms.SelectMany(TermsOf).All(term => term is InterpolatedStringExpressionSyntax);
+        // Beside a plain string, or as an arm of ?:, an interpolated one is filled in before Tr sees it.
+        var arrivesAsPhrase =
+            arms.SelectMany(TermsOf).All(term => term is InterpolatedStringExpressionSyntax)
+            && !arms.Any(arm =>
+                arm.Ancestors().TakeWhile(expression.Contains).OfType<ConditionalExpressionSyntax>().Any()
+            );
         foreach (var arm in arms)
         {
             var terms = TermsOf(arm).ToList();

@@ -4,7 +4,7 @@ namespace Tidewright.Engine.Audio;
 /// One layer of a sound or an instrument: a wave shaped by an envelope and filters. Times are seconds and pitches Hz.
 /// A curve is a list of values spread evenly over the tone's length.
 /// </summary>
-internal sealed class Tone
+internal sealed class SynthTone
 {
     public Waveform wave;
 

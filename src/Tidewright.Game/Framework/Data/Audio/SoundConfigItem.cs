@@ -1,0 +1,15 @@
+namespace Tidewright.Game.Framework;
+
+public enum SoundKind { Item, UI, BGM }
+
+/// <summary>A sound or a piece of music that the game plays by id.</summary>
+public sealed class SoundConfigItem : TableRecord
+{
+    public string title = "";
+
+    /// <summary>The key of its recipe under content/sound.</summary>
+    public string path = "";
+    public SoundKind kind;
+
+    public Sound audioClip => SoundLibrary.Named(path);
+}

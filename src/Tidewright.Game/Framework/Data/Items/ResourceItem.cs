@@ -1,0 +1,23 @@
+namespace Tidewright.Game.Framework;
+
+/// <summary>A whole number of one resource. Content writes <c>{ wood: 4 }</c>, or <c>wood</c> for one.</summary>
+public sealed partial class ResourceItem(int resourceId, int count)
+{
+    [Saved]
+    public int resourceId = resourceId;
+
+    [Saved]
+    public int count = count;
+
+    public ResourceItem() : this(0, 1) { }
+
+    public static ResourceItem FromContent(ContentNode node)
+    {
+        if (node.IsScalar)
+            return new(ContentLibrary.IdOf("resources", node), 1);
+        var (key, count) = node.Pair();
+        return new(ContentLibrary.IdOf("resources", key), count.Int);
+    }
+
+    public EntityResourceConfigItem GetConfig() => ConfigurationManager.Instance.EntityResourceConfigItems[resourceId];
+}

@@ -1,0 +1,16 @@
+namespace Tidewright.Game.Framework;
+
+/// <summary>A row of a loot table that yields goods.</summary>
+public sealed partial class ResourceDropItem : DropRow
+{
+    public ResourceItem resourceItem = new();
+
+    protected override int FixedCount => resourceItem.count;
+
+    public static ResourceDropItem FromContent(ContentNode node)
+    {
+        var row = new ResourceDropItem();
+        (row.resourceItem.resourceId, row.resourceItem.count) = row.Read(node, "resources");
+        return row;
+    }
+}

@@ -1,0 +1,142 @@
+namespace Tidewright.Engine.Tests.Text;
+
+public sealed class TextBlockTests
+{
+    private const float Size = 20;
+
+    private readonly DrawList list = new();
+
+    [Theory]
+    [InlineData("one two three", "one two", "one two \nthree")]
+    [InlineData("a well-made raft", "a well-m", "a well-\nmade \nraft")]
+    [InlineData("0000000", "000", "000\n000\n0")]
+    [InlineData("海上漂流记", "海上漂", "海上漂\n流记")]
+    [InlineData("海上漂。流记", "海上漂", "海上\n漂。流\n记")]
+    [InlineData("海上（漂）", "海上漂", "海上\n（漂）")]
+    [InlineData("海上100个", "海上1", "海上\n100\n个")]
+    [InlineData("a\n\nb\n", "wide", "a\n\nb\n")]
+    public void LinesBreakWhereTheLanguageAllows(string text, string asWideAs, string shown)
+    {
+        var block = new TextBlock
+        {
+            Text = text,
+            Size = Size,
+            Wraps = true,
+            Area = new Rect(0, 0, WidthOf(asWideAs), 500),
+        };
+
+        Assert.Equal(shown, block.Shown);
+        Assert.Equal(shown.Split('\n').Length * Size * TextBlock.LineSpacing, block.Measure(block.Area.Width).Y, 0.01f);
+        Assert.False(block.Spills);
+    }
+
+    [Theory]
+    [InlineData("<b><i>a</i></b><wave>b</wave><color=>c</color>", "abc")]
+    [InlineData("<清理海上资源>", "<清理海上资源>")]
+    [InlineData("1 < 2 <> <b>3</b> </b> <", "1 < 2 <> 3 </b> <")]
+    [InlineData("<color=teal>a</color>", "<color=teal>a</color>")]
+    public void OnlyKnownTagsVanish(string text, string plain) =>
+        Assert.Equal(plain, new TextBlock { Text = text }.PlainText);
+
+    [Fact]
+    public void ColoursNestAcrossLinesAndFadeWithTheText()
+    {
+        Draw(
+            new TextBlock { Text = "a<color=#FF0000>b\n<color=#00FF00>c</color><color=>d</color></color>e" },
+            alpha: 0.5f
+        );
+
+        uint[] expected = [0xffffff, 0xff0000, 0x00ff00, 0xff0000, 0xffffff];
+        Assert.Equal(
+            expected.Select(rgb => Color.Hex(rgb, 0.5f).Pack()),
+            list.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color)
+        );
+    }
+
+    [Fact]
+    public void TextTooLargeForItsBoxSpillsShrinksOrIsCutShort()
+    {
+        var block = new TextBlock { Text = "Wandering Gull", Size = Size };
+        block.Area = new Rect(0, 0, block.Measure().X * 0.8f, 30);
+        Assert.True(block.Spills);
+
+        block.Fit = TextFit.Shrink;
+        Assert.Equal(("Wandering Gull", false), (block.Shown, block.Spills));
+        block.Fit = TextFit.Ellipsis;
+        Assert.Matches("^Wander[a-z]*…$", block.Shown);
+        block.Wraps = true;
+        Assert.Equal((1, false), (block.LineCount, block.Spills));
+    }
+
+    [Fact]
+    public void TabsLineUpAndCaretsRoundTrip()
+    {
+        var block = new TextBlock
+        {
+            Text = "i\tx\nww\t🖊y",
+            Size = Size,
+            Area = new Rect(10, 10, 300, 100),
+        };
+
+        Assert.Equal(block.CaretAt(2).X, block.CaretAt(7).X);
+        Assert.All([0, 1, 2, 3, 4, 7, 9, 10], index => Assert.Equal(index, block.IndexAt(block.CaretAt(index).Center)));
+    }
+
+    [Fact]
+    public void EverySymbolOfTheInterfaceHasInk()
+    {
+        foreach (var symbol in "×—…†※℃↑↓∞⊱★❤🖊、。【】！（），：".EnumerateRunes())
+        {
+            Assert.True(Fonts.CanShow(symbol), symbol.ToString());
+            Draw(new TextBlock { Text = symbol.ToString() });
+            var page = list.Batches[0].Texture;
+            var cell = Rect.Between(list.Vertices[0].Uv * page.Width, list.Vertices[2].Uv * page.Width);
+            Assert.Contains(
+                Enumerable.Range((int)cell.Y, (int)cell.Height),
+                y =>
+                    page.Pixels.AsSpan((y * page.Width + (int)cell.X) * 4, (int)cell.Width * 4)
+                        .ContainsAnyExcept((byte)0)
+            );
+        }
+        Assert.False(Fonts.CanShow(new System.Text.Rune(0x10FFFD)));
+    }
+
+    [Theory]
+    [InlineData(0.6667f)]
+    [InlineData(2f)]
+    public void UprightGlyphsLieTexelOnPixelAndRedrawWithoutGarbage(float scale)
+    {
+        var block = new TextBlock
+        {
+            Text = "Gold 金币",
+            Area = new Rect(0.3f, 0.4f, 200, 40),
+            Outline = Color.Black,
+        };
+        Draw(block, scale);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Draw(block, scale);
+        block.Measure(100);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        foreach (var quad in list.Vertices.ToArray().Chunk(4))
+        {
+            Assert.Equal(Vector2.Round(quad[0].Position), quad[0].Position);
+            Assert.Equal(
+                quad[1].Position.X - quad[0].Position.X,
+                (quad[1].Uv.X - quad[0].Uv.X) * list.Batches[0].Texture.Width
+            );
+        }
+    }
+
+    private static float WidthOf(string text) =>
+        new TextBlock { Text = text, Size = Size }
+            .Measure()
+            .X;
+
+    private void Draw(TextBlock block, float scale = 1, float alpha = 1)
+    {
+        list.Clear();
+        list.BeginPass(null, Color.Black);
+        block.Draw(list, Matrix3x2.CreateScale(scale), Color.White.Faded(alpha));
+    }
+}

@@ -1,0 +1,84 @@
+using static Tidewright.Engine.Widgets.Kit;
+
+namespace Tidewright.Engine.Tests.Widgets;
+
+public sealed class ControlTests : ScreenFixture
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void SettersNotifyOnChangeAndSilentOnesDoNot()
+    {
+        var slider = Slider(2, value => heard.Add($"slider {value}"), max: 10, whole: true);
+        var dropdown = Dropdown(["x", "y"], 0, index => heard.Add($"dropdown {index}"));
+        var toggle = Toggle("z", false, isOn => heard.Add($"toggle {isOn}"));
+        (slider.Value, dropdown.Value, toggle.IsOn) = (2.2f, 0, false);
+        (slider.Value, dropdown.Value, toggle.IsOn) = (99, 1, true);
+        slider.SetSilently(0);
+        dropdown.SetSilently(0);
+        toggle.SetSilently(false);
+        Assert.Equal(["slider 10", "dropdown 1", "toggle True"], heard);
+    }
+
+    [Theory]
+    [InlineData(false, "a False, b True")]
+    [InlineData(true, "a False, b True, b False")]
+    public void AGroupKeepsOneToggleOn(bool allowNone, string expected)
+    {
+        Show(
+            Row(Toggle("a", true, on => heard.Add($"a {on}")), Toggle("b", false, on => heard.Add($"b {on}")))
+                .OneOf(allowNone)
+        );
+        Host.Click("b", "b");
+        Assert.Equal(expected, string.Join(", ", heard));
+    }
+
+    [Fact]
+    public void APressThatSlipsOffIsNoClickAndAButtonThatGoesSaysGoodbye()
+    {
+        ControlMade = control =>
+        {
+            control.PointerEntered += () => heard.Add("enter");
+            control.PointerExited += () => heard.Add("exit");
+        };
+        var button = Show(
+            Button("Go", () => heard.Add("click")).OnRightClick(() => heard.Add("right")).At(Anchor.Center)
+        );
+        Host.Drag(button.ScreenArea.Center, Vector2.Zero);
+        Host.Click(button.ScreenArea.Center, PointerButton.Right);
+        button.Clicked += () => button.SceneObject.Destroy();
+        Host.Click("Go");
+        Assert.Equal(["enter", "exit", "enter", "right", "click", "exit"], heard);
+    }
+
+    [Fact]
+    public void TheTopmostPlateKeepsThePointerFromWhatLiesBelow()
+    {
+        var button = Button("Go", () => heard.Add("click")).At(Anchor.Center);
+        var veil = Veil();
+        Show(Stack(button, veil, Panel().ClickThrough()));
+        Assert.Equal([veil, button], WidgetInput.HitsAt(button.ScreenArea.Center));
+        Host.Click(button.ScreenArea.Center);
+        Assert.True(WidgetInput.IsPointerOverWidget);
+        Assert.Empty(heard);
+        Assert.Contains("covered", Assert.Throws<InvalidOperationException>(() => Host.Click("Go")).Message);
+
+        veil.IsVisible = false;
+        Host.Click(Vector2.One);
+        Assert.False(WidgetInput.IsPointerOverWidget);
+    }
+
+    [Fact]
+    public void AnOpenListLiesOverLaterWindowsAndAClickBesideItOnlyClosesIt()
+    {
+        var dropdown = Show(Dropdown(Enumerable.Range(0, 30).Select(number => $"n{number}")).At(Anchor.Bottom));
+        var other = Show(Button("Other", () => heard.Add("click")).Size(1920, 900).At(Anchor.Top));
+        Host.Click("n0", "n29");
+        Assert.Equal(29, dropdown.Value);
+        Host.Click("n29");
+        Assert.Empty(WidgetAudit.Problems());
+        Host.Click(other.ScreenArea.Max - new Vector2(5));
+        Assert.False(dropdown.IsOpen);
+        Assert.Empty(heard);
+    }
+}
