@@ -30,6 +30,8 @@ public static class MainScene
         // Creatures and plants
 
         // Events and progress
+        Add<GameEventController>();
+        Add<AchievementManager>();
 
         // The interface
         Add<MainSceneMenuPanel>();

@@ -22,7 +22,7 @@ public sealed partial class EntityManager
             || !ConfigurationManager.Instance.EntityConfigItems.TryGetValue(templateId, out var record)
         )
             return false;
-        entity = record.template.Instantiate(parent?.ToWorld(position) ?? position).Require<T>();
+        entity = record.Template.Instantiate(parent?.ToWorld(position) ?? position).Require<T>();
         if (!isLoadArchive)
             entity.entityID = entity.isTempEntityID ? -1 : NextId();
         if (parent is null)
@@ -82,7 +82,7 @@ public sealed partial class EntityManager
         SceneObject? parent
     )
     {
-        var templateId = cons.isRandomTemplate ? Chance.Pick(cons.templateIds) : cons.templateId;
+        var templateId = cons.IsRandomPrefab ? Chance.Pick(cons.constructionPrefabIds) : cons.constructionPrefabId;
         if (!TryCreateEntityById(position, templateId, out construction, parent))
             return false;
         construction.SceneObject.LocalRotation = rotate;

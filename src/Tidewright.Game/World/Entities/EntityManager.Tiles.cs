@@ -36,7 +36,7 @@ public sealed partial class EntityManager
         Action<Entity>? getEntity = null
     ) =>
         ConfigurationManager.Instance.EntityConfigItems.TryGetValue(id, out var record)
-        && record.template.Prototype.Get<IEntityTile>() is { } tile
+        && record.Template.Prototype.Get<IEntityTile>() is { } tile
         && TryCreateConstructionTile(tile, position, isWorld, assignTileMaps, getEntity);
 
     /// <summary>Gives a tile's entity its id, registers it and hands it to whoever laid the tile.</summary>

@@ -78,7 +78,7 @@ public sealed class ResourceDrop : Component
         var hasOnly = false;
         foreach (var row in rows)
         {
-            if ((row.isOnly && hasOnly) || !row.TryRoll(out var count))
+            if ((row.isOnly && hasOnly) || !row.Parse(out var count))
                 continue;
             hasOnly |= row.isOnly;
             yield return (row, count);

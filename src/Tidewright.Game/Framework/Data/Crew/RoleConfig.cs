@@ -21,6 +21,9 @@ public sealed partial class RoleConfig : TableRecord
     public Cell mentalityRange;
     public Cell charmRange;
 
+    /// <summary>The patterns of the events that belong to each person of this role.</summary>
+    public List<RoleEvent> roleEvents = [];
+
     /// <summary>The profile's experience that unlocking it costs.</summary>
     public float unlockExp;
 

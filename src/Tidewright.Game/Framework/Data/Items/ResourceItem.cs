@@ -19,5 +19,7 @@ public sealed partial class ResourceItem(int resourceId, int count)
         return new(ContentLibrary.IdOf("resources", key), count.Int);
     }
 
+    public bool EntityEqual(EntityResource stack) => stack.saveId == resourceId && stack.Count == count;
+
     public EntityResourceConfigItem GetConfig() => ConfigurationManager.Instance.EntityResourceConfigItems[resourceId];
 }
