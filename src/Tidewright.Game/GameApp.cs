@@ -7,6 +7,7 @@ public static class GameApp
     public static void Launch()
     {
         GameLayers.Define();
+        GameButton.Install();
         Stage.Define(Constants.sceneStart, MenuScenes.BuildStart);
         Stage.Define(Constants.sceneMainMenu, MenuScenes.BuildMainMenu);
         Stage.Define(Constants.sceneStory, MenuScenes.BuildStory);

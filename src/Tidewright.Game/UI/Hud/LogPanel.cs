@@ -1,0 +1,53 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The message feed, through which everything tells the player what has just happened.</summary>
+public sealed class LogPanel : SceneService<LogPanel>
+{
+    private Column content = null!;
+    private ScrollView viewPanel = null!;
+
+    /// <summary>The notices that are still in the feed, oldest first, with their markup.</summary>
+    public IEnumerable<string> Notices => SceneObject.GetAllInChildren<LogItem>().Select(item => item.Text);
+
+    /// <summary>Posts a notice. Outside a world nothing happens.</summary>
+    public static void OnLog(string log, Picture? icon, ColorKind colorKind) =>
+        OnLog(ColorUtil.SetTextColor(log, colorKind), icon);
+
+    /// <inheritdoc cref="OnLog(string, Picture, ColorKind)"/>
+    public static void OnLog(string log, Picture? icon = null)
+    {
+        if (Instance.Exists())
+            Instance.LogPlus(log, icon);
+    }
+
+    public static void LogSaved() => OnLog(Tr("The voyage is saved"), Picture.Named("ui/icons/save"));
+
+    public void LogPlus(string log, Picture? icon)
+    {
+        content.Append(new LogItem(log, icon));
+        viewPanel.NormalizedPosition = Vector2.Zero;
+    }
+
+    public void OnHideView() => viewPanel.IsVisible = !viewPanel.IsVisible;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        content = Column().Gap(4);
+        viewPanel = Scroll(content).MaxHeight(260);
+        var hideButton = FoldButton(() => !viewPanel.IsVisible, OnHideView)
+            .Named("Fold messages")
+            .VisibleWhen(() => !viewPanel.IsVisible || content.SceneObject.Children.Count > 0);
+        this.Show(Column(Row(Spacer(), hideButton), viewPanel).Gap(4));
+    }
+
+    protected override void OnBeforeFirstFrame() => DevLog.Written += MirrorDevLog;
+
+    protected override void OnDestroyed() => DevLog.Written -= MirrorDevLog;
+
+    private void MirrorDevLog(LogEntry entry)
+    {
+        if (OptionController.isEnableConsole && !Stage.IsUnloading)
+            OnLog(Tr("Debug：") + entry.Message, null, entry.Kind == LogKind.Error ? ColorKind.Red : ColorKind.Yellow);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>
+/// The root of everything on the screen in a world, and the one place where windows open. It owns the keys that work
+/// everywhere and notices the loss of the last crew member.
+/// </summary>
+public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
+{
+    public readonly GameBasePanel gameBasePanel = new();
+
+    /// <summary>The parent of all windows; its last child is the topmost.</summary>
+    public SceneObject windowsParent = null!;
+
+    /// <summary>Covers the screen beneath the HUD: for pointers and overlays.</summary>
+    public SceneObject bottomRoot = null!;
+
+    private ScreenCanvas canvas = null!;
+
+    /// <summary>The lower left of the screen, for what is selected or being built. Panels there choose their width.</summary>
+    public SceneObject leftConent => gameBasePanel.leftConent;
+    public ViewPanel viewPanel => gameBasePanel.viewPanel;
+
+    public Template entityInfoPanel => Template.Of<ShowEntityPanel>();
+    public Template resourceInfoPanel => Template.Of<ShowResourcePanel>();
+    public Template personInfoPanel => Template.Of<ShowPersonPanel>();
+    public Template conInfoPanel => Template.Of<ShowConstructionPanel>();
+    public Template storeInfoPanel => Template.Of<ShowStorePanel>();
+
+    /// <summary>Set with the game-over or start-failure window; cleared when a new crew has come.</summary>
+    public bool IsGameOver { get; set; }
+
+    /// <summary>Hides the HUD, its windows and the cursor. A panel with a canvas of its own stays.</summary>
+    public bool IsHideUI
+    {
+        get;
+        set
+        {
+            field = value;
+            canvas.IsVisible = Pointer.IsVisible = !value;
+        }
+    }
+
+    /// <summary>Opens a window above the others; in the menus, above the page.</summary>
+    /// <param name="prepare">Sets the panel's fields before it builds itself.</param>
+    public static T Open<T>(Action<T>? prepare = null)
+        where T : Component, new()
+    {
+        var panel = Subpanel<T>();
+        prepare?.Invoke(panel);
+        panel.SceneObject.SetParent(Instance.Exists() ? Instance.windowsParent : null, keepWorldPosition: false);
+        return panel;
+    }
+
+    /// <summary>Opens the window that the content names.</summary>
+    public static SceneObject Open(Template window) => window.Instantiate(Instance.windowsParent);
+
+    /// <summary>The first active panel of a class in the HUD or among its windows.</summary>
+    public static T? GetSubPanel<T>()
+        where T : class => Instance.GetInChildren<T>(activeOnly: true);
+
+    public static void DestroyLeftConent() => Instance.leftConent.DestroyChildren();
+
+    /// <summary>Closes the topmost window if it allows that, or opens the menu when there is none.</summary>
+    public void OnEscMenuPanel()
+    {
+        if (windowsParent.Children.Count == 0)
+            Open<EscMenuPanel>();
+        else if (windowsParent.Children[^1].Get<WindowsPanel>() is { isEscKey: true } window)
+            window.CloseClick();
+    }
+
+    public void InitFailPanelShow()
+    {
+        Open<InitFailPanel>();
+        IsGameOver = true;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var (beneath, windows) = (Stack().Named("Beneath"), Stack().Named("Windows"));
+        (bottomRoot, windowsParent) = (beneath.SceneObject, windows.SceneObject);
+        canvas = this.Show(OnScreen(beneath, gameBasePanel, windows));
+    }
+
+    protected override void OnBeforeFirstFrame()
+    {
+        InputMgr.GetInstance().StartOrEndCheck(true);
+        EventCenter.GetInstance().AddEventListener<Key>(EventStatement.KeyDown, ShowPanel);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasPressed(PlayerKeyboard.HideUI) && GameManager.Instance.KeyLockDepth == 0)
+            IsHideUI = !IsHideUI;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Pointer.IsVisible = true;
+        EventCenter.GetInstance().RemoveEventListener<Key>(EventStatement.KeyDown, ShowPanel);
+    }
+
+    private void ShowPanel(Key key)
+    {
+        if (key == PlayerKeyboard.EscMenuKey)
+            OnEscMenuPanel();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The game's own words for screens, beside those of the <see cref="Kit"/>.</summary>
+public static partial class GameKit
+{
+    /// <summary>Tabs to which <see cref="GameTab.Page(string, Widget)"/> adds pages.</summary>
+    public static GameTab Tabs() => new();
+
+    /// <summary>A panel with the values of its template, ready to be a child of a widget.</summary>
+    public static T Subpanel<T>()
+        where T : Component, new() => Template.Of<T>().Draft().Require<T>();
+
+    /// <summary>A square button with the picture ui/icons/<paramref name="icon"/> and a tooltip.</summary>
+    public static Button IconButton(string icon, Func<string> title, Action click) =>
+        Button(Picture.Named("ui/icons/" + icon), click).Named(icon).Tip(title);
+
+    /// <summary>Passes what the player types through the platform's word filter.</summary>
+    public static InputField Filtered(this InputField field)
+    {
+        SdkManager.Instance.FilterDirtyInputField(field);
+        field.IsInteractable = !VersionMode.isMQuorv;
+        return field;
+    }
+
+    extension<T>(T widget)
+        where T : Widget
+    {
+        /// <summary>Gives it a tooltip.</summary>
+        public T Tip(string title, string explain = "") => widget.Tip(() => title, () => explain);
+
+        /// <summary>Gives it a tooltip whose texts may change, with a hotkey after the title.</summary>
+        public T Tip(Func<string> title, Func<string>? explain = null, Func<Key>? key = null)
+        {
+            var tip = new TipComponent(title, explain, key);
+            widget.PointerEntered += () => TipComponentPanel.ShowTipComponent(widget, tip);
+            widget.PointerExited += () => TipComponentPanel.HideTipComponent(widget);
+            return widget;
+        }
+
+        /// <summary>Gives it the tooltip of a resource: what it is and where it is found.</summary>
+        public T Tip(EntityResourceConfigItem resource) =>
+            widget.Tip(
+                () => resource.fullName,
+                () => resource.isSourceTip ? $"{resource.explain}\n{GetSourceText(resource)}" : resource.explain
+            );
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>Puts a panel's content into the frame that all windows share.</summary>
+public static class WindowFrames
+{
+    private const float UsualWidth = 720;
+    private const int OverMenus = 10;
+
+    /// <summary>Keeps a window that leaves the HUD usable clear of the crew bar and the order bar.</summary>
+    private static readonly Edges ClearOfBars = new(16, 16, 16, 112);
+
+    extension(Component panel)
+    {
+        /// <summary>
+        /// Makes the panel a window, in a world or in the menus. Call it in <c>OnCreate</c>. It returns the frame, which
+        /// takes another <c>Width</c>, a <c>Height</c> or another place.
+        /// </summary>
+        /// <param name="corner">Stands between the title and the close button: a purse, a filter.</param>
+        public Column ShowWindow(
+            Func<string> title,
+            Widget content,
+            WindowFlags flags = WindowFlags.EscKey,
+            Widget? corner = null
+        )
+        {
+            var window = panel.SceneObject.Add(new WindowsPanel(flags));
+            var header = Row(
+                Heading(title).Grow(),
+                corner,
+                window.isEscKey
+                    ? IconButton("close", () => Tr("Close"), window.CloseClick).Toned(Tone.Quiet).Named("Close")
+                    : null
+            );
+            var frame = Panel(header, Divider(), content.Grow()).Width(UsualWidth).At(Anchor.Center);
+            var inMenus = !MainSceneMenuPanel.Instance.Exists();
+            var layer = window.isPause || inMenus ? Veil(frame) : Stack(frame).Pad(ClearOfBars).At(Anchor.Fill);
+            if (panel.GetInParents<Canvas>() is null)
+                panel.Show(OnScreen(layer)).Order = OverMenus;
+            else
+                panel.Show(layer);
+            return frame;
+        }
+
+        /// <summary>The same with a title that never changes.</summary>
+        public Column ShowWindow(
+            string title,
+            Widget content,
+            WindowFlags flags = WindowFlags.EscKey,
+            Widget? corner = null
+        ) => panel.ShowWindow(() => title, content, flags, corner);
+
+        /// <summary>Closes the window that the panel is, or lies in.</summary>
+        public void CloseWindow() => panel.GetInParents<WindowsPanel>()?.CloseClick();
+    }
+}
