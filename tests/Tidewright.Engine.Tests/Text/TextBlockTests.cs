@@ -113,6 +113,7 @@ public sealed class TextBlockTests
             Outline = Color.Black,
         };
         Draw(block, scale);
+        block.Measure(50);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Draw(block, scale);

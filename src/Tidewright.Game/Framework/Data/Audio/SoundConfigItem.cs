@@ -1,6 +1,11 @@
 namespace Tidewright.Game.Framework;
 
-public enum SoundKind { Item, UI, BGM }
+public enum SoundKind
+{
+    Item,
+    UI,
+    BGM,
+}
 
 /// <summary>A sound or a piece of music that the game plays by id.</summary>
 public sealed class SoundConfigItem : TableRecord

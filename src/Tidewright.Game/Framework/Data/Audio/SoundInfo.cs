@@ -9,5 +9,6 @@ public sealed class SoundInfo(int id, float volume = 1)
     [Saved]
     public float volume = volume;
 
-    public SoundInfo() : this(0) { }
+    public SoundInfo()
+        : this(0) { }
 }

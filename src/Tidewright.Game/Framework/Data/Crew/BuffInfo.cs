@@ -6,5 +6,6 @@ public sealed partial class BuffInfo(int id)
     [Saved, KeyOf("buffs")]
     public int id = id;
 
-    public BuffInfo() : this(0) { }
+    public BuffInfo()
+        : this(0) { }
 }

@@ -29,7 +29,7 @@ public sealed partial class RoleConfig : TableRecord
 
     public override void OnTranslation()
     {
-fullName = translationNameFullName.Or(fullName);
-intro = translationNameIntro.Or(intro);
+        fullName = translationNameFullName.Or(fullName);
+        intro = translationNameIntro.Or(intro);
     }
 }

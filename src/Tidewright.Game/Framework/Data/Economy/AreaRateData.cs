@@ -1,6 +1,15 @@
 namespace Tidewright.Game.Framework;
 
-public enum AreaKind { Normal, Forest, Desert, Ice, Volcano, Hell, Ocean }
+public enum AreaKind
+{
+    Normal,
+    Forest,
+    Desert,
+    Ice,
+    Volcano,
+    Hell,
+    Ocean,
+}
 
 /// <summary>A kind of world: how many islands it has, and of which sorts.</summary>
 public sealed class AreaRateData

@@ -46,7 +46,7 @@ public sealed class ConstructionConfigItem : TableRecord
 
     public override void OnTranslation()
     {
-fullName = translationNameFullName.Or(fullName);
-explain = translationNameExplain.Or(explain);
+        fullName = translationNameFullName.Or(fullName);
+        explain = translationNameExplain.Or(explain);
     }
 }

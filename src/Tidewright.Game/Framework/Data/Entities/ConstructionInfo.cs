@@ -8,7 +8,8 @@ public sealed class ConstructionInfo(int id)
     [Saved, KeyOf("entities.construction")]
     public int id = id;
 
-    public ConstructionInfo() : this(0) { }
+    public ConstructionInfo()
+        : this(0) { }
 
     public bool GetConfig([NotNullWhen(true)] out ConstructionConfigItem? config) =>
         ConfigurationManager.Instance.ConstructionConfigItems.TryGetValue(id, out config);

@@ -20,7 +20,7 @@ public sealed class EntityConfig : TableRecord
 
     public override void OnTranslation()
     {
-title = translationNameTitle.Or(title);
-explain = translationNameExplain.Or(explain);
+        title = translationNameTitle.Or(title);
+        explain = translationNameExplain.Or(explain);
     }
 }

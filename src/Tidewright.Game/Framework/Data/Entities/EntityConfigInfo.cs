@@ -8,7 +8,8 @@ public sealed class EntityConfigInfo(int id)
     [Saved, KeyOf("entities")]
     public int id = id;
 
-    public EntityConfigInfo() : this(0) { }
+    public EntityConfigInfo()
+        : this(0) { }
 
     public bool GetConfig([NotNullWhen(true)] out EntityConfig? config) =>
         ConfigurationManager.Instance.EntityConfigItems.TryGetValue(id, out config);

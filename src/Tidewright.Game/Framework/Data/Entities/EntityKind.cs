@@ -1,4 +1,13 @@
 namespace Tidewright.Game.Framework;
 
 /// <summary>The chapters of the wiki.</summary>
-public enum EntityKind { Animal, Plant, Environment, Construction, Mark, Skill, Other }
+public enum EntityKind
+{
+    Animal,
+    Plant,
+    Environment,
+    Construction,
+    Mark,
+    Skill,
+    Other,
+}

@@ -13,7 +13,8 @@ public sealed class DemandResource(int resourceId, float count)
     [Saved]
     public bool isGet;
 
-    public DemandResource() : this(0, 0) { }
+    public DemandResource()
+        : this(0, 0) { }
 
     public EntityResourceConfigItem EntityResourceConfig =>
         ConfigurationManager.Instance.EntityResourceConfigItems[resourceId];

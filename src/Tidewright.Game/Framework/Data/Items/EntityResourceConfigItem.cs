@@ -52,7 +52,7 @@ public sealed partial class EntityResourceConfigItem : TableRecord
 
     public override void OnTranslation()
     {
-fullName = translationNameFullName.Or(fullName);
-explain = translationNameExplain.Or(explain);
+        fullName = translationNameFullName.Or(fullName);
+        explain = translationNameExplain.Or(explain);
     }
 }

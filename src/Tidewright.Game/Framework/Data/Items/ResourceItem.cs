@@ -9,7 +9,8 @@ public sealed partial class ResourceItem(int resourceId, int count)
     [Saved]
     public int count = count;
 
-    public ResourceItem() : this(0, 1) { }
+    public ResourceItem()
+        : this(0, 1) { }
 
     public static ResourceItem FromContent(ContentNode node)
     {

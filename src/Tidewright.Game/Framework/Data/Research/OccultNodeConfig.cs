@@ -24,7 +24,7 @@ public sealed partial class OccultNodeConfig : TableRecord
 
     public override void OnTranslation()
     {
-title = translationNameTitle.Or(title);
-explain = translationNameExplain.Or(explain);
+        title = translationNameTitle.Or(title);
+        explain = translationNameExplain.Or(explain);
     }
 }

@@ -35,7 +35,7 @@ public sealed class TechNodeConfig : TableRecord
 
     public override void OnTranslation()
     {
-title = translationNameTitle.Or(title);
-explain = translationNameExplain.Or(explain);
+        title = translationNameTitle.Or(title);
+        explain = translationNameExplain.Or(explain);
     }
 }

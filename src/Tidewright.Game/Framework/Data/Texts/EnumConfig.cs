@@ -21,5 +21,20 @@ public sealed class EnumConfig
         items.ForEach(item => item.name = item.translationName.Or(item.name));
 
     public void OnTranslation() =>
-        Array.ForEach([optionMods, seasonKinds, mapUnitTypes, techTreeNodeKinds, constructionStates, plantGrowthStages, taskStates, aestheticKinds, levels, foodTags, units], TranslationItems);
+        Array.ForEach(
+            [
+                optionMods,
+                seasonKinds,
+                mapUnitTypes,
+                techTreeNodeKinds,
+                constructionStates,
+                plantGrowthStages,
+                taskStates,
+                aestheticKinds,
+                levels,
+                foodTags,
+                units,
+            ],
+            TranslationItems
+        );
 }

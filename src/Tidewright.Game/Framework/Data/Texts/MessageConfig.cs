@@ -1,7 +1,12 @@
 namespace Tidewright.Game.Framework;
 
 /// <summary>Whether a tip is good news, bad news or neither. It chooses the row's colour and sound.</summary>
-public enum TipKind { Benign, Malignant, Ignore }
+public enum TipKind
+{
+    Benign,
+    Malignant,
+    Ignore,
+}
 
 /// <summary>A notice of the tip list.</summary>
 public sealed class MessageConfig : TableRecord
@@ -31,7 +36,7 @@ public sealed class MessageConfig : TableRecord
 
     public override void OnTranslation()
     {
-title = translationNameTitle.Or(title);
-explain = translationNameExplain.Or(explain);
+        title = translationNameTitle.Or(title);
+        explain = translationNameExplain.Or(explain);
     }
 }
