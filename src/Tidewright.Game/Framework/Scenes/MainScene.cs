@@ -28,6 +28,7 @@ public static class MainScene
         // Orders
 
         // Creatures and plants
+        Add<PlantManager>();
 
         // Events and progress
         Add<GameEventController>();
