@@ -59,24 +59,8 @@ public sealed class DrawList
         if (texture == Texture.White && WhiteOfOpenBatch() is { } white)
         {
             BatchFor(Batches[^1].Texture).QuadCount++;
-            vertices.AddRange(
-                a with
-                {
-                    Uv = white,
-                },
-                b with
-                {
-                    Uv = white,
-                },
-                c with
-                {
-                    Uv = white,
-                },
-                d with
-                {
-                    Uv = white,
-                }
-            );
+            foreach (var corner in (ReadOnlySpan<Vertex>)[a, b, c, d])
+                vertices.Add(corner with { Uv = white });
             return;
         }
         BatchFor(texture).QuadCount++;

@@ -112,6 +112,8 @@ public sealed class TextBlockTests
             Area = new Rect(0.3f, 0.4f, 200, 40),
             Outline = Color.Black,
         };
+        // The first draw fills the caches; the second is the first to find anything in them.
+        Draw(block, scale);
         Draw(block, scale);
         block.Measure(50);
 
