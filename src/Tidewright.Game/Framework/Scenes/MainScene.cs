@@ -22,6 +22,11 @@ public static class MainScene
         // The sea, the sky and the view
 
         // The ship and what stands on it
+        Add<ElectricManager>();
+        Add<ConstructionManager>();
+        Add<ResourceAllocationManager>();
+        Add<DecorateManager>();
+        Add<RoomManager>();
 
         // The crew
 

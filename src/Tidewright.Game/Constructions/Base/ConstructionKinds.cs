@@ -1,0 +1,28 @@
+namespace Tidewright.Game.Constructions;
+
+public enum ConstructionState
+{
+    [Description("建造")]
+    Build,
+
+    [Description("空闲")]
+    Free,
+
+    [Description("工作")]
+    Work,
+
+    [Description("拆除")]
+    Destruct,
+
+    [Description("损坏")]
+    Damage,
+}
+
+/// <summary>The storeys of a cell. Two constructions share one only on different storeys; also the index of a tile layer.</summary>
+public enum EntityLayer
+{
+    Support,
+    Ground,
+    Pipeline,
+    BaseConstruction,
+}
