@@ -1,0 +1,71 @@
+namespace Tidewright.Dev.Play;
+
+// Setting a scene, and looking at it, without the player's labour.
+public sealed partial class TestGame
+{
+    /// <summary>The longest frame that the engine takes, for passing time quickly.</summary>
+    public const float LongFrame = Time.LongestFrame;
+
+    public static int IdOf(string entityKey) => Template.Named(entityKey).Id;
+
+    /// <summary>Puts goods into the holds.</summary>
+    public TestGame With(int resourceId, float count)
+    {
+        EntityUtil.DropAboard(Ship.Position, out _, resourceId, count);
+        return this;
+    }
+
+    /// <summary>How much of a resource the ship's store holds.</summary>
+    public float Stock(int resourceId) => World.GetHoldCount(resourceId);
+
+    /// <summary>Makes an entity in the world at an offset from the ship, and lets it have its first frame.</summary>
+    public T Spawn<T>(string entityKey, float x, float y)
+        where T : Entity
+    {
+        var entity = EntityManager.Instance.Create<T>(Ship.Position + new Vector2(x, y), IdOf(entityKey));
+        Step();
+        return entity;
+    }
+
+    /// <summary>Stands a finished construction on a cell of the ship, and lets it have its first frame.</summary>
+    public T Place<T>(string entityKey, int x, int y)
+        where T : Entity
+    {
+        var cell = new Vector2(x, y);
+        Entity? placed = null;
+        if (
+            !EntityManager.Instance.TryCreateConstructionTileById(
+                IdOf(entityKey),
+                cell,
+                getEntity: tile => placed = tile
+            )
+        )
+            placed = EntityManager.Instance.Create<T>(cell, IdOf(entityKey), Ship.SceneObject);
+        Step(2);
+        return (T)placed!;
+    }
+
+    /// <summary>Every registered entity of a class.</summary>
+    public List<T> All<T>() => [.. EntityManager.Instance.Entities.OfType<T>()];
+
+    /// <summary>Lets game seconds pass in long frames, six times as cheaply as <see cref="HeadlessHost.Run"/>.</summary>
+    public void Pass(float seconds) => Step((int)MathF.Ceiling(seconds / LongFrame), LongFrame);
+
+    /// <summary>Like <see cref="HeadlessHost.RunUntil"/>, in long frames.</summary>
+    public void PassUntil(Func<bool> isDone, float seconds)
+    {
+        for (var elapsed = 0f; !isDone(); elapsed += LongFrame)
+        {
+            if (elapsed > seconds)
+                throw new TimeoutException($"Still waiting after {seconds} seconds.");
+            Step(1, LongFrame);
+        }
+    }
+
+    /// <summary>Sets the clock to a day and a share of it: 2.5 is the middle of the third day.</summary>
+    public void SetDay(float day)
+    {
+        World.currentGameTime = day * GameValue.PeriodRate;
+        Step();
+    }
+}

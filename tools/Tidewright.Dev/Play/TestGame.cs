@@ -1,0 +1,116 @@
+namespace Tidewright.Dev.Play;
+
+/// <summary>The whole game without a window, for tests, shots and benchmarks. Any fault that is logged fails the step.</summary>
+public sealed partial class TestGame : HeadlessHost
+{
+    private TestGame(int seed, string? dataFolder)
+        : base(typeof(GameApp).Assembly, seed, dataFolder)
+    {
+        (ScreenSize, SystemLanguage) = Display;
+        GameApp.Launch();
+        WaitForScene(Constants.sceneMainMenu);
+    }
+
+    /// <summary>The screen and the system's language with which games start.</summary>
+    public static (Cell Size, string Language) Display { get; set; } = (new Cell(1920, 1080), "en");
+
+    public MainShip Ship => GameManager.Instance.fleet;
+    public GameValue World => GameValue.Current;
+    public IReadOnlyList<Person> Crew => PersonManager.Instance.people;
+
+    /// <summary>A game just launched, at its main menu.</summary>
+    public static TestGame AtMenu(int seed = 1, string? dataFolder = null) => new(seed, dataFolder);
+
+    /// <summary>A world as the new-world pages would make it, with everything running.</summary>
+    public static TestGame NewWorld(WorldChoices? choices = null, string? dataFolder = null)
+    {
+        choices ??= new WorldChoices();
+        return AtMenu(choices.Seed, dataFolder).Enter(choices);
+    }
+
+    /// <summary>The starting ship with an empty store on a small, empty sea where nothing happens by itself.</summary>
+    /// <param name="layout">The kind of each cell by its offset from the map's middle, where the ship starts.</param>
+    public static TestGame SmallSea(
+        int crew = 1,
+        Func<Cell, MapUnitType>? layout = null,
+        int seed = 1,
+        DifficultyMode difficulty = DifficultyMode.Normal
+    )
+    {
+        var game = NewWorld(
+            new WorldChoices
+            {
+                Seed = seed,
+                Scale = MapScaleKind.PocketSize,
+                Difficulty = difficulty,
+                Roles = [.. Enumerable.Range(0, crew).Select(i => i % 4)],
+                HasTalents = false,
+                Layout = cell => layout?.Invoke(cell - Middle) ?? MapUnitType.NearSea,
+            }
+        );
+        GameEventController.Instance.GameEvents.Clear();
+        return game;
+    }
+
+    private static Cell Middle => new(GameManager.Instance.gameMap.Size.X / 2, GameManager.Instance.gameMap.Size.Y / 2);
+
+    /// <summary>Starts a new world from the main menu, past the story.</summary>
+    public TestGame Enter(WorldChoices choices)
+    {
+        var name = $"Gull {Guid.NewGuid():N}"[..12];
+        if (!NewCreatePanel.CreateArchive(name, out var path, true))
+            throw new InvalidOperationException("The world's folder could not be made.");
+        var data = PermanentDataManager.Instance;
+        data.SetGlobalData(PermanentDataManager.archivePath, path);
+        data.SetGlobalData(PermanentDataManager.isNewWorld, true);
+        data.SetGlobalData(PermanentDataManager.shipName, "Wandering Gull");
+        data.SetGlobalData(PermanentDataManager.mapSeed, $"{choices.Seed}");
+        data.SetGlobalData(PermanentDataManager.seasonKind, choices.Season);
+        data.SetGlobalData(PermanentDataManager.mapScaleKind, choices.Scale);
+        data.SetGlobalData(PermanentDataManager.difficultyMode, choices.Difficulty);
+        data.SetGlobalData(PermanentDataManager.worldOptionValue, choices.Options);
+        data.SetGlobalData(PermanentDataManager.HasSeaWave, choices.HasSeaWave);
+        data.SetGlobalData(PermanentDataManager.isEnableConsole, choices.HasConsole);
+        data.SetGlobalData(PermanentDataManager.isEnablePermanentDeath, choices.IsDeathPermanent);
+        data.SetGlobalData(PermanentDataManager.isEnableQuickTutorial, false);
+        data.SetGlobalData(PermanentDataManager.takeResources, choices.Supplies.ToList());
+        data.SetGlobalData(
+            PermanentDataManager.rolePropertys,
+            choices.Roles.Select(role => Roll(role, choices.HasTalents)).ToList()
+        );
+        GameMap.Layout = choices.Layout;
+        return LoadMainScene();
+    }
+
+    /// <summary>Saves, and comes back into that save as the save list would.</summary>
+    public TestGame SaveAndLoad()
+    {
+        ArchiveManager.Instance.UnifiedSave();
+        PermanentDataManager.Instance.SetGlobalData(PermanentDataManager.isNewWorld, false);
+        MonoMgr.GetInstance().StopAllRoutines();
+        return LoadMainScene();
+    }
+
+    public void WaitForScene(string scene)
+    {
+        RunUntil(() => Stage.SceneName == scene);
+        Step(3);
+    }
+
+    private static RoleProperty Roll(int role, bool hasTalents)
+    {
+        var rolled = RoleProperty.Roll(ConfigurationManager.Instance.RoleConfigItems[role]);
+        if (!hasTalents)
+            rolled.addTalents.Clear();
+        return rolled;
+    }
+
+    private TestGame LoadMainScene()
+    {
+        Time.Scale = 1;
+        EventCenter.GetInstance().Clear();
+        Stage.Load(Constants.sceneMain);
+        Step(4);
+        return this;
+    }
+}
