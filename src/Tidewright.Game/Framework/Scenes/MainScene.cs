@@ -17,6 +17,7 @@ public static class MainScene
         Add<MapManager>();
         Add<EntityManager>();
         Add<MonitorManager>();
+        Add<OptionController>();
         Add<GameAudioManager>();
 
         // The sea, the sky and the view

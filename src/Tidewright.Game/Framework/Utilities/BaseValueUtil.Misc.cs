@@ -25,6 +25,8 @@ public static partial class BaseValueUtil
 
     public static void ClearChildren(SceneObject parent) => parent.DestroyChildren();
 
+    public static void CaptureScreenshot(string path) => File.WriteAllBytes(path, GameLoop.Host.CapturePng());
+
     /// <summary>Whether a sound has run out. Music and loops that have stopped count only by where they stand.</summary>
     public static bool IsPlayEnd(SoundPlayer audioSource, bool isBGM = false)
     {

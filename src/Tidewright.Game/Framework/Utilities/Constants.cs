@@ -3,6 +3,8 @@ namespace Tidewright.Game.Framework;
 /// <summary>The names that scenes, layers, tags and the archives go by.</summary>
 public static class Constants
 {
+    /// <summary>Shown in the menu and stamped on every save.</summary>
+    public const string appVersion = "1.1.0";
     public const string localRootPath = "Archives";
 
     public const string layerInSea = "InSea";

@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Tidewright.Game.Framework;
+
+/// <summary>What a save says about itself, with its screenshot: all that the menus read before one is loaded.</summary>
+public sealed partial class ArchiveExplain
+{
+    public const string explainFile = "/explain.json";
+    public const string screenshotFile = "/screenshot.png";
+
+    /// <summary>The world's name.</summary>
+    [Saved]
+    public string title = "";
+
+    [Saved]
+    public string archiveName = "";
+
+    /// <summary>The save's number in the oldest layout of folders.</summary>
+    [Saved]
+    public int index;
+
+    [Saved]
+    public string version = "";
+
+    [Saved]
+    public string recordTime = "";
+
+    [Saved]
+    public float currentPeriod;
+
+    [Saved]
+    public bool isEnableConsole;
+
+    public DateTime RecordDateTime { get; private set; }
+
+    /// <summary>Where it was found. The names in the file never make a path: a copied world still carries the old ones.</summary>
+    public string Folder { get; set; } = "";
+
+    /// <summary>The description of a save folder; null when it has none that can be read, or is no save folder.</summary>
+    public static ArchiveExplain? LoadGet(string directoryPath)
+    {
+        if (!SaveFolders.IsSaveFolder(directoryPath) || !File.Exists(directoryPath + explainFile))
+            return null;
+        try
+        {
+            var explain = SaveJson.Read<ArchiveExplain>(File.ReadAllText(directoryPath + explainFile));
+            explain.Folder = Path.GetFullPath(directoryPath);
+            explain.RecordDateTime = DateTime.TryParse(explain.recordTime, out var time)
+                ? time
+                : Directory.GetLastWriteTime(directoryPath);
+            return explain;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            DevLog.Warning($"A save's description could not be read: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Stamps it with the day and the time, and writes it.</summary>
+    public void Save()
+    {
+        currentPeriod = GameManager.Instance.Exists() ? GameValue.Current.currentPeriod : 0;
+        RecordDateTime = DateTime.Now;
+        recordTime = RecordDateTime.ToString();
+        isEnableConsole = OptionController.Instance.Exists() && OptionController.Instance.isEnableConsole;
+        SimpleSave();
+    }
+
+    private void SimpleSave()
+    {
+        SafeFile.Write(Folder + explainFile, SaveJson.Write(this, pretty: true));
+        // A save without a picture is still a save.
+        DevLog.Guard(Folder + screenshotFile, BaseValueUtil.CaptureScreenshot);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Tidewright.Game.Framework;
+
+/// <summary>
+/// Saves and loads the open world as a fixed sequence of parts: once shortly after a new world begins, at every dawn and
+/// on request. A world that could not be loaded is left at once and never saved.
+/// </summary>
+public sealed class ArchiveManager : SceneService<ArchiveManager>
+{
+    private const float FirstSaveDelay = 1;
+
+    private List<IArchive> archives = [];
+    private Action? LoadComplete;
+    private bool isLoadComplete;
+    private bool isSavingBarred;
+
+    // The folder that the new-world page made, which holds no world yet.
+    private string? placeholder;
+
+    /// <summary>The current save folder, or the one being written while the parts save.</summary>
+    public string DirectoryPath { get; set; } = "";
+
+    private static PermanentDataManager Globals => PermanentDataManager.Instance;
+
+    /// <summary>Saves into a new folder. A failure is told in the feed and leaves the older saves as they were.</summary>
+    public bool UnifiedSave()
+    {
+        if (isSavingBarred)
+            return false;
+        var previous = DirectoryPath;
+        try
+        {
+            DirectoryPath = SaveFolders.Publish(SaveFolders.WorldOf(previous), SaveParts);
+        }
+        catch (Exception error)
+        {
+            DirectoryPath = previous;
+            DevLog.Exception(error);
+            LogPanel.Instance.LogPlus(
+                ColorUtil.SetTextColor(Tr("The game could not be saved. Your earlier saves are safe."), ColorKind.Red),
+                Picture.Named("ui/icons/warning")
+            );
+            return false;
+        }
+        Globals.SetGlobalData(PermanentDataManager.archivePath, DirectoryPath);
+        if (placeholder is not null)
+            SaveFolders.Discard(placeholder);
+        placeholder = null;
+        LogPanel.Instance.Log(0, 0);
+        return true;
+    }
+
+    /// <summary>Runs once every part has loaded, or at once if they have. In a new world it never runs.</summary>
+    public void OnLoadConplete(Action action)
+    {
+        if (isLoadComplete)
+            action();
+        else
+            LoadComplete += action;
+    }
+
+    /// <summary>Runs a step of loading, also one that a part has put off. If it fails, the player is back in the menu.</summary>
+    public void LoadOrLeave(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            isSavingBarred = true;
+            DevLog.Exception(error);
+            // Half a world must not see even one frame.
+            foreach (var root in Stage.Roots.ToList())
+                if (!root.OutlivesScenes)
+                    root.IsActiveSelf = false;
+            MainMenuPanel.ReportLoadFailure();
+            SceneMenuPanel.GoMainMenu(isSave: false);
+        }
+    }
+
+    /// <summary>Deletes the world with all its saves, for good: the scene runs on but is not saved again.</summary>
+    public void UnloadArchive()
+    {
+        isSavingBarred = true;
+        SaveFolders.Delete(SaveFolders.WorldOf(DirectoryPath));
+    }
+
+    protected override void OnBeforeFirstFrame()
+    {
+        DirectoryPath = Globals.GetGlobalData<string>(PermanentDataManager.archivePath);
+        archives = Parts(GameManager.Instance);
+        GameTimeManager.Instance.PeriodUpdateAction += () => UnifiedSave();
+        if (PermanentDataManager.IsNewWorld)
+        {
+            placeholder = DirectoryPath;
+            StartRoutine(FirstSave());
+        }
+        else
+        {
+            LoadOrLeave(UnifiedLoad);
+        }
+    }
+
+    // Later parts look up what earlier ones restored: persons by id, and the map's size in the world state.
+    private static List<IArchive> Parts(GameManager game) =>
+        [
+            OptionController.Instance, // 1
+            game.entityArchive, // 2
+            TechTreeManager.Instance, // 3
+            game.gameValue, // 4
+            game.playerArchive, // 5
+            GameEventController.Instance, // 6
+            RoleUtilManager.Instance, // 8
+            RadiationManager.Instance, // 10
+        ];
+
+    private void SaveParts(string folder)
+    {
+        DirectoryPath = folder;
+        archives.ForEach(part => part.Save());
+    }
+
+    private void UnifiedLoad()
+    {
+        archives.ForEach(part => part.Load());
+        isLoadComplete = true;
+        LoadComplete?.Invoke();
+    }
+
+    private Routine FirstSave()
+    {
+        yield return Wait.Seconds(FirstSaveDelay);
+        UnifiedSave();
+    }
+}

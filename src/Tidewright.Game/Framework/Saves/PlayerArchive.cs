@@ -1,0 +1,127 @@
+using System.Text.Unicode;
+
+namespace Tidewright.Game.Framework;
+
+/// <summary>The save part of the map, of what has been uncovered of it, and of each person's three plans.</summary>
+public sealed class PlayerArchive : IArchive
+{
+    private const string gameMapFolder = "GameMap";
+    private const string planFolder = "Plan";
+    private const int LongestCellLine = 128;
+
+    private static readonly SaveFile mapFile = new(gameMapFolder, "map.arc");
+    private static readonly SaveFile mapMaskFile = new(gameMapFolder, "mapMask.arc");
+    private static readonly SaveFile timeTablesFile = new(planFolder, "timeTables.json");
+    private static readonly SaveFile workPriorityTablesFile = new(planFolder, "workPriorityTables.json");
+    private static readonly SaveFile foodTablesFile = new(planFolder, "foodTables.json");
+
+    private static MapManager Map => MapManager.Instance;
+    private static PersonManager Crew => PersonManager.Instance;
+
+    public void Save()
+    {
+        SaveMap();
+        SaveMapMask();
+        SavePlan();
+    }
+
+    public void Load()
+    {
+        GameManager.Instance.gameMap.TransformMapScale();
+        Map.OnInitMapData();
+        ReadMap();
+        ReadMapMask();
+        ReadPlan();
+    }
+
+    // Each line is a MapUnitJson, spelt out by hand: a large map has too many for the daily save to pass unnoticed.
+    private static void SaveMap()
+    {
+        using var file = new BufferedStream(mapFile.Create(), 1 << 16);
+        Span<byte> line = stackalloc byte[LongestCellLine];
+        foreach (var unit in Map.MapUnits)
+        {
+            Utf8.TryWrite(
+                line,
+                $"{{\"position\":{{\"x\":{(int)unit.Position.X},\"y\":{(int)unit.Position.Y},\"z\":0}},\"mapUnitType\":{(int)unit.MapUnitType},\"visibility\":{unit.Visibility}}}\n",
+                out var length
+            );
+            file.Write(line[..length]);
+        }
+    }
+
+    private static void SaveMapMask()
+    {
+        List<bool> flat = new(Map.Mask.Length);
+        foreach (var isUncovered in Map.Mask)
+            flat.Add(isUncovered);
+        mapMaskFile.Write(new Serialization<bool>(flat), pretty: false);
+    }
+
+    private static void SavePlan()
+    {
+        SaveTableItem(timeTablesFile, Crew.mainTimeTables);
+        SaveTableItem(workPriorityTablesFile, Crew.mainWorkPriorityTables);
+        SaveTableItem(foodTablesFile, Crew.mainFoodTables);
+    }
+
+    private static void SaveTableItem<T>(SaveFile file, Dictionary<Person, T> outTable) =>
+        file.Write(
+            new Serialization<long, T>(outTable.ToDictionary(plan => plan.Key.entityID, plan => plan.Value)),
+            pretty: false
+        );
+
+    private static void ReadMap()
+    {
+        var saved = new MapUnitJson();
+        foreach (var line in mapFile.ReadLines())
+        {
+            SaveJson.Overwrite(line, saved);
+            Map.SetMapUnit(new MapUnit(saved.position, saved.mapUnitType, saved.visibility));
+        }
+        foreach (var unit in Map.MapUnits)
+            if (unit is null)
+                throw new InvalidDataException($"{mapFile} breaks off.");
+        GameManager.Instance.gameMap.LoadMapData();
+    }
+
+    private static void ReadMapMask()
+    {
+        if (!mapMaskFile.Exists)
+            return;
+        var flat = mapMaskFile.Read<Serialization<bool>>().ToList();
+        if (flat.Count < Map.Mask.Length)
+            throw new InvalidDataException($"{mapMaskFile} is of a smaller map.");
+        var height = Map.Mask.GetLength(1);
+        for (var i = 0; i < Map.Mask.Length; i++)
+            Map.Mask[i / height, i % height] = flat[i];
+    }
+
+    private static void ReadPlan()
+    {
+        ReadTableItem(timeTablesFile, Crew.mainTimeTables);
+        ReadTableItem(workPriorityTablesFile, Crew.mainWorkPriorityTables);
+        ReadTableItem(foodTablesFile, Crew.mainFoodTables);
+    }
+
+    private static void ReadTableItem<T>(SaveFile file, Dictionary<Person, T> inTable)
+    {
+        if (!file.Exists)
+            return;
+        foreach (var (id, table) in file.Read<Serialization<long, T>>().ToDictionary())
+            if (EntityManager.Instance.FindEntity(id) is Person person)
+                inTable[person] = table;
+    }
+
+    private sealed class MapUnitJson
+    {
+        [Saved]
+        public Vector3 position;
+
+        [Saved]
+        public MapUnitType mapUnitType;
+
+        [Saved]
+        public int visibility;
+    }
+}

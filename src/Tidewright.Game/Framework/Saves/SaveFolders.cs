@@ -1,0 +1,108 @@
+using System.Text.RegularExpressions;
+
+namespace Tidewright.Game.Framework;
+
+/// <summary>
+/// The tree of saves: a folder for each world, and in it a folder for each of its last ten saves. All that makes or
+/// deletes one goes through here, and nothing outside the tree is ever touched.
+/// </summary>
+public static partial class SaveFolders
+{
+    public const int MostSaves = 10;
+    public const int LongestName = 40;
+
+    private const string Unfinished = ".partial";
+
+    private static string Root => Normal(Constants.archivesPath);
+
+    /// <summary>Whether a typed name makes exactly one folder on every system that a save may travel to.</summary>
+    public static bool IsWorldName(string? name) =>
+        !string.IsNullOrWhiteSpace(name) && name.Length <= LongestName && !Unportable().IsMatch(name);
+
+    /// <summary>Whether a path lies where saves do: two levels below the archives root.</summary>
+    public static bool IsSaveFolder(string path) =>
+        !path.Contains('\0') && Path.GetDirectoryName(Path.GetDirectoryName(Normal(path))) == Root;
+
+    public static string WorldNamed(string name) => Path.Combine(Root, name);
+
+    public static string WorldOf(string saveFolder) => Path.GetDirectoryName(Normal(saveFolder))!;
+
+    public static string[] Worlds() => Directory.GetDirectories(Directory.CreateDirectory(Root).FullName);
+
+    /// <summary>The finished saves of a world, oldest first.</summary>
+    public static List<string> SavesOf(string world) =>
+        Directory.Exists(world)
+            ?
+            [
+                .. Directory
+                    .GetDirectories(world)
+                    .Where(save => !save.EndsWith(Unfinished))
+                    .OrderBy(Directory.GetLastWriteTimeUtc),
+            ]
+            : [];
+
+    /// <summary>
+    /// Writes a save beside the others and makes it visible by one rename. Only then does the oldest go and the profile
+    /// point at the new one, whose folder is returned.
+    /// </summary>
+    /// <param name="fill">Writes the world into the folder that it is given.</param>
+    public static string Publish(string world, Action<string>? fill = null)
+    {
+        var (title, name) = (Path.GetFileName(world), Guid.NewGuid().ToString());
+        var save = Path.Combine(world, name);
+        if (!IsSaveFolder(save))
+            throw Outside(save);
+        var draft = Directory.CreateDirectory(save + Unfinished).FullName;
+        try
+        {
+            fill?.Invoke(draft);
+            new ArchiveExplain
+            {
+                title = title,
+                archiveName = name,
+                version = Constants.appVersion,
+                Folder = draft,
+            }.Save();
+            Directory.Move(draft, save);
+        }
+        finally
+        {
+            // With it goes whatever a crash in the middle of an earlier save has left.
+            Array.ForEach(Directory.GetDirectories(world, "*" + Unfinished), Discard);
+        }
+        if (SavesOf(world) is { Count: > MostSaves } saves)
+            Discard(saves.First(other => other != save));
+        GameBaseData.Current.preArchivePath = $"{title}/{name}";
+        DevLog.Guard(GameBaseData.Current.Save);
+        return save;
+    }
+
+    /// <summary>Deletes a world or a save with all that is in it.</summary>
+    public static void Delete(string folder)
+    {
+        if (!IsSaveFolder(folder) && Path.GetDirectoryName(Normal(folder)) != Root)
+            throw Outside(folder);
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Like <see cref="Delete"/> where a folder that stays does no harm.</summary>
+    public static void Discard(string folder)
+    {
+        try
+        {
+            Delete(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DevLog.Warning($"A save folder could not be removed: {error.Message}");
+        }
+    }
+
+    private static string Normal(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+
+    private static IOException Outside(string path) => new($"\"{path}\" is not among the archives.");
+
+    [GeneratedRegex("""[<>:"/\\|?*\x00-\x1f]|[. ]$|^(con|prn|aux|nul|com\d|lpt\d)(\.|$)""", RegexOptions.IgnoreCase)]
+    private static partial Regex Unportable();
+}

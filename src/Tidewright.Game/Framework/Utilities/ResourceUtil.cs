@@ -1,0 +1,28 @@
+using System.Net.Http;
+using System.Threading.Tasks;
+
+namespace Tidewright.Game.Framework;
+
+/// <summary>Fetches pictures that are not part of the content: screenshots of saves and previews of mods.</summary>
+public static class ResourceUtil
+{
+    /// <summary>Shows the picture at a path or a web address in an image. A failure is logged and leaves the image as it is.</summary>
+    public static Routine LoadSpriteByWeb(string url, Image image)
+    {
+        var request = Fetch(url);
+        while (!request.IsCompleted)
+            yield return Wait.Frame;
+        if (request.IsCompletedSuccessfully && Picture.FromPng(request.Result) is { } picture)
+            image.Picture = picture;
+        else
+            DevLog.Warning(request.Exception?.InnerException?.Message ?? $"\"{url}\" is no picture.");
+    }
+
+    private static async Task<byte[]> Fetch(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return File.ReadAllBytes(url);
+        using var client = new HttpClient();
+        return await client.GetByteArrayAsync(address);
+    }
+}
