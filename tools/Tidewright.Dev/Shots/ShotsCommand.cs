@@ -55,6 +55,7 @@ public sealed class ShotsCommand : ICommand
 
     private static List<string> Take(Shot shot, string folder, ShotFormat format)
     {
+        TestGame.Display = (format.Size, format.LanguageCode);
         var studio = new Studio(folder, shot.Name, format);
         try
         {
