@@ -30,6 +30,9 @@ public static class MainScene
         Add<RoomManager>();
 
         // The crew
+        Add<PersonManager>();
+        Add<CommunicatorManager>();
+        Add<RoleUtilManager>();
 
         // Orders
 

@@ -1,0 +1,32 @@
+namespace Tidewright.Game.Crew;
+
+/// <summary>A state of a person, which the message feed announces.</summary>
+public class StateBuffRoleEffect : StateBuffEffect
+{
+    private const float FaceSeconds = 5;
+
+    /// <summary>The face that its carrier pulls as it starts, if any.</summary>
+    public Face? faceId;
+
+    public override void Start(BuffItem buff)
+    {
+        base.Start(buff);
+        LogPanel.OnLog($"[{BuffConfig.title}]", buff.entity.DefaultIcon, ColorKind.Blue);
+        if (faceId is { } face && !buff.person.IsDead)
+            buff.person.BubbleFace.ShowFace(face, FaceSeconds);
+    }
+
+    public override bool Work(BuffItem buff)
+    {
+        if (IsOver(buff.person))
+            return false;
+        Affect(buff.person);
+        return base.Work(buff);
+    }
+
+    /// <summary>Whether its cause is gone. It is then dropped without an end, so such a state leaves nothing to undo.</summary>
+    protected virtual bool IsOver(Person person) => false;
+
+    /// <summary>What it does to its carrier in each frame.</summary>
+    protected virtual void Affect(Person person) { }
+}

@@ -1,0 +1,76 @@
+namespace Tidewright.Game.Crew;
+
+// Striking, being struck, and calling the whole crew to an enemy or a fire.
+public partial class Person
+{
+    /// <summary>The damage of a blow for each point of strength.</summary>
+    public const float BlowPerStrength = 10;
+
+    private const float GrudgeChance = 0.1f;
+
+    public event Action<IAttacked>? OnAttackEvent;
+    public event Action<float, IAttacker?>? OnHurtEvent;
+
+    public float Interval => 1;
+
+    /// <summary>Sends everyone against an attacker, or against whoever shot it.</summary>
+    public static void TryAutoAttack(IAttacker? attacker)
+    {
+        if (attacker is Entity entity and IAttacked && entity.Exists() && PlayerController.CheckAttack(entity, false))
+        {
+            foreach (var person in PersonManager.Instance.people)
+                TaskController.Instance.AddTaskToMain(new MyAttackTask(entity), OptionMod.Attack, person);
+            GoToWar();
+        }
+        if (attacker is Arrow_0 arrow)
+            TryAutoAttack(arrow.Launcher as IAttacker);
+    }
+
+    /// <summary>Raises the alarm over a fire on the main ship.</summary>
+    public static void TryAutoOutfire(Entity entity)
+    {
+        if (entity is not CatchFire fire)
+            return;
+        for (var i = 0; i < PersonManager.Instance.people.Count; i++)
+            TaskController.Instance.AddTaskToMain(new MyOutfireTask(fire), OptionMod.Outfire, null);
+        GoToWar();
+        GameValue.Current.OptionMod = OptionMod.Outfire;
+    }
+
+    public virtual void Attack(IAttacked attacked)
+    {
+        if (attacked is Biology { IsDead: true })
+            return;
+        attacked.OnHurt(Strength * BlowPerStrength, this);
+        m_animator.Trigger("isAttack");
+        GameAudioManager.Instance.AttackBGM(true);
+        GameAudioManager.Instance.PlaySound(Sounds.Blow);
+        OnAttackEvent?.Invoke(attacked);
+        BearGrudge(attacked as Entity);
+    }
+
+    public virtual void OnHurt(float hurt, IAttacker? attacker)
+    {
+        if (IsDead)
+            return;
+        Health -= hurt;
+        m_animator.Trigger("isInjure");
+        GameAudioManager.Instance.AttackBGM(true);
+        TryAutoAttack(attacker);
+        OnHurtEvent?.Invoke(hurt, attacker);
+        BearGrudge(attacker as Entity);
+    }
+
+    private static void GoToWar() => AssistOptionPanel.Instance.warToggle.IsOn = true;
+
+    private void BearGrudge(Entity? foe)
+    {
+        if (foe is null)
+            return;
+        var (name, word) = (
+            Communicator.GetEntityName(foe.Title),
+            Communicator.GetItemsName(Communicator.relationNames_1)
+        );
+        Communicator.OnLog(GrudgeChance, Tr($"{name} 是他的 {word}"));
+    }
+}

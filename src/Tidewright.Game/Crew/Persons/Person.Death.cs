@@ -1,0 +1,74 @@
+namespace Tidewright.Game.Crew;
+
+// Dying, lying on deck, and either decaying or being brought back.
+public partial class Person
+{
+    private const int FewestRemains = 2;
+    private const int MostRemains = 3;
+
+    public override void OnDeath()
+    {
+        base.OnDeath();
+        dieTimer = 0;
+        GameAudioManager.Instance.PlaySound(Sounds.PersonDeath);
+        LieDead();
+        foreach (var roleEvent in RoleConfig.roleEvents)
+            GameEventController.Instance.RemoveEvent(roleEvent);
+        foreach (var mourner in PersonManager.Instance.people)
+        {
+            mourner.Buffer.AddBuff(Buffs.Mourning);
+            mourner.Communicator.LogDeathOf(this);
+        }
+    }
+
+    /// <summary>It comes back in full health, with fresh plans, and the whole crew's mourning ends.</summary>
+    public override void OnResurrect()
+    {
+        base.OnResurrect();
+        m_animator.SetBool("isDie", false);
+        SetAction(PersonAction.Idle);
+        AchievementManager.Instance.ResurrectRoleCount++;
+        Health = HealthMax;
+        PersonManager.Instance.AddPerson(this, isPlayer: true);
+        TaskController.Instance.AddPerson(this);
+        IBehavior.Enabled = true;
+        foreach (var person in PersonManager.Instance.people)
+            person.Buffer.RemoveBuff(Buffs.Mourning);
+        ScheduleRoleEvents();
+    }
+
+    private void LieDead()
+    {
+        PersonManager.Instance.RemovePerson(this);
+        TaskController.Instance.RemovePerson(this);
+        IBehavior.Enabled = false;
+        // Last, since the tasks that it drops set its motion too.
+        SetRunState(false);
+        SetAction(PersonAction.Die);
+    }
+
+    private void DieUpdate()
+    {
+        dieTimer += Time.Delta;
+        if (dieTimer <= decayTimeMax)
+            return;
+        var entities = EntityManager.Instance;
+        entities.TryCreateEntityById<Entity>(Position, EntityIds.Bones, out _);
+        entities.TryCreateEntityResouce(
+            Position,
+            out _,
+            Resources.Remains,
+            Chance.Range(FewestRemains, MostRemains + 1)
+        );
+        RoleBag.UnWearEquip();
+        PersonManager.Instance.diePeople.Remove(this);
+        entities.DestroyEntity(this);
+        if (place == PersonPlace.Ship)
+            entities.TryCreateEntityById<Entity>(
+                LocalPosition,
+                EntityIds.Soul,
+                out _,
+                GameManager.Instance.fleet.SceneObject
+            );
+    }
+}

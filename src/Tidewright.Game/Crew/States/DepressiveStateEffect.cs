@@ -1,0 +1,11 @@
+namespace Tidewright.Game.Crew;
+
+/// <summary>In low spirits, which is tiring.</summary>
+public sealed class DepressiveStateEffect : StateBuffRoleEffect
+{
+    private const float Drain = 0.1f;
+
+    protected override bool IsOver(Person person) => person.MoodDegree > person.MoodRange.Y;
+
+    protected override void Affect(Person person) => person.Drift(vigor: -Drain);
+}

@@ -1,0 +1,13 @@
+namespace Tidewright.Game.Crew;
+
+/// <summary>Walking at half the pace.</summary>
+public sealed class MoveSluggishlyStateEffect : TintedStateEffect
+{
+    public override void Start(BuffItem buff)
+    {
+        base.Start(buff);
+        var speedValue = buff.person.MoveSpeed / 2;
+        buff.person.moveSpeed.tempValue -= speedValue;
+        buff.AtEnd(() => buff.person.moveSpeed.tempValue += speedValue);
+    }
+}
