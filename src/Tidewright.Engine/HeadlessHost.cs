@@ -76,6 +76,14 @@ public class HeadlessHost : IHost, IDisposable
         Step();
     }
 
+    /// <summary>Keeps a key down for some seconds.</summary>
+    public void Hold(Key key, float seconds, float frameTime = FrameTime)
+    {
+        InputQueue.Key(key, isDown: true);
+        Step(Maths.RoundToInt(seconds / frameTime), frameTime);
+        InputQueue.Key(key, isDown: false);
+    }
+
     /// <summary>Moves the pointer to a screen point, then presses and releases there, a frame each.</summary>
     public void Click(Vector2 point, PointerButton button = PointerButton.Left) => Drag(point, point, button);
 

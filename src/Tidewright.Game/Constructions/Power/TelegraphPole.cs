@@ -18,7 +18,7 @@ public sealed class TelegraphPole : Construction
             return;
         var wire = Nodes[electric] = line.Instantiate(SceneObject);
         var curve = wire.Require<CurveRenderer>();
-        (curve.start, curve.end) = (startPoint, electric.SceneObject);
+        (curve.startPoint, curve.endPoint) = (startPoint, electric.SceneObject);
         wire.IsActiveSelf = !electric.isMagnet;
         electric.IsConnect = true;
     }

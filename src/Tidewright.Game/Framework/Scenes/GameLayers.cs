@@ -15,10 +15,14 @@ public static class GameLayers
         Layers.Define(Constants.layerSupport, Support);
         Layers.Define(Constants.layerSky, Sky);
 
-        // What flies bumps into nothing, and what swims passes under everything but land.
+        // Only what floats bumps into things: land, and whatever else floats. What swims passes under everything but land.
+        // What flies, and what stands or walks on a deck or an island, is stopped by nothing. Sensors see every layer.
         foreach (var layer in (ReadOnlySpan<int>)[Layers.Default, InSea, OnSea, Support, Sky])
+        {
             LayerMatrix.LetPass(Sky, layer);
-        foreach (var layer in (ReadOnlySpan<int>)[InSea, OnSea, Support])
-            LayerMatrix.LetPass(InSea, layer);
+            LayerMatrix.LetPass(Support, layer);
+        }
+        LayerMatrix.LetPass(InSea, InSea);
+        LayerMatrix.LetPass(InSea, OnSea);
     }
 }

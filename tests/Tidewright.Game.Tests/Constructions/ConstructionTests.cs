@@ -1,0 +1,198 @@
+namespace Tidewright.Game.Tests.Constructions;
+
+public sealed class ConstructionTests
+{
+    [Fact]
+    public void A_footprint_must_be_carried_and_free_and_a_deck_needs_open_water()
+    {
+        using var game = TestGame.SmallSea();
+        game.Place<Construction>("blanket", 0, 1);
+        (string Key, int X, int Y, float Angle, bool Fits)[] cases =
+        [
+            ("table", 0, 1, 0, true),
+            ("blanket", 0, 1, 0, false),
+            ("table", -2, 0, 0, false),
+            ("table", 3, 0, 0, false),
+            ("deck", 3, 0, 0, true),
+            ("deck", 2, 0, 0, false),
+            ("conference-table", 2, 1, 0, false),
+            ("conference-table", 2, 1, 90, true),
+        ];
+
+        Assert.All(
+            cases,
+            each =>
+                Assert.Equal(
+                    each.Fits,
+                    Template
+                        .Named(each.Key)
+                        .Prototype.Require<Construction>()
+                        .BuildCheck(new Cell(each.X, each.Y), out _, each.Angle)
+                )
+        );
+    }
+
+    [Fact]
+    public void Demolition_refunds_once_and_burning_leaves_only_ash()
+    {
+        using var game = TestGame.SmallSea();
+        var table = game.Place<Construction>("table", 0, 1);
+        var beauty = DecorateManager.Instance.AestheticRate;
+
+        table.Destruct();
+        table.Destruct();
+        game.All<BurningStick>()[0].burningTimer = 0;
+        game.Step(3);
+
+        Assert.Equal((5, 1), (game.Stock(Resources.Wood), game.Stock(Resources.Ash)));
+        Assert.Equal(beauty - 1, DecorateManager.Instance.AestheticRate);
+    }
+
+    [Fact]
+    public void What_is_left_damaged_collapses_and_takes_its_deck_along()
+    {
+        using var game = TestGame.SmallSea();
+        var table = game.Place<Construction>("table", 2, 2);
+        (table.ConstructionState, table.damageTimer) = (ConstructionState.Damage, table.damageTimeMax - 1);
+
+        game.Pass(2);
+
+        Assert.False(table.Exists());
+        Assert.Null(game.Ship.Shiper.DeckAt(new Cell(2, 2)));
+    }
+
+    [Fact]
+    public void A_broken_wall_leaves_no_tile_and_no_entry_behind()
+    {
+        using var game = TestGame.SmallSea();
+        var wall = game.Place<Wall>("wall", 2, 2);
+
+        wall.OnHurt(wall.Durability, null);
+        Assert.Contains(wall, game.Ship.Shiper.ShipComponents);
+        wall.OnHurt(1, null);
+
+        Assert.DoesNotContain(wall, game.Ship.Shiper.ShipComponents);
+        Assert.Equal(0, game.Ship.Shiper.Tilemaps[wall.Index].Count);
+    }
+
+    [Fact]
+    public void A_bonfire_is_fuelled_only_with_a_full_tank_and_then_warms_and_lights()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Wood, 4);
+        var fire = game.Place<StoneBonfire>("stone-bonfire", 0, 1);
+        var table = game.Place<Construction>("table", -1, 1);
+        game.All<BurningStick>()[0].DestructImmediate();
+        game.Pass(10);
+        Assert.False(fire.conFueler.IsAdding || fire.IsWorking);
+        Assert.Equal(0, game.Crew[0].LightRate);
+
+        game.With(Resources.Wood, 2).PassUntil(() => fire.conFueler.Fuel > 14, 60);
+        game.Pass(20);
+
+        Assert.Equal(1, game.Stock(Resources.Wood));
+        Assert.Equal(fire.coreTemp, table.temperature, tolerance: 1);
+        game.PassUntil(() => game.Crew[0].LightRate == 0.5f, 30);
+    }
+
+    [Fact]
+    public void Beds_go_to_those_without_and_handing_one_over_frees_both_sides()
+    {
+        using var game = TestGame.SmallSea(crew: 3);
+        var (first, second) = (game.Place<Bed>("bed", 0, 1), game.Place<Bed>("grass-bed", 1, 1));
+        Assert.Equal([first, second, null], game.Crew.Select(person => person.Bed));
+
+        first.SetUser(game.Crew[1]);
+
+        Assert.Equal([null, first, null], game.Crew.Select(person => person.Bed));
+        Assert.Null(second.UserPerson);
+    }
+
+    [Fact]
+    public void A_patient_heals_on_the_medical_bed_and_gets_their_own_back()
+    {
+        using var game = TestGame.SmallSea();
+        var (own, cot, patient) = (
+            game.Place<Bed>("bed", 0, 1),
+            game.Place<MedicalBed>("medical-bed", 1, 1),
+            game.Crew[0]
+        );
+        (patient.Health, patient.Vigor) = (30, 40);
+
+        cot.SetUser(patient);
+        game.PassUntil(() => patient.Bed == own, 200);
+
+        Assert.True(patient.Health > 60);
+        Assert.Null(cot.UserPerson);
+    }
+
+    [Fact]
+    public void A_room_set_counts_while_all_of_it_stands()
+    {
+        using var game = TestGame.SmallSea();
+        var rooms = RoomManager.Instance;
+        var chair = new RoomItemProgress { info = new ConstructionInfo(ConstructionIds.Chair), needCount = 2 };
+        rooms.RoomItems.Add(new RoomItemConfig { morale = 3, progresses = [chair] });
+
+        game.Place<Chair>("chair", 0, 1);
+        Assert.Equal(0, rooms.morale);
+        var second = game.Place<Chair>("chair", 1, 1);
+        Assert.Equal(3, rooms.morale);
+        second.Destruct();
+        Assert.Equal(0, rooms.morale);
+    }
+
+    [Fact]
+    public void Power_needs_a_pole_and_goes_to_the_oldest_consumer_first()
+    {
+        using var game = TestGame.SmallSea();
+        var (older, younger) = (game.Place<ConHeater>("heater", 0, 1), game.Place<ConHeater>("cooler", 1, 1));
+        var source = Template.Named("table").Draft();
+        source.Add(new Dynamo());
+        source.SetParent(game.Ship.SceneObject, keepWorldPosition: false);
+        Expect(false, false);
+
+        var pole = game.Place<TelegraphPole>("telegraph-pole", 2, 1);
+        Expect(true, false);
+        older.IsOff = true;
+        Expect(false, true);
+        older.IsOff = false;
+        older.DestructImmediate();
+        game.Step(3);
+        Assert.True(younger.IsWorking);
+        Assert.Equal([younger], ElectricManager.Instance.InNodes);
+
+        game.Place<TelegraphPole>("telegraph-pole", 2, 2);
+        pole.Destruct();
+        game.Step(3);
+        Assert.False(younger.IsWorking);
+
+        void Expect(bool isOlderOn, bool isYoungerOn)
+        {
+            game.Step(3);
+            Assert.Equal((isOlderOn, isYoungerOn), (older.IsWorking, younger.IsWorking));
+        }
+    }
+
+    [Fact]
+    public void Stores_take_only_their_own_goods_and_a_piggy_bank_pays_by_the_stack()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Wood, 5).With(Resources.Gold, 500);
+        var bank = game.Place<PiggyBank>("piggy-bank", 0, 1);
+        var (wood, gold) = (game.All<EntityResource>()[0], game.All<EntityResource>()[1]);
+        Assert.False(bank.Store.CheckStore(wood));
+        Assert.True(bank.Store.CheckStore(gold) && bank.Store.OnStore(gold));
+
+        (bank.addRate, bank.goldRate) = (1, 3 / gold.Config.price);
+        bank.OnAddEffect();
+        game.PassUntil(() => game.Stock(Resources.Gold) == 503, 60);
+
+        bank.DestructImmediate();
+        game.Step(2);
+        Assert.Equal(503, game.Stock(Resources.Gold));
+    }
+
+    private sealed class Dynamo : Electric, IOutputPower
+    {
+        public float GenerationPower() => 30;
+    }
+}

@@ -1,0 +1,57 @@
+using Tidewright.Dev.Play;
+
+namespace Tidewright.Dev.Shots;
+
+/// <summary>The ship under way, aground and leaking, and furnished by day and by night.</summary>
+public sealed class ShipShots : IShot
+{
+    private static readonly string[] Furnishings =
+    [
+        "bed",
+        "grass-bed",
+        "medical-bed",
+        "study-table",
+        "bookshelf",
+        "anchor",
+        "stone-bonfire",
+        "table",
+        "chair",
+        "mini-dock",
+        "telegraph-pole",
+        "heater",
+        "turbine",
+        "wall",
+        "blanket",
+        "piggy-bank",
+        "fender",
+        "flower-bed",
+    ];
+
+    public IEnumerable<Shot> Shots() => [new("ship-sailing", Sail), new("ship-furnished", Furnish)];
+
+    private static void Sail(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(layout: cell => cell.X > 16 ? MapUnitType.Beach : MapUnitType.NearSea));
+        game.Hold(Key.D, 4);
+        studio.Capture("under-way");
+
+        game.Hold(Key.D, 3);
+        game.Ship.Shiper.DeckAt(new Cell(1, 1))!.durability = 20;
+        game.Run(1);
+        studio.Capture("aground");
+    }
+
+    private static void Furnish(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea());
+        for (var i = 0; i < Furnishings.Length; i++)
+            game.Place<Construction>(Furnishings[i], i % 6 - 3, i < 12 ? 2 - i / 6 : -1);
+        game.All<StoneBonfire>()[0].conFueler.Fuel = 10;
+        game.Run(1);
+        studio.Capture("day");
+
+        game.SetDay(0.85f);
+        game.Pass(20);
+        studio.Capture("night");
+    }
+}
