@@ -11,8 +11,8 @@ public class Bed : Seat, ISleepCon
         if (!sleeper.Exists())
             return;
         var gain = speed * Time.Delta;
-        sleeper.Vigor += gain;
+        sleeper.VigorDegree += gain;
         sleeper.Health += gain;
-        sleeper.Mood += gain;
+        sleeper.MoodDegree += gain;
     }
 }

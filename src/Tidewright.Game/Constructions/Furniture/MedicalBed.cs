@@ -14,7 +14,7 @@ public sealed class MedicalBed : Seat, ISleepCon, IConWork
     public void SetUser(Person person)
     {
         ConPublic.PullUse(person);
-        person.AddLifeAITask<MySleepTask>();
+        person.AddSleepTask();
     }
 
     public ConstructionState Work()

@@ -41,8 +41,8 @@ public sealed class RoomManager : SceneService<RoomManager>
         var gain = Time.Delta * effectSpped * morale;
         foreach (var person in PersonManager.Instance.people)
         {
-            person.Mood += gain;
-            person.Vigor += gain;
+            person.MoodDegree += gain;
+            person.VigorDegree += gain;
         }
     }
 
