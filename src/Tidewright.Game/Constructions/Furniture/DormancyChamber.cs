@@ -13,7 +13,7 @@ public sealed class DormancyChamber : PowerConsumer, ISleepCon, IConSit, IConstr
     public override ConstructionState Work()
     {
         if (IsWorking && IsEnergy)
-            Bed.Refresh(UserPerson, RestSpeed);
+            UserPerson?.Drift(RestSpeed, RestSpeed, RestSpeed);
         return base.Work();
     }
 }

@@ -8,7 +8,7 @@ public sealed class FeatherBed : Bed, IConWork
     public ConstructionState Work()
     {
         if (IsWorking)
-            Refresh(UserPerson, RestSpeed);
+            UserPerson?.Drift(RestSpeed, RestSpeed, RestSpeed);
         return ConstructionState;
     }
 }

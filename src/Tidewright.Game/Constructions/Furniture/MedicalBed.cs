@@ -19,8 +19,8 @@ public sealed class MedicalBed : Seat, ISleepCon, IConWork
 
     public ConstructionState Work()
     {
-        if (IsWorking && UserPerson is { } patient)
-            patient.Health += healthAddSpeed * Time.Delta;
+        if (IsWorking)
+            UserPerson?.Drift(health: healthAddSpeed);
         return ConstructionState;
     }
 

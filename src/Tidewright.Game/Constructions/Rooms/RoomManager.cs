@@ -38,12 +38,9 @@ public sealed class RoomManager : SceneService<RoomManager>
     {
         if (morale <= 0)
             return;
-        var gain = Time.Delta * effectSpped * morale;
+        var gain = effectSpped * morale;
         foreach (var person in PersonManager.Instance.people)
-        {
-            person.MoodDegree += gain;
-            person.VigorDegree += gain;
-        }
+            person.Drift(mood: gain, vigor: gain);
     }
 
     private void Count(Construction construction, int change)
