@@ -156,7 +156,7 @@ public sealed partial class GameValue : IArchive
         set
         {
             optionMod = value;
-            CursorManager.Instance.SetCursor(value);
+            CursorManager.Instance.SetCursour(value);
             OnOptionMod?.Invoke(value);
         }
     }

@@ -1,0 +1,126 @@
+namespace Tidewright.Game.Orders;
+
+/// <summary>What the box under the pointer shows in place of its frame.</summary>
+/// <param name="isRecover">Sets it upright; otherwise it turns by <paramref name="rotate"/> more degrees.</param>
+public sealed record SelectBoxSign(Picture sprite, float rotate = 0, bool isRecover = true);
+
+/// <summary>The box that marks the cell under the pointer and, in build mode, shows whether the construction fits there.</summary>
+public sealed class SelectBox : Component
+{
+    public Picture defaultSign = Picture.Blank;
+
+    /// <summary>The tint of the frame, of what can be placed, and of what cannot.</summary>
+    public Color frameColor,
+        signColor,
+        failColor;
+
+    public Template checkMark = null!;
+
+    private readonly List<BuildCheckMark> checkItemObjs = [];
+    private SpriteRenderer sprite = null!;
+    private SceneObject? uiContent;
+    private bool isInFleet;
+    private bool isWhereSwitch;
+    private bool isWantInShip;
+    private Construction? checkConstruction;
+    private SceneObject? rangeDisc;
+
+    /// <param name="isWhereSwitch">Fixes its grid, the ship's or the world's, wherever the pointer goes.</param>
+    public void UpdateSign(SelectBoxSign? sign, bool isWhereSwitch = false, bool isInShip = false)
+    {
+        sprite.picture = sign?.sprite ?? defaultSign;
+        sprite.color = sign is null ? frameColor : signColor;
+        SceneObject.LocalRotation = sign is { isRecover: false } ? SceneObject.LocalRotation + sign.rotate : 0;
+        this.isWhereSwitch = isWhereSwitch;
+        isWantInShip = isInShip;
+    }
+
+    internal void Follow(CursorManager cursor)
+    {
+        var chosen = GameValue.Current.OptionMod == OptionMod.Build ? PlayerController.SelectorInfo as BuildInfo : null;
+        var wantsFleet = isWhereSwitch ? isWantInShip : cursor.IsInFleet;
+        if (wantsFleet != isInFleet)
+        {
+            isInFleet = wantsFleet;
+            SceneObject.SetParent(
+                isInFleet ? GameManager.Instance.fleet.SceneObject : uiContent,
+                keepWorldPosition: false
+            );
+        }
+        LocalPosition = isInFleet ? cursor.FleetMousePosition : cursor.WorldMousePosition;
+
+        var isShown = !UIInteraction.IsDetectedUI && !MainSceneMenuPanel.Instance.IsHideUI;
+        SceneObject.IsActiveSelf = isShown;
+        var construction = chosen?.entity as Construction;
+        if (construction != checkConstruction)
+        {
+            checkConstruction = construction;
+            HideRanges();
+            ShowRanges();
+        }
+        if (chosen is null || construction is null)
+        {
+            ShowCheck(null);
+            return;
+        }
+        var fits = construction.BuildCheck(cursor.FleetMousePosition, out var items, chosen.rotate);
+        sprite.color = fits ? signColor : failColor;
+        ShowCheck(items);
+    }
+
+    protected override void OnCreate()
+    {
+        sprite = Require<SpriteRenderer>();
+        uiContent = SceneObject.Parent;
+        UpdateSign(null);
+    }
+
+    private static IEnumerable<Construction> MarkersAboard() =>
+        MainShip
+            .Self.ShipComponents.OfType<Construction>()
+            .Where(static built => built is IEntityMarker && built.Exists());
+
+    private void ShowCheck(List<BuildCheckMarkItem>? items)
+    {
+        var count = items?.Count ?? 0;
+        while (checkItemObjs.Count > count)
+        {
+            checkItemObjs[^1].SceneObject.Destroy();
+            checkItemObjs.RemoveAt(checkItemObjs.Count - 1);
+        }
+        for (var i = 0; i < count; i++)
+        {
+            if (i == checkItemObjs.Count)
+                checkItemObjs.Add(checkMark.Instantiate(SceneObject).Require<BuildCheckMark>());
+            var (mark, item) = (checkItemObjs[i], items![i]);
+            (mark.Position, mark.SceneObject.Rotation) = (item.relPosition, 0);
+            (mark.Kind, mark.IsAccept) = (item.kind, item.isAccept);
+        }
+    }
+
+    /// <summary>Shows the reach that it would have, and that of its like aboard.</summary>
+    private void ShowRanges()
+    {
+        if (checkConstruction is not IEntityMarker)
+            return;
+        var copy = checkConstruction.EntityConfig.Template.Draft();
+        rangeDisc = copy.Find("Disc") ?? copy.Find("Shape Mark");
+        if (rangeDisc is null)
+            return;
+        rangeDisc.SetParent(SceneObject, keepWorldPosition: false);
+        rangeDisc.IsActiveSelf = true;
+        foreach (var built in MarkersAboard())
+            if (built.EntityConfig.Construction?.kind == checkConstruction.EntityConfig.Construction?.kind)
+                ((IEntityMarker)built).Mark.IsActiveSelf = true;
+    }
+
+    private void HideRanges()
+    {
+        if (rangeDisc is null)
+            return;
+        rangeDisc.Destroy();
+        rangeDisc = null;
+        foreach (var built in MarkersAboard())
+            ((IEntityMarker)built).Mark.IsActiveSelf = false;
+    }
+}
