@@ -40,6 +40,7 @@ public static class MainScene
         Add<PlantManager>();
 
         // Events and progress
+        Add<TechTreeManager>();
         Add<GameEventController>();
         Add<AchievementManager>();
 

@@ -20,11 +20,11 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
     public SceneObject leftConent => gameBasePanel.leftConent;
     public ViewPanel viewPanel => gameBasePanel.viewPanel;
 
-    public Template entityInfoPanel => Template.Of<ShowEntityPanel>();
+    public Template entityInfoPanel => Template.Of<ShowEntityPanelBase>();
     public Template resourceInfoPanel => Template.Of<ShowResourcePanel>();
     public Template personInfoPanel => Template.Of<ShowPersonPanel>();
-    public Template conInfoPanel => Template.Of<ShowConstructionPanel>();
-    public Template storeInfoPanel => Template.Of<ShowStorePanel>();
+    public Template conInfoPanel => Template.Of<ConstrcutionShowPanel>();
+    public Template storeInfoPanel => Template.Of<StoreShowPanelPlus>();
 
     /// <summary>Set with the game-over or start-failure window; cleared when a new crew has come.</summary>
     public bool IsGameOver { get; set; }
@@ -36,7 +36,7 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
         set
         {
             field = value;
-            canvas.IsVisible = Pointer.IsVisible = !value;
+            canvas.IsVisible = GameLoop.Host.IsCursorVisible = !value;
         }
     }
 
@@ -93,12 +93,26 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
     {
         if (Keyboard.WasPressed(PlayerKeyboard.HideUI) && GameManager.Instance.KeyLockDepth == 0)
             IsHideUI = !IsHideUI;
+        if (!IsGameOver && IsCrewLost())
+            IsGameOver = true;
     }
 
     protected override void OnDestroyed()
     {
-        Pointer.IsVisible = true;
+        GameLoop.Host.IsCursorVisible = true;
         EventCenter.GetInstance().RemoveEventListener<Key>(EventStatement.KeyDown, ShowPanel);
+    }
+
+    // Someone who dives or was carried off has left the crew list, but keeps a time table.
+    private static bool IsCrewLost()
+    {
+        var crew = PersonManager.Instance;
+        if (crew.people.Count > 0)
+            return false;
+        foreach (var person in crew.mainTimeTables.Keys)
+            if (person.Exists() && !person.IsDead)
+                return false;
+        return true;
     }
 
     private void ShowPanel(Key key)

@@ -14,6 +14,21 @@ public static partial class GameKit
     public static Button IconButton(string icon, Func<string> title, Action click) =>
         Button(Picture.Named("ui/icons/" + icon), click).Named(icon).Tip(title);
 
+    /// <summary>A toggle with a picture alone. Give it a tooltip.</summary>
+    public static Toggle IconToggle(string picture, Action<bool> changed, float size = Theme.ControlHeight) =>
+        ToggleButton(Stack(Image(Picture.Named(picture)).At(Anchor.Fill)).Height(size - 10), changed: changed)
+            .Pad(5)
+            .MinWidth(size)
+            .MinHeight(size)
+            .Size(size);
+
+    /// <summary>A small arrow that folds a part of the HUD away, and points the other way once it has.</summary>
+    public static Button FoldButton(Func<bool> isFolded, Action click) =>
+        Button(Icon("ui/icons/arrow", 16).Bound(arrow => arrow.Turn = isFolded() ? -90 : 90), click)
+            .Pad(14, 2)
+            .MinHeight(22)
+            .Tip(() => isFolded() ? Tr("Unfold") : Tr("Fold away"));
+
     /// <summary>Passes what the player types through the platform's word filter.</summary>
     public static InputField Filtered(this InputField field)
     {

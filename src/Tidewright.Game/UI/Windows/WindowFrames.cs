@@ -4,6 +4,7 @@ namespace Tidewright.Game.UI;
 public static class WindowFrames
 {
     private const float UsualWidth = 720;
+    private const float NewsWidth = 540;
     private const int OverMenus = 10;
 
     /// <summary>Keeps a window that leaves the HUD usable clear of the crew bar and the order bar.</summary>
@@ -48,6 +49,13 @@ public static class WindowFrames
             WindowFlags flags = WindowFlags.EscKey,
             Widget? corner = null
         ) => panel.ShowWindow(() => title, content, flags, corner);
+
+        /// <summary>Makes the panel a small window that announces one happening, and may offer a way to follow it up.</summary>
+        public Column ShowNews(string title, Widget content, Button? followUp = null)
+        {
+            var buttons = Row(Button(Tr("Very well"), panel.CloseWindow).Grow(), followUp?.Toned(Tone.Accept).Grow());
+            return panel.ShowWindow(title, Column(content, buttons).Gap(18)).Width(NewsWidth);
+        }
 
         /// <summary>Closes the window that the panel is, or lies in.</summary>
         public void CloseWindow() => panel.GetInParents<WindowsPanel>()?.CloseClick();

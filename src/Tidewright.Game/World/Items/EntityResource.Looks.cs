@@ -46,7 +46,7 @@ public sealed partial class EntityResource
         if (Config.isEquip)
             text.Append(Tr($"耐久度：{useLife:f2}/{Config.equipProperty.lifeMax}\n"));
         if (Config.isSourceTip)
-            text.Append(SimpleResourceItemButton.GetSourceText(Config)).Append('\n');
+            text.Append(GetSourceText(Config)).Append('\n');
         return text.ToString();
     }
 

@@ -1,0 +1,66 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>
+/// The layout of the HUD: the ship and its stores on the left, the crew at the top, the map, the clock and all news on
+/// the right, and the orders along the bottom. The middle stays free for the sea.
+/// </summary>
+public sealed class GameBasePanel : Component
+{
+    public const float LeftWidth = 440;
+    public const float RightWidth = 340;
+
+    private const float Border = 14;
+
+    /// <summary>The ground of small things that float over the sea.</summary>
+    public static readonly Plate NoticePlate = new(
+        Theme.Ground.Faded(0.85f),
+        Theme.Edge.Faded(0.5f),
+        Theme.ControlCorner
+    );
+
+    public readonly ViewPanel viewPanel = new();
+    public readonly AssistOptionPanel assistOptionPanel = new();
+
+    /// <summary>The lower left corner; panels stand side by side in it.</summary>
+    public SceneObject leftConent = null!;
+
+    /// <summary>A centred column under the crew: for boss bars and the tutorial's instructions.</summary>
+    public SceneObject noticeRoot = null!;
+
+    /// <summary>A column under the tips: for running quests and the quick tutorial.</summary>
+    public SceneObject questRoot = null!;
+
+    /// <summary>A centred column above the order bar: for what belongs to the current mode.</summary>
+    public SceneObject modeRoot = null!;
+
+    protected override void OnCreate()
+    {
+        var (left, notices, quests, mode) = (Row().AlignBottom(), Column().Centered(), Column(), Column().Centered());
+        (leftConent, noticeRoot) = (left.SceneObject, notices.SceneObject);
+        (questRoot, modeRoot) = (quests.SceneObject, mode.SceneObject);
+
+        var middle = Column(new PersonIconPanel(), new SystemStateTip(), notices, Spacer(), mode)
+            .Margin(new Edges(Left: LeftWidth + Border, Right: RightWidth + Border));
+        var right = Column(
+                Panel(new MiniMapView(), assistOptionPanel).Pad(8).Gap(8),
+                new TechProgressSlider(),
+                new TipPanel(),
+                quests,
+                Spacer(),
+                new LogPanel(),
+                Panel(viewPanel, new PlayerInfoPanel()).Pad(8).Gap(4)
+            )
+            .Gap(8)
+            .Width(RightWidth)
+            .At(Anchor.AlongRight);
+        var ship = Column(new InformationPanel(), new ResourceViewPanel()).Gap(8).Width(LeftWidth);
+        var sides = Stack(middle, right, new AltitudeShow(), Column(ship, Spacer(), left).Gap(8).AlignLeft());
+        this.Show(Column(sides.Grow(), Subpanel<OperationPanel>()).Gap(8).Pad(Border));
+    }
+
+    protected override void OnBeforeFirstFrame()
+    {
+        if (VersionMode.isMQuorv)
+            GetInChildren<Column>()!.SceneObject.Add<ScreenAdaptUtil>();
+    }
+}

@@ -1,0 +1,139 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The ship's name, the day, the season, the weather and the countdowns, in the upper left corner.</summary>
+public sealed class InformationPanel : Component
+{
+    /// <summary>After so many days of a season its bar turns red.</summary>
+    private const float LateSeasonDay = 14;
+    private const float SmallIcon = 28;
+
+    private static GameValue World => GameValue.Current;
+    private static GameEnvironment Weather => GameManager.Instance.environment;
+    private static EnumConfig Names => ConfigurationManager.Instance.EnumConfig;
+    private static float DaysIntoSeason => World.seasonIntervalTime - (World.nextSeasonTimer - World.currentPeriod);
+
+    public static Picture IconOf(Season season) => Picture.Named("ui/seasons/" + season.ToString().ToLowerInvariant());
+
+    public static string NameOf(Season season) => Names.seasonKinds[(int)season].name;
+
+    public void OnShipClick() => PlayerController.SelectorEntity = GameManager.Instance.fleet;
+
+    protected override void OnCreate() =>
+        this.Show(
+            Panel(
+                    Row(
+                        Heading(() => World.shipName).OneLine().Grow(),
+                        Label(() => Tr($"Day {World.currentPeriod:f2}")).Dim()
+                    ),
+                    Row(SeasonLine().Grow(), WeatherIcons()),
+                    Row(DayTimerSlider().Grow(), SeasonTimerSlider().Grow()).Gap(14),
+                    Row(ShipButton(), Spacer(), Countdowns())
+                )
+                .Pad(14, 8)
+                .Gap(3)
+        );
+
+    private static Row SeasonLine() =>
+        Row(Label(() => $"{NameOf(Weather.Season)} · {World.worldTemp:f0} ℃").OneLine().Grow());
+
+    private static Row WeatherIcons() =>
+        Row(
+                WeatherIcon("ui/icons/wind", () => Tr("Wind"), () => Weather.IsWind),
+                WeatherIcon("effects/raindrop", () => Tr("Rain"), () => Weather.IsRainy),
+                WeatherIcon("effects/leaf", () => Tr("Falling leaves"), () => Weather.IsFallLeaf),
+                WeatherIcon("effects/petal", () => Tr("Falling blossom"), () => Weather.IsFallFlower),
+                WeatherIcon("effects/snowflake", () => Tr("Snow"), () => Weather.IsSnow),
+                WeatherIcon("ui/icons/occult", () => Tr("Magic energy"), () => Weather.IsMagicEnergy)
+            )
+            .Gap(2);
+
+    private static Image WeatherIcon(string picture, Func<string> title, Func<bool> isOn) =>
+        Icon(picture, SmallIcon).Tip(title).VisibleWhen(isOn);
+
+    private static Row DayTimerSlider()
+    {
+        var threshold = Dot(Theme.Text).Size(3, 18);
+        threshold.Bind(() => threshold.Anchor = new Anchor(World.currentDayTime / GameValue.PeriodRate, 0.5f));
+        var bar = Bar(() => World.currentPeriod % 1)
+            .At(new Anchor(new Vector2(0, 0.5f), new Vector2(1, 0.5f)))
+            .Bound(it => it.Color = World.currentIsDay ? Theme.Gold : Theme.Occult);
+        var icon = Icon(
+            () =>
+                Picture.Named(
+                    World.currentIsDay ? "ui/icons/sun"
+                    : World.isFullMoon ? "ui/icons/full-moon"
+                    : "ui/icons/moon"
+                ),
+            SmallIcon
+        );
+        return Row(icon, Stack(bar, threshold).Grow())
+            .Gap(6)
+            .Tip(
+                () =>
+                    World.currentIsDay ? Tr("Daytime")
+                    : World.isFullMoon ? Tr("Full moon")
+                    : Tr("Night"),
+                () => Tr("Night falls at the mark.")
+            );
+    }
+
+    private static Row SeasonTimerSlider()
+    {
+        var bar = Bar(() => World.nextSeasonTimer > 0 ? DaysIntoSeason / World.seasonIntervalTime : 0)
+            .Bound(it => it.Color = DaysIntoSeason > LateSeasonDay ? Theme.Red : ColorOf(Weather.Season));
+        return Row(Icon(() => IconOf(Weather.Season), SmallIcon), bar.Grow())
+            .Gap(6)
+            .Tip(
+                () => NameOf(Weather.Season),
+                () => Tr($"Days until the season turns: {World.nextSeasonTimer - World.currentPeriod:f0}")
+            );
+    }
+
+    private static Color ColorOf(Season season) =>
+        season switch
+        {
+            Season.Warm => Theme.Green,
+            Season.Windstorm => Theme.Fire,
+            Season.Tidewright => Theme.Water,
+            _ => Theme.Text,
+        };
+
+    private static Row Countdowns() =>
+        Row(
+                new TimerTipSlide(
+                    "ui/icons/skull",
+                    () => Tr("Days until the next raid"),
+                    () => (World.nextEnemySumTimer, World.enemyIntervalTime)
+                ),
+                new TimerTipSlide(
+                    "ui/icons/clock",
+                    () => Tr("Days until the season turns"),
+                    () => (World.nextSeasonTimer, World.seasonIntervalTime)
+                ),
+                new TimerTipSlide(
+                    "ui/icons/occult",
+                    () => Tr("Days until magic energy rises"),
+                    () => (World.nextEnergyTimer, World.energyIntervalTime),
+                    Season.Tidewright
+                ),
+                new TimerTipSlide(
+                    "effects/spark",
+                    () => Tr("Days until the sparks fall"),
+                    () => (World.nextSparkTimer, World.sparkIntervalTime),
+                    Season.TideFall
+                )
+            )
+            .Gap(10);
+
+    private static string ShipText() =>
+        GameManager.Instance.fleet is { } ship
+            ? $"{ship.Durability:f0} {Names.aestheticKinds[(int)DecorateManager.Instance.Kind].name}"
+            : "";
+
+    private Button ShipButton() =>
+        Button(Row(Icon("ui/icons/sail", SmallIcon), Label(ShipText).Small().OneLine()).Gap(6), OnShipClick)
+            .Pad(8, 2)
+            .MinHeight(34)
+            .Named("Ship")
+            .Tip(() => Tr("Our ship"), () => Tr("The strength of her hull, and how she looks."));
+}

@@ -1,0 +1,83 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The ship's stores by category. A click on one lists what is in it.</summary>
+public sealed class ResourceViewPanel : Component
+{
+    private const float RowHeight = 34;
+
+    private static readonly (int Sample, Func<string> Title)[] Kinds =
+    [
+        (Resources.Wood, () => Tr("Materials")),
+        (Resources.Fish, () => Tr("Food")),
+        (Resources.WheatSeed, () => Tr("Seeds")),
+        (Resources.Spear, () => Tr("Equipment")),
+        (Resources.Book, () => Tr("Items")),
+        (Resources.Pearl, () => Tr("Gems")),
+        (Resources.Rubbish, () => Tr("Other")),
+    ];
+
+    private Column viewPanel = null!;
+    private int? shownKind;
+
+    public static int GetKind(EntityResourceConfigItem config) =>
+        config switch
+        {
+            { isBase: true } => 0,
+            { isEdible: true } => 1,
+            { isCrop: true } => 2,
+            { isEquip: true } => 3,
+            { isProp: true } or { isBook: true } => 4,
+            { isGem: true } => 5,
+            _ => 6,
+        };
+
+    /// <summary>Lists a category in the place of the others, or closes it again.</summary>
+    public void ShowItems(int index) => shownKind = shownKind == index ? null : index;
+
+    public void OnHideView() => viewPanel.IsVisible = !viewPanel.IsVisible;
+
+    protected override void OnCreate()
+    {
+        var gold = Line(Resources.Gold, () => Tr("Gold"), () => GameValue.Current.GoldCount).Pad(8, 0);
+        var kinds = Grid(2, [.. Kinds.Select((_, index) => KindButton(index)), gold]).Gap(2);
+        var opened = Column().Gap(2).Each<Column, int>(() => shownKind is { } index ? [index] : [], OpenKind);
+        viewPanel = Panel(kinds.VisibleWhen(() => shownKind is null), opened.VisibleWhen(() => shownKind is not null))
+            .Pad(6);
+        var hideButton = FoldButton(() => !viewPanel.IsVisible, OnHideView).Named("Fold stores");
+        this.Show(Column(viewPanel, Row(hideButton)).Gap(2));
+    }
+
+    private static IEnumerable<EntityResourceHold> HoldsOf(int kind) =>
+        GameValue.Current.Holds.Where(hold => hold.Count > 0 && GetKind(hold.config) == kind);
+
+    private static Row Line(int sample, Func<string> title, Func<float> count) =>
+        Row(
+                Icon(ConfigurationManager.Instance.EntityResourceConfigItems[sample].sprite, 30),
+                Label(title).TextSize(20).OneLine().Grow(),
+                Label(() => $"{count():f0}").TextSize(20).Accent()
+            )
+            .Gap(6);
+
+    private Button KindButton(int index) =>
+        Button(
+                Line(Kinds[index].Sample, Kinds[index].Title, () => HoldsOf(index).Sum(hold => hold.Count)),
+                () => ShowItems(index)
+            )
+            .Toned(Tone.Quiet)
+            .Pad(8, 0)
+            .MinHeight(RowHeight)
+            .ChosenWhen(() => shownKind == index);
+
+    private Column OpenKind(int index) =>
+        Column(
+                KindButton(index),
+                Label(() => Tr("Nothing of this kind is aboard."))
+                    .Small()
+                    .Dim()
+                    .Pad(8)
+                    .VisibleWhen(() => !HoldsOf(index).Any()),
+                Scroll(Grid(2).Gap(2).Each(() => HoldsOf(index), hold => new ResourceItemButton(hold)))
+                    .MaxHeight(5 * RowHeight + 20)
+            )
+            .Gap(4);
+}

@@ -1,0 +1,92 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The research window: the tree on the left, the chosen node on the right.</summary>
+public sealed class TechTreePanel : Component
+{
+    /// <summary>Its number on the window bar.</summary>
+    private const int BarIndex = 5;
+
+    private readonly TechTipPanel techTipPanel = new();
+    private TechNodeConfig chosen = null!;
+
+    private static TechTreeManager Research => TechTreeManager.Instance;
+
+    public static void OpenFromBar() => MainSceneMenuPanel.GetSubPanel<OperationPanel>()?.IndexClick(BarIndex);
+
+    public bool IsChosen(TechNodeConfig node) => node == chosen;
+
+    public void OpenInfoPanel(TechNodeConfig node)
+    {
+        chosen = node;
+        TipStudyErrorState(TechTipPanel.ErrorSign.None);
+    }
+
+    public void TipStudyErrorState(TechTipPanel.ErrorSign errorSign) => techTipPanel.TechErrorSign = errorSign;
+
+    public void StudyClick()
+    {
+        if (Research.StudyTechTreeNode(chosen, out var sign))
+        {
+            this.CloseWindow();
+            return;
+        }
+        DevLog.Info("不满足条件：" + sign);
+        GameButton.Play(Sounds.Refuse);
+        TipStudyErrorState(sign);
+    }
+
+    protected override void OnCreate()
+    {
+        chosen = Research.RunningNode ?? Suggestion();
+        var tree = Scroll(new TechTreePage(this)).Sideways(andDown: true).Backed(Theme.WellPlate).Pad(8);
+        var details = Column(
+            Column().Each(() => [chosen], node => new TechNodeInfoPanel(node)).Grow(),
+            techTipPanel,
+            Button(StudyCaption, StudyClick)
+                .Toned(Tone.Accept)
+                .Height(56)
+                .Named("Study")
+                .EnabledWhen(() => Research.ProgressItems[chosen.id].state == TechTreeNodeState.Show)
+        );
+        var purse = Row(
+                Icon("ui/stats/inspiration"),
+                Label(() => Tr($"Inspiration: {Research.Inspiration:f0}")).Accent()
+            )
+            .Tip(
+                () => Tr("Inspiration"),
+                () => Tr("The crew gains it by working and living well. Research spends it.")
+            );
+        this.ShowWindow(
+                () => Tr("Research"),
+                Row(tree.Grow(), details.Width(400)).Gap(18).Stretched(),
+                WindowFlags.Modal,
+                purse.Margin(18, 0)
+            )
+            .Size(1840, 1000);
+        Require<WindowsPanel>().SyncView(tree, nameof(TechTreePanel), first: Vector2.UnitY);
+    }
+
+    protected override void OnBeforeFirstFrame() => GameButton.Play(Sounds.ResearchOpen);
+
+    protected override void OnDestroyed()
+    {
+        if (!Stage.IsUnloading)
+            GameButton.Play(Sounds.ResearchClose);
+    }
+
+    /// <summary>The cheapest node that is within reach, or the first when all is known.</summary>
+    private static TechNodeConfig Suggestion() =>
+        Research
+            .TechNodeConfigs.Values.OrderBy(node => Research.IsResearched(node.id))
+            .ThenBy(node => !node.beforeNodes.TrueForAll(Research.IsResearched))
+            .ThenBy(node => node.inspiration)
+            .First();
+
+    private string StudyCaption() =>
+        Research.ProgressItems[chosen.id].state switch
+        {
+            TechTreeNodeState.Enable => Tr("已完成"),
+            TechTreeNodeState.Study => Tr("正在研究"),
+            _ => Tr("研究"),
+        };
+}

@@ -1,0 +1,142 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>
+/// The row of views: marks on the cells that are built on, walked or walkable, the layer of pipes and wires, and small
+/// panels about the ship. A right click on the sea ends them all.
+/// </summary>
+public sealed class ViewPanel : Component
+{
+    private const float ToggleSize = 36;
+
+    private readonly Dictionary<ViewKind, Toggle> toggles = [];
+    private Row row = null!;
+    private CoverageMarks marks = null!;
+    private bool isCollision;
+    private bool isFindPath;
+    private bool isMove;
+    private SceneObject? showViewInfo;
+    private ViewKind? infoKind;
+
+    /// <summary>Switches every view off; windows that a view opened call it when they close.</summary>
+    public static void OnCloseWindows()
+    {
+        if (Stage.IsUnloading)
+            return;
+        foreach (var toggle in MainSceneMenuPanel.Instance.viewPanel.toggles.Values)
+            toggle.IsOn = false;
+    }
+
+    public void SwitchOn(ViewKind kind) => toggles.GetValueOrDefault(kind)?.IsOn = true;
+
+    public bool IsOn(ViewKind kind) => toggles.GetValueOrDefault(kind) is { IsOn: true };
+
+    /// <summary>Marks the cells on which the crew can walk.</summary>
+    public void OnMove(bool isOn)
+    {
+        isMove = isOn;
+        if (isOn)
+            return;
+        ResetView();
+        CloseViewInfo();
+    }
+
+    /// <summary>Shows the pipes and wires while the player builds.</summary>
+    public void OnBuild(bool isOn)
+    {
+        if (isOn)
+            ShowLines(true);
+        else
+            ResetView();
+    }
+
+    public void ResetView()
+    {
+        isCollision = isFindPath = isMove = false;
+        ShowLines(false);
+    }
+
+    protected override void OnCreate()
+    {
+        marks = new SceneObject("Coverage", SceneObject).Add<CoverageMarks>();
+        row = this.Show(Row().Gap(4).Centered());
+        AddView(
+            ViewKind.Collision,
+            "ui/kinds/shipcomponent",
+            () => Tr("Cells that are built on"),
+            isOn => Cover(ref isCollision, isOn)
+        );
+        AddView(ViewKind.FindPath, "ui/icons/path", () => Tr("The crew's paths"), isOn => Cover(ref isFindPath, isOn));
+        AddView(ViewKind.Move, "ui/stats/speed", () => Tr("Where the crew can walk"), OnMove);
+        AddInfo<PipeLineViewPanel>(ViewKind.Pipeline, "ui/icons/power", () => Tr("Power and pipes")).Changed += OnBuild;
+        AddInfo<RoomViewPanel>(ViewKind.Room, "ui/icons/home", () => Tr("Rooms"));
+    }
+
+    protected override void OnBeforeFirstFrame() => ResetView();
+
+    protected override void OnFrame()
+    {
+        marks.Points.Clear();
+        if (isCollision)
+            Coverage.AddBuiltCells(marks.Points);
+        else if (isFindPath)
+            Coverage.AddPaths(marks.Points);
+        else if (isMove)
+            Coverage.AddWalkableCells(marks.Points);
+
+        // An info that another has replaced is no longer the one held here, so the new toggle stays on.
+        var wasInfoClosed = showViewInfo is { IsDestroyed: true };
+        if (wasInfoClosed)
+            (showViewInfo, infoKind) = (null, null);
+        if (wasInfoClosed || Pointer.WasPressed(PointerButton.Right) && !UIInteraction.IsDetectedUI)
+            OnCloseWindows();
+    }
+
+    private Toggle AddView(ViewKind kind, string icon, Func<string> title, Action<bool> changed)
+    {
+        var toggle = row.Append(IconToggle(icon, changed, ToggleSize).Named($"{kind} view").Tip(title));
+        toggle.Changed += isOn =>
+        {
+            if (isOn)
+                GameButton.Play(Sounds.WindowOpen);
+        };
+        return toggles[kind] = toggle;
+    }
+
+    private Toggle AddInfo<T>(ViewKind kind, string icon, Func<string> title)
+        where T : Component, new() =>
+        AddView(
+            kind,
+            icon,
+            title,
+            isOn =>
+            {
+                if (isOn)
+                    ShowViewInfo(kind, Template.Of<T>());
+                else if (infoKind == kind)
+                    CloseViewInfo();
+            }
+        );
+
+    private void ShowViewInfo(ViewKind kind, Template info)
+    {
+        if (infoKind is { } replaced && replaced != kind)
+            toggles[replaced].IsOn = false;
+        CloseViewInfo();
+        (showViewInfo, infoKind) = (info.Instantiate(MainSceneMenuPanel.Instance.leftConent), kind);
+    }
+
+    private void CloseViewInfo() => showViewInfo?.Destroy();
+
+    private void Cover(ref bool flag, bool isOn)
+    {
+        flag = isOn;
+        if (!isOn)
+            ResetView();
+    }
+
+    private void ShowLines(bool isShown)
+    {
+        marks.DimsWorld = isShown;
+        Camera.Main?.ShowLayer(GameLayers.Line, isShown);
+    }
+}
