@@ -15,8 +15,8 @@ public sealed class TileLayerTests : IDisposable
         layer.Changed += changed.Add;
         (layer.cellOffset, layer.Position) = (new Vector2(-0.5f), new Vector2(10, 20));
 
-        layer.SetBlock(new Cell(-17, -1), new Cell(2, 1), _ => Tile.Named("wooden-deck"));
-        layer.Set(new Cell(-17, -1), Tile.Named("wooden-deck"));
+        layer.SetBlock(new Cell(-17, -1), new Cell(2, 1), _ => Tile.Named("wooden-hull"));
+        layer.Set(new Cell(-17, -1), Tile.Named("wooden-hull"));
 
         Assert.Equal([new(-17, -1), new(-16, -1)], changed);
         Assert.Equal(changed, layer.Cells.OrderBy(cell => cell.X));

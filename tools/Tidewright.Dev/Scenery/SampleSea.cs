@@ -79,7 +79,7 @@ public static class SampleSea
     private static Tile? DeckAt(Cell cell) =>
         cell.X + Math.Abs(cell.Y) > 4 || cell == new Cell(-1, -1)
             ? null
-            : Tile.Named(cell.X < -3 ? "steel-deck" : "wooden-deck");
+            : Tile.Named(cell.X < -3 ? "steel-hull" : "wooden-hull");
 
     private static int KindAt(Cell cell)
     {

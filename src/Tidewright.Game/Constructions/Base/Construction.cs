@@ -160,7 +160,7 @@ public partial class Construction : Entity, IConDestruct, IConBuild, IConRepair,
         EntityFlamer.onBurnEnd += OnBurnEnd;
         if (this is not IConSupport)
             Every(supportTimeMax, CheckFlood, firstAfter: supportTimeMax);
-        MainSceneMenuPanel.Instance.conStatePanel.Instantiate(SceneObject);
+        Template.Of<ConStatePanel>().Instantiate(SceneObject);
         RoomManager.Instance.AddConstruction(this);
     }
 
