@@ -14,6 +14,9 @@ public sealed class Bar : Widget
     public Color Color { get; set; } = Theme.Green;
     public bool IsRing { get; init; }
 
+    /// <summary>Without its track, it can lie over another bar.</summary>
+    public bool HasTrack { get; set; } = true;
+
     protected override Vector2 MeasureContent(float offeredWidth) =>
         IsRing
             ? new(Theme.IconSize)
@@ -28,7 +31,8 @@ public sealed class Bar : Widget
             PaintArc(brush, Value, Color);
             return;
         }
-        brush.Plate(track, new Plate(Theme.Well, Corner: Plate.Round));
+        if (HasTrack)
+            brush.Plate(track, new Plate(Theme.Well, Corner: Plate.Round));
         // A sliver shrinks to a dot, so that it stays inside the track's round end.
         var width = track.Width * Value;
         var height = Math.Min(track.Height, width);

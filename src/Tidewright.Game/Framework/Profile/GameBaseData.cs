@@ -48,7 +48,7 @@ public sealed class GameBaseData
             DifficultyMode.Simple => -0.5f,
             _ => 0,
         };
-        rate += ShipMoveControl.GetMoveKind() switch
+        rate += GameManager.Instance.fleet.ShipMoveControl.OperationKind switch
         {
             ShipMoveOperationKind.Real => 0.5f,
             ShipMoveOperationKind.Auto => 0.25f,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
 
 namespace Tidewright.Game.Framework;
@@ -16,7 +17,7 @@ public static partial class SaveFolders
     private static string Root => Normal(Constants.archivesPath);
 
     /// <summary>Whether a typed name makes exactly one folder on every system that a save may travel to.</summary>
-    public static bool IsWorldName(string? name) =>
+    public static bool IsWorldName([NotNullWhen(true)] string? name) =>
         !string.IsNullOrWhiteSpace(name) && name.Length <= LongestName && !Unportable().IsMatch(name);
 
     /// <summary>Whether a path lies where saves do: two levels below the archives root.</summary>

@@ -25,4 +25,7 @@ public static class Constants
 
     /// <summary>Where the main menu's developer link leads; empty unless the deployment names an address.</summary>
     public static string liveURL => Environment.GetEnvironmentVariable("TIDEWRIGHT_LIVE_URL") ?? "";
+
+    /// <summary>Where the community link leads; empty likewise.</summary>
+    public static string communityURL => Environment.GetEnvironmentVariable("TIDEWRIGHT_COMMUNITY_URL") ?? "";
 }

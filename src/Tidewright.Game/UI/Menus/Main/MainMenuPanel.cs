@@ -1,0 +1,104 @@
+namespace Tidewright.Game.UI;
+
+public enum MenuPage
+{
+    Main,
+    Begin,
+    Credits,
+    Create,
+    Options,
+    Mods,
+    Progress,
+}
+
+/// <summary>The main menu: it shows one page at a time, reads the profile, and offers to continue the last save.</summary>
+public sealed partial class MainMenuPanel : Component
+{
+    [PerRun]
+    private static bool hasLoadFailed;
+
+    public readonly GameBaseData gameBaseData = new();
+
+    private readonly Dictionary<MenuPage, SceneObject> panels = [];
+    private MainOptionPanel optionPanel = null!;
+    private LoadSceneTipPanel loadTip = null!;
+
+    /// <summary>The save that "Continue" leads to, if there is one.</summary>
+    public ArchiveExplain? LastSave { get; private set; }
+
+    /// <summary>Has the menu explain, when it next opens, why the player is back in it.</summary>
+    public static void ReportLoadFailure() => hasLoadFailed = true;
+
+    public static void ReturnMainBGM() => MusicMgr.GetInstance().PlayBKMusic("music-title");
+
+    public void OpenPanelSwitch(MenuPage index)
+    {
+        foreach (var (page, panel) in panels)
+            panel.IsActiveSelf = page == index;
+    }
+
+    public void ReturnMainMenuClick()
+    {
+        UpdateContinueGameButton();
+        OpenPanelSwitch(MenuPage.Main);
+    }
+
+    public void CreateArchiveClick() => OpenPanelSwitch(MenuPage.Create);
+
+    /// <summary>Enters a save, upgrading it first if an older version wrote it.</summary>
+    public void Resume(ArchiveExplain save)
+    {
+        if (!ArchiveItemPanel.TryIterate(save, out var notice))
+        {
+            TellOfLoadFailure();
+            return;
+        }
+        loadTip.SceneObject.IsActiveSelf = true;
+        StartRoutine(loadTip.Load(save.Folder, notice));
+    }
+
+    /// <summary>Reads the last save's description again; a save that has gone is forgotten.</summary>
+    public void UpdateContinueGameButton()
+    {
+        var isRemembered = gameBaseData.preArchivePath.Length > 0;
+        LastSave = isRemembered ? ArchiveExplain.LoadGet(gameBaseData.PreArchivePath) : null;
+        if (LastSave is not null || !isRemembered)
+            return;
+        gameBaseData.preArchivePath = "";
+        gameBaseData.Save();
+    }
+
+    protected override void OnBeforeFirstFrame()
+    {
+        MusicMgr.GetInstance().ClearSound();
+        optionPanel.OnEffectOption();
+        ReturnMainBGM();
+        gameBaseData.Publish();
+        if (!gameBaseData.Load())
+            MessageWindow.Tell(
+                Tr("Your profile was damaged"),
+                Tr(
+                    "Medals and unlocked crew may be missing. The damaged file has been set aside, and your saves are untouched."
+                )
+            );
+        ReturnMainMenuClick();
+        if (hasLoadFailed)
+            TellOfLoadFailure();
+        hasLoadFailed = false;
+    }
+
+    private static void TellOfLoadFailure() =>
+        MessageWindow.Tell(
+            Tr("This save could not be loaded"),
+            Tr(
+                "It is damaged or incomplete. Nothing has been written over it, and you may find an earlier save under Saved voyages."
+            )
+        );
+
+    private void ContinueGameClick()
+    {
+        UpdateContinueGameButton();
+        if (LastSave is not null)
+            Resume(LastSave);
+    }
+}

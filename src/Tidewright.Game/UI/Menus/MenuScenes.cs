@@ -1,0 +1,19 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The three scenes before a world: the launch, the main menu and the story.</summary>
+public static class MenuScenes
+{
+    public static void BuildStart()
+    {
+        Add<ScreenManager>();
+        Add<StartScenePanel>();
+        Add<StartSceneManager>();
+    }
+
+    public static void BuildMainMenu() => Add<MainMenuPanel>();
+
+    public static void BuildStory() => Add<NarratorPanel>();
+
+    private static void Add<T>()
+        where T : Component, new() => Template.Of<T>().Instantiate();
+}

@@ -1,0 +1,134 @@
+namespace Tidewright.Game.UI;
+
+// The three steps: the crew, the sea and the ship.
+public sealed partial class NewCreatePanel
+{
+    private const int LastStep = 2;
+    private const float PageHeight = 700;
+
+    private GameTab stepPages = null!;
+
+    protected override void OnCreate()
+    {
+        archiveNameInput.MaxLength = seedInput.MaxLength = SaveFolders.LongestName;
+        stepPages = Tabs()
+            .Page(Tr("1. The crew"), Column(rolesPanel).Height(PageHeight))
+            .Page(Tr("2. The sea"), SeaPage().Height(PageHeight))
+            .Page(Tr("3. The ship"), ShipPage().Height(PageHeight));
+        var footer = Row(
+            Label(Hint).Tinted(Theme.Gold).Grow(),
+            Button(Tr("Previous"), () => NextStep(-1)).EnabledWhen(() => stepPages.PageIndex > 0).Size(150, 56),
+            Button(Tr("Next"), () => NextStep(1))
+                .EnabledWhen(() => stepPages.PageIndex < LastStep && rolesPanel.AllowRoleCheck())
+                .Size(150, 56),
+            Button(MenuKit.MenuIcon("sail"), Tr("Set sail"), CreateWorldClick)
+                .Toned(Tone.Accept)
+                .EnabledWhen(() => rolesPanel.AllowRoleCheck() && AllowCreateCheck())
+                .Size(220, 56)
+        );
+        this.Show(
+            MenuKit
+                .Page(
+                    Tr("New voyage"),
+                    GetInParents<MainMenuPanel>()!.ReturnMainMenuClick,
+                    stepPages,
+                    Divider(),
+                    footer
+                )
+                .Width(1480)
+        );
+    }
+
+    private static string NameOf(MapScaleKind scale) =>
+        scale switch
+        {
+            MapScaleKind.PocketSize => Tr("Tiny||sea"),
+            MapScaleKind.Smaller => Tr("Small||sea"),
+            MapScaleKind.Standard => Tr("Medium||sea"),
+            MapScaleKind.Larger => Tr("Large||sea"),
+            _ => Tr("Vast||sea"),
+        };
+
+    private static string NameOf(DifficultyMode mode) =>
+        mode switch
+        {
+            DifficultyMode.Simple => Tr("Gentle||difficulty"),
+            DifficultyMode.Normal => Tr("Normal||difficulty"),
+            _ => Tr("Harsh||difficulty"),
+        };
+
+    private static Row Rolled(string caption, InputField field, Action roll) =>
+        MenuKit.Setting(caption, Row(field.Grow(), IconButton("dice", () => Tr("Roll again"), roll)));
+
+    /// <summary>A switch that keeps its key of the global data up to date, from now on.</summary>
+    private static Toggle Rule(string caption, string key, bool isOn)
+    {
+        Globals.SetGlobalData(key, isOn);
+        return Toggle(caption, isOn, value => Globals.SetGlobalData(key, value));
+    }
+
+    private void NextStep(int by) => stepPages.SwitchShowPage(stepPages.PageIndex + by);
+
+    private string Hint() =>
+        !rolesPanel.AllowRoleCheck() ? Tr("Choose exactly two for your crew.")
+        : !AllowCreateCheck() ? Tr("The ship needs a name, and the map a seed.")
+        : "";
+
+    private Column SeaPage() =>
+        Column(
+                worldOptionPanel,
+                Divider(),
+                MenuKit.Setting(
+                    Tr("Size of the sea"),
+                    MenuKit.Choice(NameOf, () => scaleKind, scale => scaleKind = scale)
+                ),
+                MenuKit.Setting(
+                    Tr("First season"),
+                    MenuKit.Choice(BaseValueUtil.GetEnumDescription, () => seasonKind, season => seasonKind = season)
+                ),
+                Row(
+                        Rolled(Tr("Map seed"), seedInput, ReplaceMapSeed).Grow(),
+                        Toggle(Tr("Rolling waves"), hasSeaWave, isOn => hasSeaWave = isOn)
+                    )
+                    .Gap(40)
+            )
+            .Gap(14);
+
+    private Row ShipPage()
+    {
+        var permanentDeath = Rule(
+            Tr("Permanent death, for more medals"),
+            PermanentDataManager.isEnablePermanentDeath,
+            false
+        );
+        var rules = Column(
+            Rolled(Tr("Name of the ship"), archiveNameInput, ReplaceFleetName),
+            MenuKit.Setting(
+                Tr("Difficulty"),
+                MenuKit.Choice(NameOf, () => difficultyMode, mode => difficultyMode = mode)
+            ),
+            Label(
+                    Tr(
+                        "The harsher it is, the more often raiders come, the stronger they are, and the more medals each day earns."
+                    )
+                )
+                .Small()
+                .Dim(),
+            Divider(),
+            Rule(Tr("Show hints for the first steps"), PermanentDataManager.isEnableQuickTutorial, true),
+            new AgreementTransplant(
+                permanentDeath,
+                Tr("I know that losing the crew then deletes every save of the voyage")
+            ),
+            Rule(Tr("Debug console (the voyage earns no medals)"), PermanentDataManager.isEnableConsole, false)
+        );
+        var supplies = Card(
+            Row(
+                Heading(Tr("In the hold")).Grow(),
+                IconButton("dice", () => Tr("Roll again"), ReplaceResource).Named("Other supplies")
+            ),
+            Column().Each(() => takeResources, take => new TakeResourceItem(take.id, take.count))
+        );
+        return Row(rules.Gap(20).Grow(), supplies.Pad(18).Width(420)).Gap(32).Stretched();
+    }
+}

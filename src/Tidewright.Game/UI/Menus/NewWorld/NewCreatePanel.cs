@@ -1,0 +1,88 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>
+/// Sets up a new world. Every choice comes with a sound default, so the player may set sail from any page; the choices
+/// then travel to the main scene in the global data.
+/// </summary>
+public sealed partial class NewCreatePanel : Component
+{
+    private readonly RolesPanel rolesPanel = new();
+    private readonly WorldOptionPanel worldOptionPanel = new();
+    private readonly InputField archiveNameInput = InputField().Filtered().Named("Ship name");
+    private readonly InputField seedInput = InputField().Filtered().Named("Seed");
+
+    private List<InitTakeResource> takeResources = [];
+    private MapScaleKind scaleKind = VersionMode.isMQuorv ? MapScaleKind.Standard : MapScaleKind.Larger;
+    private Season seasonKind;
+    private DifficultyMode difficultyMode = DifficultyMode.Normal;
+    private bool hasSeaWave = true;
+
+    private static PermanentDataManager Globals => PermanentDataManager.Instance;
+
+    /// <summary>The number behind a seed text; 0 for a text that is none.</summary>
+    public static int ParseMapSeed(string seedStr)
+    {
+        if (!int.TryParse(seedStr, out var seed))
+            DevLog.Warning($"The seed \"{seedStr}\" is no number.");
+        return seed;
+    }
+
+    /// <summary>Makes a world's folder with a first save that holds only its description. False for a taken or unusable name.</summary>
+    public static bool CreateArchive(string? directoryName, out string newPath, bool isNew = true)
+    {
+        newPath = "";
+        if (!SaveFolders.IsWorldName(directoryName) || isNew && Path.Exists(SaveFolders.WorldNamed(directoryName)))
+            return false;
+        newPath = SaveFolders.Publish(SaveFolders.WorldNamed(directoryName));
+        return true;
+    }
+
+    public void CreateWorldClick()
+    {
+        var name = archiveNameInput.Text.Trim();
+        if (!CreateArchive(name, out var path))
+        {
+            DevLog.Info("世界创建失败");
+            ReplaceFleetName();
+            stepPages.SwitchShowPage(LastStep);
+            MessageWindow.Tell(
+                Tr("That name will not do"),
+                Tr("Another voyage has it, or it holds a character that a folder's name cannot. Here is a fresh one.")
+            );
+            return;
+        }
+        Globals.SetGlobalData(PermanentDataManager.shipName, name);
+        Globals.SetGlobalData(PermanentDataManager.mapSeed, seedInput.Text);
+        Globals.SetGlobalData(PermanentDataManager.seasonKind, seasonKind);
+        Globals.SetGlobalData(PermanentDataManager.rolePropertys, rolesPanel.GetRoleProperties());
+        Globals.SetGlobalData(PermanentDataManager.archivePath, path);
+        Globals.SetGlobalData(PermanentDataManager.isNewWorld, true);
+        Globals.SetGlobalData(PermanentDataManager.takeResources, takeResources);
+        Globals.SetGlobalData(PermanentDataManager.mapScaleKind, scaleKind);
+        Globals.SetGlobalData(PermanentDataManager.HasSeaWave, hasSeaWave);
+        Globals.SetGlobalData(PermanentDataManager.worldOptionValue, worldOptionPanel.worldOptionValue);
+        Globals.SetGlobalData(PermanentDataManager.difficultyMode, difficultyMode);
+        Globals.IntoGameMainScene();
+    }
+
+    protected override void OnBeforeFirstFrame()
+    {
+        ReplaceResource();
+        ReplaceMapSeed();
+        ReplaceFleetName();
+        Globals.SetGlobalData(PermanentDataManager.isEnableTutorial, true);
+    }
+
+    private bool AllowCreateCheck() => archiveNameInput.Text.Length > 0 && seedInput.Text.Length > 0;
+
+    private void ReplaceResource() => takeResources = CreateOtherPanel.GetRandomTake();
+
+    private void ReplaceMapSeed() => seedInput.Text = Chance.Range(100_000_000, 1_000_000_000).ToString();
+
+    private void ReplaceFleetName()
+    {
+        var tables = ConfigurationManager.Instance;
+        var blank = Localization.Language == Localization.Chinese ? "" : " ";
+        archiveNameInput.Text = Chance.Pick(tables.FleetPrefixs.items) + blank + Chance.Pick(tables.FleetSuffixs.items);
+    }
+}

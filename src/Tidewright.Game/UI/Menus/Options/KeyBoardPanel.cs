@@ -1,0 +1,166 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The window in which keys are rebound, and their keeper in the settings. A change acts at once and lasts once it is saved.</summary>
+public sealed class KeyBoardPanel : Component
+{
+    /// <summary>So many of the first rows serve true sailing alone.</summary>
+    private const int SailingRows = 6;
+
+    private static readonly Binding[] keyItems =
+    [
+        Drive(0, Key.W, TrLater("Steer up")),
+        Drive(1, Key.S, TrLater("Steer down")),
+        Drive(2, Key.A, TrLater("Steer left")),
+        Drive(3, Key.D, TrLater("Steer right")),
+        new(
+            "SailUp",
+            Key.E,
+            TrLater("Hoist the sails"),
+            () => PlayerKeyboard.SailUp,
+            key => PlayerKeyboard.SailUp = key
+        ),
+        new(
+            "SailDown",
+            Key.Q,
+            TrLater("Lower the sails"),
+            () => PlayerKeyboard.SailDown,
+            key => PlayerKeyboard.SailDown = key
+        ),
+        new(
+            "OnAnchorKey",
+            Key.F,
+            TrLater("Drop or weigh anchor"),
+            () => PlayerKeyboard.OnAnchorKey,
+            key => PlayerKeyboard.OnAnchorKey = key
+        ),
+        new(
+            "MoveHomeCameraKey",
+            Key.P,
+            TrLater("Look at the ship"),
+            () => PlayerKeyboard.MoveHomeCameraKey,
+            key => PlayerKeyboard.MoveHomeCameraKey = key
+        ),
+        new(
+            "HideUI",
+            Key.H,
+            TrLater("Hide or show the interface"),
+            () => PlayerKeyboard.HideUI,
+            key => PlayerKeyboard.HideUI = key
+        ),
+        new(
+            "EscMenuKey",
+            Key.Escape,
+            TrLater("Open the menu"),
+            () => PlayerKeyboard.EscMenuKey,
+            key => PlayerKeyboard.EscMenuKey = key
+        ),
+        new(
+            "StopKey",
+            Key.Space,
+            TrLater("Pause or resume"),
+            () => PlayerKeyboard.StopKey,
+            key => PlayerKeyboard.StopKey = key
+        ),
+        new(
+            "ViewKey",
+            Key.Comma,
+            TrLater("Follow the ship"),
+            () => PlayerKeyboard.ViewKey,
+            key => PlayerKeyboard.ViewKey = key
+        ),
+        new(
+            "WarnKey",
+            Key.Period,
+            TrLater("Call to arms"),
+            () => PlayerKeyboard.WarnKey,
+            key => PlayerKeyboard.WarnKey = key
+        ),
+    ];
+
+    // The row that waits for a key.
+    private Binding? setting;
+
+    public static void OnSaveAll() =>
+        Array.ForEach(keyItems, item => Settings.SetString(item.Setting, item.Get().ToString()));
+
+    public static void OnLoadKey() =>
+        Array.ForEach(
+            keyItems,
+            item =>
+                item.Set(
+                    Enum.GetValues<Key>()
+                        .FirstOrDefault(key => key.ToString() == Settings.GetString(item.Setting), item.Default)
+                )
+        );
+
+    public static void OnDeleteAll() => Array.ForEach(keyItems, item => Settings.Remove(item.Setting));
+
+    // Escape is a key like any other here, so the window has a close button of its own.
+    protected override void OnCreate()
+    {
+        var isSailing = ShipMoveControl.GetMoveKind() == (int)ShipMoveOperationKind.Real;
+        var content = Column(
+            Row(
+                    Column([
+                            .. keyItems[..SailingRows].Select(item => InitItem(item, isSailing)),
+                            Label(Tr("These six are for true sailing.")).Small().Dim(),
+                        ])
+                        .Grow(),
+                    Column(keyItems[SailingRows..].Select(item => InitItem(item, true))).Grow()
+                )
+                .Gap(48)
+                .AlignTop(),
+            Divider(),
+            Row(
+                Button(Tr("Restore defaults"), OnResetClick),
+                Spacer(),
+                Button(Tr("Save keys"), OnSaveClick).Toned(Tone.Accept).MinWidth(180)
+            )
+        );
+        var close = IconButton("close", () => Tr("Close"), this.CloseWindow).Toned(Tone.Quiet);
+        this.ShowWindow(Tr("Key bindings"), content, WindowFlags.Question, close).Width(1040);
+    }
+
+    protected override void OnFrame()
+    {
+        if (setting is null || Keyboard.Strokes is not [var key, ..])
+            return;
+        setting.Set(key);
+        setting = null;
+    }
+
+    private static Binding Drive(int index, Key usual, string caption) =>
+        new(
+            $"FleetDirverKeys_{index}",
+            usual,
+            caption,
+            () => PlayerKeyboard.FleetDirverKeys[index],
+            key => PlayerKeyboard.FleetDirverKeys[index] = key
+        );
+
+    private Row InitItem(Binding item, bool isUsable) =>
+        Row(
+            Label(Tr(item.Caption)).Grow(),
+            Button(() => setting == item ? "???" : item.Get().ToString(), () => setting = item)
+                .ChosenWhen(() => setting == item)
+                .EnabledWhen(() => isUsable)
+                .Named(item.Setting)
+                .Width(160)
+        );
+
+    private void OnSaveClick()
+    {
+        OnSaveAll();
+        this.CloseWindow();
+    }
+
+    private void OnResetClick()
+    {
+        setting = null;
+        OnDeleteAll();
+        OnLoadKey();
+        OnSaveAll();
+    }
+
+    private sealed record Binding(string Setting, Key Default, string Caption, Func<Key> Get, Action<Key> Set);
+}
