@@ -25,6 +25,12 @@ public static class Chance
     /// <inheritdoc cref="RandomStream.Range(float, float)"/>
     public static float Range(float min, float max) => Rules.Range(min, max);
 
+    /// <summary>A value between the least (x) and the most (y) of a pair.</summary>
+    public static float Between(Vector2 range) => Rules.Range(range.X, range.Y);
+
+    /// <summary>A whole number from x up to, but without, y.</summary>
+    public static int Between(Cell range) => Rules.Range(range.X, range.Y);
+
     /// <inheritdoc cref="RandomStream.Roll"/>
     public static bool Roll(float probability) => Rules.Roll(probability);
 

@@ -54,6 +54,12 @@ public sealed partial class ConfigurationManager : Component
 
     /// <summary>The kinds of world, in the order of <see cref="AreaKind"/>.</summary>
     public List<AreaRateData> AreaRateDatas { get; private set; } = [];
+
+    /// <summary>The sizes of world, in the order of <see cref="MapScaleKind"/>.</summary>
+    public List<MapConfig> MapConfigs { get; private set; } = [];
+
+    /// <summary>In the order of <see cref="Season"/>.</summary>
+    public List<SeasonProperty> SeasonConfigs { get; private set; } = [];
     public SupplyConfig Supplies { get; private set; } = new();
 
     public EnumConfig EnumConfig { get; private set; } = new();
@@ -98,6 +104,8 @@ public sealed partial class ConfigurationManager : Component
         Deals = ReadAll<DealConfig>("deals");
         DiveAreas = ReadAll<DiveAreaConfig>("dives");
         AreaRateDatas = ReadAll<AreaRateData>("areas");
+        MapConfigs = ReadAll<MapConfig>("maps");
+        SeasonConfigs = ReadAll<SeasonProperty>("seasons");
         Supplies = ReadOne<SupplyConfig>("supplies", "standard");
 
         EnumConfig = ReadOne<EnumConfig>("enums", "names");

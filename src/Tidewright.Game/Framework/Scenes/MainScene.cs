@@ -21,6 +21,13 @@ public static class MainScene
         Add<GameAudioManager>();
 
         // The sea, the sky and the view
+        Add<CameraRender>();
+        Add<LightManager>();
+        Add<EnvironmentManager>();
+        Add<WeatherManager>();
+        Add<RadiationManager>();
+        Add<MarkController>();
+        Add<MiniMapManager>();
 
         // The ship and what stands on it
         Add<ElectricManager>();

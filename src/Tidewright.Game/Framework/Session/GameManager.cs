@@ -19,7 +19,7 @@ public sealed partial class GameManager : SceneService<GameManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        gameMap.Init();
+        gameMap.TransformMapScale();
     }
 
     protected override void OnBeforeFirstFrame()
@@ -27,7 +27,7 @@ public sealed partial class GameManager : SceneService<GameManager>
         if (PermanentDataManager.IsNewWorld)
             StartNewWorld();
         else
-            ArchiveManager.Instance.OnLoadConplete(environment.StartSeason);
+            ArchiveManager.Instance.OnLoadConplete(WeatherManager.Instance.StartCreateSeason);
         InputMgr.GetInstance().StartOrEndCheck(true);
         EventCenter.GetInstance().AddEventListener<Key>(EventStatement.KeyDown, OnKeyDown);
     }
@@ -35,18 +35,20 @@ public sealed partial class GameManager : SceneService<GameManager>
     private void StartNewWorld()
     {
         gameValue.SeasonIndex = (int)Choices.GetGlobalData<Season>(PermanentDataManager.seasonKind);
-        gameMap.CreateMap();
+        gameMap.InitialMap();
         gameValue.OnlyInit();
         LoadSameData();
-        environment.StartSeason();
+        WeatherManager.Instance.StartCreateSeason();
     }
 
     private void LoadSameData()
     {
         var entities = EntityManager.Instance;
         fleet = entities.Create<MainShip>(Vector2.Zero, EntityIds.MainShip);
-        fleet.InitFleet(TutorialManager.IsDoing ? TutorialStart : new Cell(gameMap.Size.X / 2, gameMap.Size.Y / 2));
-        GameCamera.Instance.MoveHome();
+        fleet.InitFleet(
+            TutorialManager.IsDoing ? TutorialStart : new Cell(gameMap.MapScale.X / 2, gameMap.MapScale.Y / 2)
+        );
+        GameCamera.Self.MoveHome();
         if (Choices.HasGlobalKey(PermanentDataManager.takeResources))
         {
             foreach (var taken in Choices.GetGlobalData<List<InitTakeResource>>(PermanentDataManager.takeResources))
@@ -78,6 +80,6 @@ public sealed partial class GameManager : SceneService<GameManager>
     private void OnKeyDown(Key key)
     {
         if (key == PlayerKeyboard.MoveHomeCameraKey && KeyLockDepth == 0)
-            GameCamera.Instance.MoveHome();
+            GameCamera.Self.MoveHome();
     }
 }

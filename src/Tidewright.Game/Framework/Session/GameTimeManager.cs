@@ -1,7 +1,7 @@
 namespace Tidewright.Game.Framework;
 
 /// <summary>The world's clock. It keeps its values in <see cref="GameValue"/> and announces days, slots, dawn and dusk.</summary>
-public sealed class GameTimeManager : SceneService<GameTimeManager>
+public sealed partial class GameTimeManager : SceneService<GameTimeManager>
 {
     private GameValue gameValue = null!;
     private double exactGameTime;
@@ -27,7 +27,7 @@ public sealed class GameTimeManager : SceneService<GameTimeManager>
         oldPeriod = (int)gameValue.currentPeriod;
         oldTimeIndex = gameValue.currentTimeIndex;
         oldIsDay = gameValue.currentIsDay;
-        gameValue.Environment.StartWeather(this);
+        StartWeather();
     }
 
     protected override void OnFrame() => FrameUpdateAction?.Invoke();

@@ -1,0 +1,20 @@
+namespace Tidewright.Game.Progression;
+
+/// <summary>Sea mist, which shortens the ship's sight for a while.</summary>
+public sealed class MistyEffect : WeatherEffect
+{
+    /// <summary>The seconds that it lasts.</summary>
+    public float time;
+
+    /// <summary>The cells of sight that it takes.</summary>
+    public int mistyRadius;
+
+    protected override void OnBeforeFirstFrame()
+    {
+        MapManager.Instance.ShowRadius -= mistyRadius;
+        ShowTip(Tips.Mist, time);
+        After(time, static () => CameraRender.Instance.IsMistyScreen = false);
+    }
+
+    protected override void OnEnded() => MapManager.Instance.ShowRadius += mistyRadius;
+}

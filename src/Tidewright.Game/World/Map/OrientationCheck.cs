@@ -1,0 +1,59 @@
+namespace Tidewright.Game.World;
+
+/// <summary>The shape of a cell within its terrain. The names say where its open sides are.</summary>
+public enum MapUnitOrientation
+{
+    CenterInside,
+    CenterOutside,
+    SideUp,
+    SideRight,
+    SideDown,
+    SideLeft,
+    SideDoubleUpDown,
+    SideDoubleLeftRight,
+    CornerUpLeft,
+    CornerUpRight,
+    CornerDownRight,
+    CornerDownLeft,
+    CornerDoubleUp,
+    CornerDoubleRight,
+    CornerDoubleDown,
+    CornerDoubleLeft,
+}
+
+/// <summary>Tells from a cell's four side neighbours whether it is an inner cell, an edge, a corner or a tip.</summary>
+public static class OrientationCheck
+{
+    /// <summary>By the sides that join, as bits from the highest: up, right, down, left.</summary>
+    private static readonly MapUnitOrientation[] Conditions =
+    [
+        MapUnitOrientation.CenterOutside,
+        MapUnitOrientation.CornerDoubleRight,
+        MapUnitOrientation.CornerDoubleUp,
+        MapUnitOrientation.CornerUpRight,
+        MapUnitOrientation.CornerDoubleLeft,
+        MapUnitOrientation.SideDoubleUpDown,
+        MapUnitOrientation.CornerUpLeft,
+        MapUnitOrientation.SideUp,
+        MapUnitOrientation.CornerDoubleDown,
+        MapUnitOrientation.CornerDownRight,
+        MapUnitOrientation.SideDoubleLeftRight,
+        MapUnitOrientation.SideRight,
+        MapUnitOrientation.CornerDownLeft,
+        MapUnitOrientation.SideDown,
+        MapUnitOrientation.SideLeft,
+        MapUnitOrientation.CenterInside,
+    ];
+
+    /// <summary>1 where the map has the same terrain as the given cell, otherwise 0.</summary>
+    public static int UnitCheck(int x, int y, MapUnit unit) =>
+        GameMap.CheckTileType(new Cell(x, y), unit.MapUnitType) ? 1 : 0;
+
+    public static MapUnitOrientation GetOrientationResult(int x, int y, MapUnit unit) =>
+        Conditions[
+            UnitCheck(x, y + 1, unit) << 3
+                | UnitCheck(x + 1, y, unit) << 2
+                | UnitCheck(x, y - 1, unit) << 1
+                | UnitCheck(x - 1, y, unit)
+        ];
+}

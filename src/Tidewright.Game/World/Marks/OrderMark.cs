@@ -1,0 +1,66 @@
+namespace Tidewright.Game.World;
+
+/// <summary>A sign in the world that is there for the player's eyes only.</summary>
+public class GameMark : Entity;
+
+/// <summary>Stands where an order is to be carried out for as long as its task lives, red while the task is stopped.</summary>
+public class OrderMark : GameMark
+{
+    private static readonly OptionMod[] Modes = [OptionMod.Watch, OptionMod.Cancel];
+    private static readonly Color Stopped = new(1, 0, 0);
+
+    /// <summary>The turn chosen with the order, in degrees.</summary>
+    public float rotate;
+    public OptionMod optionMod;
+
+    protected SpriteRenderer? spriteRenderer;
+
+    public AITask? AITask { get; set; }
+    public override string Title => Tr("指令标记");
+    public override string Explain => Tr("你可以通过“取消任务”来中断这个具体任务");
+    public override IReadOnlyList<OptionMod> OptionMods => Modes;
+
+    public virtual void Init(OptionMod kind, float rotate) => (optionMod, this.rotate) = (kind, rotate);
+
+    public override string? ToStatement() =>
+        base.ToStatement()
+        + Tr("\n类型：")
+        + BaseValueUtil.GetEnumDescription(optionMod)
+        + "\n"
+        + (AITask is { } task ? StatementOf(task) : "")
+        + "\n"
+        + Tr("方向：{0}\n", $"(0.0, 0.0, {rotate:F1})");
+
+    public override void ShowExplainPanel(out ShowEntityPanelBase panel)
+    {
+        base.ShowExplainPanel(out panel);
+        if (AITask is { } task)
+            TaskController.Instance.TaskPriorityOperator.OnWatchTask(task);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        spriteRenderer = SceneObject.GetAllInChildren<SpriteRenderer>().Find(sprite => sprite.picture is not null);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (AITask is { } task)
+            spriteRenderer?.color = (task.State == TaskState.stop ? Stopped : Color.White) with
+            {
+                A = spriteRenderer.color.A,
+            };
+    }
+
+    private static string StatementOf(AITask task) =>
+        Tr("状态：")
+        + BaseValueUtil.GetEnumDescription(task.State)
+        + "\n"
+        + Tr($"优先级：{task.Level}\n")
+        + Tr("负责：")
+        + task.Person?.FullName
+        + "\n"
+        + Tr($"等待：{task.sleepTimer:f0} / {task.SleepTimeMax:f0}s");
+}

@@ -1,0 +1,47 @@
+namespace Tidewright.Game.World;
+
+/// <summary>
+/// A person's way-finding, on the grid of the place where they stand. A way ends at the first free cell within range of
+/// its target, and may cut corners.
+/// </summary>
+public sealed class FindPath
+{
+    private const int ExpansionsPerSlice = 51;
+    private const float SecondsBetweenSlices = 0.05f;
+
+    public PathGrid pathGrid = null!;
+
+    /// <summary>Receives the outcome of a sliced search that brings no result of its own.</summary>
+    public readonly FindPathResult findPathResult = new();
+
+    private readonly PathSearch search = new();
+
+    /// <summary>Searches at once. A goal no more than one step away gives true and an empty path.</summary>
+    public bool FindingPath(Cell start, Cell end, out List<Cell> getPath, int spaceRange)
+    {
+        search.Begin(pathGrid, start, end, spaceRange);
+        search.Advance(int.MaxValue);
+        getPath = search.GenerateStackPath();
+        return search.IsFound;
+    }
+
+    /// <summary>The same search as a routine that rests between slices, for asking whether a place can be reached.</summary>
+    public Routine TryFind(Cell start, Cell end, int spaceRange, FindPathResult? result = null)
+    {
+        result ??= findPathResult;
+        (result.getPath, result.isResult, result.isFinding) = ([], false, true);
+        var sliced = new PathSearch();
+        sliced.Begin(pathGrid, start, end, spaceRange);
+        while (!sliced.Advance(ExpansionsPerSlice))
+            yield return Wait.RealSeconds(SecondsBetweenSlices);
+        (result.getPath, result.isResult, result.isFinding) = (sliced.GenerateStackPath(), sliced.IsFound, false);
+    }
+
+    public sealed class FindPathResult
+    {
+        /// <summary>A way was found.</summary>
+        public bool isResult;
+        public bool isFinding;
+        public List<Cell> getPath = [];
+    }
+}

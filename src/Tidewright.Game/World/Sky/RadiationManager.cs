@@ -1,0 +1,27 @@
+namespace Tidewright.Game.World;
+
+/// <summary>Keeps the ship's radiation level and announces when it rises.</summary>
+public sealed class RadiationManager : SceneService<RadiationManager>, IArchive
+{
+    public const string DirectoryName = "Radiation";
+    public const string FileName = "Radiation.json";
+    private const float HighestRate = 100;
+
+    [Saved]
+    private float radRate;
+
+    public float RadRate
+    {
+        get => radRate;
+        set
+        {
+            if (value - radRate >= 1)
+                LogPanel.Instance.OnLog(ColorUtil.SetTextColor($"☢☢☢ +{value - radRate:0}", ColorKind.Green));
+            radRate = Math.Clamp(value, 0, HighestRate);
+        }
+    }
+
+    public void Save() => ArchiveFile.Write(DirectoryName, FileName, this);
+
+    public void Load() => ArchiveFile.Overwrite(DirectoryName, FileName, this, "辐射系统读取失败：");
+}
