@@ -97,11 +97,9 @@ public sealed partial class TestGame : HeadlessHost
         Step(3);
     }
 
-    private static RoleProperty Roll(int role, bool hasTalents)
-    {
-        var rolled = RoleProperty.Roll(ConfigurationManager.Instance.RoleConfigItems[role]);
+    private static new RoleProperty(role);
         if (!hasTalents)
-            rolled.addTalents.Clear();
+            (rolled.goodTalent, rolled.badTalent, rolled.addTalents) = (null, null, []);
         return rolled;
     }
 

@@ -19,6 +19,5 @@ public sealed partial class NewFriendEventPanel
     }
 
     /// <summary>Someone of any role that the profile has unlocked.</summary>
-    public static Person NewRoleJoin() =>
-        NewRoleJoin(new RoleProperty(Chance.Pick(GameBaseData.Current.GetUnLockRoles()).id));
+    public static Person NewRoleJoin() => NewRoleJoin(new RoleProperty(Chance.Pick(GameBaseData.GetUnLockRoles()).id));
 }

@@ -8,7 +8,7 @@ public sealed partial class SelectRolePanel
 
     public static void GetStarRandomEffect(RoleProperty personInitPropertyPlus, RoleConfig roleConfig)
     {
-        var stars = GameBaseData.Current.RoleDatas.Find(role => role.id == roleConfig.id)?.level ?? 0;
+        var stars = GameBaseData.Current.LevelOf(roleConfig.id);
         foreach (var givesTalent in StarGivesTalent.Take(stars))
         {
             if (!givesTalent)

@@ -12,10 +12,10 @@ public partial class Person
     private const float OvertimeRecovery = 2;
 
     /// <summary>Raises a tip that names this person; none when that tip is up already.</summary>
-    public TipItem? AddRoleTip(int id)
+    public TipItemButton? AddRoleTip(int id)
     {
         var tip = TipPanel.Instance.AddTip(id);
-        tip?.Explain += "\n" + Communicator.GetRoleName(this);
+        tip?.Details += "\n" + Communicator.GetRoleName(this);
         return tip;
     }
 
@@ -54,7 +54,7 @@ public partial class Person
 
     private void OnBuffUpdate()
     {
-        var beauty = DecorationManager.Instance.AestheticRate;
+        var beauty = DecorateManager.Instance.AestheticRate;
         Suffer(Buffs.UglyShip, beauty < AestheticRateRange.X);
         Suffer(Buffs.BeautifulShip, beauty > AestheticRateRange.Y);
         CheckOvertime();

@@ -12,8 +12,7 @@ public partial class Person
         dieTimer = 0;
         GameAudioManager.Instance.PlaySound(Sounds.PersonDeath);
         LieDead();
-        foreach (var roleEvent in RoleConfig.roleEvents)
-            GameEventController.Instance.RemoveEvent(roleEvent);
+        GameEventController.Instance.RemoveRoleEvents(this);
         foreach (var mourner in PersonManager.Instance.people)
         {
             mourner.Buffer.AddBuff(Buffs.Mourning);

@@ -41,7 +41,7 @@ public partial class Person
     public Shiper Shiper
     {
         get => shiper;
-        set => (shiper, shiperRef) = (value, value.ShiperRef);
+        set => (shiper, shiperRef) = (value, value.Shipable.ShiperRef);
     }
 
     public ShiperRef ShiperRef => shiperRef;

@@ -154,12 +154,5 @@ public partial class Person : Animal, IAttacker, IAttacked, IDietary, IShipStruc
         inspirationUnit.Person = this;
     }
 
-    private void ScheduleRoleEvents()
-    {
-        foreach (var roleEvent in RoleConfig.roleEvents)
-        {
-            GameEventController.Instance.AddOnlyEvent(roleEvent);
-            roleEvent.Role = this;
-        }
-    }
+    private void ScheduleRoleEvents() => GameEventController.Instance.AddRoleEvents(this, RoleConfig.roleEvents);
 }

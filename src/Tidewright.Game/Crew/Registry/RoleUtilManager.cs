@@ -6,31 +6,22 @@ public sealed class RoleUtilManager : SceneService<RoleUtilManager>, IArchive
     public const string RoleUtilDirectoryName = "RoleUtil";
     public const string RoleUtilDatasFileName = "RoleUtilDatas.json";
 
+    private readonly SaveFile file = new(RoleUtilDirectoryName, RoleUtilDatasFileName, "角色信息读取失败：");
+
     /// <summary>By the low 32 bits of the person's entity id.</summary>
     private Dictionary<int, RoleUtilData> RoleUtilDatas = [];
 
-    private static string Folder => Path.Combine(ArchiveManager.Instance.DirectoryPath, RoleUtilDirectoryName);
-    private static string FilePath => Path.Combine(Folder, RoleUtilDatasFileName);
     private static List<Person> Persons => [.. EntityManager.Instance.Entities.OfType<Person>()];
 
     public void Save()
     {
         SaveData();
-        Directory.CreateDirectory(Folder);
-        File.WriteAllText(FilePath, SaveJson.Write(new Serialization<int, RoleUtilData>(RoleUtilDatas), pretty: true));
+        file.Write(new Serialization<int, RoleUtilData>(RoleUtilDatas));
     }
 
     public void Load()
     {
-        try
-        {
-            RoleUtilDatas = SaveJson.Read<Serialization<int, RoleUtilData>>(File.ReadAllText(FilePath)).ToDictionary();
-        }
-        catch (Exception error)
-        {
-            DevLog.Info("角色信息读取失败：" + error.Message);
-            throw;
-        }
+        RoleUtilDatas = file.Read<Serialization<int, RoleUtilData>>().ToDictionary();
         LoadData();
     }
 

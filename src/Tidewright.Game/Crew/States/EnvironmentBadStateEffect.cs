@@ -6,7 +6,7 @@ public sealed class EnvironmentBadStateEffect : StateBuffRoleEffect
     private const float Drain = 30 / GameValue.PeriodRate;
 
     protected override bool IsOver(Person person) =>
-        DecorationManager.Instance.AestheticRate > person.AestheticRateRange.X;
+        DecorateManager.Instance.AestheticRate > person.AestheticRateRange.X;
 
     protected override void Affect(Person person) => person.Drift(mood: -Drain);
 }

@@ -7,7 +7,7 @@ public sealed class EnvironmentGoodStateEffect : StateBuffRoleEffect
     private const float VigorGain = 20 / GameValue.PeriodRate;
 
     protected override bool IsOver(Person person) =>
-        DecorationManager.Instance.AestheticRate < person.AestheticRateRange.Y;
+        DecorateManager.Instance.AestheticRate < person.AestheticRateRange.Y;
 
     protected override void Affect(Person person) => person.Drift(MoodGain, VigorGain);
 }

@@ -32,6 +32,7 @@ public sealed partial class ConfigurationManager : Component
     public Dictionary<int, ConstructionConfigItem> ConstructionConfigItems { get; } = [];
     public Dictionary<int, RoleConfig> RoleConfigItems { get; } = [];
     public Dictionary<int, RoleTalkConfig> RoleTalkConfigItems { get; } = [];
+    public Dictionary<int, BuffConfig> BuffConfigItems { get; } = [];
     public Dictionary<int, AITaskConfigItem> AITaskConfigItems { get; } = [];
     public Dictionary<int, TechNodeConfig> TechNodeConfigItems { get; } = [];
     public Dictionary<int, OccultNodeConfig> OccultNodeConfigItems { get; } = [];
@@ -87,6 +88,7 @@ public sealed partial class ConfigurationManager : Component
         IndexEntities();
         Index("roles", RoleConfigItems);
         Index("role-talks", RoleTalkConfigItems);
+        Index("buffs", BuffConfigItems);
         Index("tasks", AITaskConfigItems);
         Index("techs", TechNodeConfigItems);
         Index("occult", OccultNodeConfigItems);

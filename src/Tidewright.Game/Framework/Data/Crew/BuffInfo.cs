@@ -8,4 +8,6 @@ public sealed partial class BuffInfo(int id)
 
     public BuffInfo()
         : this(0) { }
+
+    public BuffConfig GetConfig() => ConfigurationManager.Instance.BuffConfigItems[id];
 }

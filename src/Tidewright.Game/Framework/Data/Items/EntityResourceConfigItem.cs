@@ -50,6 +50,9 @@ public sealed partial class EntityResourceConfigItem : TableRecord
 
     public bool isSourceTip => sourceInfos.Count > 0;
 
+    /// <summary>All that using or wearing it does, in words.</summary>
+    public string ToEffectExplain() => string.Concat(effects.Select(effect => effect.ToExpalin()));
+
     public override void OnTranslation()
     {
         fullName = translationNameFullName.Or(fullName);
