@@ -97,7 +97,9 @@ public sealed partial class TestGame : HeadlessHost
         Step(3);
     }
 
-    private static new RoleProperty(role);
+    private static RoleProperty Roll(int role, bool hasTalents)
+    {
+        var rolled = new RoleProperty(role);
         if (!hasTalents)
             (rolled.goodTalent, rolled.badTalent, rolled.addTalents) = (null, null, []);
         return rolled;
