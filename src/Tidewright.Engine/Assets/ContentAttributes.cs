@@ -15,3 +15,10 @@ public sealed class KeyOfAttribute(string section) : ContentAttribute
 {
     public string Section => section;
 }
+
+/// <summary>Lets content write an object of this class as the key of an entry of that section, which is read in its place.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class SharedInAttribute(string section) : Attribute
+{
+    public string Section => section;
+}

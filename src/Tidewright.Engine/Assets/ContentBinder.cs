@@ -80,6 +80,10 @@ public static partial class ContentBinder
 
     private static Recipe CompileObject(ContentNode node, Type type, IEnumerable<string> ignoring)
     {
+        if (node.IsScalar && type.GetCustomAttribute<SharedInAttribute>() is { } shared)
+            node =
+                ContentLibrary.Entry(shared.Section, node.Text)
+                ?? throw node.Error($"\"{shared.Section}\" has no \"{node.Text}\"");
         if (node.IsScalar)
         {
             var isKey = ContentMember.AllOf(type).GetValueOrDefault("id")?.Section is not null;

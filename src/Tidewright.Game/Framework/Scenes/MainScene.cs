@@ -42,6 +42,7 @@ public static class MainScene
         Add<RoleUtilManager>();
 
         // Orders
+        Add<TaskController>();
 
         // Creatures and plants
         Add<PlantManager>();

@@ -94,6 +94,6 @@ public class Biology : Entity, IFlammable
         lifePeriod += Time.Delta / GameValue.PeriodRate;
         if (IsDead && !isDiedAction)
             OnDeath();
-        EntityFlamer.Update();
+        EntityFlamer.UpdateFlame();
     }
 }

@@ -29,15 +29,16 @@ public sealed class Storer : Component, IStore, IConstruction
         }
     }
 
+    /// <summary>The container that an entity is or has, if any.</summary>
+    public static IStore? Of(Entity entity) => entity as IStore ?? (entity as IStoreAccompany)?.Store;
+
     /// <summary>How much of an amount fits; negative when the container is overfull.</summary>
     public static float GetStoreCount(IStore store, float count) =>
         Math.Min(count, store.StoreSizeMax - store.CurrentSize);
 
     /// <inheritdoc cref="GetStoreCount(IStore, float)"/>
     public static float GetStoreCount(Entity storeEntity, float count) =>
-        (storeEntity as IStore ?? (storeEntity as IStoreAccompany)?.Store) is { } store
-            ? GetStoreCount(store, count)
-            : 0;
+        Of(storeEntity) is { } store ? GetStoreCount(store, count) : 0;
 
     public static void OnPush(EntityResource stack)
     {

@@ -1,0 +1,98 @@
+namespace Tidewright.Game.Orders;
+
+/// <summary>
+/// A build order. Aboard and at sea the materials are carried to its mark, one trip for each line of the recipe; on land the
+/// store pays when the work starts. Whatever it has cost comes back if it is aborted.
+/// </summary>
+public sealed class MyBuildTask : MarkedTask, IFindResourceTask
+{
+    public readonly Construction construction;
+    public readonly bool isShipConponent;
+
+    /// <summary>A cell of the ship for a build aboard, otherwise of the world.</summary>
+    public readonly Cell localPosition;
+
+    private readonly BuildMark mark;
+    private readonly List<DemandResource> recipe;
+    private bool isPaid;
+
+    /// <summary>An order at the cell under the pointer.</summary>
+    public MyBuildTask(Construction construction, BuildInfo buildInfo)
+        : this(
+            construction,
+            buildInfo,
+            CursorManager.Instance.WorldMousePosition,
+            CursorManager.Instance.FleetMousePosition
+        ) { }
+
+    /// <param name="construction">The prototype of what to build.</param>
+    /// <param name="worldCell">The place as a cell of the map.</param>
+    /// <param name="shipCell">The same place as a cell of the ship.</param>
+    public MyBuildTask(Construction construction, BuildInfo buildInfo, Cell worldCell, Cell shipCell)
+    {
+        this.construction = construction;
+        isShipConponent = construction.isShipConponent && !IsOnSeaPlatform(construction, worldCell);
+        localPosition = isShipConponent ? shipCell : worldCell;
+        recipe = construction.Config.buildSheets[buildInfo.buildSheetIndex].buildDemandResources;
+        mark = (BuildMark)PlaceMark(OptionMod.Build, BuildParent, localPosition, buildInfo.rotate);
+        mark.Init(construction, buildInfo.buildSheetIndex);
+    }
+
+    public override int AIID => Tasks.Build;
+    public override bool IsLongRange => !isShipConponent;
+    public EntityResource? EntityResource { get; set; }
+    public float UseCount { get; set; }
+
+    internal SceneObject? BuildParent => isShipConponent ? GameManager.Instance.fleet.SceneObject : null;
+
+    public override bool CheckSame(AITask aITask) =>
+        aITask is MyBuildTask other
+        && (other.construction, other.isShipConponent, other.localPosition)
+            == (construction, isShipConponent, localPosition);
+
+    protected override IEnumerable<AIAction> MakeTask()
+    {
+        if (!isShipConponent && GameMap.CheckLand(mark.Position))
+        {
+            if (!TryLandBuild())
+                yield return AIAction.Failure(this);
+        }
+        else
+        {
+            foreach (var line in recipe)
+            foreach (
+                var step in MyFindResourceAction.Delivery(
+                    this,
+                    new ResourceItem(line.resourceId, (int)line.count),
+                    mark
+                )
+            )
+                yield return step;
+        }
+        yield return new MyGoAction(this, mark);
+        yield return new MyBuildAction(this, mark) { Sound = ActionSound.Hammering() };
+    }
+
+    protected override void Abort()
+    {
+        base.Abort();
+        mark.OrNull()?.OnFree();
+        if (!isPaid)
+            return;
+        foreach (var line in recipe)
+            EntityUtil.DropAboard(GameManager.Instance.fleet.Position, out _, line.resourceId, line.count);
+    }
+
+    private static bool IsOnSeaPlatform(Construction construction, Cell worldCell) =>
+        !construction.HasSameLayerOrHinder(worldCell, out _, out var support)
+        && support is Construction { isShipConponent: false };
+
+    private bool TryLandBuild()
+    {
+        isPaid = GameValue.Current.TryRemoveDemands(recipe);
+        if (isPaid)
+            foreach (var paid in recipe.Select(line => line.EntityResourceConfig))
+                LogPanel.Instance.OnLog(paid.fullName + " ×", paid.sprite, ColorKind.Red);
+        return isPaid;
+    }
+}

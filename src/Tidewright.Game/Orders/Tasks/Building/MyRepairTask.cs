@@ -1,0 +1,28 @@
+namespace Tidewright.Game.Orders;
+
+/// <summary>Brings a construction what its repair needs, if anything, and mends it.</summary>
+public sealed class MyRepairTask : MarkedTask, IFindResourceTask
+{
+    public readonly IConRepair conRepair;
+
+    public MyRepairTask(IConRepair conRepair)
+    {
+        this.conRepair = conRepair;
+        PlaceMark(OptionMod.Repair, ((Entity)conRepair).SceneObject);
+    }
+
+    public override int AIID => Tasks.Repair;
+    public EntityResource? EntityResource { get; set; }
+    public float UseCount { get; set; }
+
+    public override bool CheckSame(AITask aITask) => aITask is MyRepairTask other && other.conRepair == conRepair;
+
+    protected override IEnumerable<AIAction> MakeTask()
+    {
+        var (target, materials) = ((Entity)conRepair, conRepair.RepairResources);
+        foreach (var step in materials.SelectMany(line => MyFindResourceAction.Delivery(this, line, target)))
+            yield return step;
+        yield return new MyGoAction(this, target);
+        yield return new MyRepairAction(this) { Sound = materials.Count > 0 ? ActionSound.Hammering() : null };
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tidewright.Game.Orders;
+
+/// <summary>Pulls a loose stack into the holds: to the person's feet, or from ashore to the ship's middle.</summary>
+public sealed class MySalvageAction(AITask aITask, EntityResource collectResource) : AIAction(aITask)
+{
+    public override void Execute()
+    {
+        base.Execute();
+        var ship = GameManager.Instance.fleet;
+        MyGetAction.SetDown(
+            collectResource,
+            ship.SceneObject,
+            Person.Place == PersonPlace.Ship ? Person.Position : ship.Position
+        );
+        End();
+        LogPanel.Instance.OnLog(
+            $"{collectResource.Title}  {collectResource.Count:0.##}",
+            collectResource.DefaultIcon,
+            ColorKind.Green
+        );
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tidewright.Game.Orders;
+
+/// <summary>Work that takes a while: the person swings a tool at a target until the time is up.</summary>
+public abstract class LabourAction : AIAction
+{
+    private const float SpeedPerAbilityPoint = 0.2f;
+
+    private readonly Component target;
+
+    /// <param name="ability">The worker's strength or mentality, whichever speeds this work.</param>
+    protected LabourAction(AITask aITask, Component target, float seconds, float ability)
+        : base(aITask) =>
+        (this.target, WorkTimerMax, WorkSpeedRate, IsShowProgress) = (
+            target,
+            seconds,
+            1 + SpeedPerAbilityPoint * ability,
+            true
+        );
+
+    public ActionSound? Sound { get; init; }
+
+    public override void Execute()
+    {
+        base.Execute();
+        if (WorkTimer > WorkTimerMax)
+            End(Finish());
+    }
+
+    public override void OnAnimation()
+    {
+        Person.SetAction(PersonAction.Work);
+        Person.WorkLine.end = target.OrNull()?.SceneObject;
+        Sound?.IsSound = true;
+    }
+
+    public override void OnStop()
+    {
+        Person.WorkLine.end = null;
+        Sound?.IsSound = false;
+    }
+
+    /// <summary>Brings about what the work was for; false when that fails.</summary>
+    protected abstract bool Finish();
+
+    protected void Inspire(float amount) => Person.inspirationUnit.GetInspiration(amount);
+}

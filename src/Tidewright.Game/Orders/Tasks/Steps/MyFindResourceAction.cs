@@ -1,0 +1,79 @@
+namespace Tidewright.Game.Orders;
+
+/// <summary>Chooses one stack of the ship's store to fetch from, and waits for one without a time limit.</summary>
+public sealed class MyFindResourceAction : MyFindAction
+{
+    private readonly IFindResourceTask seeker;
+    private readonly ResourceItem resourceItem;
+    private readonly Predicate<EntityResourceHold>? holdPredicate;
+
+    /// <param name="aITask">An <see cref="IFindResourceTask"/>.</param>
+    /// <param name="holdPredicate">Which tallies will do, in place of the item's own resource.</param>
+    public MyFindResourceAction(
+        AITask aITask,
+        ResourceItem resourceItem,
+        Predicate<EntityResourceHold>? holdPredicate = null
+    )
+        : base(aITask) =>
+        (seeker, this.resourceItem, this.holdPredicate, IsFailWait) = (
+            (IFindResourceTask)aITask,
+            resourceItem,
+            holdPredicate,
+            true
+        );
+
+    /// <summary>
+    /// The steps of one trip: find a stack, walk there, take from it, and bring that to a destination. A stack that holds
+    /// less than is wanted is all that the trip brings.
+    /// </summary>
+    public static IEnumerable<AIAction> Delivery<T>(
+        T task,
+        ResourceItem wanted,
+        Entity destination,
+        Predicate<EntityResourceHold>? holdPredicate = null
+    )
+        where T : AITask, IFindResourceTask
+    {
+        // Stacks are not reserved, so somebody else may get there first.
+        do
+        {
+            var find = new MyFindResourceAction(task, wanted, holdPredicate);
+            yield return find;
+            yield return new MyGoAction(task, task.EntityResource!) { OutlivesTarget = true }.BeforeRetry(() =>
+                find.TryFind()
+            );
+        } while (!MyGetAction.IsThere(task.EntityResource));
+
+        var take = new MyGetAction(task, task.EntityResource, task.UseCount);
+        yield return take;
+        yield return new MyGoAction(task, destination);
+        yield return new MyPushAction(task, take, destination);
+    }
+
+    public override bool TryFind()
+    {
+        foreach (var hold in GameValue.Current.Holds)
+        {
+            if (
+                !(holdPredicate?.Invoke(hold) ?? hold.config.id == resourceItem.resourceId)
+                || hold.Count < resourceItem.count
+            )
+                continue;
+            for (var i = hold.entityResources.Count - 1; i >= 0; i--)
+            {
+                var stack = hold.entityResources[i];
+                if (!MyGetAction.IsThere(stack) || !MyGoAction.CanReach(AITask, stack.Position))
+                    continue;
+                (seeker.EntityResource, seeker.UseCount) = (stack, Math.Min(resourceItem.count, stack.Count));
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public override bool CheckFailRestore()
+    {
+        ActionFailWait.failTimer = 0;
+        return TryFind();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Tidewright.Game.World;
+
+/// <summary>A fire on a creature or a construction. It hurts that, heats what is near, and lasts until it burns out or is put out.</summary>
+public sealed class CatchFire : Entity, IAttacker, IAttacked
+{
+    private const float Hurt = 2;
+    private static readonly OptionMod[] Modes = [OptionMod.Watch, OptionMod.Outfire];
+
+    [Saved]
+    public float burningTimeMax;
+
+    /// <summary>Its strength; at 0 it is out.</summary>
+    [Saved]
+    public float burnRate;
+
+    private readonly List<IFlammable> flammables = [];
+    private float attackTimer;
+    private float burningTimer;
+
+    /// <summary>None in a fire that came from a save, which goes out at once.</summary>
+    public Entity? BurningTarget { get; private set; }
+
+    public float Interval => 2;
+    public override IReadOnlyList<OptionMod> OptionMods => Modes;
+
+    public static bool CheckBurn(Entity entity) =>
+        entity is IFlammable { EntityFlamer.CatchFire: null } and not (Deck or IFireproof);
+
+    public static bool TryBurning(Entity entity)
+    {
+        if (
+            !CheckBurn(entity)
+            || !EntityManager.Instance.TryCreateEntityById<CatchFire>(
+                Vector2.Zero,
+                EntityIds.Fire,
+                out var fire,
+                entity.SceneObject
+            )
+        )
+            return false;
+        fire.BurningTarget = entity;
+        ((IFlammable)entity).EntityFlamer.CatchFire = fire;
+        LogPanel.Instance.OnLog(entity.Title, fire.DefaultIcon);
+        return true;
+    }
+
+    public void Attack(IAttacked attacked) => attacked.OnHurt(Hurt, this);
+
+    public void OnHurt(float hurt, IAttacker? attacker) => burnRate -= hurt;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var rangeCheck = GetInChildren<RangeCheck>()!;
+        rangeCheck.EnterAction += other =>
+        {
+            if (other.Get<IFlammable>() is { } flammable)
+                flammables.Add(flammable);
+        };
+        rangeCheck.ExitAction += other =>
+        {
+            if (other.Get<IFlammable>() is { } flammable)
+                flammables.Remove(flammable);
+        };
+    }
+
+    protected override void OnBeforeFirstFrame()
+    {
+        base.OnBeforeFirstFrame();
+        if (GetInParents<MainShip>() is null || BurningTarget is null)
+            return;
+        TipPanel.Instance.AddTip(Tips.Fire);
+        Person.TryAutoOutfire(this);
+        AssistOptionPanel.GetThis().warToggle.IsOn = true;
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!BurningTarget.Exists())
+        {
+            EntityManager.Instance.DestroyEntity(this);
+            return;
+        }
+        foreach (var neighbour in flammables)
+            if (neighbour.Exists() && neighbour.EntityFlamer.CatchFire is null)
+                neighbour.EntityFlamer.IsHeat = true;
+        if (BurningTarget is IAttacked victim && attackTimer.Tick(Interval))
+            Attack(victim);
+
+        if (burningTimer.Tick(burningTimeMax))
+        {
+            EntityManager.Instance.DestroyEntity(this);
+            ((IFlammable)BurningTarget).EntityFlamer.OnBurntOut();
+        }
+        else if (burnRate <= 0)
+        {
+            EntityManager.Instance.DestroyEntity(this);
+            AchievementManager.Instance.OutfireCount++;
+        }
+    }
+}
