@@ -61,7 +61,7 @@ public partial class Person
         BearGrudge(attacker as Entity);
     }
 
-    private static void GoToWar() => AssistOptionPanel.Instance.warToggle.IsOn = true;
+    private static void GoToWar() => AssistOptionPanel.GetThis().warToggle.IsOn = true;
 
     private void BearGrudge(Entity? foe)
     {
