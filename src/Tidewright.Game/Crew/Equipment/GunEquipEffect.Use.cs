@@ -35,7 +35,7 @@ public sealed partial class GunEquipEffect
                     )
                 );
 
-        void Charge(Arrow_0 shot) => shot.hurtRange = new Vector2(wearer.Mentality * ShotPerMentality);
+        void Charge(Arrow_0 shot) => shot.attackMin = shot.attackMax = wearer.Mentality * ShotPerMentality;
 
         // The shots show the attack, so the work line would only be in the way.
         void HideLineDuring(AITask task)

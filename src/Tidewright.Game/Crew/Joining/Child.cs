@@ -96,6 +96,6 @@ public sealed class Child : Animal, IAttacked, IFriendly
         if (PersonManager.Instance.people.Find(person => person.Place == PersonPlace.Ship) is not { } cheered)
             return;
         cheered.MoodDegree += mood;
-        Require<EffectBallLauncher>().Launch(cheered.SceneObject);
+        Require<EffectBallLauncher>().OnLaunch(cheered.SceneObject, out _);
     }
 }

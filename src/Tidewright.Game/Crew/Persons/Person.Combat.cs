@@ -16,10 +16,14 @@ public partial class Person
     /// <summary>Sends everyone against an attacker, or against whoever shot it.</summary>
     public static void TryAutoAttack(IAttacker? attacker)
     {
-        if (attacker is Entity entity and IAttacked && entity.Exists() && PlayerController.CheckAttack(entity, false))
+        if (
+            attacker is Entity entity and IAttacked target
+            && entity.Exists()
+            && PlayerController.CheckAttack(entity, false)
+        )
         {
             foreach (var person in PersonManager.Instance.people)
-                TaskController.Instance.AddTaskToMain(new MyAttackTask(entity), OptionMod.Attack, person);
+                TaskController.Instance.AddTaskToMain(new MyAttackTask(target), OptionMod.Attack, person);
             GoToWar();
         }
         if (attacker is Arrow_0 arrow)

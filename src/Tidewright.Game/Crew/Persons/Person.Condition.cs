@@ -23,7 +23,7 @@ public partial class Person
     public T? AddLifeAITask<T>(Func<T> make)
         where T : AITask
     {
-        if (IBehavior.iTasks.Find(static task => task is T) is { } present)
+        if (IBehavior.AITasks.Find(static task => task is T) is { } present)
         {
             if (present.State != TaskState.stop)
                 return null;

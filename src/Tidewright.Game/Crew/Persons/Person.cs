@@ -37,7 +37,6 @@ public partial class Person : Animal, IAttacker, IAttacked, IDietary, IShipStruc
     public bool IsLifeEnd { get; set; }
     public PersonExecuteState ExecuteState { get; set; }
     public ISleepCon? Bed { get; set; }
-    public MagicCarpet? DiningTable { get; set; }
 
     /// <summary>How many ghosts haunt it now.</summary>
     public int GhostCount { get; set; }

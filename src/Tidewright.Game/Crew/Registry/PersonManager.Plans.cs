@@ -16,7 +16,7 @@ public sealed partial class PersonManager
     /// <summary>Lets a person's tasks of one plan run, and stops the others. Idling always runs.</summary>
     public static void SwitchDiffPlanTask(Person person, TimePlanKind planKind)
     {
-        foreach (var task in person.IBehavior.iTasks)
+        foreach (var task in person.IBehavior.AITasks)
         {
             if (task.PlanKind != planKind && task is not MyRambleTask)
                 Stop(task);
@@ -50,7 +50,7 @@ public sealed partial class PersonManager
     /// <summary>What a person's time table says for the present slot.</summary>
     public TimePlanKind PlannedKind(Person person) =>
         mainTimeTables.TryGetValue(person, out var table)
-            ? table[GameValue.Current.currentTimeIndex]
+            ? table.timePlans[GameValue.Current.currentTimeIndex]
             : TimePlanKind.work;
 
     public void TimePlanInferUpdate()
@@ -90,7 +90,7 @@ public sealed partial class PersonManager
     {
         if (!person.isForcedTask)
             return;
-        foreach (var task in person.IBehavior.iTasks)
+        foreach (var task in person.IBehavior.AITasks)
             if (!task.IsWarn)
                 Stop(task);
     }
