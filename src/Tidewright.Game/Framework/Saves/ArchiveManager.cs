@@ -45,7 +45,7 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
         if (placeholder is not null)
             SaveFolders.Discard(placeholder);
         placeholder = null;
-        LogPanel.Instance.Log(0, 0);
+        LogPanel.LogSaved();
         return true;
     }
 

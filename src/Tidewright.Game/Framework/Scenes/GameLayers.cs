@@ -8,6 +8,9 @@ public static class GameLayers
     public const int Support = 8;
     public const int Sky = 9;
 
+    /// <summary>Pipes and wires, which the camera shows only in their view and while the player builds.</summary>
+    public const int Line = 10;
+
     /// <summary>Ground and fog, which the map window shows as well.</summary>
     public const int Terrain = 10;
 
@@ -20,6 +23,7 @@ public static class GameLayers
         Layers.Define(Constants.layerOnSea, OnSea);
         Layers.Define(Constants.layerSupport, Support);
         Layers.Define(Constants.layerSky, Sky);
+        Layers.Define(nameof(Line), Line);
         Layers.Define(nameof(Terrain), Terrain);
         Layers.Define(nameof(MiniMap), MiniMap);
 

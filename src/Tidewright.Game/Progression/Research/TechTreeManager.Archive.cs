@@ -8,42 +8,29 @@ public sealed partial class TechTreeManager : IArchive
     public const string StudyBuildsFileName = "StudyBuilds.json";
     public const string TechProgressFileName = "TechProgress.json";
 
-    private static string Folder => Path.Combine(ArchiveManager.DirectoryPath, TechDirectoryName);
+    private const string FailureLine = "科技树数据读取失败：";
+
+    private static readonly SaveFile CoreFile = new(TechDirectoryName, CoreFileName, FailureLine);
+    private static readonly SaveFile BuildsFile = new(TechDirectoryName, StudyBuildsFileName, FailureLine);
+    private static readonly SaveFile ProgressFile = new(TechDirectoryName, TechProgressFileName, FailureLine);
 
     public void Save()
     {
-        Directory.CreateDirectory(Folder);
-        Write(CoreFileName, TakeCore());
-        Write(StudyBuildsFileName, new Serialization<int, bool>(StubyBuilds));
-        Write(TechProgressFileName, new Serialization<int, TechProgressItem>(ProgressItems));
-
-        static void Write(string file, object record) =>
-            File.WriteAllText(Path.Combine(Folder, file), SaveJson.Write(record, pretty: true));
+        CoreFile.Write(TakeCore());
+        BuildsFile.Write(new Serialization<int, bool>(StubyBuilds));
+        ProgressFile.Write(new Serialization<int, TechProgressItem>(ProgressItems));
     }
 
     /// <summary>Reads at once, so that no save can find the research empty; only the restart waits for the tables.</summary>
     public void Load()
     {
-        try
-        {
-            var core = TakeCore();
-            SaveJson.Overwrite(Text(CoreFileName), core);
-            var builds = SaveJson.Read<Serialization<int, bool>>(Text(StudyBuildsFileName)).ToDictionary();
-            var records = SaveJson
-                .Read<Serialization<int, TechProgressItem>>(Text(TechProgressFileName))
-                .ToDictionary();
-            (inspiration, loseTimer, loseTimeMax) = (core.inspiration, core.loseTimer, core.loseTimeMax);
-            (StubyBuilds, ProgressItems) = (builds, records);
-        }
-        catch (Exception error)
-        {
-            DevLog.Info("科技树数据读取失败：" + error.Message);
-            throw;
-        }
+        var core = TakeCore();
+        CoreFile.Overwrite(core);
+        (inspiration, loseTimer, loseTimeMax) = (core.inspiration, core.loseTimer, core.loseTimeMax);
+        StubyBuilds = BuildsFile.Read<Serialization<int, bool>>().ToDictionary();
+        ProgressItems = ProgressFile.Read<Serialization<int, TechProgressItem>>().ToDictionary();
         AddMissingRecords();
         StartRoutine(RestartStudies());
-
-        static string Text(string file) => File.ReadAllText(Path.Combine(Folder, file));
     }
 
     private Core TakeCore() =>
@@ -59,8 +46,9 @@ public sealed partial class TechTreeManager : IArchive
     {
         var running = TechNodeConfigs.Keys.Where(id => ProgressItems[id].state == TechTreeNodeState.Study).ToList();
         running.ForEach(MarkRunning);
-        do yield return Wait.Seconds(1);
-        while (GameManager.Instance.fleet.ShipComponents.Count == 0);
+
+        // The tables report themselves in their first frame.
+        yield return Wait.Seconds(1);
         foreach (var id in running)
             if (!Begin(id))
                 AbortStudy(id);

@@ -19,14 +19,10 @@ public sealed partial class TechTreeManager : SceneService<TechTreeManager>
     /// <summary>The record of the science study that runs.</summary>
     public TechProgressItem? TechProgressItem;
 
-    [Saved]
     private float inspiration;
-
-    [Saved]
     private float loseTimer;
 
     /// <summary>The seconds of timed study that cost one more point of inspiration.</summary>
-    [Saved]
     private float loseTimeMax = 60;
 
     private int runningId = NoNode;

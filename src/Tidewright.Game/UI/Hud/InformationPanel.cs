@@ -127,7 +127,7 @@ public sealed class InformationPanel : Component
 
     private static string ShipText() =>
         GameManager.Instance.fleet is { } ship
-            ? $"{ship.Durability:f0} {Names.aestheticKinds[(int)DecorateManager.Instance.Kind].name}"
+            ? $"{ship.Shiper.Durability:f0} {Names.aestheticKinds[(int)DecorateManager.Instance.Kind].name}"
             : "";
 
     private Button ShipButton() =>

@@ -47,7 +47,7 @@ public sealed class LogPanel : SceneService<LogPanel>
 
     private void MirrorDevLog(LogEntry entry)
     {
-        if (OptionController.isEnableConsole && !Stage.IsUnloading)
+        if (!Stage.IsUnloading && OptionController.Instance.isEnableConsole)
             OnLog(Tr("Debug：") + entry.Message, null, entry.Kind == LogKind.Error ? ColorKind.Red : ColorKind.Yellow);
     }
 }

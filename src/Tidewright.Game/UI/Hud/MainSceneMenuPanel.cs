@@ -64,7 +64,7 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
     public void OnEscMenuPanel()
     {
         if (windowsParent.Children.Count == 0)
-            Open<EscMenuPanel>();
+            Open<SceneMenuPanel>();
         else if (windowsParent.Children[^1].Get<WindowsPanel>() is { isEscKey: true } window)
             window.CloseClick();
     }
@@ -80,7 +80,7 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
         base.OnCreate();
         var (beneath, windows) = (Stack().Named("Beneath"), Stack().Named("Windows"));
         (bottomRoot, windowsParent) = (beneath.SceneObject, windows.SceneObject);
-        canvas = this.Show(OnScreen(beneath, gameBasePanel, windows));
+        canvas = this.Show(OnScreen(beneath, gameBasePanel, windows).With(new CanvasScalerUtil()));
     }
 
     protected override void OnBeforeFirstFrame()

@@ -12,6 +12,6 @@ public sealed class MiniMapView : Component
                 .Height(220)
                 .Backed(Theme.WellPlate)
                 .Named("Minimap")
-                .OnClick(() => MainSceneMenuPanel.GetSubPanel<OperationPanel>()?.IndexClick(MapWindow))
+                .OnClick(() => OperationPanel.Instance.IndexClick(MapWindow))
         );
 }

@@ -5,13 +5,9 @@ public sealed class ModTipItemPanel : Component
 {
     private static OptionMod Mode => GameValue.Current.OptionMod;
 
-    public static string NameOf(OptionMod mode) => ConfigurationManager.Instance.EnumConfig.optionMods[(int)mode].name;
-
-    public static Picture IconOf(OptionMod mode) => Picture.Named("ui/modes/" + mode.ToString().ToLowerInvariant());
-
     protected override void OnCreate() =>
         this.Show(
-            Column(Row(Icon(() => IconOf(Mode), 28), Label(Title).Bold()).Gap(6), Label(ClickTips).Small().Dim())
+            Column(Row(Icon(() => Mode.Icon, 28), Label(Title).Bold()).Gap(6), Label(ClickTips).Small().Dim())
                 .Gap(0)
                 .Pad(10, 6)
                 .Backed(GameBasePanel.NoticePlate)
@@ -22,13 +18,13 @@ public sealed class ModTipItemPanel : Component
         PlayerController.SelectorInfo is BuildInfo build
             ? Tr(
                 "{0}：{1}",
-                NameOf(OptionMod.Build),
+                OptionMod.Build.Title,
                 ConfigurationManager.Instance.ConstructionConfigItems[build.id].fullName
             )
-            : NameOf(Mode);
+            : Mode.Title;
 
     private static string ClickTips() =>
         Mode == OptionMod.Build
-            ? Tr($"Click: place · {PlayerKeyboard.RotateKey}: turn · Right click: stop")
+            ? Tr($"Click: place · {PlayerKeyboard.OptionRotateBuildItem}: turn · Right click: stop")
             : Tr("Click or drag: order · Right click: stop");
 }

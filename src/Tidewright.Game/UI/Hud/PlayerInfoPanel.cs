@@ -15,8 +15,8 @@ public sealed class PlayerInfoPanel : Component
         this.Show(
             Column(
                     Row(
-                            Icon(() => ModTipItemPanel.IconOf(GameValue.Current.OptionMod), 22),
-                            Print(() => $"{ModTipItemPanel.NameOf(GameValue.Current.OptionMod)} {Tr("模式")}").Grow(),
+                            Icon(() => GameValue.Current.OptionMod.Icon, 22),
+                            Print(() => $"{GameValue.Current.OptionMod.Title} {Tr("模式")}").Grow(),
                             Print(() => Tr($"FPS: {fps}"))
                         )
                         .Gap(4),

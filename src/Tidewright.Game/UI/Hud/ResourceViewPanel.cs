@@ -8,12 +8,12 @@ public sealed class ResourceViewPanel : Component
     private static readonly (int Sample, Func<string> Title)[] Kinds =
     [
         (Resources.Wood, () => Tr("Materials")),
-        (Resources.Fish, () => Tr("Food")),
+        (Resources.GrilledFish, () => Tr("Food")),
         (Resources.WheatSeed, () => Tr("Seeds")),
         (Resources.Spear, () => Tr("Equipment")),
         (Resources.Book, () => Tr("Items")),
         (Resources.Pearl, () => Tr("Gems")),
-        (Resources.Rubbish, () => Tr("Other")),
+        (Resources.Rope, () => Tr("Other")),
     ];
 
     private Column viewPanel = null!;

@@ -12,7 +12,7 @@ public sealed class WorkProgressSlider : Component
 
     protected override void OnBeforeFirstFrame()
     {
-        m_AIBehavior = GetInParents<Person>()!.AIBehavior;
+        m_AIBehavior = GetInParents<Person>()!.IBehavior;
         this.Show(InWorld(Bar(() => CurrentAction?.Progress ?? 0, Theme.Gold).Size(44, 8)))
             .VisibleWhen(() => CurrentAction is { IsShowProgress: true });
     }

@@ -11,7 +11,7 @@ public sealed class TechTreePanel : Component
 
     private static TechTreeManager Research => TechTreeManager.Instance;
 
-    public static void OpenFromBar() => MainSceneMenuPanel.GetSubPanel<OperationPanel>()?.IndexClick(BarIndex);
+    public static void OpenFromBar() => OperationPanel.Instance.IndexClick(BarIndex);
 
     public bool IsChosen(TechNodeConfig node) => node == chosen;
 
@@ -40,7 +40,7 @@ public sealed class TechTreePanel : Component
         chosen = Research.RunningNode ?? Suggestion();
         var tree = Scroll(new TechTreePage(this)).Sideways(andDown: true).Backed(Theme.WellPlate).Pad(8);
         var details = Column(
-            Column().Each(() => [chosen], node => new TechNodeInfoPanel(node)).Grow(),
+            Column().Each(() => new[] { chosen }, node => new TechNodeInfoPanel(node)).Grow(),
             techTipPanel,
             Button(StudyCaption, StudyClick)
                 .Toned(Tone.Accept)

@@ -14,7 +14,7 @@ public static class Coverage
     public static void AddPaths(List<Vector2> points)
     {
         foreach (var person in PersonManager.Instance.people)
-        foreach (var cell in person.getPaths)
+        foreach (var cell in person.GetPaths)
             points.Add(OriginOf(person) + cell);
     }
 
@@ -27,7 +27,7 @@ public static class Coverage
     }
 
     private static Vector2 OriginOf(Person person) =>
-        person.place == PersonPlace.Ship ? GameManager.Instance.fleet.Position : Vector2.Zero;
+        person.Place == PersonPlace.Ship ? GameManager.Instance.fleet.Position : Vector2.Zero;
 
     private static bool IsFirstOnItsGrid(List<Person> people, int index)
     {

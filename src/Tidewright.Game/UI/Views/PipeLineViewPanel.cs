@@ -8,7 +8,7 @@ public sealed class PipeLineViewPanel : Component
     protected override void OnCreate() =>
         this.ShowViewInfo(
             () => Tr("Power and pipes"),
-            ViewInfos.Figure(() => Tr("Power to spare"), () => Network.power),
+            ViewInfos.Figure(() => Tr("Power to spare"), () => Network.Power),
             Divider(),
             ViewInfos.Figure(() => Tr("Generators can give"), () => Network.OutPower),
             ViewInfos.Figure(() => Tr("Machines ask for"), () => Network.InPower),

@@ -3,15 +3,12 @@ namespace Tidewright.Game.UI;
 /// <summary>The rooms that can be furnished, which of them are, and what they do for morale.</summary>
 public sealed class RoomViewPanel : Component
 {
-    private static IEnumerable<RoomItemConfig> Rooms => ConfigurationManager.Instance.RoomItemConfigItems.Values;
+    private static IEnumerable<RoomItemConfig> Rooms => RoomManager.Instance.RoomItems;
 
     protected override void OnCreate() =>
         this.ShowViewInfo(
             () => Tr("Rooms"),
-            ViewInfos.Figure(
-                () => Tr("Morale from rooms"),
-                () => Rooms.Where(room => room.isOn).Sum(room => room.morale)
-            ),
+            ViewInfos.Figure(() => Tr("Morale from rooms"), () => RoomManager.Instance.morale),
             Scroll(Rooms.Select(RoomItemToggle)).Gap(4).MaxHeight(380)
         );
 

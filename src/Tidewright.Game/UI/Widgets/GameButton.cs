@@ -20,7 +20,7 @@ public sealed class GameButton : Component
     public static void Install() =>
         ControlMade = control =>
         {
-            if (control is not Toggle)
+            if (control is not Engine.Widgets.Toggle)
                 control.With(new GameButton());
         };
 

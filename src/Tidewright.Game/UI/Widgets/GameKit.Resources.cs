@@ -27,7 +27,9 @@ public static partial class GameKit
 
     /// <summary>The medals of the player's profile.</summary>
     public static Row MyMedalButton() =>
-        Row(Icon("ui/icons/star"), Label(() => $"{Profile().exp:f0}").Accent()).Gap(6).Tip(() => Tr("Medals"));
+        Row(Icon("ui/icons/star"), Label(() => $"{GameBaseData.Current.exp:f0}").Accent())
+            .Gap(6)
+            .Tip(() => Tr("Medals"));
 
     /// <summary>The line that tells where a resource comes from.</summary>
     public static string GetSourceText(EntityResourceConfigItem resource)
@@ -38,9 +40,6 @@ public static partial class GameKit
                 text += entity.title + "  ";
         return ColorUtil.SetTextColor(text, ColorKind.Blue);
     }
-
-    private static GameBaseData Profile() =>
-        PermanentDataManager.Instance.GetGlobalData<GameBaseData>(PermanentDataManager.gameBaseData);
 
     private static string Demand(int resourceId, float need)
     {

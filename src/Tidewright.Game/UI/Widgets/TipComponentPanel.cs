@@ -53,7 +53,7 @@ public sealed class TipComponentPanel : Component
 
     private static void Follow(Widget box)
     {
-        var middle = GameLoop.Host.ScreenSize / 2;
+        var middle = (Vector2)GameLoop.Host.ScreenSize / 2;
         var pivot = new Vector2(Pointer.Position.X > middle.X ? 1 : 0, Pointer.Position.Y > middle.Y ? 1 : 0);
         box.Pivot = pivot;
         box.MoveTo(Pointer.Position + (Vector2.One - 2 * pivot) * PointerClearance);

@@ -28,6 +28,8 @@ public sealed partial class EntityResource
     /// <summary>Takes it out of sight and reach, as inside a container.</summary>
     public void SetHidden(bool isHidden) => spriteRenderer.Enabled = boxCollider2D.Enabled = !isHidden;
 
+    public void ShowCount(bool isShown) => Require<StackCountLabel>().SetShown(isShown);
+
     public override string ToExplain() => $"{Config.explain}\n{base.ToExplain()}\n";
 
     public override string ToStatement()
