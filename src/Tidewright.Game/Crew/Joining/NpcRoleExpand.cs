@@ -31,14 +31,13 @@ public sealed class NpcRoleExpand : Component
     protected override void OnCreate()
     {
         targetNpc = GetInParents<Person>()!;
-        this.Show(
-            InWorld(
-                    Button(() => Tr($"招募 {recruitPrice}$ -> {recruitRate:f1}"), RecruitClick)
-                        .EnabledWhen(() => GameValue.Current.GoldCount >= recruitPrice)
-                )
-                .Do(canvas => canvas.KeepsScreenSize = true)
-        );
         menuer = targetNpc.SceneObject.Add<EntityMenuer>();
+        menuer.Add(
+            new MenuButton(() => Tr($"招募 {recruitPrice}$ -> {recruitRate:f1}"), RecruitClick)
+            {
+                enabled = () => GameValue.Current.GoldCount >= recruitPrice,
+            }
+        );
     }
 
     protected override void OnBeforeFirstFrame()

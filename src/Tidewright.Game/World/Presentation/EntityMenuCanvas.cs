@@ -32,6 +32,7 @@ public sealed class EntityMenuCanvas(EntityMenuer menu) : Component
                 Row(entry.icon is null ? null : Icon(entry.icon, 28), Label(() => entry.Caption).Centered().Grow()),
                 entry.click
             )
+            .EnabledWhen(() => entry.enabled?.Invoke() ?? true)
             .ChosenWhen(() => entry.lit?.Invoke() ?? false)
             .VisibleWhen(() => IsOffered(entry));
 }

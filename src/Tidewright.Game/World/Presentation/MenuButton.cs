@@ -11,6 +11,9 @@ public sealed class MenuButton
     /// <summary>It is shown only while this holds.</summary>
     public Func<bool>? when;
 
+    /// <summary>It can be pressed only while this holds.</summary>
+    public Func<bool>? enabled;
+
     /// <summary>It looks pressed while this holds, as a switch does.</summary>
     public Func<bool>? lit;
 
