@@ -80,14 +80,11 @@ public sealed class CursorManager : SceneService<CursorManager>
             {
                 InShiper = shiper;
                 IsInFleet |= shiper.SceneObject == fleet.SceneObject;
-                entity = DeckAt(shiper) ?? entity;
+                entity = shiper.DeckAt(BaseValueUtil.RelPositionTransform(WorldPoint, shiper.Position)) ?? entity;
             }
             if (!PointEntitys.Contains(entity))
                 PointEntitys.Add(entity);
         }
         PointEntitys.Sort(CompareHeight);
     }
-
-    private Entity? DeckAt(Shiper shiper) =>
-        shiper.GetInChildren<TileLayer>() is { } decks ? decks.ObjectAt(decks.CellAt(WorldPoint))?.Get<Entity>() : null;
 }

@@ -75,11 +75,6 @@ public sealed class SelectBox : Component
         UpdateSign(null);
     }
 
-    private static IEnumerable<Construction> MarkersAboard() =>
-        MainShip
-            .Self.ShipComponents.OfType<Construction>()
-            .Where(static built => built is IEntityMarker && built.Exists());
-
     private void ShowCheck(List<BuildCheckMarkItem>? items)
     {
         var count = items?.Count ?? 0;
@@ -101,17 +96,14 @@ public sealed class SelectBox : Component
     /// <summary>Shows the reach that it would have, and that of its like aboard.</summary>
     private void ShowRanges()
     {
-        if (checkConstruction is not IEntityMarker)
+        if (checkConstruction?.Mark is null)
             return;
-        var copy = checkConstruction.EntityConfig.Template.Draft();
-        rangeDisc = copy.Find("Disc") ?? copy.Find("Shape Mark");
-        if (rangeDisc is null)
-            return;
+        rangeDisc = checkConstruction.EntityConfig.Template.Draft().Require<Construction>().Mark!;
         rangeDisc.SetParent(SceneObject, keepWorldPosition: false);
         rangeDisc.IsActiveSelf = true;
-        foreach (var built in MarkersAboard())
-            if (built.EntityConfig.Construction?.kind == checkConstruction.EntityConfig.Construction?.kind)
-                ((IEntityMarker)built).Mark.IsActiveSelf = true;
+        foreach (var built in MainShip.Self.Shiper.ShipComponents)
+            if (built.Config.kind == checkConstruction.Config.kind)
+                built.Mark?.IsActiveSelf = true;
     }
 
     private void HideRanges()
@@ -120,7 +112,7 @@ public sealed class SelectBox : Component
             return;
         rangeDisc.Destroy();
         rangeDisc = null;
-        foreach (var built in MarkersAboard())
-            ((IEntityMarker)built).Mark.IsActiveSelf = false;
+        foreach (var built in MainShip.Self.Shiper.ShipComponents)
+            built.Mark?.IsActiveSelf = false;
     }
 }

@@ -1,0 +1,72 @@
+namespace Tidewright.Game.Orders;
+
+/// <summary>The mode bar: a button and a digit key for each kind of order.</summary>
+public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
+{
+    /// <summary>In the order of their keys; the last has none.</summary>
+    private static readonly OptionMod[] Modes =
+    [
+        OptionMod.Harvest,
+        OptionMod.Attack,
+        OptionMod.Cancel,
+        OptionMod.Carry,
+        OptionMod.Destory,
+        OptionMod.Survival,
+        OptionMod.Priority,
+        OptionMod.Outfire,
+        OptionMod.Clear,
+    ];
+
+    public void ChangeMod(OptionMod mode)
+    {
+        GameValue.Current.OptionMod = mode;
+        PlayerController.DropChoice();
+        MainSceneMenuPanel.DestroyLeftConent();
+        if (mode == OptionMod.Survival)
+            MainSceneMenuPanel.OpenLeft(new SurvivalPanel());
+        else if (mode == OptionMod.TacticalEffect)
+            MainSceneMenuPanel.OpenLeft(new TacticalEffectPanel());
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        for (var i = 0; i < Modes.Length; i++)
+            this.Show(ModButton(Modes[i], i));
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameManager.Instance.KeyLockDepth > 0 || Keyboard.IsHeld(Key.LeftShift))
+            return;
+        if (PlayerKeyboard.FirstPressed(PlayerKeyboard.ModKeys) is >= 0 and var index)
+            ChangeMod(Modes[index]);
+    }
+
+    private static string Explain(OptionMod mode) =>
+        mode switch
+        {
+            OptionMod.Harvest => Tr("Click or drag over flotsam, plants and rocks to have them brought in."),
+            OptionMod.Attack => Tr("Click or drag over enemies to send the whole crew at them."),
+            OptionMod.Cancel => Tr("Click or drag over orders to take them back."),
+            OptionMod.Carry => Tr("Click a stack on deck, then the place where it should lie."),
+            OptionMod.Destory => Tr("Click or drag over constructions to take them down and get the materials back."),
+            OptionMod.Survival => Tr("Choose a seed, then drag over the planters."),
+            OptionMod.Priority => Tr("Click or drag over orders to have them done first."),
+            OptionMod.Outfire => Tr("Click or drag over flames to send the whole crew at them."),
+            _ => Tr("Click or drag over stacks on deck to have them put into containers."),
+        };
+
+    private Button ModButton(OptionMod mode, int index)
+    {
+        var button = TileButton(
+                mode.Icon,
+                () => mode.Title,
+                () => ChangeMod(GameValue.Current.OptionMod == mode ? OptionMod.Watch : mode)
+            )
+            .ChosenWhen(() => GameValue.Current.OptionMod == mode)
+            .Tip(() => mode.Title, () => Explain(mode))
+            .Grow();
+        return index < PlayerKeyboard.ModKeys.Count ? OperationPanel.WithKeyHint(button, $"{index + 1}") : button;
+    }
+}

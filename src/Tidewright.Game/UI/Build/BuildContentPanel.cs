@@ -1,0 +1,119 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The unlocked constructions of one kind, and the recipes of the one that the player has picked.</summary>
+public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
+{
+    private const float PanelWidth = 660;
+    private const float PanelHeight = 560;
+    private const int ItemsAcross = 5;
+
+    private Column sheetContent = null!;
+    private ConstructionConfigItem? listed;
+
+    protected override OptionMod Mode => OptionMod.Build;
+
+    /// <summary>Lists a construction's recipes, and takes it in hand if the store can pay for one.</summary>
+    public void SelectSelf(ConstructionConfigItem record)
+    {
+        var payable = record.buildSheets.FindIndex(CheckSheet);
+        if (payable >= 0)
+        {
+            var prototype = ConfigurationManager
+                .Instance.EntityConfigItems[record.constructionPrefabId]
+                .Template.Prototype.Require<Construction>();
+            PlayerController.SelectorInfo = new BuildInfo
+            {
+                entity = prototype,
+                id = record.id,
+                buildSheetIndex = payable,
+            };
+            CursorManager.Instance.SelectBox.UpdateSign(
+                new SelectBoxSign(record.buildSprite),
+                prototype is Deck,
+                prototype is Deck
+            );
+        }
+        SheetRefresh(record);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var records = ConfigurationManager.Instance.ConstructionConfigItems;
+        var unlocked = TechTreeManager
+            .Instance.StubyBuilds.Where(build => build.Value)
+            .Select(build => records.GetValueOrDefault(build.Key))
+            .OfType<ConstructionConfigItem>()
+            .Where(record => record.kind == kind)
+            .ToList();
+        Widget items =
+            unlocked.Count > 0
+                ? Grid(ItemsAcross, unlocked.Select(BuildItemButton)).Gap(6)
+                : Label(Tr("Nothing of this kind has been researched yet.")).Dim().Centered().Margin(0, 40);
+        sheetContent = Column(
+                Label(Tr("Choose something, then click where it goes. A right click stops.")).Small().Dim()
+            )
+            .Gap(6);
+        this.Show(
+            Panel(BuildOptionPanel.Instance.KindButtons(), Divider(), Scroll(items).Grow(), Divider(), sheetContent)
+                .Pad(14)
+                .Gap(8)
+                .Size(PanelWidth, PanelHeight)
+        );
+    }
+
+    private static bool CheckSheet(BuildSheet sheet) =>
+        GameValue.Current.CheckResourcesCount(sheet.buildDemandResources);
+
+    /// <summary>The player's choice, if it is this construction.</summary>
+    private static BuildInfo? InHand(ConstructionConfigItem record) =>
+        PlayerController.SelectorInfo is BuildInfo info && info.id == record.id ? info : null;
+
+    private static Button BuildSheetButton(ConstructionConfigItem record, int index)
+    {
+        var sheet = record.buildSheets[index];
+        var demands = Wrap(sheet.buildDemandResources.Select(demand => DemandRow(demand.resourceId, demand.count)))
+            .Gap(14);
+        return Button(Row(Label($"{index + 1}").Bold().Dim(), demands.Grow()), SelectBuildSheetIndex)
+            .Named($"Recipe {index + 1}")
+            .ChosenWhen(() => InHand(record)?.buildSheetIndex == index)
+            .Bound(button => button.Tone = CheckSheet(sheet) ? Tone.Plain : Tone.Quiet);
+
+        // One that cannot be paid for is not greyed out, so that what is missing stays easy to read.
+        void SelectBuildSheetIndex()
+        {
+            if (CheckSheet(sheet))
+                InHand(record)?.buildSheetIndex = index;
+        }
+    }
+
+    private Button BuildItemButton(ConstructionConfigItem record)
+    {
+        var picture = Icon(record.showSprite, 56);
+        var name = Label(record.fullName).TextSize(17).Centered().Height(44).Do(label => label.Fit = TextFit.Shrink);
+        var content = Column(Row(picture).Centered(), name)
+            .Gap(0)
+            .Bound(it => it.Opacity = record.buildSheets.Exists(CheckSheet) ? 1 : Theme.DisabledOpacity);
+        return Button(content, () => SelectSelf(record))
+            .Pad(4, 5)
+            .ChosenWhen(() => listed == record)
+            .Tip(record.fullName, record.explain);
+    }
+
+    private void SheetRefresh(ConstructionConfigItem record)
+    {
+        listed = record;
+        sheetContent.Clear();
+        sheetContent.Append(
+            Row(
+                Column(Label(record.fullName).Bold(), Label(record.explain).Small().Dim()).Gap(0).Grow(),
+                Button(Picture.Named("ui/icons/rotate"), PlayerController.RotateBuildItem)
+                    .Named("Rotate")
+                    .Tip(() => Tr("Rotate"), null, () => PlayerKeyboard.OptionRotateBuildItem)
+                    .EnabledWhen(() => InHand(record) is not null)
+            )
+        );
+        for (var i = 0; i < record.buildSheets.Count; i++)
+            sheetContent.Append(BuildSheetButton(record, i));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The cards beside the pointer: about what lies under it while watching, about the mode otherwise.</summary>
+public sealed class EntityTipContent : Component
+{
+    private const int MostCards = 3;
+    private const float CardWidth = 340;
+    private const float PointerClearance = 30;
+
+    /// <summary>The shares of the screen beyond which the cards open to the left, and below which upward.</summary>
+    private static readonly Vector2 FlipAt = new(0.65f, 0.45f);
+
+    private static OptionMod Mode => GameValue.Current.OptionMod;
+
+    protected override void OnCreate()
+    {
+        var cards = Column(
+                Column()
+                    .Gap(4)
+                    .Each(Described, entity => new EntityTipItemPanel(entity))
+                    .Width(CardWidth)
+                    .VisibleWhen(() => Mode == OptionMod.Watch),
+                Column()
+                    .Each<OptionMod>(() => Mode == OptionMod.Watch ? [] : [Mode], _ => new ModTipItemPanel())
+                    .MaxWidth(CardWidth)
+            )
+            .Gap(0)
+            .At(Anchor.BottomLeft)
+            .ClickThrough()
+            .VisibleWhen(() => !UIInteraction.IsDetectedUI);
+        cards.BindEveryFrame(() => Follow(cards));
+        this.Show(cards);
+    }
+
+    private static IEnumerable<Entity> Described() =>
+        CursorManager
+            .Instance.PointEntitys.Where(static entity => entity is not OrderMark && entity.Exists())
+            .Take(MostCards)
+            .Reverse();
+
+    private static void Follow(Widget cards)
+    {
+        var flip = GameLoop.Host.ScreenSize * FlipAt;
+        var pivot = new Vector2(Pointer.Position.X > flip.X ? 1 : 0, Pointer.Position.Y > flip.Y ? 1 : 0);
+        cards.Pivot = pivot;
+        cards.MoveTo(Pointer.Position + (Vector2.One - 2 * pivot) * PointerClearance);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The card of one entity under the pointer, edged in the colour of its kind.</summary>
+public sealed class EntityTipItemPanel(Entity entity) : Component
+{
+    protected override void OnCreate()
+    {
+        // The deck is under the pointer nearly always, so its card keeps to the figures.
+        var explain =
+            entity is IConSupport ? ""
+            : entity is EntityResource stack ? stack.Config.explain
+            : entity.Explain;
+        var statement = Label().Small();
+        var title = Label().Bold().Grow();
+        var card = Column(
+            Row(title, Row(ShowEntityPanelBase.ModeIcons(entity, 24)).Gap(2)),
+            explain.Length > 0 ? Label(explain).Small().Dim() : null,
+            statement,
+            entity.GetInChildren<EntityMenuer>() is null
+                ? null
+                : Label(Tr("Click for its menu")).Small().Tinted(Theme.Gold)
+        );
+        card.Bind(() =>
+        {
+            if (!entity.Exists())
+                return;
+            title.Text = entity.Title;
+            statement.Text = string.Join(
+                '\n',
+                (entity.ToStatement() ?? "").Split(
+                    '\n',
+                    StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+                )
+            );
+            statement.IsVisible = statement.Text.Length > 0;
+        });
+        this.Show(
+            card.Gap(2)
+                .Pad(12, 8)
+                .Backed(new Plate(Theme.Ground.Faded(0.9f), KindColor(entity.EntityConfig.kind), Theme.ControlCorner))
+        );
+    }
+
+    private static Color KindColor(EntityKind kind) =>
+        kind switch
+        {
+            EntityKind.Animal => Theme.Fire,
+            EntityKind.Plant => Theme.Green,
+            EntityKind.Environment => Theme.Water,
+            EntityKind.Skill => Theme.Occult,
+            EntityKind.Other => Theme.Gold,
+            _ => Theme.Edge,
+        };
+}

@@ -1,0 +1,25 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>What a person thinks of the others, and what has lately been said.</summary>
+public sealed class RoleSocialPage(Person person) : Component
+{
+    protected override void OnCreate() =>
+        this.Show(
+            Column(
+                Listing(() => person.Communicator.RelationItems, RelationItemButton, Tr("No acquaintances yet.")),
+                Label(() => person.Communicator.Log).Small()
+            )
+        );
+
+    private static Widget RelationItemButton(Communicator.RelationItem relation) =>
+        Row(
+                Icon(relation.person.Icon),
+                Label(() => relation.person.Title).OneLine().Grow(),
+                Label(() => KindName(relation.rate)).Dim(),
+                Label(() => BaseValueUtil.SetValueRule(relation.rate, isColor: true)).AlignRight().MinWidth(56)
+            )
+            .Backed(Theme.CardPlate)
+            .Pad(10, 4);
+
+    private static string KindName(float rate) => BaseValueUtil.GetEnumDescription(Communicator.GetRelationKind(rate));
+}

@@ -1,0 +1,85 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The information panel of a person, and the few orders that the player can give to one person alone.</summary>
+public sealed partial class ShowPersonPanel : ShowEntityPanelBase
+{
+    private Person person = null!;
+
+    /// <summary>A move order waits for the click that says where to.</summary>
+    private bool isGo;
+
+    protected override bool IsGeneric => false;
+
+    protected override string Explain => "";
+
+    protected override Action<string> Rename => name => person.fullName = name;
+
+    public override void Init(Entity entity)
+    {
+        person = (Person)entity;
+        base.Init(entity);
+        heading.Append(Label(CurrentTaskText).Small().Dim().OneLine());
+        facts.IsVisible = false;
+        body.Append(
+            Tabs()
+                .Page(Tr("Needs"), Page(NeedsPage()))
+                .Page(Tr("Traits"), Page(BuffsPage()))
+                .Page(Tr("Jobs"), Page(TasksPage()))
+                .Page(Tr("Gear"), Page(GearPage()))
+                .Page(Tr("Social"), Page(Column(new RoleSocialPage(person))))
+        );
+        if (!person.CheckPlayerRole() && !PersonManager.Instance.people.Contains(person))
+            return;
+        AddOrder(Tr("Rest"), Tr("Sends them to sleep, drink and eat now."), OnRest);
+        AddOrder(Tr("Go to"), Tr("Then click where they are to go. The middle button calls it off."), OnGo)
+            .ChosenWhen(() => isGo);
+        AddOrder(Tr("Unstick"), Tr("Puts them back in the middle of the deck."), OnRestoration);
+        AddOrder(Tr("Expel"), Tr("They leave the crew for good."), OnExpel).Toned(Tone.Warn);
+    }
+
+    public void OnRest() => PersonManager.AddLifeTaskBatch(person, isConst: true);
+
+    public void OnGo() => isGo = true;
+
+    public void OnRestoration()
+    {
+        if (person.Place == PersonPlace.Ship)
+            person.LocalPosition = Vector2.Zero;
+    }
+
+    public void OnExpel()
+    {
+        if (person.IsDead)
+            return;
+        person.RoleBag.UnWearEquip();
+        PersonManager.Instance.RemovePerson(person);
+        TaskController.Instance.RemovePerson(person);
+        GameEventController.Instance.RemoveRoleEvents(person);
+        EntityManager.Instance.DestroyEntity(person);
+        PlayerController.SelectorEntity = null;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isGo || !person.Exists())
+            return;
+        if (PlayerController.IsLeftPress)
+            SendToPointer();
+        else if (Pointer.WasPressed(PointerButton.Middle))
+            isGo = false;
+    }
+
+    private void SendToPointer()
+    {
+        isGo = false;
+        CursorManager.Instance.CheckBox.Abandon();
+        if (person.IBehavior.CurrentTask is { } task)
+            TaskController.Instance.RemoveAITask(task);
+        TaskController.Instance.AddTaskToMain(new MyGoTask(CursorManager.Instance.WorldMousePosition), person);
+    }
+
+    private string CurrentTaskText() => person.IBehavior.iTasks is [var first, ..] ? first.Title : "";
+
+    private Button AddOrder(string text, string explain, Action click) =>
+        AddAction(text, click).Tip(text, explain).EnabledWhen(() => !person.IsDead);
+}

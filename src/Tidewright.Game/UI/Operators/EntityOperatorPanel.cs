@@ -1,0 +1,31 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The base of the small windows through which the player works one construction. Hotkeys rest while one is open.</summary>
+public abstract class EntityOperatorPanel : Component
+{
+    private const float PanelWidth = 560;
+
+    public Entity Entity { get; private set; } = null!;
+
+    public Construction WorkCon => (Construction)Entity;
+
+    /// <summary>The construction may take a new job now.</summary>
+    public bool isFree => WorkCon.ConstructionState == ConstructionState.Free;
+
+    /// <summary>Opens the panel of a construction. The caller opens no second one while this exists.</summary>
+    public static T InstantiatePanel<T>(Entity entity)
+        where T : EntityOperatorPanel, new() =>
+        MainSceneMenuPanel.Open<T>(panel => ((EntityOperatorPanel)panel).Entity = entity);
+
+    /// <summary>What stands under the construction's name.</summary>
+    protected abstract Widget Content();
+
+    protected override void OnCreate() =>
+        this.ShowWindow(Entity.Title, Content(), WindowFlags.KeyLock | WindowFlags.EscKey).Width(PanelWidth);
+
+    protected override void OnFrame()
+    {
+        if (!Entity.Exists())
+            this.CloseWindow();
+    }
+}

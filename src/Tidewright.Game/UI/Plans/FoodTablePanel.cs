@@ -1,0 +1,60 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>What each of the crew may eat and drink: plain food, cooked dishes and drinks side by side.</summary>
+public sealed class FoodTablePanel : Component
+{
+    private const float RefusedOpacity = 0.25f;
+    private const float CellSize = 38;
+
+    private ILookup<int, EntityResourceConfigItem> foods = null!;
+
+    /// <summary>The column of a food.</summary>
+    public static int GetIndex(EntityResourceConfigItem food) =>
+        food.foodTag == FoodTag.Cuisine ? 1
+        : food.isSolid ? 0
+        : 2;
+
+    protected override void OnCreate()
+    {
+        foods = ConfigurationManager
+            .Instance.EntityResourceConfigItems.Values.Where(goods => goods.isEdible && !goods.edibleProperty.isDelete)
+            .ToLookup(GetIndex);
+        string[] titles = [Tr("Plain food"), Tr("Dishes"), Tr("Drinks")];
+        this.Show(
+            Column(
+                Columns(null, column => Label(titles[column]).Bold().Dim()),
+                Scroll(
+                    Column().Each(() => PersonManager.Instance.mainFoodTables, plan => PersonRow(plan.Key, plan.Value))
+                ),
+                Label(Tr("Click a food to refuse it, or to allow it again.")).Small().Dim()
+            )
+        );
+    }
+
+    private static Row Columns(Person? person, Func<int, Widget> column) =>
+        Row(PlanPanel.RowHead(person), column(0).Grow(5), column(1).Grow(3), column(2).Grow(2)).AlignTop();
+
+    private static Toggle FoodTableToggle(FoodTable table, EntityResourceConfigItem food)
+    {
+        var icon = Image(food.sprite)
+            .At(Anchor.Fill)
+            .Bound(it => it.Opacity = table.CheckOn(food.id) ? 1 : RefusedOpacity);
+        return ToggleButton(icon, table.CheckOn(food.id), OnToggle)
+            .MinWidth(CellSize)
+            .MinHeight(CellSize)
+            .Size(CellSize)
+            .Pad(3)
+            .Named(food.fullName)
+            .Tip(food.fullName, food.explain);
+
+        void OnToggle(bool isOn)
+        {
+            table.offFoodIDs.Remove(food.id);
+            if (!isOn)
+                table.offFoodIDs.Add(food.id);
+        }
+    }
+
+    private Row PersonRow(Person person, FoodTable table) =>
+        Columns(person, column => Wrap(foods[column].Select(food => FoodTableToggle(table, food))).Gap(2));
+}

@@ -1,0 +1,29 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The crew's three plans, one at a time.</summary>
+public sealed class PlanPanel : Component
+{
+    public const int FoodPage = 2;
+
+    private const float PanelWidth = 1080;
+    private const float NameWidth = 170;
+
+    private GameTab tabs = null!;
+
+    /// <summary>The start of a person's row in a plan; for nobody, the room that it takes in the row of headings.</summary>
+    public static Row RowHead(Person? person) =>
+        (
+            person is null ? Row() : Row(Icon(person.Icon, 44), Label(() => person.fullName).OneLine().Grow()).Gap(6)
+        ).Width(NameWidth);
+
+    public void ShowPlanClick(int index) => tabs.SwitchShowPage(index);
+
+    protected override void OnCreate()
+    {
+        tabs = Tabs()
+            .Page(Tr("Work priorities"), Column(new WorkPriorityTablePanel()))
+            .Page(Tr("Time table"), Column(new TimeTablePanel()))
+            .Page(Tr("Diet"), Column(new FoodTablePanel()));
+        this.Show(SidePanel(this, Tr("Plans"), tabs).Width(PanelWidth));
+    }
+}

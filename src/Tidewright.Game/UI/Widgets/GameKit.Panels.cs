@@ -1,0 +1,33 @@
+namespace Tidewright.Game.UI;
+
+public static partial class GameKit
+{
+    /// <summary>The frame of a panel in the HUD's left area; its close button destroys <paramref name="owner"/>.</summary>
+    public static Column SidePanel(Component owner, string title, params IEnumerable<Component?> content) =>
+        Panel([
+            Row(
+                Heading(title).Grow(),
+                IconButton("close", () => Tr("Close"), () => owner.SceneObject.Destroy()).Toned(Tone.Quiet)
+            ),
+            .. content,
+        ]);
+
+    /// <summary>One row for each item of a list that changes, or a few words while it is empty.</summary>
+    public static Column Listing<T>(Func<IReadOnlyCollection<T>> items, Func<T, Component> row, string whenEmpty) =>
+        Column(Label(whenEmpty).Dim().VisibleWhen(() => items().Count == 0)).Gap(4).Each(items, row);
+
+    /// <summary>A button with a picture above a short caption, as on the bottom bar and in the build menu.</summary>
+    public static Button TileButton(Picture? icon, Func<string> caption, Action click, float iconSize = 36) =>
+        Button(
+                Column(
+                        Row(Icon(icon, iconSize)).Centered(),
+                        Label(caption)
+                            .TextSize(17)
+                            .Centered()
+                            .Do(label => (label.Wraps, label.Fit) = (false, TextFit.Shrink))
+                    )
+                    .Gap(0),
+                click
+            )
+            .Pad(4, 3);
+}
