@@ -9,7 +9,7 @@ public static class GameLayers
     public const int Sky = 9;
 
     /// <summary>Pipes and wires, which the camera shows only in their view and while the player builds.</summary>
-    public const int Line = 10;
+    public const int Line = 12;
 
     /// <summary>Ground and fog, which the map window shows as well.</summary>
     public const int Terrain = 10;

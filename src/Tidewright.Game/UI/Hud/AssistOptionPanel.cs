@@ -30,7 +30,7 @@ public sealed class AssistOptionPanel : Component
         runToggle = IconToggle("ui/icons/pause", RunClick)
             .Named("Pause")
             .Tip(() => Tr("Pause"), key: () => PlayerKeyboard.StopKey);
-        viewToggle = IconToggle("ui/icons/follow", isOn => GameCamera.Instance.IsFollow = isOn)
+        viewToggle = IconToggle("ui/icons/follow", isOn => GameCamera.Self.IsFollow = isOn)
             .Named("Follow")
             .Tip(() => Tr("Follow the ship"), key: () => PlayerKeyboard.ViewKey);
         warToggle = IconToggle("ui/icons/war", WarStateClick)
@@ -46,7 +46,7 @@ public sealed class AssistOptionPanel : Component
     protected override void OnFrame()
     {
         runToggle.SetSilently(Game.TimeScaleIndex > 0);
-        viewToggle.SetSilently(GameCamera.Instance.IsFollow);
+        viewToggle.SetSilently(GameCamera.Self.IsFollow);
         if (Game.KeyLockDepth > 0)
             return;
         FlipOn(PlayerKeyboard.StopKey, runToggle);

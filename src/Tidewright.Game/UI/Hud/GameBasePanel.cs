@@ -42,7 +42,7 @@ public sealed class GameBasePanel : Component
         var middle = Column(new PersonIconPanel(), new SystemStateTip(), notices, Spacer(), mode)
             .Margin(new Edges(Left: LeftWidth + Border, Right: RightWidth + Border));
         var right = Column(
-                Panel(new MiniMapView(), assistOptionPanel).Pad(8).Gap(8),
+                Panel(new MiniMapView().Height(210), assistOptionPanel).Pad(8).Gap(8),
                 new TechProgressSlider(),
                 new TipPanel(),
                 quests,

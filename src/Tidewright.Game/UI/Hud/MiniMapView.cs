@@ -1,17 +1,92 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>The waters around the ship, in the corner of the HUD. A click opens the map.</summary>
-public sealed class MiniMapView : Component
+/// <summary>The waters around the ship, as far as the crew has seen them. A click opens the map.</summary>
+public sealed class MiniMapView : Widget
 {
     /// <summary>The number of the map on the window bar.</summary>
     private const int MapWindow = 6;
+    private const float UnitsPerCell = 4;
+    private const float MarkSize = 22;
+    private const float Rim = 4;
 
-    protected override void OnCreate() =>
-        this.Show(
-            Stack(Image().Bound(image => image.Texture = MiniMapManager.Instance.minimapCamera.Target))
-                .Height(220)
-                .Backed(Theme.WellPlate)
-                .Named("Minimap")
-                .OnClick(() => OperationPanel.Instance.IndexClick(MapWindow))
+    public MiniMapView()
+    {
+        Background = Theme.WellPlate;
+        Padding = Rim;
+        Clips = true;
+        Clicked += () => OperationPanel.Instance.IndexClick(MapWindow);
+    }
+
+    protected override void Paint(in Brush brush)
+    {
+        if (GameManager.Instance.fleet.OrNull() is not { } ship)
+            return;
+        var area = ContentBounds;
+        var origin = area.Center - ship.Position * UnitsPerCell;
+        var (min, max) = (
+            Cell.Round((area.Min - origin) / UnitsPerCell),
+            Cell.Round((area.Max - origin) / UnitsPerCell)
         );
+        for (var y = min.Y; y <= max.Y; y++)
+            PaintRow(brush, origin, y, min.X, max.X);
+
+        foreach (var mark in MiniMapManager.Instance.Marks)
+        {
+            var point = origin + mark.Position * UnitsPerCell;
+            if (mark.entity != ship && area.Contains(point) && KindAt(Cell.Round(mark.Position)) is not null)
+                PaintMark(brush, mark.entity?.DefaultIcon, point);
+        }
+        PaintMark(brush, ship.DefaultIcon, area.Center);
+    }
+
+    /// <summary>None under the fog and beyond the world.</summary>
+    private static MapUnitType? KindAt(Cell cell) =>
+        MapManager.Instance.GetMapUnit(cell) is { } unit && MapManager.Instance.Mask[cell.X, cell.Y]
+            ? unit.MapUnitType
+            : null;
+
+    private static Color ColorOf(MapUnitType kind) =>
+        Color.Hex(
+            kind switch
+            {
+                MapUnitType.SuperDeepSea => 0x1a4268,
+                MapUnitType.Trench => 0x153452,
+                MapUnitType.SeaweedForest => 0x27697a,
+                MapUnitType.DeepSea => 0x2a6496,
+                MapUnitType.NearSea => 0x3f86b8,
+                MapUnitType.ShallowSea => 0x5cc4d6,
+                MapUnitType.Beach => 0xf0dca4,
+                MapUnitType.Volcano => 0x7a4a42,
+                MapUnitType.IceField => 0xdff2f7,
+                MapUnitType.Corruption => 0x8a5fbf,
+                _ => 0x7dbb52,
+            }
+        );
+
+    private static void PaintMark(in Brush brush, Picture? icon, Vector2 point)
+    {
+        if (icon is not null)
+            brush.Picture(
+                icon,
+                Rect.Around(point, icon.Size * MarkSize / Math.Max(icon.Size.X, icon.Size.Y)),
+                Color.White
+            );
+    }
+
+    // Neighbours of one kind are drawn as one strip.
+    private void PaintRow(in Brush brush, Vector2 origin, int y, int firstX, int lastX)
+    {
+        var area = ContentBounds;
+        for (var x = firstX; x <= lastX; )
+        {
+            var (start, kind) = (x, KindAt(new Cell(x, y)));
+            do x++;
+            while (x <= lastX && KindAt(new Cell(x, y)) == kind);
+            if (kind is not null)
+                brush.Fill(Rect.Between(Corner(start, y), Corner(x, y + 1)), ColorOf(kind.Value));
+        }
+
+        Vector2 Corner(int x, int y) =>
+            Vector2.Clamp(origin + new Vector2(x - 0.5f, y - 0.5f) * UnitsPerCell, area.Min, area.Max);
+    }
 }

@@ -5,10 +5,7 @@ public sealed class WorkProgressSlider : Component
 {
     private AIBehavior m_AIBehavior = null!;
 
-    private AIAction? CurrentAction =>
-        m_AIBehavior.AITasks is [var task, ..] && task.ExecuteIndex >= 0 && task.ExecuteIndex < task.Actions.Count
-            ? task.Actions[task.ExecuteIndex]
-            : null;
+    private AIAction? CurrentAction => m_AIBehavior.AITasks is [var task, ..] ? task.CurrentAction : null;
 
     protected override void OnBeforeFirstFrame()
     {

@@ -11,8 +11,8 @@ public sealed class TaskButton(AITask task, bool isExtended = false) : Component
     public void OnWatch()
     {
         if (task is MySalvageTask { EntityResource: var stack } && stack.Exists())
-            GameCamera.Instance.UpdateFollowCamera(stack.Position.X, stack.Position.Y);
-        TaskController.Instance.taskPriorityOperator.OnWatchTask(task);
+            StartRoutine(GameCamera.Self.GoPosition(stack.Position));
+        TaskController.Instance.TaskPriorityOperator.OnWatchTask(task);
     }
 
     protected override void OnCreate()
@@ -60,13 +60,13 @@ public sealed class TaskButton(AITask task, bool isExtended = false) : Component
 
     private string Timers()
     {
-        var text = Tr($"—待分配（计时器）：{task.sleepTimer:f1} / {task.sleepTimeMax:f1}\n");
-        if (task.Actions.ElementAtOrDefault(task.ExecuteIndex)?.ActionFailWait is not { } wait)
+        var text = Tr($"—待分配（计时器）：{task.BackOff.sleepTimer:f1} / {task.BackOff.SleepTimeMax:f1}\n");
+        if (task.CurrentAction?.ActionFailWait is not { } wait)
             return text;
         return text
-            + Tr($"—错误等待（计时器）：{wait.failTimer:f1} / {wait.failTimeMax:f1}\n")
+            + Tr($"—错误等待（计时器）：{wait.failTimer:f1} / {ActionFailWait.failTimeMax:f1}\n")
             + Tr(
-                $"——休眠等待（计时器）：{wait.sleepTimerData.sleepTimer:f1} / {wait.sleepTimerData.sleepTimeMax:f1}\n"
+                $"——休眠等待（计时器）：{wait.sleepTimerData.sleepTimer:f1} / {wait.sleepTimerData.SleepTimeMax:f1}\n"
             );
     }
 }

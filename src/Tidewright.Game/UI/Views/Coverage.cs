@@ -39,9 +39,12 @@ public static class Coverage
 
     private static void AddOpenNodes(PathGrid grid, Vector2 origin, List<Vector2> points)
     {
-        for (var x = 0; x < grid.nodes.GetLength(0); x++)
-        for (var y = 0; y < grid.nodes.GetLength(1); y++)
-            if (grid.nodes[x, y] is { isCollision: false })
-                points.Add(origin + (new Cell(x, y) - grid.centerPos));
+        for (var x = 0; x < grid.size.X; x++)
+        for (var y = 0; y < grid.size.Y; y++)
+        {
+            var cell = new Cell(x, y) - grid.centerPos;
+            if (grid.CheckBord(cell) && !grid.CheckCollision(cell))
+                points.Add(origin + cell);
+        }
     }
 }

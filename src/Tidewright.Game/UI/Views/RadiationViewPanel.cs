@@ -3,7 +3,7 @@ namespace Tidewright.Game.UI;
 /// <summary>How radioactive the ship is, and the remedy that cleans her.</summary>
 public sealed class RadiationViewPanel : Component
 {
-    private const int potion = Resources.Elixir;
+    private const int potion = Resources.Medicine;
     private const float HighestRate = 100;
 
     private static RadiationManager Radiation => RadiationManager.Instance;

@@ -78,7 +78,7 @@ public sealed class WindowsPanel(WindowFlags flags) : Component
         if (!isPause)
             return;
         GameManager.GamePause();
-        GameCamera.Instance.IsStop = true;
+        GameCamera.Self.IsStop = true;
     }
 
     private void GiveBackHolds(GameManager game)
@@ -88,6 +88,6 @@ public sealed class WindowsPanel(WindowFlags flags) : Component
         if (!isPause)
             return;
         GameManager.GameContinue();
-        GameCamera.Instance.IsStop = Opened.Exists(window => window.isPause);
+        GameCamera.Self.IsStop = Opened.Exists(window => window.isPause);
     }
 }

@@ -1,0 +1,120 @@
+namespace Tidewright.Game.Tests.UI;
+
+public sealed class HudTests
+{
+    private static MainSceneMenuPanel Hud => MainSceneMenuPanel.Instance;
+
+    [Fact]
+    public void Esc_closes_only_a_topmost_window_that_allows_it_and_the_last_pause_frees_the_camera()
+    {
+        using var game = TestGame.SmallSea();
+        Open(WindowFlags.Modal);
+        var question = Open(WindowFlags.Question);
+        Open(WindowFlags.Modal).CloseWindow();
+        game.Step(2);
+        game.Press(Key.Escape);
+        game.Press(Key.Space);
+        Assert.Equal((2, 2, true), Holds());
+
+        question.CloseWindow();
+        game.Step();
+        Assert.Equal((1, 1, true), Holds());
+        game.Press(Key.Escape);
+        Assert.Equal((0, 0, false), Holds());
+
+        static (int, int, bool) Holds() =>
+            (GameManager.Instance.TimeScaleIndex, GameManager.Instance.KeyLockDepth, GameCamera.Self.IsStop);
+
+        static Blank Open(WindowFlags flags) => MainSceneMenuPanel.Open<Blank>(window => window.Flags = flags);
+    }
+
+    [Fact]
+    public void A_speed_lifts_the_pause_and_war_holds_it_down_until_peace()
+    {
+        using var game = TestGame.SmallSea();
+        game.Press(Key.Space);
+        Assert.True(game.Shows("Paused"));
+        game.Click("Speed 3");
+        Assert.Equal(3, Time.Scale);
+
+        game.Click("War").Run(1.5f);
+        Assert.Equal((1, OptionMod.Attack), (Time.Scale, game.World.OptionMod));
+        Assert.NotNull(game.Crew[0].Buffer.FindBuff(Buffs.Warlike));
+
+        game.Click("War").Run(0.5f);
+        Assert.Equal((3, OptionMod.Watch), (Time.Scale, game.World.OptionMod));
+        Assert.Null(game.Crew[0].Buffer.FindBuff(Buffs.Warlike));
+    }
+
+    [Fact]
+    public void The_game_is_not_over_while_someone_lives_away_from_the_ship()
+    {
+        using var game = TestGame.SmallSea();
+        var diver = game.Crew[0];
+        PersonManager.Instance.GoBackPerson(diver, isGo: true);
+        game.Step(2);
+        Assert.False(Hud.IsGameOver);
+
+        PersonManager.Instance.GoBackPerson(diver, isGo: false);
+        diver.Health = 0;
+        game.Run(1);
+        Assert.True(Hud.IsGameOver);
+    }
+
+    [Fact]
+    public void A_tip_shows_once_and_a_locked_one_outlasts_a_click_but_not_its_life()
+    {
+        using var game = TestGame.SmallSea();
+        var tips = TipPanel.Instance;
+        var (raid, merchant) = (tips.AddTip(Tips.Raid)!, tips.AddTip(Tips.Merchant)!);
+        Assert.Null(tips.AddTip(Tips.Raid));
+        merchant.SetLockTimer(2);
+        game.Step(2);
+
+        game.Click(raid.TipConfig!.title, merchant.TipConfig!.title);
+        Assert.Equal((false, true), (raid.Exists(), merchant.Exists()));
+        game.Pass(2.5f);
+        Assert.NotNull(tips.AddTip(Tips.Merchant));
+    }
+
+    [Fact]
+    public void A_folded_feed_keeps_its_notices_and_an_open_one_lets_them_fade()
+    {
+        using var game = TestGame.SmallSea();
+        LogPanel.OnLog("Land ho");
+        game.Step(2);
+        game.Click("Fold messages").Pass(20);
+        Assert.True(game.Click("Fold messages").Shows("Land ho"));
+        game.Pass(20);
+        Assert.False(game.Shows("Land ho"));
+    }
+
+    [Fact]
+    public void One_view_replaces_another_and_closing_its_panel_switches_it_off()
+    {
+        using var game = TestGame.SmallSea();
+        game.Click("Room view", "Radiation view").Step(3);
+        Assert.Equal((false, true), (Hud.viewPanel.IsOn(ViewKind.Room), Hud.viewPanel.IsOn(ViewKind.Radiation)));
+
+        game.Click("Close").Step(3);
+        Assert.False(Hud.viewPanel.IsOn(ViewKind.Radiation));
+    }
+
+    [Fact]
+    public void The_stores_list_a_resource_with_its_tooltip_and_a_click_selects_its_stack()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Pearl, 3);
+        var pearl = ConfigurationManager.Instance.EntityResourceConfigItems[Resources.Pearl];
+        game.Click("Gems", pearl.fullName).Step(2);
+
+        Assert.True(game.Shows(pearl.explain));
+        Assert.Equal(pearl, Assert.IsType<EntityResource>(PlayerController.SelectorEntity).Config);
+    }
+
+    private sealed class Blank : Component
+    {
+        public WindowFlags Flags { get; set; }
+
+        protected override void OnCreate() => this.ShowWindow("Blank", Kit.Spacer(), Flags);
+    }
+}

@@ -1,0 +1,103 @@
+using Tidewright.Dev.Play;
+
+namespace Tidewright.Dev.Shots;
+
+/// <summary>The HUD at rest and in a crisis, its views, the news windows and the tech tree.</summary>
+public sealed class HudShots : IShot
+{
+    public IEnumerable<Shot> Shots() =>
+        [new("hud", Hud), new("hud-views", Views), new("hud-news", News), new("tech-tree", TechTree)];
+
+    private static TestGame Voyage(Studio studio, int crew = 3)
+    {
+        var game = studio.Use(TestGame.SmallSea(crew, Coast));
+        game.With(Resources.Wood, 86)
+            .With(Resources.GrilledFish, 14)
+            .With(Resources.Water, 9)
+            .With(Resources.Gold, 120);
+        game.SetDay(4.35f);
+        game.Run(6);
+        return game;
+    }
+
+    private static MapUnitType Coast(Cell cell) =>
+        Vector2.Distance(cell, new Vector2(16, 3)) switch
+        {
+            < 5 => MapUnitType.Grass,
+            < 7 => MapUnitType.Beach,
+            < 10 => MapUnitType.ShallowSea,
+            < 22 => MapUnitType.NearSea,
+            _ => MapUnitType.DeepSea,
+        };
+
+    private static void Hud(Studio studio)
+    {
+        var game = Voyage(studio);
+        TipPanel.Instance.AddTip(Tips.Raid);
+        TipPanel.Instance.AddTip(Tips.Merchant);
+        TechTreeManager.Instance.Inspiration += 3;
+        TechTreeManager.Instance.AutoStudy(Techs.Recycling);
+        LogPanel.LogSaved();
+        PlayerController.SelectorEntity = game.Crew[1];
+        game.Run(2);
+        studio.Capture("calm");
+
+        game.Crew[0].Health = 12;
+        game.Click(Tr("Food"), "War", "Pause").Hover("War");
+        game.Run(0.5f);
+        studio.Capture("war");
+    }
+
+    private static void Views(Studio studio)
+    {
+        var game = Voyage(studio, crew: 13);
+        OptionController.Instance.IsShowResourceeCount = true;
+        GameCamera.Self.IsFollow = false;
+        TipPanel.Instance.AddTipPointer(game.Spawn<Entity>("treasure-sign", 60, 40), out _);
+        game.Click("Move view");
+        foreach (var view in (ViewKind[])[ViewKind.Room, ViewKind.Radiation, ViewKind.Pipeline])
+        {
+            game.Click($"{view} view").Run(0.3f);
+            studio.Capture(view.ToString().ToLowerInvariant());
+        }
+        game.Crew[0].AddSleepTask();
+        OperationPanel.Instance.IndexClick(2);
+        game.Run(0.3f);
+        studio.Capture("tasks");
+    }
+
+    private static void News(Studio studio)
+    {
+        var game = Voyage(studio);
+        Show(
+            "research",
+            MainSceneMenuPanel.Open<StudySuccessTipPanel>(panel =>
+                panel.TechNodeConfig = TechTreeManager.Instance.TechNodeConfigs[Techs.Seamanship]
+            )
+        );
+        Show(
+            "room",
+            MainSceneMenuPanel.Open<GetRoomTipPanel>(panel => panel.Config = RoomManager.Instance.RoomItems[0])
+        );
+        Show("day", Template.Of<AudioTipShowPanel>().Instantiate().Require<AudioTipShowPanel>());
+
+        void Show(string name, Component panel)
+        {
+            game.Run(1);
+            studio.Capture(name);
+            panel.SceneObject.Destroy();
+        }
+    }
+
+    private static void TechTree(Studio studio)
+    {
+        var game = Voyage(studio);
+        var research = TechTreeManager.Instance;
+        research.EnableNode(Techs.CastawayCraft);
+        research.EnableNode(Techs.FreshWater);
+        MainSceneMenuPanel.Open<TechTreePanel>();
+        game.Step(2);
+        game.Click(research.TechNodeConfigs[Techs.Smelting].title, "Study").Run(0.3f);
+        studio.Capture();
+    }
+}
