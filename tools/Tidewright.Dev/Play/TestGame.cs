@@ -52,7 +52,7 @@ public sealed partial class TestGame : HeadlessHost
         return game;
     }
 
-    private static Cell Middle => new(GameManager.Instance.gameMap.Size.X / 2, GameManager.Instance.gameMap.Size.Y / 2);
+    private static Cell Middle => new(GameMap.Current.MapScale.X / 2, GameMap.Current.MapScale.Y / 2);
 
     /// <summary>Starts a new world from the main menu, past the story.</summary>
     public TestGame Enter(WorldChoices choices)

@@ -128,7 +128,6 @@ public sealed partial class WeatherManager : SceneService<WeatherManager>
 
     private static void TrySeasonTimerUpdate(Season season)
     {
-        MainSceneMenuPanel.GetSubPanel<InformationPanel>()?.OnResetEventTimer();
         if (season == Season.Tidewright)
             MainSceneMenuPanel.Open<EnergyTipPanel>();
 

@@ -34,7 +34,7 @@ public sealed partial class GameMap
 
     private static void Age(Entity? entity)
     {
-        if (entity is ISelfAging plant)
+        if (entity is Plant plant)
             plant.SelfOld();
         else
             _ = Chance.Value;

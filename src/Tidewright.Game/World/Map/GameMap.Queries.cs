@@ -18,7 +18,7 @@ public sealed partial class GameMap
     public static bool CheckTileType(Vector2 point, MapUnitType kind) => KindAt(point) == kind;
 
     /// <summary>Whether the point lies on the main ship's hull.</summary>
-    public static bool CheckDeck(Vector2 point) => GameManager.Instance.fleet.CheckInShip(point);
+    public static bool CheckDeck(Vector2 point) => MainShip.CheckOnShip(point);
 
     /// <summary>The terrain under a point; none outside the map.</summary>
     public static MapUnitType? KindAt(Vector2 point) => Grid.GetMapUnit(Cell.Truncate(point))?.MapUnitType;

@@ -1,12 +1,5 @@
 namespace Tidewright.Game.World;
 
-/// <summary>A plant that a new world finds at some age between seedling and full growth.</summary>
-public interface ISelfAging
-{
-    /// <summary>Rolls its age, with exactly one draw.</summary>
-    void SelfOld();
-}
-
 /// <summary>A thing that a new world finds in a state of its own choosing: a nest with eggs, a tree in its prime.</summary>
 public interface IRandomStart
 {

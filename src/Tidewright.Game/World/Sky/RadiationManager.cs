@@ -7,6 +7,8 @@ public sealed class RadiationManager : SceneService<RadiationManager>, IArchive
     public const string FileName = "Radiation.json";
     private const float HighestRate = 100;
 
+    private static readonly SaveFile Record = new(DirectoryName, FileName, "辐射系统读取失败：");
+
     [Saved]
     private float radRate;
 
@@ -16,12 +18,12 @@ public sealed class RadiationManager : SceneService<RadiationManager>, IArchive
         set
         {
             if (value - radRate >= 1)
-                LogPanel.Instance.OnLog(ColorUtil.SetTextColor($"☢☢☢ +{value - radRate:0}", ColorKind.Green));
+                LogPanel.OnLog(ColorUtil.SetTextColor($"☢☢☢ +{value - radRate:0}", ColorKind.Green));
             radRate = Math.Clamp(value, 0, HighestRate);
         }
     }
 
-    public void Save() => ArchiveFile.Write(DirectoryName, FileName, this);
+    public void Save() => Record.Write(this);
 
-    public void Load() => ArchiveFile.Overwrite(DirectoryName, FileName, this, "辐射系统读取失败：");
+    public void Load() => Record.Overwrite(this);
 }
