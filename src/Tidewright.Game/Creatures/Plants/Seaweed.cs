@@ -24,7 +24,7 @@ public sealed class Seaweed : WildPlant
 
     protected override void OnlyInitailzed()
     {
-        LogPanel.Instance.OnLog(Title, DefaultIcon);
+        LogPanel.OnLog(Title, DefaultIcon);
         EntityUtil.OnConDropSound();
     }
 

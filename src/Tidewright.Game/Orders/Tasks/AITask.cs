@@ -129,7 +129,7 @@ public abstract class AITask
     }
 
     /// <summary>Tells the player that its owner has done it.</summary>
-    public void OnLog() => LogPanel.Instance.OnLog(Config.title, Worker.DefaultIcon);
+    public void OnLog() => LogPanel.OnLog(Config.title, Worker.DefaultIcon);
 
     /// <summary>The chain. It starts when the owner first works on it, and goes on each time a step has succeeded.</summary>
     protected abstract IEnumerable<AIAction> MakeTask();
@@ -139,7 +139,7 @@ public abstract class AITask
     protected virtual void Abort()
     {
         AbortEvent?.Invoke();
-        LogPanel.Instance.OnLog("×  " + Config.title, null, ColorKind.Yellow);
+        LogPanel.OnLog("×  " + Config.title, null, ColorKind.Yellow);
     }
 
     protected virtual void Pause()

@@ -3,11 +3,17 @@ namespace Tidewright.Game.Progression;
 /// <summary>An event that belongs to a person. The role's record holds the pattern; each person schedules a copy.</summary>
 public abstract class RoleEvent : GameEvent
 {
-    [Saved] private string title = "";
-    [Saved] private string explain = "";
+    [Saved]
+    private string title = "";
 
-    [ContentName("title")] private LocalText translationNameTitle = LocalText.Empty;
-    [ContentName("explain")] private LocalText translationNameExplain = LocalText.Empty;
+    [Saved]
+    private string explain = "";
+
+    [ContentName("title")]
+    private LocalText translationNameTitle = LocalText.Empty;
+
+    [ContentName("explain")]
+    private LocalText translationNameExplain = LocalText.Empty;
 
     /// <summary>None in an event that came from a save, until its person registers again.</summary>
     public Person? Role { get; private set; }
@@ -27,7 +33,7 @@ public abstract class RoleEvent : GameEvent
 
     public override void OnTrigger()
     {
-        LogPanel.Instance.OnLog(Title, Role!.DefaultIcon, ColorKind.Blue);
+        LogPanel.OnLog(Title, Role!.DefaultIcon, ColorKind.Blue);
         TipPanel.Instance.AddTip(Title, Explain, TipKind.Benign);
     }
 }

@@ -40,7 +40,7 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
             return false;
         fire.BurningTarget = entity;
         ((IFlammable)entity).EntityFlamer.CatchFire = fire;
-        LogPanel.Instance.OnLog(entity.Title, fire.DefaultIcon);
+        LogPanel.OnLog(entity.Title, fire.DefaultIcon);
         return true;
     }
 

@@ -75,7 +75,7 @@ public sealed partial class EntityResource
             useLife -= AbrasionSpeed * Time.Delta;
             return;
         }
-        LogPanel.Instance.OnLog(Title + " ×", DefaultIcon, ColorKind.Red);
+        LogPanel.OnLog(Title + " ×", DefaultIcon, ColorKind.Red);
         OnClear();
     }
 }

@@ -22,7 +22,7 @@ public sealed class MyBuildAction(MyBuildTask order, BuildMark mark)
         mark.isBuildSuccess = true;
         Inspire(Inspiration);
         var record = order.construction.Config;
-        LogPanel.Instance.OnLog($"{order.Config.title} {record.fullName}", record.showSprite, ColorKind.Blue);
+        LogPanel.OnLog($"{order.Config.title} {record.fullName}", record.showSprite, ColorKind.Blue);
         return true;
     }
 }

@@ -92,7 +92,7 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         isPaid = GameValue.Current.TryRemoveDemands(recipe);
         if (isPaid)
             foreach (var paid in recipe.Select(line => line.EntityResourceConfig))
-                LogPanel.Instance.OnLog(paid.fullName + " ×", paid.sprite, ColorKind.Red);
+                LogPanel.OnLog(paid.fullName + " ×", paid.sprite, ColorKind.Red);
         return isPaid;
     }
 }

@@ -13,7 +13,7 @@ public sealed class MySalvageAction(AITask aITask, EntityResource collectResourc
             Person.Place == PersonPlace.Ship ? Person.Position : ship.Position
         );
         End();
-        LogPanel.Instance.OnLog(
+        LogPanel.OnLog(
             $"{collectResource.Title}  {collectResource.Count:0.##}",
             collectResource.DefaultIcon,
             ColorKind.Green
