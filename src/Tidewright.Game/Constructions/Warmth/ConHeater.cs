@@ -27,7 +27,7 @@ public sealed class ConHeater : PowerConsumer
     public void OptionClick()
     {
         if (!panel.Exists())
-            EntityOperatorPanel.OpenPanel(Template.Of<HeatingMediumBlockPanel>(), this, null, out panel, out _);
+            panel = EntityOperatorPanel.InstantiatePanel<HeatingMediumBlockPanel>(this).SceneObject;
     }
 
     public override ConstructionState Work()

@@ -43,6 +43,8 @@ public static class MainScene
 
         // Orders
         Add<TaskController>();
+        Add<CursorManager>();
+        Add<PlayerController>();
 
         // Creatures and plants
         Add<PlantManager>();
@@ -54,6 +56,8 @@ public static class MainScene
 
         // The interface
         Add<MainSceneMenuPanel>();
+        Add<ShowEntityPanel>();
+        Add<TouchController>();
 
         world.SetParent(null);
 

@@ -52,7 +52,6 @@ public sealed partial class PlayerController
             OptionMod.Harvest => HarvestModExecute(),
             OptionMod.Attack => AttackModExecute(),
             OptionMod.Cancel => CancelModExecute(),
-            OptionMod.Survival => SowAndOtherExecute(),
             OptionMod.Outfire => OutfireModExecute(),
             OptionMod.Priority => PriorityModExecute(),
             _ => false,
@@ -146,16 +145,6 @@ public sealed partial class PlayerController
         return true;
     }
 
-    private static bool SowAndOtherExecute()
-    {
-        if (SelectorInfo is not BaseSelectorInfo { entity: EntityResource { Config.isCrop: true } seeds })
-            return false;
-        foreach (var planter in Selected.OfType<IConstructionSowable>())
-            if (planter.CheckSowable() && seeds.Count > 0)
-                Order(new MyPlantTask(planter, seeds.Config.id), OptionMod.Survival);
-        return true;
-    }
-
     private static bool CarryResourceExecute()
     {
         if (SelectorInfo is not CarrySelectorInfo load || !load.entityResource.Exists())
@@ -201,11 +190,11 @@ public sealed partial class PlayerController
     {
         foreach (var mark in Selected.OfType<OrderMark>())
         {
-            if (mark.task is not { } task)
+            if (mark.AITask is not { } task)
                 continue;
-            task.Level = TaskController.Instance.modeLevels[(int)OptionMod.Priority];
-            if (task.person is { } owner)
-                TaskController.SortTaskByLevel(owner);
+            task.Level = TaskController.Instance.TaskPriorityOperator.GetModeLevel(OptionMod.Priority);
+            if (task.Person is { } owner)
+                TaskController.SortTaskByLevel(owner.IBehavior.AITasks);
         }
         return true;
     }

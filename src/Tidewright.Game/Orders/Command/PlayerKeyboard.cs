@@ -23,6 +23,10 @@ public static class PlayerKeyboard
     public const Key ModKey7 = Key.Alpha7;
     public const Key ModKey8 = Key.Alpha8;
 
+    private static readonly Key[] DefaultDriveKeys = [Key.W, Key.S, Key.A, Key.D];
+
+    static PlayerKeyboard() => Statics.OnRunEnd(() => DefaultDriveKeys.CopyTo(FleetDirverKeys, 0));
+
     /// <summary>The keys of the window bar, in its order.</summary>
     public static IReadOnlyList<Key> OperationKeys { get; } =
     [OperationKey1, OperationKey2, OperationKey3, OperationKey4, OperationKey5, OperationKey6, OperationKey7];
@@ -59,8 +63,7 @@ public static class PlayerKeyboard
     public static Key WarnKey { get; set; } = Key.Period;
 
     /// <summary>Steering: up, down, left, right.</summary>
-    [PerRun]
-    public static List<Key> FleetDirverKeys { get; } = [Key.W, Key.S, Key.A, Key.D];
+    public static Key[] FleetDirverKeys { get; } = [.. DefaultDriveKeys];
 
     /// <summary>The place in the list of the first key that went down in this frame, or -1.</summary>
     public static int FirstPressed(IReadOnlyList<Key> keys)

@@ -14,6 +14,6 @@ public sealed class TouchController : SceneService<TouchController>
             return;
         joystick = Joystick();
         MainSceneMenuPanel.Instance.bottomRoot.Require<Widget>().Append(new MobileRocker(joystick));
-        GameCamera.Instance.CurrentIndex = TouchZoom;
+        (GameCamera.Self.CurrentIndex, GameCamera.Self.Size) = (TouchZoom, GameCamera.LerpPosition[TouchZoom]);
     }
 }

@@ -24,6 +24,7 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
     public Template resourceInfoPanel => Template.Of<ShowResourcePanel>();
     public Template personInfoPanel => Template.Of<ShowPersonPanel>();
     public Template conInfoPanel => Template.Of<ConstrcutionShowPanel>();
+    public Template cropInfoPanel => Template.Of<PlantInfoPanel>();
     public Template storeInfoPanel => Template.Of<StoreShowPanelPlus>();
 
     /// <summary>Set with the game-over or start-failure window; cleared when a new crew has come.</summary>
@@ -58,6 +59,10 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
     public static T? GetSubPanel<T>()
         where T : class => Instance.GetInChildren<T>(activeOnly: true);
 
+    /// <summary>Puts a panel into the lower left of the screen.</summary>
+    public static T OpenLeft<T>(T panel)
+        where T : Component => Instance.leftConent.Require<Widget>().Append(panel);
+
     public static void DestroyLeftConent() => Instance.leftConent.DestroyChildren();
 
     /// <summary>Closes the topmost window if it allows that, or opens the menu when there is none.</summary>
@@ -80,7 +85,9 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
         base.OnCreate();
         var (beneath, windows) = (Stack().Named("Beneath"), Stack().Named("Windows"));
         (bottomRoot, windowsParent) = (beneath.SceneObject, windows.SceneObject);
-        canvas = this.Show(OnScreen(beneath, gameBasePanel, windows).With(new CanvasScalerUtil()));
+        canvas = this.Show(
+            OnScreen(beneath, gameBasePanel, new EntityTipContent(), windows).With(new CanvasScalerUtil())
+        );
     }
 
     protected override void OnBeforeFirstFrame()

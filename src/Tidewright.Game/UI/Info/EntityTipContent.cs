@@ -20,9 +20,7 @@ public sealed class EntityTipContent : Component
                     .Each(Described, entity => new EntityTipItemPanel(entity))
                     .Width(CardWidth)
                     .VisibleWhen(() => Mode == OptionMod.Watch),
-                Column()
-                    .Each<OptionMod>(() => Mode == OptionMod.Watch ? [] : [Mode], _ => new ModTipItemPanel())
-                    .MaxWidth(CardWidth)
+                Column(new ModTipItemPanel()).VisibleWhen(() => Mode != OptionMod.Watch)
             )
             .Gap(0)
             .At(Anchor.BottomLeft)

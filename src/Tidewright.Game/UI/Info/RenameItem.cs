@@ -47,7 +47,7 @@ public sealed class RenameItem(Func<string> name, Action<string> onRename) : Com
 
     private void GiveBackLock()
     {
-        lender?.KeyLockDepth--;
+        lender?.KeyLockDepth -= 1;
         lender = null;
     }
 }

@@ -21,5 +21,6 @@ public sealed class RoleSocialPage(Person person) : Component
             .Backed(Theme.CardPlate)
             .Pad(10, 4);
 
-    private static string KindName(float rate) => BaseValueUtil.GetEnumDescription(Communicator.GetRelationKind(rate));
+    private static string KindName(float rate) =>
+        Tr(Communicator.relationKindNames_0[(int)Communicator.GetRelationKind(rate)]);
 }

@@ -84,7 +84,7 @@ public sealed partial class ShowPersonPanel
         Listing(() => person.Buffer.Buffs, buff => new BuffItemPanel(buff), Tr("No talents, and nothing the matter."));
 
     private Column TasksPage() =>
-        Listing(() => person.IBehavior.iTasks, task => new TaskButton(task), Tr("Nothing to do."));
+        Listing(() => person.IBehavior.AITasks, task => new TaskButton(task), Tr("Nothing to do."));
 
     private Column GearPage() =>
         Listing(

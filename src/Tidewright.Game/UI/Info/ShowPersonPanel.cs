@@ -78,7 +78,7 @@ public sealed partial class ShowPersonPanel : ShowEntityPanelBase
         TaskController.Instance.AddTaskToMain(new MyGoTask(CursorManager.Instance.WorldMousePosition), person);
     }
 
-    private string CurrentTaskText() => person.IBehavior.iTasks is [var first, ..] ? first.Title : "";
+    private string CurrentTaskText() => person.IBehavior.AITasks is [var first, ..] ? first.Config.title : "";
 
     private Button AddOrder(string text, string explain, Action click) =>
         AddAction(text, click).Tip(text, explain).EnabledWhen(() => !person.IsDead);

@@ -3,15 +3,12 @@ namespace Tidewright.Game.UI;
 /// <summary>The research window: the tree on the left, the chosen node on the right.</summary>
 public sealed class TechTreePanel : Component
 {
-    /// <summary>Its number on the window bar.</summary>
-    private const int BarIndex = 5;
-
     private readonly TechTipPanel techTipPanel = new();
     private TechNodeConfig chosen = null!;
 
     private static TechTreeManager Research => TechTreeManager.Instance;
 
-    public static void OpenFromBar() => OperationPanel.Instance.IndexClick(BarIndex);
+    public static void OpenFromBar() => OperationPanel.Instance.IndexClick(OperationPanel.TechTree);
 
     public bool IsChosen(TechNodeConfig node) => node == chosen;
 

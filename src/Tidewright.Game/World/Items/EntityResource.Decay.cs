@@ -16,6 +16,9 @@ public sealed partial class EntityResource
     public static float AbrasionSpeed = OrdinaryDecay;
 
     private float spoilSpeed;
+
+    /// <summary>The shelf life that it loses each second at its present temperature.</summary>
+    public float SpoilSpeed => spoilSpeed;
     private float autoLifeTimer;
 
     protected override void OnFrame()
