@@ -24,7 +24,7 @@ public sealed class ShipAnchor : ShipComponent
     /// <summary>Called by its animation, as it hits the water.</summary>
     public void OnFall()
     {
-        StartRoutine(Hold());
+        StartRoutine(Hold(Shiper, () => isFall));
         GameAudioManager.Instance.PlaySound(fallSound.id);
     }
 
@@ -37,11 +37,11 @@ public sealed class ShipAnchor : ShipComponent
             IsFall = !isFall;
     }
 
-    private Routine Hold()
+    internal static Routine Hold(Shiper ship, Func<bool> isDown)
     {
-        while (isFall)
+        while (isDown())
         {
-            Shiper.Rigidbody.Drag = HoldingDrag;
+            ship.Rigidbody.Drag = HoldingDrag;
             yield return Wait.Frame;
         }
     }

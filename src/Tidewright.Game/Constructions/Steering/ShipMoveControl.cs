@@ -56,7 +56,8 @@ public sealed class ShipMoveControl : Component
             onMove?.Invoke();
     }
 
-    private static Vector2 ReadHelm()
+    /// <summary>The direction in which the player steers, by keys or by the stick; zero for none.</summary>
+    public static Vector2 ReadHelm()
     {
         var axes = new Vector2(Keyboard.Horizontal, Keyboard.Vertical);
         if (axes == Vector2.Zero && VersionMode.isMQuorv && TouchController.Instance.OrNull()?.joystick is { } joystick)

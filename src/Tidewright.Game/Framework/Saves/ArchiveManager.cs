@@ -112,6 +112,7 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
             GameEventController.Instance, // 6
             RoleUtilManager.Instance, // 8
             RadiationManager.Instance, // 10
+            PlotManager.Instance, // 11
         ];
 
     private void SaveParts(string folder)

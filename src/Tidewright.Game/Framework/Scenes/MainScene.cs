@@ -53,6 +53,7 @@ public static class MainScene
         Add<TechTreeManager>();
         Add<GameEventController>();
         Add<AchievementManager>();
+        Add<PlotManager>();
 
         // The interface
         Add<MainSceneMenuPanel>();

@@ -37,6 +37,7 @@ public sealed partial class GameManager : SceneService<GameManager>
         gameValue.SeasonIndex = (int)Choices.GetGlobalData<Season>(PermanentDataManager.seasonKind);
         gameMap.InitialMap();
         gameValue.OnlyInit();
+        GameOverPanel.ForgetCredit();
         LoadSameData();
         WeatherManager.Instance.StartCreateSeason();
     }
