@@ -79,6 +79,7 @@ public sealed partial class TestGame : HeadlessHost
             choices.Roles.Select(role => Roll(role, choices.HasTalents)).ToList()
         );
         GameMap.Layout = choices.Layout;
+        Settings.SetInt(ShipMoveControl.SettingKey, ShipMoveControl.GetMoveKind());
         return LoadMainScene();
     }
 

@@ -13,7 +13,11 @@ public abstract class LandingLink : Construction, IShipLinker
     /// <summary>A walking grid of an island, centred on the landing cell.</summary>
     public static PathGrid GetPathGrid(Cell targetInt, TerrainArea area)
     {
-        var grid = new PathGrid(IslandGridSide, IslandGridSide, new Cell(IslandGridSide / 2, IslandGridSide / 2) - targetInt);
+        var grid = new PathGrid(
+            IslandGridSide,
+            IslandGridSide,
+            new Cell(IslandGridSide / 2, IslandGridSide / 2) - targetInt
+        );
         foreach (var unit in area.mapUnits)
             if (!grid.AddNode(unit.position))
                 DevLog.Info("岛屿网格越界");
@@ -23,7 +27,7 @@ public abstract class LandingLink : Construction, IShipLinker
     /// <summary>Puts a person back aboard at once, at a place on the ship.</summary>
     public static void PullAboard(Person person, Vector2 localPosition)
     {
-        if (person.AIBehavior.Tasks.Find(task => task is MyRambleTask) is { } stroll)
+        if (person.IBehavior.Tasks.Find(task => task is MyRambleTask) is { } stroll)
             TaskController.Instance.RemoveAITask(stroll);
         MyLandingReturnAction.OnReturnShip(person, localPosition);
     }

@@ -31,13 +31,13 @@ public sealed class Seaweed : WildPlant
     protected override void OnBeforeFirstFrame()
     {
         base.OnBeforeFirstFrame();
-        DecorateManager.Instance.aestheticRate += addedBeauty = aestheticRate;
+        DecorateManager.Instance.AestheticRate += addedBeauty = aestheticRate;
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        DecorateManager.Instance.aestheticRate -= addedBeauty;
+        DecorateManager.Instance.AestheticRate -= addedBeauty;
     }
 
     private void TrySpread()

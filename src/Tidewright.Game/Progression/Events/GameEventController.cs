@@ -9,6 +9,8 @@ public sealed class GameEventController : SceneService<GameEventController>, IAr
     private const string EventFolderName = "Event";
     private const string EventFile = "EventFile.json";
 
+    private static readonly SaveFile ScheduleFile = new(EventFolderName, EventFile, "事件数据读取失败");
+
     /// <summary>Seconds of quiet after an event.</summary>
     public float restTimeMax = GameValue.PartRate;
 
@@ -40,7 +42,8 @@ public sealed class GameEventController : SceneService<GameEventController>, IAr
     }
 
     /// <summary>Removes every event of exactly the given one's class.</summary>
-    public void RemoveEvent(GameEvent gameEvent) => GameEvents.RemoveAll(scheduled => scheduled.GetType() == gameEvent.GetType());
+    public void RemoveEvent(GameEvent gameEvent) =>
+        GameEvents.RemoveAll(scheduled => scheduled.GetType() == gameEvent.GetType());
 
     /// <summary>Schedules the events of a person's role, when that person becomes active or is revived.</summary>
     public void AddRoleEvents(Person role, IEnumerable<RoleEvent> patterns)
@@ -50,11 +53,12 @@ public sealed class GameEventController : SceneService<GameEventController>, IAr
     }
 
     /// <summary>Takes out the events of one person, and leaves those of others with the same role.</summary>
-    public void RemoveRoleEvents(Person role) => GameEvents.RemoveAll(scheduled => (scheduled as RoleEvent)?.Role == role);
+    public void RemoveRoleEvents(Person role) =>
+        GameEvents.RemoveAll(scheduled => (scheduled as RoleEvent)?.Role == role);
 
-    public void Save() => ArchiveFile.Write(EventFolderName, EventFile, new SerializationRef<GameEvent>(GameEvents));
+    public void Save() => ScheduleFile.Write(new SerializationRef<GameEvent>(GameEvents));
 
-    public void Load() => GameEvents = ArchiveFile.Read<SerializationRef<GameEvent>>(EventFolderName, EventFile, "事件数据读取失败").ToList();
+    public void Load() => GameEvents = ScheduleFile.Read<SerializationRef<GameEvent>>().ToList();
 
     protected override void OnBeforeFirstFrame()
     {

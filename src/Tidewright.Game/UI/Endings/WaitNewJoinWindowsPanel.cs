@@ -8,7 +8,11 @@ public sealed class WaitNewJoinWindowsPanel : Component
     protected override void OnCreate() =>
         this.ShowWindow(
             Tr("A new crew"),
-            Column(Label(Tr("Castaways climb aboard the empty ship:")), roleText = Label().Accent(), Row(Spacer(), Button(Tr("Sail on"), this.CloseWindow).Toned(Tone.Accept))),
+            Column(
+                Label(Tr("Castaways climb aboard the empty ship:")),
+                roleText = Label().Accent(),
+                Row(Spacer(), Button(Tr("Sail on"), this.CloseWindow).Toned(Tone.Accept))
+            ),
             WindowFlags.Modal
         );
 
@@ -16,12 +20,12 @@ public sealed class WaitNewJoinWindowsPanel : Component
     {
         foreach (var body in PersonManager.Instance.diePeople)
         {
-            (body.place, body.decayTimeMax) = (PersonPlace.Sky, 0);
+            (body.Place, body.decayTimeMax) = (PersonPlace.Sky, 0);
             LogPanel.OnLog(body.Title, Picture.Named("ui/icons/skull"), ColorKind.Red);
         }
         for (var joined = 0; WaitRolesJoinPanel.WantsAnother(joined); joined++)
         {
-            NewFriendEventPanel.NewRoleJoin(out var person);
+            var person = NewFriendEventPanel.NewRoleJoin();
             LogPanel.OnLog(person.Title + " + + +", person.DefaultIcon, ColorKind.Blue);
             roleText.Text += person.Title + "\n";
         }

@@ -19,7 +19,12 @@ public sealed class WaitRolesJoinPanel : Component
         // On a canvas of its own, since the HUD's is hidden.
         SceneObject.SetParent(null);
         var timeText = Heading(() => $"{time / speed:f0}").Accent();
-        this.Show(OnScreen(Panel(Row(Icon("ui/icons/clock"), Label(Tr("The ship drifts, waiting to be found…")), timeText)).At(Anchor.Top, 60)));
+        this.Show(
+            OnScreen(
+                Panel(Row(Icon("ui/icons/clock"), Label(Tr("The ship drifts, waiting to be found…")), timeText))
+                    .At(Anchor.Top, 60)
+            )
+        );
     }
 
     protected override void OnBeforeFirstFrame() => StartRoutine(Join());
@@ -43,11 +48,11 @@ public sealed class WaitRolesJoinPanel : Component
     private static Routine Join()
     {
         foreach (var body in PersonManager.Instance.diePeople)
-            body.place = PersonPlace.Sky;
+            body.Place = PersonPlace.Sky;
         for (var joined = 0; WantsAnother(joined); joined++)
         {
             yield return Wait.Seconds(Chance.Range(100, 300));
-            NewFriendEventPanel.NewRoleJoin(out var person);
+            var person = NewFriendEventPanel.NewRoleJoin();
             LogPanel.OnLog(person.Title + " +++", person.DefaultIcon, ColorKind.Blue);
         }
         Hud.IsGameOver = false;

@@ -31,13 +31,14 @@ public sealed class ShipDayLog
 
         public void GetEven()
         {
-            moisture = Mean(person => person.moistureDegree);
-            mood = Mean(person => person.moodDegree);
-            satiation = Mean(person => person.satiationDegree);
-            vigor = Mean(person => person.vigorDegree);
+            moisture = Mean(person => person.MoistureDegree);
+            mood = Mean(person => person.MoodDegree);
+            satiation = Mean(person => person.SatiationDegree);
+            vigor = Mean(person => person.VigorDegree);
         }
 
-        private static float Mean(Func<Person, float> need) => PersonManager.Instance.people.Select(need).DefaultIfEmpty().Average();
+        private static float Mean(Func<Person, float> need) =>
+            PersonManager.Instance.people.Select(need).DefaultIfEmpty().Average();
     }
 
     public sealed class DayHold
@@ -51,7 +52,10 @@ public sealed class ShipDayLog
             var before = recordHolds.ToDictionary(record => record.resourceId, record => record.count);
             recordHolds = GameValue.Current.Holds.ConvertAll(hold => new DemandResource(hold.config.id, hold.Count));
             resultHolds = recordHolds
-                .ConvertAll(now => new DemandResource(now.resourceId, now.count - before.GetValueOrDefault(now.resourceId)))
+                .ConvertAll(now => new DemandResource(
+                    now.resourceId,
+                    now.count - before.GetValueOrDefault(now.resourceId)
+                ))
                 .FindAll(change => change.count != 0);
         }
 

@@ -43,12 +43,23 @@ public sealed class ConnectDeckPanel : Component
         this.ShowWindow(
                 Tr("Going ashore"),
                 Column(
-                    Label(Tr("Bring the ship right up to the shore first.")).Tinted(Theme.Fire).VisibleWhen(() => !Linker.IsOpen),
-                    Scroll().Each(() => PersonManager.Instance.people, person => new ConnectDeckPanelButton { Person = person, rolePanel = this }),
+                    Label(Tr("Bring the ship right up to the shore first."))
+                        .Tinted(Theme.Fire)
+                        .VisibleWhen(() => !Linker.IsOpen),
+                    Scroll()
+                        .Each(
+                            () => PersonManager.Instance.people,
+                            person => new ConnectDeckPanelButton { Person = person, rolePanel = this }
+                        ),
                     Row(
                         Button(Tr("All ashore"), OnAllGo).Grow(),
                         Button(Tr("All aboard"), OnAllReturn).Grow(),
-                        Button(Tr("Emergency recall"), OnMustReturn).Toned(Tone.Warn).Tip(Tr("Emergency recall"), Tr($"Everyone is back at once, and loses {RecallHurt} health."))
+                        Button(Tr("Emergency recall"), OnMustReturn)
+                            .Toned(Tone.Warn)
+                            .Tip(
+                                Tr("Emergency recall"),
+                                Tr($"Everyone is back at once, and loses {RecallHurt} health.")
+                            )
                     )
                 ),
                 WindowFlags.EscKey
@@ -61,5 +72,6 @@ public sealed class ConnectDeckPanel : Component
             this.CloseWindow();
     }
 
-    private static List<Person> Crew(Predicate<PersonPlace> isAt) => PersonManager.Instance.people.FindAll(person => isAt(person.place));
+    private static List<Person> Crew(Predicate<PersonPlace> isAt) =>
+        PersonManager.Instance.people.FindAll(person => isAt(person.Place));
 }

@@ -15,11 +15,20 @@ public sealed class ConnectDeckPanelButton : Component
     public void OnReturnClick() => rolePanel.OnReturn(Person);
 
     protected override void OnCreate() =>
-        this.Show(Card(Row(Icon(Person.DefaultIcon, 48), Label(Person.fullName).Grow(), goButton = Button(Tr("Go ashore"), OnGoClick), returnButton = Button(Tr("Come back"), OnReturnClick))));
+        this.Show(
+            Card(
+                Row(
+                    Icon(Person.DefaultIcon, 48),
+                    Label(Person.fullName).Grow(),
+                    goButton = Button(Tr("Go ashore"), OnGoClick),
+                    returnButton = Button(Tr("Come back"), OnReturnClick)
+                )
+            )
+        );
 
     protected override void OnFrame()
     {
-        goButton.IsInteractable &= Person.place == PersonPlace.Ship;
-        returnButton.IsInteractable &= Person.place != PersonPlace.Ship;
+        goButton.IsInteractable &= Person.Place == PersonPlace.Ship;
+        returnButton.IsInteractable &= Person.Place != PersonPlace.Ship;
     }
 }

@@ -6,9 +6,13 @@ public sealed class TipPanel : SceneService<TipPanel>
     private const float SteeringHintAfter = 3;
     private const float FoodHintAfter = 30;
     private const int FoodSupplyNode = 11;
+    private const int logCountMax = 20;
 
     /// <summary>The rows that were raised by the id of their record.</summary>
     public readonly Dictionary<int, TipItemButton> tips = [];
+
+    /// <summary>The last days of the ship's log, oldest first.</summary>
+    public readonly List<ShipDayLog> shipDailyRecords = [];
 
     private ScrollView rows = null!;
 
@@ -46,6 +50,17 @@ public sealed class TipPanel : SceneService<TipPanel>
     {
         After(SteeringHintAfter, ShipMoveTip);
         After(FoodHintAfter, CheckFoodSupplyTip);
+        GameTimeManager.Instance.PeriodUpdateAction += UpdateShipLog;
+    }
+
+    private void UpdateShipLog()
+    {
+        shipDailyRecords.RemoveRange(0, Math.Max(0, shipDailyRecords.Count - logCountMax));
+        var record = new ShipDayLog();
+        shipDailyRecords.Add(record);
+        record.Update();
+        RemoveTip(Tips.DailyRecord);
+        AddTip(Tips.DailyRecord);
     }
 
     private TipItemButton Raise(TipItemButton row)
