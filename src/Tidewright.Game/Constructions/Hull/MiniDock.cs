@@ -14,6 +14,8 @@ public sealed class MiniDock : FuelledConstruction
 
     private float effectRange => Require<RangeMark>().radius;
 
+    public bool IsOn() => isOn;
+
     public void SwitchClick() => isOn = !isOn;
 
     public override ConstructionState Work()
