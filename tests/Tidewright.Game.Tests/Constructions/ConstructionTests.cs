@@ -191,6 +191,22 @@ public sealed class ConstructionTests
         Assert.Equal(503, game.Stock(Resources.Gold));
     }
 
+    [Fact]
+    public void A_newspaper_is_fetched_read_and_shown()
+    {
+        using var game = TestGame.SmallSea();
+        var lectern = game.Place<BookTable>("reading-table", 0, 1);
+        var paper = lectern.readings[0].resourceId;
+        game.With(paper, 2).Step();
+
+        lectern.OnRead();
+        game.PassUntil(() => PlotManager.Instance.PlotCount == 1, 90);
+        game.Step(2);
+
+        Assert.True(game.Shows("An old newspaper"));
+        Assert.Equal(1, game.Stock(paper));
+    }
+
     private sealed class Dynamo : Electric, IOutputPower
     {
         public float GenerationPower() => 30;

@@ -19,9 +19,6 @@ public sealed class BookTable : Construction, IConWork, IAcceptResource
     [Saved]
     public List<ResourceItem> readings = [];
 
-    /// <summary>A paper has been read to its end.</summary>
-    public event Action? Finished;
-
     public bool CheckReading(int resourceId) => readings.Exists(reading => reading.resourceId == resourceId);
 
     /// <summary>Sends for something to read.</summary>
@@ -41,7 +38,8 @@ public sealed class BookTable : Construction, IConWork, IAcceptResource
         if (isRead && readTimer.Tick(readTimeMax))
         {
             isRead = false;
-            Finished?.Invoke();
+            PlotManager.Instance.PlotCount++;
+            MainSceneMenuPanel.Open<NewspaperPanel>();
         }
         return ConstructionState;
     }
