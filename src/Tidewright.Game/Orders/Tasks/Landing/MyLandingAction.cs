@@ -1,11 +1,11 @@
 namespace Tidewright.Game.Orders;
 
 /// <summary>The step over a landing link, which fails if that has closed.</summary>
-public sealed class MyLandingAction(AITask aITask, IShipLinker linker, PathGrid? findPath, Vector2 targetPoint)
+public sealed class MyLandingAction(AITask aITask, IShipLinker linker, PathGrid findPath, Vector2 targetPoint)
     : AIAction(aITask)
 {
     /// <summary>Puts a person ashore, to walk on an island's grid.</summary>
-    public static void OnLanding(Person person, Vector2 targetPoint, PathGrid? findPath)
+    public static void OnLanding(Person person, Vector2 targetPoint, PathGrid findPath)
     {
         MyGoAction.Halt(person);
         person.SceneObject.SetParent(MapManager.Instance.landMap.SceneObject);

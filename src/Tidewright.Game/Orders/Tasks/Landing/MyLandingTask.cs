@@ -1,7 +1,7 @@
 namespace Tidewright.Game.Orders;
 
 /// <summary>Sends a person ashore over a landing link.</summary>
-public sealed class MyLandingTask(IShipLinker linker, PathGrid? findPath, Vector2 targetPoint) : AITask
+public sealed class MyLandingTask(IShipLinker linker, PathGrid findPath, Vector2 targetPoint) : AITask
 {
     public override int AIID => Tasks.Landing;
     public override WorkKind WorkKind => WorkKind.ShipOperation;

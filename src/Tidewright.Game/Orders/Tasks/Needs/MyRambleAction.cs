@@ -48,11 +48,7 @@ public sealed class MyRambleAction(AITask aITask) : AIAction(aITask)
         if ((Person.RunIntervalTimer -= Time.Delta) > 0)
             return false;
         Person.RunIntervalTimer = Chance.Range(0, LongestRest);
-        var start = MyGoAction.CellOf(Person);
         var offset = new Cell(Chance.Range(-StrollCells, StrollCells + 1), Chance.Range(-StrollCells, StrollCells + 1));
-        if (Person.FindPathPlus.FindingPath(start, start + offset, Person._getPaths, 0))
-            return true;
-        Person.TryOnNull();
-        return false;
+        return MyGoAction.PlanPath(Person, MyGoAction.CellOf(Person) + offset, 0);
     }
 }

@@ -4,7 +4,6 @@ namespace Tidewright.Game.Orders;
 public sealed class MyGoAction : AIAction
 {
     private static readonly Vector2 HalfCell = new(0.5f);
-    private static readonly List<Cell> TrialPath = [];
 
     private readonly Component? target;
     private readonly Vector2 position;
@@ -28,12 +27,12 @@ public sealed class MyGoAction : AIAction
     public static int GetExecuteRange(AITask aITask, Person? person = null)
     {
         person ??= aITask.Worker;
-        return aITask.IsLongRange ? person._longRange : person._shortRange;
+        return aITask.IsLongRange ? person.LongRange : person.ShortRange;
     }
 
     /// <summary>Whether a person can walk to within some cells of a point of the world.</summary>
     public static bool CheckFindPath(Person person, Vector2 point, int range) =>
-        person.FindPathPlus.FindingPath(CellOf(person), CellAt(point, person), TrialPath, range);
+        person.FindPathPlus.FindingPath(CellOf(person), CellAt(point, person), out _, range);
 
     /// <summary>Whether a task's owner can get near enough to a point of the world.</summary>
     public static bool CanReach(AITask aITask, Vector2 point) =>
@@ -53,10 +52,20 @@ public sealed class MyGoAction : AIAction
             BaseValueUtil.Round(person.LocalPosition + (person.Place == PersonPlace.Ship ? Vector2.Zero : HalfCell))
         );
 
+    /// <summary>Gives a person a path to a cell. Where there is none, they may be standing off the deck, which is put right.</summary>
+    public static bool PlanPath(Person person, Cell goal, int range)
+    {
+        var isFound = person.FindPathPlus.FindingPath(CellOf(person), goal, out var path, range);
+        person.GetPaths = path;
+        if (!isFound)
+            person.TryOnNull();
+        return isFound;
+    }
+
     /// <summary>One frame's stride along the person's path; true while cells remain.</summary>
     public static bool MoveExecute(Person person)
     {
-        var path = person._getPaths;
+        var path = person.GetPaths;
         if (path.Count > 0)
         {
             var (direction, stride) = (person.LocalPosition.DirectionTo(path[0]), person.MoveSpeed * Time.Delta);
@@ -78,7 +87,7 @@ public sealed class MyGoAction : AIAction
     public static void Halt(Person person)
     {
         person.OldGoAction = null;
-        person._getPaths.Clear();
+        person.GetPaths.Clear();
         person.SetRunState(person.IsRun = false);
     }
 
@@ -122,9 +131,6 @@ public sealed class MyGoAction : AIAction
         if (Person.OldGoAction == this && Vector2.Distance(goal, oldTargetPosition) <= 1)
             return true;
         (Person.OldGoAction, oldTargetPosition) = (this, goal);
-        if (Person.FindPathPlus.FindingPath(CellOf(Person), goal, Person._getPaths, GetExecuteRange(AITask)))
-            return true;
-        Person.TryOnNull();
-        return false;
+        return PlanPath(Person, goal, GetExecuteRange(AITask));
     }
 }
