@@ -1,0 +1,84 @@
+namespace Tidewright.Game.Tests.World;
+
+public sealed class ViewTests : IDisposable
+{
+    private readonly TestGame game = TestGame.SmallSea();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_wheel_zooms_by_steps_up_to_the_last_and_not_under_the_key_lock()
+    {
+        List<int> announced = [];
+        EventCenter.GetInstance().AddEventListener<int>(EventStatement.AltitudeUpdate, announced.Add);
+        void Turn(float notches)
+        {
+            InputQueue.MovePointer((Vector2)game.ScreenSize / 2);
+            InputQueue.TurnWheel(notches);
+            game.Pass(2);
+        }
+
+        for (var i = 0; i < 3; i++)
+            Turn(-1);
+        GameManager.Instance.KeyLockDepth++;
+        Turn(1);
+
+        Assert.Equal([3, 4], announced);
+        Assert.Equal(25, Camera.Main!.size);
+    }
+
+    [Fact]
+    public void A_free_camera_scrolls_to_the_edge_of_the_map_and_points_back_to_the_ship()
+    {
+        GameCamera.Self.IsFollow = false;
+        InputQueue.MovePointer(new Vector2(0, game.ScreenSize.Y / 2));
+        game.Pass(12);
+
+        Assert.InRange(Camera.Main!.Position.X, 0, 1);
+        Assert.Single(Stage.FindAll<TipPointer>(activeOnly: false));
+
+        GameCamera.Self.IsFollow = true;
+        game.Pass(2);
+        Assert.InRange(Camera.Main.Position.DistanceTo(game.Ship.Position), 0, 0.5f);
+        Assert.Empty(Stage.FindAll<TipPointer>(activeOnly: false));
+    }
+
+    [Fact]
+    public void Lightning_lights_the_night_and_hurts_whoever_stands_on_its_point_once()
+    {
+        game.SetDay(0.85f);
+        game.Pass(20);
+        var (light, person) = (LightManager.Instance.globalLight, game.Crew[0]);
+        Assert.InRange(light.intensity, 0.4f, 0.5f);
+        var health = person.Health;
+
+        EnvironmentManager.Instance.CreateLightningBasic(person.Position, out var bolt);
+        game.Step();
+        Assert.InRange(light.intensity, 0.9f, 1);
+        game.RunUntil(() =>
+        {
+            bolt.OrNull()?.Position = person.Position;
+            return !bolt.Exists();
+        });
+
+        Assert.Equal(health - 33, person.Health, 0.5f);
+    }
+
+    [Fact]
+    public void A_map_mark_and_the_radiation_level_come_back_from_a_save()
+    {
+        var mark = game.Spawn<MiniMapMark>("map-mark", 9, 9);
+        var color = mark.color;
+        mark.iconIndex = 3;
+        RadiationManager.Instance.RadRate = 130;
+        var current = MiniMapManager.Instance.CurrentDirection;
+
+        game.SaveAndLoad();
+
+        mark = Assert.Single(game.All<MiniMapMark>());
+        Assert.Equal((color, mark.icons[3]), (mark.color, mark.DefaultIcon));
+        Assert.Contains(MiniMapManager.Instance.Marks, listed => listed.entity == mark);
+        Assert.Equal((100, current), (RadiationManager.Instance.RadRate, MiniMapManager.Instance.CurrentDirection));
+        Assert.NotEqual(Cell.Zero, current);
+    }
+}
