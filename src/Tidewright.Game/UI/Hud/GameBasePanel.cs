@@ -27,7 +27,7 @@ public sealed class GameBasePanel : Component
     /// <summary>A centred column under the crew: for boss bars and the tutorial's instructions.</summary>
     public SceneObject noticeRoot = null!;
 
-    /// <summary>A column under the tips: for running quests and the quick tutorial.</summary>
+    /// <summary>A column under the tips: for running quests.</summary>
     public SceneObject questRoot = null!;
 
     /// <summary>A centred column above the order bar: for what belongs to the current mode.</summary>
@@ -46,6 +46,7 @@ public sealed class GameBasePanel : Component
                 new TechProgressSlider(),
                 new TipPanel(),
                 quests,
+                new QuickTutorialPanel(),
                 Spacer(),
                 new LogPanel(),
                 Panel(viewPanel, new PlayerInfoPanel()).Pad(8).Gap(4)

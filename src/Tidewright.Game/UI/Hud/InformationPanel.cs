@@ -7,6 +7,8 @@ public sealed class InformationPanel : Component
     private const float LateSeasonDay = 14;
     private const float SmallIcon = 28;
 
+    private FastTutorialPanel? tutorialPanel;
+
     private static GameValue World => GameValue.Current;
     private static GameEnvironment Weather => GameManager.Instance.environment;
     private static EnumConfig Names => ConfigurationManager.Instance.EnumConfig;
@@ -18,6 +20,14 @@ public sealed class InformationPanel : Component
 
     public void OnShipClick() => PlayerController.SelectorEntity = GameManager.Instance.fleet;
 
+    public void TutorialClick()
+    {
+        if (tutorialPanel.Exists())
+            tutorialPanel.CloseWindow();
+        else
+            tutorialPanel = MainSceneMenuPanel.Open<FastTutorialPanel>();
+    }
+
     protected override void OnCreate() =>
         this.Show(
             Panel(
@@ -27,7 +37,7 @@ public sealed class InformationPanel : Component
                     ),
                     Row(SeasonLine().Grow(), WeatherIcons()),
                     Row(DayTimerSlider().Grow(), SeasonTimerSlider().Grow()).Gap(14),
-                    Row(ShipButton(), Spacer(), Countdowns())
+                    Row(ShipButton(), TutorialButton(), Spacer(), Countdowns())
                 )
                 .Pad(14, 8)
                 .Gap(3)
@@ -129,6 +139,9 @@ public sealed class InformationPanel : Component
         GameManager.Instance.fleet is { } ship
             ? $"{ship.Shiper.Durability:f0} {Names.aestheticKinds[(int)DecorateManager.Instance.Kind].name}"
             : "";
+
+    private Button TutorialButton() =>
+        IconButton("info", () => Tr("First steps"), TutorialClick).MinWidth(34).MinHeight(34).Size(34);
 
     private Button ShipButton() =>
         Button(Row(Icon("ui/icons/sail", SmallIcon), Label(ShipText).Small().OneLine()).Gap(6), OnShipClick)

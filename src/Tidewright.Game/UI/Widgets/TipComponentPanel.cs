@@ -13,9 +13,6 @@ public sealed class TipComponentPanel : Component
     /// <summary>The tips under the pointer, with their widgets; the innermost shows.</summary>
     private readonly List<(Widget Owner, TipComponent Tip)> hovered = [];
 
-    /// <summary>While it does, the tooltip of whatever lies in the world keeps out of the way.</summary>
-    public static bool IsShowing => instance.Exists() && instance.hovered.Count > 0;
-
     private TipComponent Shown => hovered[^1].Tip;
 
     public static void ShowTipComponent(Widget owner, TipComponent tip)

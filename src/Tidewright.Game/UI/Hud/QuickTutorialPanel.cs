@@ -1,0 +1,37 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>A reminder of the controls at the side of the HUD, in worlds that ask for it.</summary>
+public sealed class QuickTutorialPanel : Component
+{
+    private Column view = null!;
+
+    /// <summary>One line for each of the controls that a new player needs, with the keys as they are bound.</summary>
+    public static Column Controls() =>
+        Column(
+                Line(() => Tr("Steer"), () => string.Join(" ", PlayerKeyboard.FleetDirverKeys)),
+                Line(() => Tr("Set or furl the sails"), () => $"{PlayerKeyboard.SailUp} / {PlayerKeyboard.SailDown}"),
+                Line(() => Tr("Drop or weigh anchor"), () => $"{PlayerKeyboard.OnAnchorKey}"),
+                Line(() => Tr("Back to the ship"), () => $"{PlayerKeyboard.MoveHomeCameraKey}"),
+                Line(() => Tr("Pause"), () => $"{PlayerKeyboard.StopKey}"),
+                Line(() => Tr("Zoom"), () => Tr("Wheel"))
+            )
+            .Gap(1);
+
+    public void OnShow() => view.IsVisible = !view.IsVisible;
+
+    protected override void OnCreate()
+    {
+        view = Controls();
+        var header = Row(Label(() => Tr("Controls")).Small().Bold().Grow(), FoldButton(() => !view.IsVisible, OnShow));
+        this.Show(
+            Column(header, view)
+                .Gap(3)
+                .Pad(12, 6)
+                .Backed(GameBasePanel.NoticePlate)
+                .VisibleWhen(() => OptionController.Instance.isEnableQuickTutorial)
+        );
+    }
+
+    private static Row Line(Func<string> action, Func<string> keys) =>
+        Row(Label(action).Small().Dim().Grow(), Label(keys).Small().Accent());
+}
