@@ -13,8 +13,8 @@ public sealed class ViewTests : IDisposable
         EventCenter.GetInstance().AddEventListener<int>(EventStatement.AltitudeUpdate, announced.Add);
         void Turn(float notches)
         {
-            InputQueue.MovePointer((Vector2)game.ScreenSize / 2);
-            InputQueue.TurnWheel(notches);
+            InputQueue.Move((Vector2)game.ScreenSize / 2);
+            InputQueue.Wheel(notches);
             game.Pass(2);
         }
 
@@ -31,7 +31,7 @@ public sealed class ViewTests : IDisposable
     public void A_free_camera_scrolls_to_the_edge_of_the_map_and_points_back_to_the_ship()
     {
         GameCamera.Self.IsFollow = false;
-        InputQueue.MovePointer(new Vector2(0, game.ScreenSize.Y / 2));
+        InputQueue.Move(new Vector2(0, game.ScreenSize.Y / 2));
         game.Pass(12);
 
         Assert.InRange(Camera.Main!.Position.X, 0, 1);

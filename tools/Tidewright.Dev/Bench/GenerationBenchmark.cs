@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tidewright.Dev.Play;
 
 namespace Tidewright.Dev.Bench;
 

@@ -96,9 +96,9 @@ public sealed class MarkController : SceneService<MarkController>
             line.points.Clear();
             if (!person.Exists())
                 continue;
-            var origin = person.personPlace == PersonPlace.Ship ? GameManager.Instance.fleet.Position : Vector2.Zero;
+            var origin = person.Place == PersonPlace.Ship ? GameManager.Instance.fleet.Position : Vector2.Zero;
             line.points.Add(person.Position);
-            foreach (var cell in person._getPaths)
+            foreach (var cell in person.GetPaths)
                 line.points.Add(origin + cell);
         }
     }

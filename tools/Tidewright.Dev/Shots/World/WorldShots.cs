@@ -1,3 +1,5 @@
+using Tidewright.Dev.Play;
+
 namespace Tidewright.Dev.Shots;
 
 /// <summary>The sea and the sky: a generated world, the times of day, the seasons and every weather.</summary>
