@@ -1,0 +1,150 @@
+namespace Tidewright.Game.Tests.Orders;
+
+/// <summary>Orders given as a player gives them: with the real pointer and keys.</summary>
+public sealed class PointerOrderTests
+{
+    private static int Queued<T>() => TaskController.Instance.MainTasks.OfType<T>().Count();
+
+    /// <summary>Nobody takes up the orders, so that they stay in the queue to be counted.</summary>
+    private static TestGame Idle(int crew = 1)
+    {
+        var game = TestGame.SmallSea(crew);
+        foreach (var person in game.Crew)
+        {
+            TaskController.Instance.RemovePerson(person);
+            person.IBehavior.Enabled = false;
+            person.LocalPosition = new Vector2(-3, -2);
+        }
+        return game;
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void A_bed_is_researched_chosen_turned_placed_and_built(float shipSpeed)
+    {
+        using var game = TestGame.SmallSea().With(Resources.Fibre, 6);
+        game.Click("Research", "Castaway's craft", "Study").Run(0.2f);
+        MainSceneMenuPanel.Instance.windowsParent.DestroyChildren();
+        game.Ship.Every(0.02f, () => game.Ship.Shiper.Rigidbody.Velocity = new Vector2(shipSpeed, 0));
+
+        game.Click("Build", "Survival", "Grass bed").Press(Key.R);
+        game.ClickDeck(1, 2).ClickDeck(1, 2).ClickDeck(8, 0);
+        Assert.Single(game.All<BuildMark>());
+        game.PassUntil(() => game.All<GrassBed>().Count > 0, seconds: 60);
+
+        var bed = game.All<GrassBed>()[0];
+        Assert.Equal(new Cell(1, 2), Cell.Round(bed.LocalPosition));
+        Assert.Equal(270, (bed.SceneObject.Rotation + 360) % 360, precision: 1);
+        Assert.Equal(OptionMod.Build, game.World.OptionMod);
+    }
+
+    [Fact]
+    public void Demolition_is_ordered_by_click_and_taken_back_by_drag_and_by_click()
+    {
+        using var game = Idle();
+        game.Place<Box>("box", 1, 2);
+        game.Place<Box>("box", 2, 2);
+
+        game.Click("Demolish").ClickDeck(1, 2).ClickDeck(1, 2).ClickDeck(2, 2);
+        Assert.Equal(2, Queued<MyDestoryTask>());
+
+        game.Press(Key.Alpha3);
+        game.ClickDeck(2, 2);
+        Assert.Equal(1, Queued<MyDestoryTask>());
+        game.DragWorld(game.OnDeck(4, 4), game.OnDeck(0, 1));
+        Assert.Equal(0, Queued<MyDestoryTask>());
+        Assert.Empty(game.All<OrderMark>());
+    }
+
+    [Fact]
+    public void A_drag_takes_what_its_rectangle_covers_and_no_more()
+    {
+        using var game = Idle();
+        foreach (var (x, y) in ((int, int)[])[(6, 3), (12, 3), (9, 5), (15, 3)])
+            EntityManager.Instance.TryCreateEntityResouce(
+                game.OnDeck(x, y),
+                out _,
+                Resources.Wood,
+                1,
+                HoldState.Not,
+                isAutoCollect: false
+            );
+        game.Run(1);
+
+        game.Click("Gather").DragWorld(game.OnDeck(5, 2), game.OnDeck(13.5f, 4));
+
+        Assert.Equal(2, Queued<MySalvageTask>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stack_is_carried_to_the_cell_that_is_clicked(bool fromItsPanel)
+    {
+        using var game = TestGame.SmallSea();
+        EntityUtil.DropAboard(game.OnDeck(2, 2), out var stack, Resources.StrawHat, 1);
+        game.Run(1);
+
+        if (fromItsPanel)
+            game.ClickWorld(stack!.Position).Click("Discard > Carry");
+        else
+            game.Click("Carry").ClickWorld(stack!.Position);
+        game.ClickDeck(-2, 2);
+
+        Assert.Equal(OptionMod.Watch, game.World.OptionMod);
+        game.PassUntil(
+            () =>
+                GameValue.GetHoldByID(Resources.StrawHat)?.entityResources is [var hat]
+                && Vector2.Distance(hat.LocalPosition, new Vector2(-2, 2)) < 1,
+            seconds: 40
+        );
+    }
+
+    [Fact]
+    public void A_fire_gets_the_whole_crew_and_the_alarm_which_another_mode_calls_off()
+    {
+        using var game = Idle(crew: 3);
+        CatchFire.TryBurning(game.Place<Box>("box", 1, 2));
+
+        game.Click("Put out fire");
+        Assert.True(AssistOptionPanel.GetThis().warToggle.IsOn);
+        game.DragWorld(game.OnDeck(0, 1), game.OnDeck(2, 3));
+        Assert.Equal(3, Queued<MyOutfireTask>());
+
+        game.Click("Build");
+        Assert.Equal((OptionMod.Build, false), (game.World.OptionMod, AssistOptionPanel.GetThis().warToggle.IsOn));
+    }
+
+    [Fact]
+    public void Clicks_on_one_spot_step_down_through_what_is_there_and_open_water_selects_nothing()
+    {
+        using var game = Idle();
+        var box = game.Place<Box>("box", 1, 2);
+
+        Assert.Equal([box, game.Ship.Shiper.DeckAt(new Cell(1, 2)), box, null], [Pick(1), Pick(1), Pick(1), Pick(9)]);
+        Assert.Empty(MainSceneMenuPanel.Instance.leftConent.Children);
+
+        Entity? Pick(int x)
+        {
+            game.ClickDeck(x, 2);
+            return PlayerController.SelectorEntity;
+        }
+    }
+
+    [Fact]
+    public void A_build_list_that_closes_leaves_alone_whatever_replaced_it()
+    {
+        using var game = Idle().With(Resources.Wood, 20);
+
+        game.Click("Build", "Deck", "Sow").Step(2);
+        Assert.Equal((OptionMod.Survival, null), (game.World.OptionMod, PlayerController.SelectorInfo));
+        game.Click("Build", "Survival").Step(2);
+        Assert.Equal(OptionMod.Build, game.World.OptionMod);
+        game.Click("Plans").Step(2);
+        Assert.Equal(OptionMod.Watch, game.World.OptionMod);
+        Assert.True(game.Shows("Work priorities"));
+        game.Click("Cancel").ClickDeck(0, 0, PointerButton.Right);
+        Assert.Equal(OptionMod.Watch, game.World.OptionMod);
+    }
+}

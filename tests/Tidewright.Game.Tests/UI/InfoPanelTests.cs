@@ -1,0 +1,89 @@
+namespace Tidewright.Game.Tests.UI;
+
+public sealed class InfoPanelTests
+{
+    [Fact]
+    public void A_full_container_ejects_only_the_kind_that_is_switched_off()
+    {
+        using var game = TestGame.SmallSea();
+        var box = game.Place<Box>("box", 1, 2);
+        foreach (
+            var (id, count) in ((int, float)[])[(Resources.DriedFish, 1), (Resources.Stone, box.Store.StoreSizeMax)]
+        )
+        {
+            EntityUtil.DropAboard(game.Ship.Position, out var stack, id, count);
+            box.Store.OnStore(stack!);
+        }
+        PlayerController.SelectorEntity = box;
+
+        game.Click("Food and drink");
+        Assert.Equal(Resources.Stone, Assert.Single(box.Store.EntityResources).Config.id);
+        game.Click("Take out");
+        Assert.Empty(box.Store.EntityResources);
+    }
+
+    [Fact]
+    public void Renaming_holds_the_hotkeys_and_gives_them_back_even_if_the_panel_closes()
+    {
+        using var game = TestGame.SmallSea();
+        var person = game.Crew[0];
+        PlayerController.SelectorEntity = person;
+
+        game.Click("pencil").Type("3").Press(Key.Alpha3);
+        game.Press(Key.Return);
+        Assert.EndsWith("3", person.fullName);
+        Assert.Equal((OptionMod.Watch, 0), (game.World.OptionMod, GameManager.Instance.KeyLockDepth));
+
+        game.Click("pencil");
+        PlayerController.SelectorEntity = null;
+        game.Step(2);
+        Assert.Equal(0, GameManager.Instance.KeyLockDepth);
+    }
+
+    [Fact]
+    public void A_hat_is_handed_over_through_the_picker_and_stays_aboard_when_its_wearer_is_expelled()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        var person = game.Crew[1];
+        EntityUtil.DropAboard(game.OnDeck(2, 2), out var hat, Resources.StrawHat, 1);
+        PlayerController.SelectorEntity = hat;
+
+        game.Click("Wear", person.fullName).PassUntil(() => person.RoleBag.Equip.Count == 1, seconds: 40);
+        PlayerController.SelectorEntity = person;
+        game.Click("Expel").Pass(3);
+
+        Assert.Equal((1, 1), (game.Crew.Count, game.Stock(Resources.StrawHat)));
+        Assert.False(person.Exists());
+    }
+
+    [Fact]
+    public void A_person_walks_to_the_place_that_is_clicked_and_stays_selected()
+    {
+        using var game = TestGame.SmallSea();
+        var person = game.Crew[0];
+        PlayerController.SelectorEntity = person;
+
+        game.Click("Go to").ClickDeck(2, 2);
+
+        game.PassUntil(() => Vector2.Distance(person.LocalPosition, new Vector2(2, 2)) < 1.1f, seconds: 10);
+        Assert.Same(person, PlayerController.SelectorEntity);
+    }
+
+    [Fact]
+    public void The_plan_tables_write_into_the_plans()
+    {
+        using var game = TestGame.SmallSea();
+        var (person, crew) = (game.Crew[0], PersonManager.Instance);
+        var (levels, slots) = (
+            crew.mainWorkPriorityTables[person].workPrioritys,
+            crew.mainTimeTables[person].timePlans
+        );
+        (levels[(int)WorkKind.Study], slots[7]) = (WorkPriorityTable.Level.VeryHigh, TimePlanKind.life);
+
+        game.Click("Plans", $"{person.fullName} Study", "Time table", $"{person.fullName} 8").Press(Key.F3);
+        game.Click("Dried fish");
+
+        Assert.Equal((WorkPriorityTable.Level.Forbid, TimePlanKind.work), (levels[(int)WorkKind.Study], slots[7]));
+        Assert.False(crew.mainFoodTables[person].CheckOn(Resources.DriedFish));
+    }
+}
