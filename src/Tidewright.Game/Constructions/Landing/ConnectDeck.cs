@@ -5,7 +5,11 @@ public sealed class ConnectDeck : LandingLink
 {
     /// <summary>The last one built.</summary>
     [PerWorld]
-    public static ConnectDeck? Self { get => field.OrNull(); private set; }
+    public static ConnectDeck? Self
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     /// <summary>The last one built, which serves every link.</summary>
     [PerWorld]
@@ -22,15 +26,15 @@ public sealed class ConnectDeck : LandingLink
 
     protected override void WalkBack(Person person)
     {
-        if (IsOpen && FindLink(out var landing, out _))
-            TaskController.Instance.AddTaskToMain(new MyLandingReturnTask(this, landing), person);
+        if (IsOpen)
+            TaskController.Instance.AddTaskToMain(new MyLandingReturnTask(this), person);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         Self = this;
-        Require<EntityMenuer>().OnShow += ShowMoveInfo;
+        Require<EntityMenuer>().onShow += ShowMoveInfo;
     }
 
     protected override void OnDestroyed()
@@ -40,5 +44,5 @@ public sealed class ConnectDeck : LandingLink
             ShowMoveInfo(false);
     }
 
-    private static void ShowMoveInfo(bool isOn) => MainSceneMenuPanel.Instance.viewPanel.ShowMoveInfo(isOn);
+    private static void ShowMoveInfo(bool isOn) => MainSceneMenuPanel.Instance.viewPanel.OnMove(isOn);
 }

@@ -13,13 +13,12 @@ public abstract class LandingLink : Construction, IShipLinker
     /// <summary>A walking grid of an island, centred on the landing cell.</summary>
     public static PathGrid GetPathGrid(Cell targetInt, TerrainArea area)
     {
-        var grid = new PathGrid(
-            IslandGridSide,
-            IslandGridSide,
-            new Cell(IslandGridSide / 2, IslandGridSide / 2) - targetInt
-        );
-        foreach (var unit in area.mapUnits)
-            if (!grid.AddNode(unit.position))
+        var grid = new PathGrid(new Cell(IslandGridSide, IslandGridSide))
+        {
+            centerPos = new Cell(IslandGridSide / 2, IslandGridSide / 2) - targetInt,
+        };
+        foreach (var unit in area.Units)
+            if (!grid.AddNode(unit.Position, out _))
                 DevLog.Info("岛屿网格越界");
         return grid;
     }
@@ -27,7 +26,7 @@ public abstract class LandingLink : Construction, IShipLinker
     /// <summary>Puts a person back aboard at once, at a place on the ship.</summary>
     public static void PullAboard(Person person, Vector2 localPosition)
     {
-        if (person.IBehavior.Tasks.Find(task => task is MyRambleTask) is { } stroll)
+        if (person.IBehavior.AITasks.Find(task => task is MyRambleTask) is { } stroll)
             TaskController.Instance.RemoveAITask(stroll);
         MyLandingReturnAction.OnReturnShip(person, localPosition);
     }
@@ -65,7 +64,7 @@ public abstract class LandingLink : Construction, IShipLinker
             for (var j = -reach; j <= reach; j++)
             {
                 var cell = Cell.Round(Position + new Vector2(i, j));
-                if (GameManager.Instance.gameMap.FindLandAreaPlus(cell, out var island))
+                if (GameMap.FindLandAreaPlus(cell, out var island))
                     yield return (cell, island);
             }
         }

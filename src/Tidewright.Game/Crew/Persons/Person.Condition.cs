@@ -23,6 +23,7 @@ public partial class Person
     public T? AddLifeAITask<T>(Func<T> make)
         where T : AITask
     {
+        AddReturnTask();
         if (IBehavior.AITasks.Find(static task => task is T) is { } present)
         {
             if (present.State != TaskState.stop)
@@ -32,6 +33,13 @@ public partial class Person
         var made = make();
         TaskController.Instance.AddTaskToMain(made, this);
         return made;
+    }
+
+    /// <summary>Someone ashore heads back to the ship, where the food and the beds are.</summary>
+    private void AddReturnTask()
+    {
+        if (Place == PersonPlace.Land && !IBehavior.AITasks.Exists(static task => task is MyLandingReturnTask))
+            ((IShipLinker?)ConnectDeck.Self ?? SpringBoard.Self)?.TryReturn(this);
     }
 
     /// <inheritdoc cref="AddLifeAITask"/>

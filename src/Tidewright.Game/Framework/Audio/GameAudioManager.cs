@@ -80,7 +80,7 @@ public sealed class GameAudioManager : SceneService<GameAudioManager>
         musicMgr.ClearSound();
         StartRoutine(Ocean());
         AutoSwitchBK();
-        GameTimeManager.Instance.PeriodUpdateAction += ShowTrack;
+        GameTimeManager.Instance.PeriodUpdateAction += ShowDay;
     }
 
     protected override void OnFrame()
@@ -147,9 +147,5 @@ public sealed class GameAudioManager : SceneService<GameAudioManager>
         }
     }
 
-    private void ShowTrack() =>
-        showPanel
-            .Instantiate(MainSceneMenuPanel.Instance.SceneObject)
-            .Require<AudioTipShowPanel>()
-            .Init(currentBK?.path ?? "");
+    private void ShowDay() => showPanel.Instantiate(MainSceneMenuPanel.Instance.SceneObject);
 }

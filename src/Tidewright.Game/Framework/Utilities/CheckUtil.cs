@@ -6,9 +6,6 @@ public static class CheckUtil
     public delegate bool CheckTypeDelegate(MapUnitType type);
 
     /// <summary>False outside the map, otherwise the test's answer for the cell's kind.</summary>
-    public static bool CheckMapUnitType(Vector2 position, CheckTypeDelegate checkDelegate)
-    {
-        var (map, cell) = (GameManager.Instance.gameMap, Cell.Truncate(position));
-        return map.BordCheck(cell.X, cell.Y) && checkDelegate(map.GetMapUnitType(cell.X, cell.Y));
-    }
+    public static bool CheckMapUnitType(Vector2 position, CheckTypeDelegate checkDelegate) =>
+        GameMap.KindAt(position) is { } kind && checkDelegate(kind);
 }

@@ -41,10 +41,6 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
         }
     }
 
-    /// <summary>Someone is on a dive or has been kidnapped, and will come back to the ship.</summary>
-    private static bool IsAnyoneAway =>
-        EntityManager.Instance.Entities.Exists(static entity => entity is Person { IsDead: false, IsAway: true });
-
     /// <summary>Opens a window above the others; in the menus, above the page.</summary>
     /// <param name="prepare">Sets the panel's fields before it builds itself.</param>
     public static T Open<T>(Action<T>? prepare = null)
@@ -105,7 +101,10 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
         if (Keyboard.WasPressed(PlayerKeyboard.HideUI) && GameManager.Instance.KeyLockDepth == 0)
             IsHideUI = !IsHideUI;
         if (!IsGameOver && IsCrewLost())
+        {
+            Open<GameOverPanel>();
             IsGameOver = true;
+        }
     }
 
     protected override void OnDestroyed()

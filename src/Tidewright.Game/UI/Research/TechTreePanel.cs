@@ -53,11 +53,14 @@ public sealed class TechTreePanel : Component
                 () => Tr("Inspiration"),
                 () => Tr("The crew gains it by working and living well. Research spends it.")
             );
+        var plotText = Label(() => $"※ {PlotManager.Instance.PlotCount:f0}")
+            .Dim()
+            .Tip(Tr("Story points"), Tr("What the crew has pieced together from radios, books and echoes."));
         this.ShowWindow(
                 () => Tr("Research"),
                 Row(tree.Grow(), details.Width(400)).Gap(18).Stretched(),
                 WindowFlags.Modal,
-                purse.Margin(18, 0)
+                Row(plotText, purse).Gap(24).Margin(18, 0)
             )
             .Size(1840, 1000);
         Require<WindowsPanel>().SyncView(tree, nameof(TechTreePanel), first: Vector2.UnitY);
