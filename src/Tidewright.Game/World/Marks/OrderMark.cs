@@ -62,5 +62,5 @@ public class OrderMark : GameMark
         + Tr("负责：")
         + task.Person?.FullName
         + "\n"
-        + Tr($"等待：{task.BackOff.sleepTimer:f0} / {task.BackOff.sleepTimeMax:f0}s");
+        + Tr($"等待：{task.BackOff.sleepTimer:f0} / {task.BackOff.SleepTimeMax:f0}s");
 }
