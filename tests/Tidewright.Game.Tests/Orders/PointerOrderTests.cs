@@ -68,7 +68,8 @@ public sealed class PointerOrderTests
                 Resources.Wood,
                 1,
                 HoldState.Not,
-                isAutoCollect: false
+                isAutoCollect: false,
+                isDrop: false
             );
         game.Run(1);
 
@@ -137,7 +138,7 @@ public sealed class PointerOrderTests
     {
         using var game = Idle().With(Resources.Wood, 20);
 
-        game.Click("Build", "Deck", "Sow").Step(2);
+        game.Click("Build", "Wooden deck", "Sow").Step(2);
         Assert.Equal((OptionMod.Survival, null), (game.World.OptionMod, PlayerController.SelectorInfo));
         game.Click("Build", "Survival").Step(2);
         Assert.Equal(OptionMod.Build, game.World.OptionMod);

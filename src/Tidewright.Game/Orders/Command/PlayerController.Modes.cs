@@ -160,7 +160,6 @@ public sealed partial class PlayerController
             return false;
         load.targetPosition = Cursor.FleetMousePosition;
         Order(new MyCarryTask(load.entityResource, load.count, load.targetPosition, null), OptionMod.Carry);
-        DropChoice();
         Cursor.CheckBox.Abandon();
         GameValue.Current.OptionMod = OptionMod.Watch;
         return true;

@@ -79,6 +79,8 @@ public sealed partial class PlayerController : SceneService<PlayerController>
     private static void OnUpdateMod(OptionMod optionMod)
     {
         DeepIndex = default;
+        if (SelectorInfo is CarrySelectorInfo)
+            DropChoice();
         AssistOptionPanel.GetThis().warToggle.IsOn = optionMod is OptionMod.Attack or OptionMod.Outfire;
     }
 }

@@ -101,6 +101,8 @@ public sealed class SelectBox : Component
         rangeDisc = checkConstruction.EntityConfig.Template.Draft().Require<Construction>().Mark!;
         rangeDisc.SetParent(SceneObject, keepWorldPosition: false);
         rangeDisc.IsActiveSelf = true;
+        if (checkConstruction.Require<RangeMark>().radius is > 0 and var radius)
+            rangeDisc.Get<DiscRenderer>()?.radius = radius;
         foreach (var built in MainShip.Self.Shiper.ShipComponents)
             if (built.Config.kind == checkConstruction.Config.kind)
                 built.Mark?.IsActiveSelf = true;

@@ -15,6 +15,12 @@ public abstract class ChoicePanel : Component
         newest = this;
     }
 
+    protected override void OnFrame()
+    {
+        if (GameValue.Current.OptionMod != Mode)
+            SceneObject.Destroy();
+    }
+
     // This comes at the frame's end, when another mode or panel may have taken its place: those are left alone.
     protected override void OnDestroyed()
     {
