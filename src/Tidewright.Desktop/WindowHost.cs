@@ -44,6 +44,17 @@ public sealed class WindowHost : IHost, IDisposable
         set => display.IsMouseVisible = value;
     }
 
+    public bool IsCursorConfined
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Sdl.SetWindowGrab(display.Window.Handle, value ? 1 : 0);
+            field = value;
+        }
+    }
+
     public string Clipboard
     {
         get

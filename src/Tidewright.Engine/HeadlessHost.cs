@@ -28,6 +28,7 @@ public class HeadlessHost : IHost, IDisposable
     public Cell ScreenSize { get; set; } = new(1920, 1080);
     public bool IsFullScreen { get; set; }
     public bool IsCursorVisible { get; set; } = true;
+    public bool IsCursorConfined { get; set; }
     public string Clipboard { get; set; } = "";
 
     /// <summary>Everything logged that was no fault.</summary>

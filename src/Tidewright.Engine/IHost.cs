@@ -12,6 +12,9 @@ public interface IHost
     Cell ScreenSize { get; }
     bool IsFullScreen { get; set; }
     bool IsCursorVisible { get; set; }
+
+    /// <summary>Keeps the pointer inside the window while that has the focus.</summary>
+    bool IsCursorConfined { get; set; }
     string Clipboard { get; set; }
 
     /// <summary>Shows a picture as the pointer, with its pivot as the tip; none gives the system's arrow.</summary>

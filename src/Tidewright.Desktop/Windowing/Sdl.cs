@@ -94,6 +94,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetCursor")]
     public static partial void SetCursor(nint cursor);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowGrab")]
+    public static partial void SetWindowGrab(nint window, int isGrabbed);
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint state);
 

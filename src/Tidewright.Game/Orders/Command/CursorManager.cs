@@ -46,6 +46,9 @@ public sealed class CursorManager : SceneService<CursorManager>
         var fleet = GameManager.Instance.fleet;
         if (Camera.Main is not { } camera || !fleet.Exists())
             return;
+
+        // The view scrolls at the window's edges. While a window holds it still, the pointer may leave.
+        GameLoop.Host.IsCursorConfined = !GameCamera.Self.IsStop;
         WorldPoint = camera.ScreenToWorld(Pointer.Position);
         WorldMousePosition = Cell.Truncate(WorldPoint + new Vector2(0.5f));
         FleetMousePosition = BaseValueUtil.RelPositionTransform(WorldPoint, fleet.Position);
@@ -54,7 +57,11 @@ public sealed class CursorManager : SceneService<CursorManager>
         SelectBox.Follow(this);
     }
 
-    protected override void OnDestroyed() => GameLoop.Host.SetCursor(null);
+    protected override void OnDestroyed()
+    {
+        GameLoop.Host.SetCursor(null);
+        GameLoop.Host.IsCursorConfined = false;
+    }
 
     private static int Storey(Entity entity) =>
         entity switch
