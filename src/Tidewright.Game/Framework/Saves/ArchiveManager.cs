@@ -21,11 +21,11 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
 
     private static PermanentDataManager Globals => PermanentDataManager.Instance;
 
-    /// <summary>Saves into a new folder. A failure is told in the feed and leaves the older saves as they were.</summary>
+    /// <summary>Saves into a new folder. A failure gives false, is told in the feed and leaves the older saves as they were.</summary>
     public bool UnifiedSave()
     {
         if (isSavingBarred)
-            return false;
+            return true;
         var previous = DirectoryPath;
         try
         {
@@ -35,9 +35,10 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
         {
             DirectoryPath = previous;
             DevLog.Exception(error);
-            LogPanel.Instance.LogPlus(
-                ColorUtil.SetTextColor(Tr("The game could not be saved. Your earlier saves are safe."), ColorKind.Red),
-                Picture.Named("ui/icons/warning")
+            LogPanel.OnLog(
+                Tr("The game could not be saved. Your earlier saves are safe."),
+                Picture.Named("ui/icons/warning"),
+                ColorKind.Red
             );
             return false;
         }

@@ -7,18 +7,21 @@ namespace Tidewright.Game.Framework;
 /// The tree of saves: a folder for each world, and in it a folder for each of its last ten saves. All that makes or
 /// deletes one goes through here, and nothing outside the tree is ever touched.
 /// </summary>
-public static partial class SaveFolders
+public static class SaveFolders
 {
     public const int MostSaves = 10;
     public const int LongestName = 40;
 
     private const string Unfinished = ".partial";
+    private const string Unportable = """[<>:"/\\|?*\x00-\x1f]|[. ]$|^(con|prn|aux|nul|com\d|lpt\d)(\.|$)""";
 
     private static string Root => Normal(Constants.archivesPath);
 
     /// <summary>Whether a typed name makes exactly one folder on every system that a save may travel to.</summary>
     public static bool IsWorldName([NotNullWhen(true)] string? name) =>
-        !string.IsNullOrWhiteSpace(name) && name.Length <= LongestName && !Unportable().IsMatch(name);
+        !string.IsNullOrWhiteSpace(name)
+        && name.Length <= LongestName
+        && !Regex.IsMatch(name, Unportable, RegexOptions.IgnoreCase);
 
     /// <summary>Whether a path lies where saves do: two levels below the archives root.</summary>
     public static bool IsSaveFolder(string path) =>
@@ -103,7 +106,4 @@ public static partial class SaveFolders
     private static string Normal(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 
     private static IOException Outside(string path) => new($"\"{path}\" is not among the archives.");
-
-    [GeneratedRegex("""[<>:"/\\|?*\x00-\x1f]|[. ]$|^(con|prn|aux|nul|com\d|lpt\d)(\.|$)""", RegexOptions.IgnoreCase)]
-    private static partial Regex Unportable();
 }

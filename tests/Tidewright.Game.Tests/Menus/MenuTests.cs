@@ -1,0 +1,125 @@
+namespace Tidewright.Game.Tests.Menus;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void APlayerSetsSailSavesAndContinuesAtTheSamePlace()
+    {
+        using var game = TestGame.AtMenu();
+        Assert.False(game.Shows("Continue"));
+        game.Click("New voyage", "Next", "Tiny", "Next", "Harsh", "Set sail");
+        game.WaitForScene(Constants.sceneStory);
+        InputQueue.Button(PointerButton.Left, isDown: true);
+        game.RunUntil(() => Stage.SceneName == Constants.sceneMain, seconds: 1.2f);
+        InputQueue.Button(PointerButton.Left, isDown: false);
+        game.Run(2);
+        Assert.Equal((2, DifficultyMode.Hard, 6), (game.Crew.Count, game.World.difficultyMode, game.World.Holds.Count));
+
+        game.Press(Key.Escape);
+        game.Step();
+        var (place, name) = (game.Ship.Position, game.World.shipName);
+        game.Click("Save and leave");
+        game.WaitForScene(Constants.sceneMainMenu);
+        game.Click("Continue");
+        game.WaitForScene(Constants.sceneMain);
+
+        Assert.Equal((2, name), (game.Crew.Count, game.World.shipName));
+        Assert.True(place.DistanceTo(game.Ship.Position) < 0.2f);
+    }
+
+    [Fact]
+    public void TheCrewIsTwoOrRandomAndMedalsBuyRolesAndStars()
+    {
+        using var game = TestGame.AtMenu();
+        var (profile, role) = (GameBaseData.Current, ConfigurationManager.Instance.RoleConfigItems[4]);
+        profile.exp = role.unlockExp + 7;
+        game.Click("New voyage", role.fullName);
+        Assert.False(game.Shows("Add a star"));
+        game.Click("Unlock", "Add a star", $"{role.fullName} > Aboard");
+        Assert.False(game.Control("Set sail").IsUsable);
+        game.Click("Leave the crew to chance");
+        Assert.True(game.Control("Set sail").IsUsable);
+
+        game.LeaveToMenu(save: false);
+        Assert.Equal((2, 1), (GameBaseData.Current.exp, GameBaseData.Current.LevelOf(role.id)));
+    }
+
+    [Fact]
+    public void DeletingACopiedWorldAsksFirstAndSparesTheOriginal()
+    {
+        using var game = TestGame.AtMenu();
+        NewCreatePanel.CreateArchive("Gull", out var original);
+        NewCreatePanel.CreateArchive("Tern", out var copy);
+        File.Copy(original + ArchiveExplain.explainFile, copy + ArchiveExplain.explainFile, overwrite: true);
+
+        game.Click("Saved voyages", "Delete save", "Cancel");
+        Assert.True(Directory.Exists(copy));
+        game.Click("Delete save", "Confirm", "Main menu");
+
+        Assert.Equal((true, false), (Directory.Exists(original), Directory.Exists(copy)));
+        Assert.False(game.Shows("Continue"));
+        Assert.Empty(GameBaseData.Current.preArchivePath);
+    }
+
+    [Fact]
+    public void AChangedOptionIsStoredEvenWhenALaterOneIsSetToWhatItWas()
+    {
+        using var game = TestGame.AtMenu();
+        Assert.Equal((0.5f, true), (Settings.GetFloat("bgmVolume"), game.IsFullScreen));
+        game.Click("Options", "Full screen");
+        Stage.Find<MainOptionPanel>()!.OnValueCanvasScaler(ScreenManager.Fitted);
+        game.Click("Main menu");
+        Assert.Equal((0, false), (Settings.GetInt("isFullScreen", 1), game.IsFullScreen));
+    }
+
+    [Fact]
+    public void AReboundKeyActsAtOnceLastsWhenSavedAndRubbishGivesTheDefault()
+    {
+        using var game = TestGame.AtMenu();
+        game.Click("Options", "Key bindings");
+        Assert.False(game.Control("SailUp").IsUsable);
+        game.Click("OnAnchorKey");
+        game.Press(Key.K);
+        Assert.Equal((Key.K, "F"), (PlayerKeyboard.OnAnchorKey, Settings.GetString("OnAnchorKey")));
+        game.Click("Save keys");
+        Settings.SetString("HideUI", "9999");
+
+        game.LeaveToMenu(save: false);
+        Assert.Equal((Key.K, Key.H), (PlayerKeyboard.OnAnchorKey, PlayerKeyboard.HideUI));
+    }
+
+    [Fact]
+    public void SwitchingTheLanguageLeavesTheWorldsKeysWorking()
+    {
+        using var game = TestGame.AtMenu();
+        game.Click("中文").Step(3);
+        game.Enter(new WorldChoices { Scale = MapScaleKind.PocketSize }).Press(Key.Escape);
+        game.Step(2);
+        Assert.True(game.Shows("保存并离开"));
+    }
+
+    [Fact]
+    public void TidyingMergesHeldStacksAndSinksOnlyLooseOnes()
+    {
+        using var game = TestGame
+            .SmallSea()
+            .With(Resources.Wood, 1)
+            .With(Resources.Wood, 2)
+            .With(Resources.Wood, 3)
+            .With(Resources.Gold, 4);
+        EntityManager.Instance.TryCreateEntityResouce(
+            game.Ship.Position + new Vector2(9),
+            out _,
+            Resources.Stone,
+            1,
+            isAutoCollect: false
+        );
+
+        OptionSceneMenuPanel.OnClearShipResource();
+        game.Step(2);
+        OptionSceneMenuPanel.OnClearResource();
+
+        Assert.Equal([4, 6], game.All<EntityResource>().Select(stack => stack.Count).Order());
+        Assert.Equal(6, game.World.GetHoldCount(Resources.Wood));
+    }
+}

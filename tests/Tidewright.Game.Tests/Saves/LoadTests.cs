@@ -1,0 +1,127 @@
+namespace Tidewright.Game.Tests.Saves;
+
+public sealed class LoadTests
+{
+    [Fact]
+    public void SavingALoadedWorldWritesWhatWasLoaded()
+    {
+        using var game = TestGame.NewWorld(
+            new WorldChoices
+            {
+                Scale = MapScaleKind.PocketSize,
+                IsDeathPermanent = true,
+                Supplies = [new(Resources.Wood, 30), new(Resources.Gold, 7)],
+            }
+        );
+        game.Run(5);
+        var first = game.LeaveToMenu(save: true).SaveFolder;
+        PermanentDataManager.Instance.SetGlobalData(PermanentDataManager.isEnablePermanentDeath, false);
+
+        // Saved before anything has had a frame in which to move on.
+        var load = ArchiveItemPanel.LoadArchiveAsync(first);
+        game.RunUntil(() => load.IsDone);
+        ArchiveManager.Instance.OnLoadConplete(() => ArchiveManager.Instance.UnifiedSave());
+        game.Step(4);
+
+        Assert.NotEqual(first, game.SaveFolder);
+        Assert.Equal(PartsOf(first), PartsOf(game.SaveFolder));
+        foreach (var part in PartsOf(first))
+            Assert.Equal(
+                File.ReadLines(Path.Combine(first, part)).Order(),
+                File.ReadLines(Path.Combine(game.SaveFolder, part)).Order()
+            );
+        var ids = EntityManager
+            .Instance.Entities.Where(entity => !entity.isTempEntityID)
+            .Select(entity => entity.entityID);
+        Assert.Distinct(ids);
+        Assert.Equal(30, game.World.GetHoldCount(Resources.Wood));
+        game.Run(2);
+    }
+
+    [Fact]
+    public void WhicheverFileIsDamagedTheWorldLoadsOrTheMenuSaysWhyAndNothingIsWritten()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Wood, 5);
+        game.Run(2);
+        var save = game.LeaveToMenu(save: true).SaveFolder;
+        var saves = SaveFolders.SavesOf(SaveFolders.WorldOf(save));
+        string[] dispensable =
+        [
+            "baseEntity.arc",
+            "resource.arc",
+            "shipStruct.arc",
+            "gameValue.json",
+            "mapMask.arc",
+            "timeTables.json",
+            "workPriorityTables.json",
+            "foodTables.json",
+        ];
+
+        foreach (var path in PartsOf(save).Select(part => Path.Combine(save, part)))
+        {
+            var whole = File.ReadAllBytes(path);
+            foreach (var damaged in (byte[]?[])[null, [], whole[..Math.Max(0, whole.Length / 2 - 1)]])
+            {
+                File.Delete(path);
+                if (damaged is not null)
+                    File.WriteAllBytes(path, damaged);
+                game.ExpectsFaults = true;
+                game.Load(save).Step(10);
+
+                var (faults, isRefused) = (game.TakeFaults(), Stage.SceneName == Constants.sceneMainMenu);
+                var trial = $"{Path.GetFileName(path)} at {damaged?.Length} bytes: {string.Join("\n", faults)}";
+                Assert.True(faults.Count == (isRefused ? 1 : 0), trial);
+                Assert.True(damaged is not null || isRefused != dispensable.Contains(Path.GetFileName(path)), trial);
+                if (isRefused)
+                    game.Click("Understood");
+                else
+                    game.LeaveToMenu(save: false);
+                Assert.Equal(saves, SaveFolders.SavesOf(SaveFolders.WorldOf(save)));
+            }
+            File.WriteAllBytes(path, whole);
+        }
+        Assert.Equal(5, game.Load(save).World.GetHoldCount(Resources.Wood));
+    }
+
+    [Fact]
+    public void StacksReturnToTheirStoreAndThoseWithoutOneOrOnTheirWayToTheHolds()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var store = Stage.Find<Storer>()!;
+        store.OnStore(Stack(Resources.Gold, HoldState.Hold));
+        store.OnStore(Stack(Resources.Stone, HoldState.Hold));
+        store.EntityResources[1].storerID = -5;
+        Stack(Resources.Wood, HoldState.Use);
+
+        game.SaveAndLoad();
+
+        Assert.Equal(Resources.Gold, Assert.Single(Stage.Find<Storer>()!.EntityResources).saveId);
+        Assert.All(
+            [Resources.Gold, Resources.Stone, Resources.Wood],
+            id => Assert.Equal(2, game.World.GetHoldCount(id))
+        );
+
+        EntityResource Stack(int id, HoldState state)
+        {
+            EntityManager.Instance.TryCreateEntityResouce(
+                Vector2.Zero,
+                out var stack,
+                id,
+                2,
+                state,
+                game.Ship.SceneObject,
+                isDrop: false
+            );
+            return stack!;
+        }
+    }
+
+    private static List<string> PartsOf(string save) =>
+        [
+            .. Directory
+                .GetFiles(save, "*", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(save, path))
+                .Except(["explain.json", "screenshot.png"])
+                .Order(),
+        ];
+}

@@ -1,0 +1,95 @@
+namespace Tidewright.Game.Tests.Saves;
+
+public sealed class SaveFolderTests
+{
+    [Fact]
+    public void AWorldKeepsItsLastTenSavesAndLosesTheEmptyOneOfItsCreation()
+    {
+        using var game = TestGame.SmallSea();
+        var (created, world) = (game.SaveFolder, SaveFolders.WorldOf(game.SaveFolder));
+        game.Run(1.1f);
+        var first = Assert.Single(Directory.GetDirectories(world));
+        Assert.NotEqual(created, first);
+
+        game.World.currentGameTime = GameValue.PeriodRate;
+        game.Step(2);
+        Assert.Equal([first, game.SaveFolder], SaveFolders.SavesOf(world));
+
+        for (var i = 0; i < 9; i++)
+            ArchiveManager.Instance.UnifiedSave();
+        Assert.Equal(10, Directory.GetDirectories(world).Length);
+        Assert.False(Directory.Exists(first));
+        Assert.Equal(game.SaveFolder, Path.GetFullPath(GameBaseData.Current.PreArchivePath));
+
+        ArchiveManager.Instance.UnloadArchive();
+        ArchiveManager.Instance.UnifiedSave();
+        Assert.Empty(SaveFolders.Worlds());
+    }
+
+    [Fact]
+    public void AFailedSaveSaysSoLeavesNothingBehindAndKeepsThePlayerInTheWorld()
+    {
+        using var game = TestGame.SmallSea();
+        for (var i = 0; i < SaveFolders.MostSaves; i++)
+            ArchiveManager.Instance.UnifiedSave();
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+        var (saves, last) = (Directory.GetDirectories(world), GameBaseData.Current.preArchivePath);
+        EntityManager.Instance.AddEntity(new SceneObject("Unsavable").Add<Unsavable>());
+
+        game.ExpectsFaults = true;
+        SceneMenuPanel.GoMainMenu(isSave: true);
+        game.Step(3);
+
+        Assert.Single(game.TakeFaults());
+        Assert.Equal(Constants.sceneMain, Stage.SceneName);
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("could not be saved"));
+        Assert.Equal(saves, Directory.GetDirectories(world));
+        Assert.Equal(last, GameBaseData.Current.preArchivePath);
+        Assert.Equal(game.SaveFolder, ArchiveManager.Instance.DirectoryPath);
+    }
+
+    [Fact]
+    public void OnlyAFreeAndPlainNameMakesAWorldAndNothingOutsideTheArchivesIsTouched()
+    {
+        using var game = TestGame.AtMenu();
+        Assert.True(NewCreatePanel.CreateArchive("海鸥 Gull", out _));
+        foreach (
+            var name in (string?[])
+                [null, "", " ", ".", "..", "../Base", "a/b", @"a\b", "/tmp", "a:b", "NUL", "海鸥 Gull"]
+        )
+            Assert.False(NewCreatePanel.CreateArchive(name, out _), name);
+        Assert.Single(SaveFolders.SavesOf(Assert.Single(SaveFolders.Worlds())));
+
+        var outside = Constants.archivesPath + "../Base";
+        File.WriteAllText(outside + ArchiveExplain.explainFile, "{}");
+        Assert.Null(ArchiveExplain.LoadGet(outside));
+        Assert.Throws<IOException>(() => SaveFolders.Delete(outside));
+        Assert.Throws<IOException>(() => SaveFolders.Delete(Constants.archivesPath));
+    }
+
+    [Fact]
+    public void TheOldestLayoutIsUpgradedInTheFolderWhereItWasFound()
+    {
+        using var game = TestGame.AtMenu();
+        var folder = Directory.CreateDirectory(Constants.archivesPath + "Gull/3").FullName;
+        File.WriteAllText(
+            folder + ArchiveExplain.explainFile,
+            """{"title":"Gull3","index":3,"recordTime":"31.12.2021 г."}"""
+        );
+
+        var old = ArchiveExplain.LoadGet(folder)!;
+        Assert.Equal(Directory.GetLastWriteTime(folder), old.RecordDateTime);
+        Assert.True(old.AskIterate());
+        old.OnIterate();
+
+        var upgraded = ArchiveExplain.LoadGet(folder)!;
+        Assert.Equal(("Gull", "3", "1.0.11"), (upgraded.title, upgraded.archiveName, upgraded.version));
+        Assert.False(upgraded.AskIterate());
+        Assert.Contains("\"entityIDSize\": 1048576", File.ReadAllText(Path.Combine(folder, GameValue.fileName)));
+    }
+
+    private sealed class Unsavable : Entity
+    {
+        public override object ToJson() => throw new IOException("The disk is full.");
+    }
+}

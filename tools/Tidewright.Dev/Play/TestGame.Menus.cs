@@ -1,0 +1,24 @@
+namespace Tidewright.Dev.Play;
+
+// The ways into and out of a world that lead through the main menu.
+public sealed partial class TestGame
+{
+    /// <summary>The folder of the save that was last written or loaded.</summary>
+    public string SaveFolder => PermanentDataManager.Instance.GetGlobalData<string>(PermanentDataManager.archivePath);
+
+    public TestGame LeaveToMenu(bool save)
+    {
+        SceneMenuPanel.GoMainMenu(save);
+        WaitForScene(Constants.sceneMainMenu);
+        return this;
+    }
+
+    /// <summary>Enters a save folder; if it cannot be loaded, the game is back at the menu afterwards.</summary>
+    public TestGame Load(string saveFolder)
+    {
+        var load = ArchiveItemPanel.LoadArchiveAsync(saveFolder);
+        RunUntil(() => load.IsDone);
+        Step(4);
+        return this;
+    }
+}

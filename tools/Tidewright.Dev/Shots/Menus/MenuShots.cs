@@ -1,0 +1,54 @@
+namespace Tidewright.Dev.Shots;
+
+/// <summary>Everything between the launch and a world, and the menu of a running one.</summary>
+public sealed class MenuShots : IShot
+{
+    public IEnumerable<Shot> Shots() =>
+        [new("menu-first-voyage", FirstVoyage), new("menu-pages", Pages), new("menu-saves", Saves)];
+
+    private static void Visit(Studio studio, TestGame game, string moment, params string[] controls)
+    {
+        foreach (var control in controls)
+            game.Click(Tr(control));
+        game.Step(12);
+        studio.Capture(moment);
+    }
+
+    private static void FirstVoyage(Studio studio)
+    {
+        var game = studio.Use(TestGame.AtMenu());
+        Visit(studio, game, "title");
+        Visit(studio, game, "crew", "New voyage");
+        Visit(studio, game, "sea", "Next");
+        Visit(studio, game, "ship", "Next");
+        game.Click(Tr("Set sail")).Run(4);
+        studio.Capture("story");
+    }
+
+    private static void Pages(Studio studio)
+    {
+        var game = studio.Use(TestGame.AtMenu());
+        Visit(studio, game, "options", "Options");
+        Visit(studio, game, "keys", "Key bindings");
+        Visit(studio, game, "no-saves", "Save keys", "Main menu", "Saved voyages");
+        game.Click(Tr("Main menu"), Tr("Credits")).Run(5);
+        studio.Capture("credits");
+        game.Click(Tr("Main menu"), Tr($"Version {Constants.appVersion}"));
+        studio.Capture("progress");
+    }
+
+    private static void Saves(Studio studio)
+    {
+        var game = studio.Use(TestGame.NewWorld(new WorldChoices { Scale = MapScaleKind.PocketSize }));
+        game.LendRenderer();
+        game.Draws = true;
+        game.Run(1.2f);
+        game.Press(Key.Escape);
+        Visit(studio, game, "in-game");
+        Visit(studio, game, "voyage-options", "Options", "This voyage");
+        game.Press(Key.Escape);
+        Visit(studio, game, "continue", "Save and leave");
+        Visit(studio, game, "list", "Saved voyages");
+        Visit(studio, game, "delete", "Delete voyage");
+    }
+}
