@@ -47,7 +47,7 @@ public sealed partial class SceneObject : IDestructible
     /// <summary>Whether it or an ancestor is destroyed at the end of this frame.</summary>
     public bool IsDoomed => isMarkedForDestruction || Parent?.IsDoomed == true;
 
-    internal bool OutlivesScenes { get; private set; }
+    public bool OutlivesScenes { get; private set; }
 
     /// <summary>
     /// An object outside the scene, to be assembled in peace: no hook of its tree runs until

@@ -30,7 +30,7 @@ public sealed partial class EntityArchive
                 continue;
             }
             entity.FromJson();
-            if (entity is Animal { isWildMiddle: false, isNestItem: true } or { isInShip: true })
+            if (entity is Animal { isWildMiddle: false, IsNestItem: true } or { isInShip: true })
                 shipEntitys.Add(entity);
         }
     }
