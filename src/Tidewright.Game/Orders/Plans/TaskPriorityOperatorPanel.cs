@@ -32,23 +32,20 @@ public sealed class TaskPriorityOperatorPanel : Component
     protected override void OnBeforeFirstFrame()
     {
         GameValue.Current.OnOptionMod += OnUpdateMod;
-        this.Show(
-            OnScreen(
-                Panel(
-                        Row(
-                            Icon("ui/modes/priority", 30),
-                            Label(() => watched?.Config.title ?? Tr("Priority")).OneLine().Width(130),
-                            Slider(() => Level, OnLevelChange, LowestLevel, AITask.UrgentLevel, whole: true)
-                                .Named("Priority")
-                                .Grow(),
-                            Label(() => $"{Level}").Accent().Centered().Width(34)
-                        )
-                    )
-                    .Pad(14, 6)
-                    .Width(480)
-                    .At(Anchor.Bottom, new Edges(0, 0, 0, 170))
-                    .VisibleWhen(() => mode != OptionMod.Watch || watched is { IsEnded: false })
-            )
+        var controls = Row(
+            Icon("ui/modes/priority", 30),
+            Label(() => watched?.Config.title ?? Tr("Priority")).OneLine().Width(130),
+            Slider(() => Level, OnLevelChange, LowestLevel, AITask.UrgentLevel, whole: true)
+                .Named("Priority level")
+                .Grow(),
+            Label(() => $"{Level}").Accent().Centered().Width(34)
         );
+        var root = Panel(controls)
+            .Pad(14, 6)
+            .Width(480)
+            .Tip(() => Tr("Priority"), () => Tr("Orders of a higher priority are carried out first."));
+        MainSceneMenuPanel
+            .Instance.gameBasePanel.modeRoot.Require<Widget>()
+            .Append(root.VisibleWhen(() => mode != OptionMod.Watch || watched is { IsEnded: false }));
     }
 }
