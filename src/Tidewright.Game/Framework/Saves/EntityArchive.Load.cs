@@ -24,7 +24,7 @@ public sealed partial class EntityArchive
         foreach (var entity in Entries(BaseFile).Select(Restore))
         {
             // What a fire was burning is not saved, and without that it is nothing.
-            if (entity is Fire)
+            if (entity is CatchFire)
             {
                 EntityManager.Instance.DestroyEntity(entity);
                 continue;
@@ -47,7 +47,7 @@ public sealed partial class EntityArchive
         }
         if (!Fleet.Exists())
             throw new InvalidDataException("The save holds no main ship.");
-        GameCamera.Instance.MoveHome();
+        GameCamera.Self.MoveHome();
     }
 
     private void LoadShipStruct()
@@ -150,8 +150,7 @@ public sealed partial class EntityArchive
     private Storer? StoreOf(EntityResource stack) =>
         viewConstructions.Find(owner => (int)owner.entityID == stack.storerID)?.Get<Storer>();
 
-    private Shiper? ShipOf(ShiperRef? reference) =>
-        shipers.Find(ship => ship.ShiperRef.entityID == reference?.entityID);
+    private Shiper? ShipOf(ShiperRef? reference) => shipers.Find(ship => ship.Shipable.ShiperRef.Inspect(reference));
 
     private static InvalidDataException Shipless(Entity entity) => new($"Entity {entity.entityID} belongs to no ship.");
 }

@@ -43,7 +43,7 @@ public sealed class PlayerArchive : IArchive
         {
             Utf8.TryWrite(
                 line,
-                $"{{\"position\":{{\"x\":{(int)unit.Position.X},\"y\":{(int)unit.Position.Y},\"z\":0}},\"mapUnitType\":{(int)unit.MapUnitType},\"visibility\":{unit.Visibility}}}\n",
+                $"{{\"position\":{{\"x\":{unit!.Position.X},\"y\":{unit.Position.Y},\"z\":0}},\"mapUnitType\":{(int)unit.MapUnitType},\"visibility\":{unit.Visibility}}}\n",
                 out var length
             );
             file.Write(line[..length]);
@@ -77,7 +77,7 @@ public sealed class PlayerArchive : IArchive
         foreach (var line in mapFile.ReadLines())
         {
             SaveJson.Overwrite(line, saved);
-            Map.SetMapUnit(new MapUnit(saved.position, saved.mapUnitType, saved.visibility));
+            Map.SetMapUnit(new MapUnit(Cell.Truncate(saved.position.AsVector2()), saved.mapUnitType, saved.visibility));
         }
         foreach (var unit in Map.MapUnits)
             if (unit is null)
