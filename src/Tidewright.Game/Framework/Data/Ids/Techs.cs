@@ -12,4 +12,7 @@ public static class Techs
     public const int Curiosity = 6;
     public const int Farming = 8;
     public const int Fishing = 11;
+    public const int Recycling = 7;
+    public const int Smelting = 13;
+    public const int Weaving = 12;
 }
