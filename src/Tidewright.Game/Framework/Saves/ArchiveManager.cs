@@ -59,26 +59,6 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
             LoadComplete += action;
     }
 
-    /// <summary>Runs a step of loading, also one that a part has put off. If it fails, the player is back in the menu.</summary>
-    public void LoadOrLeave(Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception error)
-        {
-            isSavingBarred = true;
-            DevLog.Exception(error);
-            // Half a world must not see even one frame.
-            foreach (var root in Stage.Roots.ToList())
-                if (!root.OutlivesScenes)
-                    root.IsActiveSelf = false;
-            MainMenuPanel.ReportLoadFailure();
-            SceneMenuPanel.GoMainMenu(isSave: false);
-        }
-    }
-
     /// <summary>Deletes the world with all its saves, for good: the scene runs on but is not saved again.</summary>
     public void UnloadArchive()
     {
@@ -98,7 +78,7 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
         }
         else
         {
-            LoadOrLeave(UnifiedLoad);
+            UnifiedLoad();
         }
     }
 
@@ -124,9 +104,28 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
 
     private void UnifiedLoad()
     {
-        archives.ForEach(part => part.Load());
-        isLoadComplete = true;
-        LoadComplete?.Invoke();
+        try
+        {
+            archives.ForEach(part => part.Load());
+            isLoadComplete = true;
+            LoadComplete?.Invoke();
+        }
+        catch (Exception error)
+        {
+            DevLog.Exception(error);
+            Abandon();
+        }
+    }
+
+    // Half a world must not see even one frame.
+    private void Abandon()
+    {
+        isSavingBarred = true;
+        foreach (var root in Stage.Roots.ToList())
+            if (!root.OutlivesScenes)
+                root.IsActiveSelf = false;
+        MainMenuPanel.ReportLoadFailure();
+        SceneMenuPanel.GoMainMenu(isSave: false);
     }
 
     private Routine FirstSave()
