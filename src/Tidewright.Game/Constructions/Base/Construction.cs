@@ -124,6 +124,13 @@ public partial class Construction : Entity, IConDestruct, IConBuild, IConRepair,
     /// <inheritdoc cref="InRange"/>
     protected RangeCheck Sensor => field ??= Require<RangeMark>().sensor!;
 
+    // Taken here and not at its start, since a save can come between its creation and its first frame.
+    public override object ToJson()
+    {
+        shiperRef.entityID = Shiper.Shipable.ShiperRef.entityID;
+        return base.ToJson();
+    }
+
     public override void ShowExplainPanel(out ShowEntityPanelBase panel) =>
         panel = ShowInfoPanel(MainSceneMenuPanel.Instance.conInfoPanel);
 
@@ -152,7 +159,6 @@ public partial class Construction : Entity, IConDestruct, IConBuild, IConRepair,
             Shiper.ModifyComponent(this, isAdd: true);
         else
             Shiper.OtherComponents.Add(this);
-        shiperRef.entityID = Shiper.Shipable.ShiperRef.entityID;
         isAestheticCounted = Shiper == MainShip.Self.Shiper;
         if (isAestheticCounted)
             DecorateManager.Instance.AestheticRate += aestheticRate;
