@@ -2,7 +2,7 @@ namespace Tidewright.Game.Framework;
 
 public sealed partial class BuffResourceEffect
 {
-    private const string Blessing = " ˗ˋˏ꒰ঌ✞໒꒱ˎˊ˗";
+    private const string Blessing = " ˗ˋˏ✞ˎˊ˗";
 
     public override void Effect(Person user)
     {
