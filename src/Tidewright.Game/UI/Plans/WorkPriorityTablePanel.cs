@@ -5,7 +5,7 @@ public sealed class WorkPriorityTablePanel : Component
 {
     private const int TopLevel = (int)WorkPriorityTable.Level.VeryHigh;
 
-    private static readonly WorkKind[] Kinds = Enum.GetValues<WorkKind>();
+    private static readonly WorkKind[] Kinds = [.. Enum.GetValues<WorkKind>().Except([WorkKind.None])];
 
     protected override void OnCreate() =>
         this.Show(
