@@ -1,7 +1,7 @@
 namespace Tidewright.Game.Platform;
 
 /// <summary>No platform at all: it keeps nothing and gives neutral answers, so that the whole game runs without one.</summary>
-public sealed class DefaultPlatformSDK : Component, ISdkLaunchPlatform
+public class DefaultPlatformSDK : Component, ISdkLaunchPlatform
 {
     public string FilterDirtyWords(string words) => words;
 

@@ -29,7 +29,7 @@ public sealed class SceneMenuPanel : Component
     {
         var essayText = Label(essays.Count > 0 ? Chance.Decor.Pick(essays) : "").Dim().Centered().Margin(0, 6);
         var entries = Column(
-            Entry("play", Tr("Back to the ship"), this.CloseWindow).Toned(Tone.Accept),
+            Entry("play", Tr("Back on deck"), this.CloseWindow).Toned(Tone.Accept),
             Entry("save", Tr("Save the game"), SaveClick),
             Entry("gear", Tr("Options"), OptionClick),
             Entry("home", Tr("Save and leave"), OnReturnMainMenuSave),
