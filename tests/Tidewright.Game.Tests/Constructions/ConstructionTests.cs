@@ -116,7 +116,7 @@ public sealed class ConstructionTests
             game.Place<MedicalBed>("medical-bed", 1, 1),
             game.Crew[0]
         );
-        (patient.Health, patient.Vigor) = (30, 40);
+        (patient.Health, patient.VigorDegree) = (30, 40);
 
         cot.SetUser(patient);
         game.PassUntil(() => patient.Bed == own, 200);
