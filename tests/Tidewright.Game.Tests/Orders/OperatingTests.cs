@@ -10,7 +10,7 @@ public class OperatingTests
         var node = ConfigurationManager.Instance.TechNodeConfigItems.Values.First(tech =>
             tech.studyTimes.Exists(study => study.kind == table.ScienceKind)
         );
-        table.StartStudy(new TechProgressItem { Progress = 0.5f }, node.id);
+        table.StartStudy(new TechNodeProgressItem { Progress = 0.5f }, node.id);
         var study = Assert.IsType<MyStudyTask>(Assert.Single(game.Dispatcher.MainTasks));
         game.PassUntilStep<MyStudyAction>(study);
         Assert.Equal(ConstructionState.Work, table.ConstructionState);

@@ -130,6 +130,6 @@ public class RandomOrderTests
             game.Dispatcher.MainTasks,
             task => Assert.True(task.Person is null || held.Contains((task.Person, task)))
         );
-        Assert.DoesNotContain(MarkController.Instance.ShowMarks, mark => mark.AITask is { IsEnded: true });
+        Assert.DoesNotContain(MarkController.Instance.ShowMarks, mark => mark is OrderMark { AITask.IsEnded: true });
     }
 }

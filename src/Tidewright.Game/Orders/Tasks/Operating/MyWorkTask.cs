@@ -1,9 +1,9 @@
 namespace Tidewright.Game.Orders;
 
 /// <summary>Operates a construction, which is at work for as long as the person is.</summary>
-public sealed class MyWorkTask(IConWork conWork) : AITask
+public sealed class MyWorkTask(IConstruction conWork) : AITask
 {
-    public readonly IConWork conWork = conWork;
+    public readonly IConstruction conWork = conWork;
 
     public override int AIID => Tasks.Work;
     public override WorkKind WorkKind => WorkKind.Operation;
