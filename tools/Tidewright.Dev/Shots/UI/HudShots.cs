@@ -52,8 +52,6 @@ public sealed class HudShots : IShot
     {
         var game = Voyage(studio, crew: 13);
         OptionController.Instance.IsShowResourceeCount = true;
-        GameCamera.Self.IsFollow = false;
-        TipPanel.Instance.AddTipPointer(game.Spawn<Entity>("treasure-sign", 60, 40), out _);
         game.Click("Move view");
         foreach (var view in (ViewKind[])[ViewKind.Room, ViewKind.Radiation, ViewKind.Pipeline])
         {
@@ -64,6 +62,11 @@ public sealed class HudShots : IShot
         OperationPanel.Instance.IndexClick(2);
         game.Run(0.3f);
         studio.Capture("tasks");
+
+        GameCamera.Self.IsFollow = false;
+        GameCamera.Self.Position += new Vector2(45, 20);
+        game.Run(0.3f);
+        studio.Capture("astray");
     }
 
     private static void News(Studio studio)
