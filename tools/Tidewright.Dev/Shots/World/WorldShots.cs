@@ -18,6 +18,7 @@ public sealed class WorldShots : IShot
         [
             new("world/generated", Generated),
             new("world/sky", Sky),
+            new("world/marks", Marks),
             new("world/seasons", Seasons),
             new("world/weather", Weathers),
         ];
@@ -84,6 +85,21 @@ public sealed class WorldShots : IShot
             "meteors",
             WeatherManager.Instance.meteorEffect.Instantiate(CameraRender.Instance.SceneObject)
         );
+    }
+
+    private static void Marks(Studio studio)
+    {
+        var game = OffAnIsland(studio);
+        var marks = MarkController.Instance;
+        OptionMod[] modes = [OptionMod.Destory, OptionMod.Harvest, OptionMod.Attack, OptionMod.Carry, OptionMod.Repair];
+        foreach (var (index, mode) in modes.Index())
+            marks.CreateOrderMarkPlus(new Cell(index - 2, 2), mode, 0, out _, null, game.Ship.SceneObject);
+        game.Spawn<MiniMapMark>("map-mark", 6, 0);
+        marks.ShowArrows(game.Crew[0].SceneObject);
+        GameCamera.Self.Size = 5;
+        game.PassUntil(() => game.Crew[0].GetPaths.Count > 1, seconds: 120);
+        CameraRender.Instance.IsHurtScreen = true;
+        studio.Capture();
     }
 
     private static void Seasons(Studio studio)
