@@ -1,7 +1,7 @@
 namespace Tidewright.Game.Constructions;
 
 /// <summary>The base of the study tables. Their science and their study are kept by the <see cref="ConStudyTable"/> beside them.</summary>
-public abstract class StudyStation : Construction, IConStudy
+public abstract class StudyStation : Construction, IConStudy, IConWork
 {
     public float StudySpeed => Table.studySpeed;
     public ScienceKind ScienceKind => Table.scienceKind;
@@ -10,6 +10,9 @@ public abstract class StudyStation : Construction, IConStudy
     private ConStudyTable Table => field ??= Require<ConStudyTable>();
 
     public void StartStudy(IStudyProgress studyProgress, int nodeId) => Table.StartStudy(studyProgress, nodeId);
+
+    /// <summary>The study task sets its state; there is nothing else to do.</summary>
+    public ConstructionState Work() => ConstructionState;
 
     public void SuccessStudy() => Table.SuccessStudy();
 
