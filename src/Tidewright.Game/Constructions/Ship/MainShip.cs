@@ -46,6 +46,13 @@ public sealed partial class MainShip : Entity, IShipable
 
     public override string ToStatement() => Tr($"速度：{Shiper.Rigidbody.Velocity.Length():f1}\n");
 
+    protected override void OnBeforeFirstFrame()
+    {
+        base.OnBeforeFirstFrame();
+        StartRoutine(Mouse.TrySpawnInShip());
+        StartRoutine(Thief.TrySpawnInShip());
+    }
+
     protected override void OnFrame()
     {
         base.OnFrame();

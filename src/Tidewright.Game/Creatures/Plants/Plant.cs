@@ -92,6 +92,12 @@ public class Plant : Biology
         );
     }
 
+    /// <summary>The stage for an age or a progress, given where it is half grown and where it is ripe.</summary>
+    protected static PlantGrowthStage StageAt(float growth, float halfGrown, float ripe) =>
+        growth < halfGrown ? PlantGrowthStage.oneThirdStage
+        : growth < ripe ? PlantGrowthStage.twoThirdStage
+        : PlantGrowthStage.maturity;
+
     /// <summary>Sets the stage and gives it as <see cref="IGrowth.Growth"/> does.</summary>
     protected int Reach(PlantGrowthStage stage) => (int)(GrowthStage = stage);
 

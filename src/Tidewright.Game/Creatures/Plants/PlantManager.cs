@@ -8,6 +8,14 @@ public sealed class PlantManager : SceneService<PlantManager>
     /// <summary>In the order in which they had their first frames.</summary>
     public List<Plant> plants { get; } = [];
 
+    /// <summary>Whether a harvest order or a machine may take it now. Crops are left to ripen, unless the player opts out.</summary>
+    public static bool IsDue(Entity entity) =>
+        entity is IHarvest { IsHarvest: true }
+        && (
+            entity is not Crop { GrowthStage: not PlantGrowthStage.maturity }
+            || OptionController.Instance.IsHarvestGrowCrop
+        );
+
     public void AddPlant(Plant plant)
     {
         plants.Add(plant);
@@ -29,6 +37,16 @@ public sealed class PlantManager : SceneService<PlantManager>
         ripe.Harvest();
         if (plant.SceneObject.IsDoomed)
             RemovePlant(plant);
+    }
+
+    /// <summary>The harvest of a worker or a machine, which also frees the planter of a crop for its next sowing.</summary>
+    public void Gather(Plant plant)
+    {
+        if (plant.IsGone)
+            return;
+        HarvestPlant(plant);
+        if (plant is Crop { IsGone: true, CropConstruction: IConstructionSowable planter })
+            planter.Harvest();
     }
 
     // Backward, since a plant may remove itself as it grows.

@@ -3,8 +3,6 @@ namespace Tidewright.Game.Creatures;
 /// <summary>A bush that grows back when it is cut ripe, and in which something may be hiding.</summary>
 public sealed class Thornbush : WildPlant, IGrowth
 {
-    private const float AmbushRate = 0.1f;
-
     /// <summary>With that chance, a hostile creature jumps out of a harvested plant.</summary>
     public static void RandomEnemy(Vector2 position, float rate)
     {
@@ -21,7 +19,7 @@ public sealed class Thornbush : WildPlant, IGrowth
             Require<ResourceDrop>().OnDrop();
             EntityManager.Instance.TryCreateEntityById<Entity>(Position, EntityIds.Thornbush, out _);
         }
-        RandomEnemy(Position, AmbushRate);
+        RiskAmbush();
         EntityManager.Instance.DestroyEntity(this);
     }
 }

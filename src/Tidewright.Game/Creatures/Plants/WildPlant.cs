@@ -3,6 +3,8 @@ namespace Tidewright.Game.Creatures;
 /// <summary>A plant that yields its loot table when it is harvested.</summary>
 public abstract class WildPlant : Plant, IHarvest
 {
+    private const float AmbushRate = 0.1f;
+
     public virtual bool IsHarvest => GrowthStage == PlantGrowthStage.maturity;
 
     public abstract void Harvest();
@@ -16,7 +18,22 @@ public abstract class WildPlant : Plant, IHarvest
         EntityManager.Instance.DestroyEntity(this);
     }
 
-    /// <summary>The stage of a plant that starts afresh every so many days and is young for the first part of them.</summary>
+    /// <summary>Something may have been hiding in it.</summary>
+    protected void RiskAmbush() => Thornbush.RandomEnemy(Position, AmbushRate);
+
+    /// <summary>Which of a tree's two loot tables applies; none for a sapling.</summary>
+    protected ResourceDrop? LootOfStage(ResourceDrop halfGrown, ResourceDrop grown) =>
+        GrowthStage switch
+        {
+            PlantGrowthStage.twoThirdStage => halfGrown,
+            PlantGrowthStage.maturity => grown,
+            _ => null,
+        };
+
+    /// <summary>For a plant that starts afresh every so many days and is young for the first part of them.</summary>
+    protected bool IsRipeInCycle(float cycleDays, float youngDays) => lifeRate % cycleDays >= youngDays;
+
+    /// <inheritdoc cref="IsRipeInCycle"/>
     protected PlantGrowthStage StageInCycle(float cycleDays, float youngDays) =>
-        lifeRate % cycleDays < youngDays ? PlantGrowthStage.oneThirdStage : PlantGrowthStage.maturity;
+        IsRipeInCycle(cycleDays, youngDays) ? PlantGrowthStage.maturity : PlantGrowthStage.oneThirdStage;
 }

@@ -4,6 +4,7 @@ namespace Tidewright.Game.Framework;
 public sealed partial class EntityArchive
 {
     private readonly List<Entity> shipEntitys = [];
+    private readonly List<Crop> crops = [];
     private readonly List<Shiper> shipers = [];
     private readonly List<Construction> viewConstructions = [];
     private readonly List<Person> loadRoles = [];
@@ -16,6 +17,7 @@ public sealed partial class EntityArchive
         LoadShiper();
         LoadShipStruct();
         LoadResource();
+        LoadCropPlant();
         LoadShipEntity();
     }
 
@@ -30,7 +32,9 @@ public sealed partial class EntityArchive
                 continue;
             }
             entity.FromJson();
-            if (entity is Animal { isWildMiddle: false, IsNestItem: true } or { isInShip: true })
+            if (entity is Crop crop)
+                crops.Add(crop);
+            else if (entity is Animal { isWildMiddle: false, IsNestItem: true } or { isInShip: true })
                 shipEntitys.Add(entity);
         }
     }
@@ -143,6 +147,19 @@ public sealed partial class EntityArchive
         stack.SceneObject.SetParent(owner.SceneObject);
         stack.SceneObject.IsActiveSelf = false;
         stack.LocalPosition = Vector2.Zero;
+    }
+
+    private void LoadCropPlant()
+    {
+        var planters = viewConstructions.FindAll(construction => construction is IConstructionSowable);
+        foreach (var crop in crops)
+        {
+            var place = crop.ConstructionSowablePosition.AsVector2();
+            if (planters.Find(planter => planter.LocalPosition == place) is not { } home)
+                continue;
+            crop.RootIn(home);
+            Place(crop, home.SceneObject);
+        }
     }
 
     private void LoadShipEntity() => shipEntitys.ForEach(entity => Place(entity, Fleet.SceneObject));

@@ -52,6 +52,7 @@ public sealed partial class PlayerController
             OptionMod.Harvest => HarvestModExecute(),
             OptionMod.Attack => AttackModExecute(),
             OptionMod.Cancel => CancelModExecute(),
+            OptionMod.Survival => SowAndOtherExecute(),
             OptionMod.Outfire => OutfireModExecute(),
             OptionMod.Priority => PriorityModExecute(),
             _ => false,
@@ -127,7 +128,17 @@ public sealed partial class PlayerController
     }
 
     private static bool IsGatherable(Entity entity) =>
-        entity is IHarvest { IsHarvest: true } or IExploitable { IsExploit: true };
+        PlantManager.IsDue(entity) || entity is IExploitable { IsExploit: true };
+
+    private static bool SowAndOtherExecute()
+    {
+        if (SelectorInfo is not BaseSelectorInfo { entity: EntityResource { Config.isCrop: true } seed })
+            return false;
+        foreach (var entity in Selected)
+            if (seed.Count > 0 && entity is IConstructionSowable planter && planter.CheckSowable())
+                Order(new MyPlantTask(planter, seed.Config.id), OptionMod.Survival);
+        return true;
+    }
 
     private static bool AttackModExecute()
     {

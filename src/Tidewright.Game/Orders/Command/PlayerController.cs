@@ -64,6 +64,7 @@ public sealed partial class PlayerController : SceneService<PlayerController>
             OptionMod.Destory => entity is IConDestruct,
             OptionMod.Harvest => IsGatherable(entity) || entity is EntityResource { HoldState: HoldState.Not },
             OptionMod.Attack => CheckAttack(entity),
+            OptionMod.Survival => entity is IConstructionSowable,
             OptionMod.Outfire => entity is CatchFire,
             _ => true,
         };

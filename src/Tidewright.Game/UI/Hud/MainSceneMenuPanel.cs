@@ -25,6 +25,8 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
     public Template personInfoPanel => Template.Of<ShowPersonPanel>();
     public Template conInfoPanel => Template.Of<ConstrcutionShowPanel>();
     public Template cropInfoPanel => Template.Of<PlantInfoPanel>();
+    public Template animalStatePanel => Template.Of<AnimalStatePanel>();
+    public Template crowdRangeCheckPre => Template.Named("herd-sensor");
     public Template storeInfoPanel => Template.Of<StoreShowPanelPlus>();
 
     /// <summary>Set with the game-over or start-failure window; cleared when a new crew has come.</summary>

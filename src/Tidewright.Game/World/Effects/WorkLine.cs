@@ -18,7 +18,24 @@ public sealed class WorkLine : Component
 
     private LineRenderer line = null!;
 
+    /// <summary>Whether it is in the middle of <see cref="WorkOn"/>.</summary>
+    public bool IsBusy { get; private set; }
+
     private float Jitter => Chance.Decor.Range(shakeRange.X, shakeRange.Y);
+
+    /// <summary>Plays on a target for a while, then makes a call, by when the target may be gone.</summary>
+    public void WorkOn(Entity target, float seconds, Action finish)
+    {
+        (end, IsBusy) = (target.SceneObject, true);
+        After(
+            seconds,
+            () =>
+            {
+                (end, IsBusy) = (null, false);
+                finish();
+            }
+        );
+    }
 
     protected override void OnCreate()
     {

@@ -9,7 +9,7 @@ public class Entity : Component
     /// <summary>Degrees a second by which the temperature follows the world's.</summary>
     public const float heatRate = 1;
 
-    private static readonly OptionMod[] WatchOnly = [OptionMod.Watch];
+    protected static readonly OptionMod[] WatchOnly = [OptionMod.Watch];
 
     /// <summary>A temporary thing takes no id and is never culled.</summary>
     [Saved]
@@ -51,6 +51,9 @@ public class Entity : Component
     /// <summary>The id of the entity record that it was made from.</summary>
     public int TemplateId => SceneObject.Template?.Id ?? prefabID;
     public EntityConfig EntityConfig => entityConfig ??= ConfigurationManager.Instance.EntityConfigItems[TemplateId];
+
+    /// <summary>It is destroyed, or will be at the end of this frame: whoever was working on it comes too late.</summary>
+    public bool IsGone => IsDestroyed || SceneObject.IsDoomed;
 
     public virtual string Title => EntityConfig.title;
     public virtual string Explain => EntityConfig.explain;

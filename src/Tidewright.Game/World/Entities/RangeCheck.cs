@@ -18,6 +18,20 @@ public sealed class RangeCheck : Component
     /// <summary>The entities in range that passed the test, in order of entry, once for each of their colliders.</summary>
     public List<Entity> Entities { get; } = [];
 
+    /// <summary>Takes the first entity of a kind that passes a test off the list, until it comes in again.</summary>
+    public T? Take<T>(Predicate<T>? test = null)
+        where T : Entity
+    {
+        for (var i = 0; i < Entities.Count; i++)
+        {
+            if (Entities[i] is not T { IsGone: false } found || test?.Invoke(found) == false)
+                continue;
+            Entities.RemoveAt(i);
+            return found;
+        }
+        return null;
+    }
+
     protected override void OnCreate()
     {
         if (!isAutoList)

@@ -3,7 +3,10 @@ namespace Tidewright.Game.World;
 /// <summary>A creature's link to its nest. A loaded creature whose nest is gone goes too.</summary>
 public sealed class SpawnItem : Component
 {
-    public long nestID;
+    public long nestID = -1;
+
+    /// <summary>Its kind is also found without a nest, so it lives on when it has none.</summary>
+    public bool isNestOptional;
 
     private ISpawnNest? nest;
     private bool isShow = true;
@@ -40,6 +43,7 @@ public sealed class SpawnItem : Component
             biology.Enabled = isShow = value;
             Get<SpriteRenderer>()?.Enabled = value;
             Get<Collider>()?.Enabled = value;
+            GetInChildren<EntityShadow>()?.SceneObject.IsActiveSelf = value;
         }
     }
 
@@ -50,7 +54,8 @@ public sealed class SpawnItem : Component
         Nest ??= EntityManager.Instance.FindEntity(nestID) as ISpawnNest;
         if (nest is null)
         {
-            EntityManager.Instance.DestroyEntity(biology);
+            if (!isNestOptional)
+                EntityManager.Instance.DestroyEntity(biology);
             return;
         }
         if (biology is ISpawnItem member)
@@ -58,7 +63,16 @@ public sealed class SpawnItem : Component
         onInitLinkNest?.Invoke();
     }
 
-    protected override void OnDestroyed()
+    /// <summary>It stops counting as one of its nest's, as when it is tamed.</summary>
+    public void LeaveNest()
+    {
+        Unlink();
+        (nest, NestEntity, nestID) = (null, null, -1);
+    }
+
+    protected override void OnDestroyed() => Unlink();
+
+    private void Unlink()
     {
         if (biology is ISpawnItem member)
             nest?.SpawnerDie(member);

@@ -20,6 +20,10 @@ public sealed partial class ResourceItem(int resourceId, int count)
         return new(ContentLibrary.IdOf("resources", key), count.Int);
     }
 
+    /// <summary>Takes it from the ship's store, or nothing when the store has less.</summary>
+    public bool TakeWhole() =>
+        GameValue.Current.GetHoldCount(resourceId) >= count && GameValue.RemoveResourceID(resourceId, count);
+
     public bool EntityEqual(EntityResource stack) => stack.saveId == resourceId && stack.Count == count;
 
     public EntityResourceConfigItem GetConfig() => ConfigurationManager.Instance.EntityResourceConfigItems[resourceId];

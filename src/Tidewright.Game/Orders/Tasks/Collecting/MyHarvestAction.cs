@@ -19,7 +19,7 @@ public sealed class MyHarvestAction(AITask aITask, Entity harvestTarget)
     {
         if (harvestTarget is Plant plant)
         {
-            PlantManager.Instance.HarvestPlant(plant);
+            PlantManager.Instance.Gather(plant);
         }
         else if (harvestTarget is IExploitable { IsSpent: false } exploitable)
         {
