@@ -5,6 +5,9 @@ public sealed class FoodTablePanel : Component
 {
     private const float RefusedOpacity = 0.25f;
     private const float CellSize = 38;
+    private const float CellGap = 2;
+
+    private static readonly int[] CellsAcross = [10, 6, 3];
 
     private ILookup<int, EntityResourceConfigItem> foods = null!;
 
@@ -22,17 +25,28 @@ public sealed class FoodTablePanel : Component
         string[] titles = [Tr("Plain food"), Tr("Dishes"), Tr("Drinks")];
         this.Show(
             Column(
-                Columns(null, column => Label(titles[column]).Bold().Dim()),
-                Scroll(
-                    Column().Each(() => PersonManager.Instance.mainFoodTables, plan => PersonRow(plan.Key, plan.Value))
-                ),
-                Label(Tr("Click a food to refuse it, or to allow it again.")).Small().Dim()
-            )
+                    Columns(null, column => Label(titles[column]).Bold().Dim()),
+                    Scroll(
+                            Column()
+                                .Each(
+                                    () => PersonManager.Instance.mainFoodTables,
+                                    plan => PersonRow(plan.Key, plan.Value)
+                                )
+                        )
+                        .Grow(),
+                    Label(Tr("Click a food to refuse it, or to allow it again.")).Small().Dim()
+                )
+                .Grow()
         );
     }
 
     private static Row Columns(Person? person, Func<int, Widget> column) =>
-        Row(PlanPanel.RowHead(person), column(0).Grow(5), column(1).Grow(3), column(2).Grow(2)).AlignTop();
+        Row([
+                PlanPanel.RowHead(person),
+                .. CellsAcross.Select((cells, index) => column(index).Width(cells * (CellSize + CellGap))),
+            ])
+            .Gap(18)
+            .AlignTop();
 
     private static Toggle FoodTableToggle(FoodTable table, EntityResourceConfigItem food)
     {
@@ -56,5 +70,5 @@ public sealed class FoodTablePanel : Component
     }
 
     private Row PersonRow(Person person, FoodTable table) =>
-        Columns(person, column => Wrap(foods[column].Select(food => FoodTableToggle(table, food))).Gap(2));
+        Columns(person, column => Wrap(foods[column].Select(food => FoodTableToggle(table, food))).Gap(CellGap));
 }

@@ -6,6 +6,7 @@ public sealed class PlanPanel : Component
     public const int FoodPage = 2;
 
     private const float PanelWidth = 1080;
+    private const float PanelHeight = 560;
     private const float NameWidth = 170;
 
     private GameTab tabs = null!;
@@ -24,6 +25,6 @@ public sealed class PlanPanel : Component
             .Page(Tr("Work priorities"), Column(new WorkPriorityTablePanel()))
             .Page(Tr("Time table"), Column(new TimeTablePanel()))
             .Page(Tr("Diet"), Column(new FoodTablePanel()));
-        this.Show(SidePanel(this, Tr("Plans"), tabs).Width(PanelWidth));
+        this.Show(SidePanel(this, Tr("Plans"), tabs.Grow()).Size(PanelWidth, PanelHeight));
     }
 }

@@ -8,20 +8,25 @@ public sealed class TimeTablePanel : Component
     protected override void OnCreate() =>
         this.Show(
             Column(
-                Row([PlanPanel.RowHead(null), .. Slots.Select(SlotHeading)]).Gap(4),
-                Scroll(
-                    Column()
-                        .Gap(4)
-                        .Each(() => PersonManager.Instance.mainTimeTables, plan => PersonRow(plan.Key, plan.Value))
-                ),
-                Label(
-                        Tr(
-                            "Click a part of the day to switch it between work and rest. The present one is marked in gold."
+                    Row([PlanPanel.RowHead(null), .. Slots.Select(SlotHeading)]).Gap(4),
+                    Scroll(
+                            Column()
+                                .Gap(4)
+                                .Each(
+                                    () => PersonManager.Instance.mainTimeTables,
+                                    plan => PersonRow(plan.Key, plan.Value)
+                                )
                         )
-                    )
-                    .Small()
-                    .Dim()
-            )
+                        .Grow(),
+                    Label(
+                            Tr(
+                                "Click a part of the day to switch it between work and rest. The present one is marked in gold."
+                            )
+                        )
+                        .Small()
+                        .Dim()
+                )
+                .Grow()
         );
 
     private static Widget SlotHeading(int slot) =>

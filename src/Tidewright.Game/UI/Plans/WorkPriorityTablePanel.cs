@@ -10,17 +10,19 @@ public sealed class WorkPriorityTablePanel : Component
     protected override void OnCreate() =>
         this.Show(
             Column(
-                Row([PlanPanel.RowHead(null), .. Kinds.Select(KindHeading)]).Gap(4),
-                Scroll(
-                    Column()
-                        .Gap(4)
-                        .Each(
-                            () => PersonManager.Instance.mainWorkPriorityTables,
-                            plan => PersonRow(plan.Key, plan.Value)
+                    Row([PlanPanel.RowHead(null), .. Kinds.Select(KindHeading)]).Gap(4),
+                    Scroll(
+                            Column()
+                                .Gap(4)
+                                .Each(
+                                    () => PersonManager.Instance.mainWorkPriorityTables,
+                                    plan => PersonRow(plan.Key, plan.Value)
+                                )
                         )
-                ),
-                Label(Tr("Click a cell to raise it. After the highest level the work is forbidden.")).Small().Dim()
-            )
+                        .Grow(),
+                    Label(Tr("Click a cell to raise it. After the highest level the work is forbidden.")).Small().Dim()
+                )
+                .Grow()
         );
 
     private static string NameOf(WorkKind kind) =>
