@@ -2,10 +2,10 @@ namespace Tidewright.Game.Tests.World;
 
 public sealed class MapTests
 {
-    public static TheoryData<MapScaleKind, AreaKind> Worlds =>
+    public static IEnumerable<object[]> Worlds =>
         [
-            .. Enum.GetValues<MapScaleKind>().Skip(1).Select(scale => (scale, AreaKind.Normal)),
-            .. Enum.GetValues<AreaKind>().Select(area => (MapScaleKind.PocketSize, area)),
+            .. Enum.GetValues<MapScaleKind>().Skip(1).Select(scale => new object[] { scale, AreaKind.Normal }),
+            .. Enum.GetValues<AreaKind>().Select(area => new object[] { MapScaleKind.PocketSize, area }),
         ];
 
     [Fact]
