@@ -10,6 +10,7 @@ public static class MenuKit
     /// <summary>A page of the main menu, with the way back in its corner.</summary>
     public static Column Page(string title, Action back, params IEnumerable<Component?> content) =>
         Panel([Row(Heading(title).Grow(), Button(MenuIcon("back"), Tr("Main menu"), back)), Divider(), .. content])
+            .Backed(Theme.PanelPlate with { Fill = Theme.Ground })
             .At(Anchor.Center, Theme.PanelPadding);
 
     /// <summary>A control after its caption.</summary>

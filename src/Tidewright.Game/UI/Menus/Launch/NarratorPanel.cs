@@ -43,7 +43,7 @@ public sealed class NarratorPanel : Component
             )
         );
         picture = new Backdrop("scenes/story");
-        this.Show(OnScreen(picture, page.Pad(28, 20).Width(1300).At(Anchor.Bottom, 28)).With(new CanvasScalerUtil()));
+        this.Show(OnScreen(picture, page.Pad(28, 20).Width(1300).At(Anchor.Top, 36)).With(new CanvasScalerUtil()));
         story.Reveal(lines[0]);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class MainMenuPanel
         Stack(
             Column(
                     Label(Tr("Tidewright")).TextSize(136).Bold().Outlined().Centered(),
-                    Label(Tr("Build a home on the open sea")).TextSize(34).Bold().Tinted(Theme.Ground).Centered()
+                    Label(Tr("Build a home on the open sea")).TextSize(34).Bold().Outlined().Centered()
                 )
                 .Gap(0)
                 .At(Anchor.TopRight, new Edges(Top: 70, Right: 130)),
@@ -56,7 +56,7 @@ public sealed partial class MainMenuPanel
                     )
                 )
                 .Pad(14)
-                .At(Anchor.Bottom, 36)
+                .At(Anchor.Bottom, 20)
         );
 
     private Button ContinueEntry()

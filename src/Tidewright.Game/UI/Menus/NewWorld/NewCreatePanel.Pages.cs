@@ -49,14 +49,6 @@ public sealed partial class NewCreatePanel
             _ => Tr("Vast||sea"),
         };
 
-    private static string NameOf(DifficultyMode mode) =>
-        mode switch
-        {
-            DifficultyMode.Simple => Tr("Gentle||difficulty"),
-            DifficultyMode.Normal => Tr("Normal||difficulty"),
-            _ => Tr("Harsh||difficulty"),
-        };
-
     private static Row Rolled(string caption, InputField field, Action roll) =>
         MenuKit.Setting(caption, Row(field.Grow(), IconButton("dice", () => Tr("Roll again"), roll)));
 
@@ -94,6 +86,15 @@ public sealed partial class NewCreatePanel
             )
             .Gap(14);
 
+    private Button Difficulty(DifficultyMode mode, string icon, string title, string explain) =>
+        Button(
+                Column(Icon(MenuKit.MenuIcon(icon), 112), Heading(title), Label(explain).Centered()).Centered(),
+                () => difficultyMode = mode
+            )
+            .ChosenWhen(() => difficultyMode == mode)
+            .Pad(20)
+            .Grow();
+
     private Row ShipPage()
     {
         var permanentDeath = Rule(
@@ -103,17 +104,28 @@ public sealed partial class NewCreatePanel
         );
         var rules = Column(
             Rolled(Tr("Name of the ship"), archiveNameInput, ReplaceFleetName),
-            MenuKit.Setting(
-                Tr("Difficulty"),
-                MenuKit.Choice(NameOf, () => difficultyMode, mode => difficultyMode = mode)
-            ),
-            Label(
-                    Tr(
-                        "The harsher it is, the more often raiders come, the stronger they are, and the more medals each day earns."
+            Row(
+                    Difficulty(
+                        DifficultyMode.Simple,
+                        "sun",
+                        Tr("Gentle||difficulty"),
+                        Tr("Raids are rare and small. Fewer medals.")
+                    ),
+                    Difficulty(
+                        DifficultyMode.Normal,
+                        "wind",
+                        Tr("Normal||difficulty"),
+                        Tr("A fair share of calm and trouble.")
+                    ),
+                    Difficulty(
+                        DifficultyMode.Hard,
+                        "war",
+                        Tr("Harsh||difficulty"),
+                        Tr("Raids are frequent and large. More medals.")
                     )
                 )
-                .Small()
-                .Dim(),
+                .Stretched()
+                .Grow(),
             Divider(),
             Rule(Tr("Show hints for the first steps"), PermanentDataManager.isEnableQuickTutorial, true),
             new AgreementTransplant(

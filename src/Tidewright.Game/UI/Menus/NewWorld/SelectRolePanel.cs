@@ -59,10 +59,10 @@ public sealed partial class SelectRolePanel : Component
         RandomProperty();
     }
 
-    private static Label Talent(BuffInfo talent, ColorKind color)
+    private static Column Talent(BuffInfo talent, Color color)
     {
         var record = ConfigurationManager.Instance.BuffConfigItems[talent.id];
-        return Label($"{ColorUtil.SetTextColor(record.title, color)}\n{record.explain}").Small();
+        return Column(Label(record.title).Bold().Tinted(color), Label(record.explain).Small()).Gap(0);
     }
 
     private static void OnAcceptBadTalentTip() => PermanentDataManager.SetBoolPlayPrefs(BadTalentTipKey, true);
@@ -71,11 +71,11 @@ public sealed partial class SelectRolePanel : Component
     {
         talents.Clear();
         if (personInitPropertyPlus.goodTalent is { } good)
-            talents.Append(Talent(good, ColorKind.Green));
+            talents.Append(Talent(good, Theme.Green));
         if (personInitPropertyPlus.badTalent is { } bad)
-            talents.Append(Talent(bad, ColorKind.Red));
+            talents.Append(Talent(bad, Theme.Red));
         foreach (var earned in personInitPropertyPlus.addTalents)
-            talents.Append(Talent(earned, ColorKind.Green));
+            talents.Append(Talent(earned, Theme.Green));
     }
 
     // What the stars add is the golden end of the bar.
