@@ -48,21 +48,28 @@ public class CollectTests
         Assert.Equal((TaskState.abort, 10), (game.Finish(order), game.Stock(Resources.Wood)));
     }
 
-    [Fact]
-    public void AChestOpenedDuringItsHarvestYieldsNothingMore()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHarvestedChestYieldsOnce(bool isOpenedMeanwhile)
     {
         using var game = TestGame.SmallSea();
-        var key = ConfigurationManager
-            .Instance.EntityConfigItems.Values.First(record => record.Template.Prototype.Get<TreasureBox>() is not null)
-            .guid;
-        var chest = game.Spawn<TreasureBox>(key, 4, 0);
+        var chest = new SceneObject("Chest") { Position = game.Ship.Position + new Vector2(4, 0) }.Add<Chest>();
         var order = game.Order(new MyHarvestTask(chest));
         Assert.Equal(TaskState.abort, game.Order(new MyHarvestTask(chest)).State);
         game.PassUntilStep<MyHarvestAction>(order);
         Assert.Same(game.Crew[0], MyHarvestAction.GetHarvester(chest));
 
-        chest.IsOpen = true;
-        game.Finish(order);
-        Assert.Empty(game.All<EntityResource>());
+        if (isOpenedMeanwhile)
+            chest.Exploit();
+        Assert.Equal((TaskState.succeed, 1), (game.Finish(order), chest.Yields));
+    }
+
+    private sealed class Chest : Exploitable
+    {
+        public int Yields { get; private set; }
+        public override bool IsExploit => Yields == 0;
+
+        public override bool Exploit() => ++Yields > 0;
     }
 }
