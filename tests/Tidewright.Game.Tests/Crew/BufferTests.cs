@@ -11,7 +11,6 @@ public sealed class BufferTests
         for (var round = 0; round < 3; round++)
         {
             person.Buffer.AddBuff(Buffs.Warlike);
-            person.Buffer.AddBuff(Buffs.Warlike);
             game.Step();
             Assert.Single(person.Buffer.Buffs, buff => buff.buffConfig.id == Buffs.Warlike);
             Assert.Equal((strength + 1, true), (person.Strength, person.isForcedTask));

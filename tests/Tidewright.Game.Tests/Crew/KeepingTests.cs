@@ -91,6 +91,24 @@ public sealed class KeepingTests
         Assert.Equal(50.5f, game.Crew[0].Health, tolerance: 0.1f);
     }
 
+    [Fact]
+    public void AGunFiresOnlyForItsWearerAndOnlyWhileWorn()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        var gun = Equipment.First(goods => goods.effects is [GunEquipEffect]).id;
+        var (shooter, other) = (game.Crew[0], game.Crew[1]);
+        var target = game.Spawn<Child>("child", 6, 0);
+        (shooter.mentality.baseValue, shooter.strength.baseValue, other.strength.baseValue) = (3, 0, 0);
+        shooter.WearEquip(game.InHand(shooter, gun));
+        other.WearEquip(game.InHand(other, gun));
+        other.RoleBag.UnWearEquip();
+
+        other.Attack(target);
+        shooter.Attack(target);
+        var shot = Assert.Single(game.All<Arrow_0>());
+        Assert.Equal((shooter, 60f), (shot.Launcher as Person, shot.attackMax));
+    }
+
     private static IEnumerable<BuffConfig> Records => ConfigurationManager.Instance.BuffConfigItems.Values;
 
     private static IEnumerable<EntityResourceConfigItem> Equipment =>

@@ -95,8 +95,10 @@ public sealed class LifeTests
 
         person.EatPredicate = null;
         person.SatiationDegree = 19;
-        game.PassUntil(() => person.SatiationDegree > 19, 30);
-        Assert.Equal(1, game.Stock(fish));
+        var meals = 0;
+        person.OnEatAction += _ => meals++;
+        game.Pass(30);
+        Assert.Equal((2, 0f, 2f), (meals, game.Stock(fish), game.Stock(dish)));
     }
 
     [Fact]
@@ -112,6 +114,30 @@ public sealed class LifeTests
         game.Step(4);
         Assert.False(child.Exists());
         Assert.DoesNotContain(game.Crew[1].Buffer.Buffs, buff => buff.IsTalent && !buff.buffConfig.isGain);
+    }
+
+    [Fact]
+    public void ALoneCaptainAlwaysHiresAStrangerWhoThenIsNotForHireAgain()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Gold, 20);
+        var visitor = EntityManager.Instance.Create<MainShip>(
+            game.Ship.Position + new Vector2(9, 0),
+            EntityIds.MainShip
+        );
+        var stranger = EntityManager.Instance.Create<Person>(
+            Vector2.Zero,
+            TestGame.IdOf("stranger"),
+            visitor.SceneObject
+        );
+        stranger.Shiper = visitor.Shiper;
+        game.Step(3);
+        Assert.Single(game.Crew);
+
+        stranger.Require<EntityMenuer>().buttons.Single().click!();
+        EntityManager.Instance.DestroyEntity(visitor);
+        game.Step(2);
+        Assert.InRange(game.Stock(Resources.Gold), 11, 15);
+        Assert.Null(game.SaveAndLoad().Crew[1].Get<EntityMenuer>());
     }
 
     [Fact]
