@@ -3,8 +3,8 @@ namespace Tidewright.Game.UI;
 /// <summary>The signs over a construction that say what is wrong with it. They stay upright however it is turned.</summary>
 public sealed class ConStatePanel : Renderer
 {
-    private const float SignSize = 0.42f;
-    private const float Lift = 0.3f;
+    private const float SignSize = 0.55f;
+    private const float Lift = 0.4f;
     private const float PulsePerSecond = 4;
     private const float PulseDepth = 0.08f;
 

@@ -8,7 +8,7 @@ public sealed class EntityTipContent : Component
     private const float PointerClearance = 30;
 
     /// <summary>The shares of the screen beyond which the cards open to the left, and below which upward.</summary>
-    private static readonly Vector2 FlipAt = new(0.65f, 0.35f);
+    private static readonly Vector2 FlipAt = new(0.75f, 0.35f);
 
     private static OptionMod Mode => GameValue.Current.OptionMod;
 

@@ -17,6 +17,7 @@ public sealed class CommandShots : IShot
     private static TestGame Open(Studio studio)
     {
         var game = studio.Use(TestGame.SmallSea(crew: 4)).With(Resources.Wood, 12).With(Resources.Plank, 6);
+        (GameCamera.Self.CurrentIndex, GameCamera.Self.Size) = (1, GameCamera.LerpPosition[1]);
         game.Run(1);
         return game;
     }
@@ -34,6 +35,13 @@ public sealed class CommandShots : IShot
         studio.Capture("fits");
         game.HoverWorld(game.OnDeck(5, 2));
         studio.Capture("refused");
+        game.Place<StoneBonfire>("stone-bonfire", -3, -3).Require<ConFueler>().Fuel = 0;
+        game.With(Resources.Stone, 20).Step();
+        MainSceneMenuPanel
+            .GetSubPanel<BuildContentPanel>()!
+            .SelectSelf(records.First(record => record.guid == "stone-bonfire"));
+        game.HoverWorld(game.OnDeck(0, 2));
+        studio.Capture("range");
         game.With(Resources.PotatoSeed, 3).With(Resources.WheatSeed, 8);
         SpecialOperatorPanel.Instance.ChangeMod(OptionMod.Survival);
         game.Step(2);
