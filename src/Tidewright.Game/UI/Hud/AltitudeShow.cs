@@ -18,7 +18,6 @@ public sealed class AltitudeShow : Component
             Row(Icon("ui/icons/eye", 28), Bar(() => value, Theme.Water).Width(180))
                 .Pad(12, 6)
                 .Backed(GameBasePanel.NoticePlate)
-                .At(Anchor.BottomRight, new Edges(Right: GameBasePanel.RightWidth + Theme.Gap))
                 .ClickThrough()
         );
         gauge.IsVisible = false;

@@ -39,14 +39,14 @@ public sealed class GameBasePanel : Component
         (leftConent, noticeRoot) = (left.SceneObject, notices.SceneObject);
         (questRoot, modeRoot) = (quests.SceneObject, mode.SceneObject);
 
-        var middle = Column(new PersonIconPanel(), new SystemStateTip(), notices, Spacer(), mode)
+        var reminders = Column(new AltitudeShow(), new QuickTutorialPanel()).AlignRight();
+        var middle = Column(new PersonIconPanel(), new SystemStateTip(), notices, Spacer(), reminders, mode)
             .Margin(new Edges(Left: LeftWidth + Border, Right: RightWidth + Border));
         var right = Column(
                 Panel(new MiniMapView().Height(210), assistOptionPanel).Pad(8).Gap(8),
                 new TechProgressSlider(),
                 new TipPanel(),
                 quests,
-                new QuickTutorialPanel(),
                 Spacer(),
                 new LogPanel(),
                 Panel(viewPanel, new PlayerInfoPanel()).Pad(8).Gap(4)
@@ -55,7 +55,7 @@ public sealed class GameBasePanel : Component
             .Width(RightWidth)
             .At(Anchor.AlongRight);
         var ship = Column(new InformationPanel(), new ResourceViewPanel()).Gap(8).Width(LeftWidth);
-        var sides = Stack(middle, right, new AltitudeShow(), Column(ship, Spacer(), left).Gap(8).AlignLeft());
+        var sides = Stack(middle, right, Column(ship, Spacer(), left).Gap(8).AlignLeft());
         this.Show(Column(sides.Grow(), Subpanel<OperationPanel>()).Gap(8).Pad(Border));
     }
 

@@ -33,7 +33,7 @@ public sealed class InformationPanel : Component
             Panel(
                     Row(
                         Heading(() => World.shipName).OneLine().Grow(),
-                        Label(() => Tr($"Day {World.currentPeriod:f2}")).Dim()
+                        Label(() => Tr($"{World.currentPeriod:f2} days")).Dim()
                     ),
                     Row(SeasonLine().Grow(), WeatherIcons()),
                     Row(DayTimerSlider().Grow(), SeasonTimerSlider().Grow()).Gap(14),
@@ -43,8 +43,7 @@ public sealed class InformationPanel : Component
                 .Gap(3)
         );
 
-    private static Row SeasonLine() =>
-        Row(Label(() => $"{NameOf(Weather.Season)} · {World.worldTemp:f0} ℃").OneLine().Grow());
+    private static Label SeasonLine() => Label(() => $"{NameOf(Weather.Season)} · {World.worldTemp:f0} ℃").OneLine();
 
     private static Row WeatherIcons() =>
         Row(

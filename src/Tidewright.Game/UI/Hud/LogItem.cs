@@ -3,6 +3,8 @@ namespace Tidewright.Game.UI;
 /// <summary>One notice of the feed. It slides in, stays long enough to be read at any game speed, and fades.</summary>
 public sealed class LogItem(string text, Picture? icon) : Component
 {
+    public const float Height = 36;
+
     private const float Life = 9;
     private const float FadeSeconds = 0.6f;
     private const float SlideSeconds = 0.15f;
@@ -17,7 +19,7 @@ public sealed class LogItem(string text, Picture? icon) : Component
             Row(icon is null ? null : Icon(icon, 28), Label(text).Small().Grow())
                 .Gap(8)
                 .Pad(10, 4)
-                .MinHeight(36)
+                .MinHeight(Height)
                 .Backed(GameBasePanel.NoticePlate)
                 .ClickThrough()
         );

@@ -3,6 +3,9 @@ namespace Tidewright.Game.UI;
 /// <summary>The message feed, through which everything tells the player what has just happened.</summary>
 public sealed class LogPanel : SceneService<LogPanel>
 {
+    private const int ShownRows = 5;
+    private const float RowGap = 4;
+
     private Column content = null!;
     private ScrollView viewPanel = null!;
 
@@ -33,8 +36,8 @@ public sealed class LogPanel : SceneService<LogPanel>
     protected override void OnCreate()
     {
         base.OnCreate();
-        content = Column().Gap(4);
-        viewPanel = Scroll(content).MaxHeight(260);
+        content = Column().Gap(RowGap);
+        viewPanel = Scroll(content).MaxHeight(ShownRows * (LogItem.Height + RowGap) - RowGap);
         var hideButton = FoldButton(() => !viewPanel.IsVisible, OnHideView)
             .Named("Fold messages")
             .VisibleWhen(() => !viewPanel.IsVisible || content.SceneObject.Children.Count > 0);

@@ -5,8 +5,8 @@ public sealed class MiniMapView : Widget
 {
     /// <summary>The number of the map on the window bar.</summary>
     private const int MapWindow = 6;
-    private const float UnitsPerCell = 4;
-    private const float MarkSize = 22;
+    private const float UnitsPerCell = 5;
+    private const float MarkSize = 26;
     private const float Rim = 4;
 
     public MiniMapView()

@@ -27,6 +27,8 @@ public sealed class QuickTutorialPanel : Component
             Column(header, view)
                 .Gap(3)
                 .Pad(12, 6)
+                .Width(300)
+                .Margin(new Edges(Bottom: 56))
                 .Backed(GameBasePanel.NoticePlate)
                 .VisibleWhen(() => OptionController.Instance.isEnableQuickTutorial)
         );

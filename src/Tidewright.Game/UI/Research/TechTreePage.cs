@@ -16,7 +16,11 @@ public sealed class TechTreePage(TechTreePanel window) : Component
         var page = Stack();
         var nodes = new Dictionary<int, Button>();
         var top = 0f;
-        foreach (var band in configs.GroupBy(node => node.kind).OrderBy(band => band.Min(node => node.position.Y)))
+        foreach (
+            var band in configs
+                .GroupBy(node => node.kind)
+                .OrderBy(band => band.Min(node => (node.position.X, node.position.Y)))
+        )
         {
             var firstRow = band.Min(node => node.position.Y);
             var height = (band.Max(node => node.position.Y) - firstRow + 1) * Pitch.Y + BandGap;
@@ -33,9 +37,10 @@ public sealed class TechTreePage(TechTreePanel window) : Component
                     );
             top += height + BandGap / 2;
         }
+        var lines = page.Append(Stack());
         foreach (var node in configs)
         foreach (var before in node.beforeNodes)
-            page.Append(TechLine(node, research.TechNodeConfigs[before], nodes));
+            lines.Append(TechLine(node, research.TechNodeConfigs[before], nodes));
         foreach (var node in nodes.Values)
             page.Append(node);
         this.Show(page);
@@ -61,9 +66,13 @@ public sealed class TechTreePage(TechTreePanel window) : Component
         LinkLine(nodes[before.id], nodes[node.id])
             .VisibleWhen(() => node.kind == before.kind || window.IsChosen(node))
             .Bound(line =>
+            {
+                var isChosen = window.IsChosen(node);
                 line.Color =
-                    TechTreeManager.Instance.IsResearched(node.id) ? Theme.Green
-                    : window.IsChosen(node) ? Theme.Gold
-                    : Theme.Edge
-            );
+                    isChosen ? Theme.Gold
+                    : TechTreeManager.Instance.IsResearched(node.id) ? Theme.Green
+                    : Theme.Edge;
+                if (isChosen)
+                    line.SceneObject.MakeLastSibling();
+            });
 }

@@ -16,12 +16,8 @@ public sealed class RoomViewPanel : Component
         Card(
                 Row(
                     Icon(() => Picture.Named(room.isOn ? "ui/icons/check" : "ui/icons/minus"), 26),
-                    Label(() =>
-                            ColorUtil.SetTextColor(
-                                $"{room.title} +{room.morale}",
-                                room.isOn ? ColorKind.Blue : ColorKind.Red
-                            )
-                        )
+                    Label(() => $"{room.title} +{room.morale}")
+                        .Bound(label => label.Color = room.isOn ? ColorUtil.blue : Theme.Red)
                         .Grow()
                 )
             )

@@ -29,7 +29,13 @@ public sealed class TipComponentPanel : Component
     {
         var explain = Label().Small().Dim();
         var title = Label().Bold();
-        var box = Panel(title, explain).Gap(4).Pad(14, 10).MaxWidth(WidestTip).At(Anchor.BottomLeft).ClickThrough();
+        var box = Panel(title, explain)
+            .Backed(Theme.PanelPlate with { Fill = Theme.Well })
+            .Gap(4)
+            .Pad(14, 10)
+            .MaxWidth(WidestTip)
+            .At(Anchor.BottomLeft)
+            .ClickThrough();
         TipComponent? filled = null;
         box.VisibleWhen(() => hovered.Count > 0).Bind(Fill);
         box.BindEveryFrame(() =>
