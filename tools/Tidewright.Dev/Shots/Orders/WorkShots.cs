@@ -16,6 +16,7 @@ public sealed class WorkShots : IShot
         game.PassUntilStep<MyBuildAction>(bed);
         game.World.OptionMod = OptionMod.Priority;
         game.Run(1);
+        studio.Capture();
     }
 
     private static void Fire(Studio studio)
@@ -29,6 +30,7 @@ public sealed class WorkShots : IShot
             .OnLaunch(new SceneObject("Goal") { Position = game.Ship.Position + new Vector2(0, -8) }, out _);
         RangeBomber.OnBombVFX(game.Ship.Position + new Vector2(7, 0), 1);
         game.Run(0.25f);
+        studio.Capture();
     }
 
     private static void Menu(Studio studio)
@@ -37,5 +39,6 @@ public sealed class WorkShots : IShot
         game.Place<Construction>("grass-bed", -2, 2);
         PlayerController.SelectorEntity = game.Place<Construction>("grass-bed", 2, 1);
         game.Run(0.5f);
+        studio.Capture();
     }
 }
