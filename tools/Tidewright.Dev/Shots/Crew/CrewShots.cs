@@ -16,8 +16,9 @@ public sealed class CrewShots : IShot
                 game.Crew[1].Buffer.AddBuff(Buffs.Poisoned);
                 game.Crew[2].Buffer.AddBuff(Buffs.Drunk);
                 game.Crew[3].Buffer.AddBuff(Buffs.Breakthrough);
-                game.Spawn<Child>("child", 0, -1.5f);
+                game.Spawn<Child>("child", -1, -1);
                 game.Run(2);
+                studio.Capture();
             }
         );
         yield return new Shot(
@@ -37,6 +38,7 @@ public sealed class CrewShots : IShot
                 foreach (var (person, action) in game.Crew.Zip(actions))
                     person.SetAction(action);
                 game.Run(2.4f);
+                studio.Capture();
             }
         );
     }
@@ -48,8 +50,9 @@ public sealed class CrewShots : IShot
         {
             TaskController.Instance.RemovePerson(person);
             person.IBehavior.Enabled = false;
-            person.LocalPosition = new Vector2((place - (count - 1) / 2f) * 1.3f, 0);
+            person.LocalPosition = new Vector2(place - (count - 1) / 2f - 0.5f, 2);
         }
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
         return game;
     }
 }
