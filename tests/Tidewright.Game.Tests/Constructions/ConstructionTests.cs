@@ -84,14 +84,16 @@ public sealed class ConstructionTests
         game.All<BurningStick>()[0].DestructImmediate();
         game.Pass(10);
         Assert.False(fire.conFueler.IsAdding || fire.IsWorking);
-        Assert.Equal(0, game.Crew[0].LightRate);
+        Assert.Equal(0, Lamplight());
 
         game.With(Resources.Wood, 2).PassUntil(() => fire.conFueler.Fuel > 14, 60);
         game.Pass(20);
 
         Assert.Equal(1, game.Stock(Resources.Wood));
         Assert.Equal(fire.coreTemp, table.temperature, tolerance: 1);
-        game.PassUntil(() => game.Crew[0].LightRate == 0.5f, 30);
+        game.PassUntil(() => Lamplight() == 0.5f, 30);
+
+        float Lamplight() => game.Crew[0].LightRate - game.World.globalLightRate;
     }
 
     [Fact]
@@ -187,7 +189,7 @@ public sealed class ConstructionTests
         game.PassUntil(() => game.Stock(Resources.Gold) == 503, 60);
 
         bank.DestructImmediate();
-        game.Step(2);
+        game.Pass(30);
         Assert.Equal(503, game.Stock(Resources.Gold));
     }
 
@@ -205,6 +207,42 @@ public sealed class ConstructionTests
 
         Assert.True(game.Shows("An old newspaper"));
         Assert.Equal(1, game.Stock(paper));
+    }
+
+    [Fact]
+    public void A_mini_dock_mends_the_decks_in_its_reach_and_its_menu_switches_it_off()
+    {
+        using var game = TestGame.SmallSea();
+        var dock = game.Place<MiniDock>("mini-dock", 2, 2);
+        var (near, far) = (game.Ship.Shiper.DeckAt(new Cell(1, 1))!, game.Ship.Shiper.DeckAt(new Cell(-3, -3))!);
+        (near.durability, far.durability, dock.conFueler.Fuel) = (50, 50, 10);
+
+        game.Pass(10);
+        Assert.Equal((70, 50), (MathF.Floor(near.durability / 5) * 5, MathF.Floor(far.durability)));
+
+        dock.Require<EntityMenuer>().SetShow(true);
+        game.Step(2);
+        game.Click("Mend decks");
+        game.Step();
+        Assert.False(dock.IsWorking || dock.conFueler.isWork);
+    }
+
+    [Fact]
+    public void A_time_rule_starts_work_in_a_planned_slot_and_stops_it_in_any_other()
+    {
+        using var game = TestGame.SmallSea();
+        var table = game.Place<Construction>("table", 0, 1);
+        var rule = table.SceneObject.Add<ConTimeRule>();
+        rule.onExecute += () => table.ConstructionState = ConstructionState.Work;
+        rule.onAbort += () => table.ConstructionState = ConstructionState.Free;
+        rule.Plans[1] = true;
+
+        foreach (var (day, isWorking) in ((float, bool)[])[(0.05f, false), (0.15f, true), (0.25f, false)])
+        {
+            game.SetDay(day);
+            game.Pass(1.5f);
+            Assert.Equal(isWorking, table.IsWorking);
+        }
     }
 
     private sealed class Dynamo : Electric, IOutputPower

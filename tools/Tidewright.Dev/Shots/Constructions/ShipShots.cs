@@ -47,7 +47,8 @@ public sealed class ShipShots : IShot
         for (var i = 0; i < Furnishings.Length; i++)
             game.Place<Construction>(Furnishings[i], i % 6 - 3, i < 12 ? 2 - i / 6 : -1);
         game.All<StoneBonfire>()[0].conFueler.Fuel = 10;
-        game.Run(1);
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        game.Run(2);
         studio.Capture("day");
 
         game.SetDay(0.85f);
