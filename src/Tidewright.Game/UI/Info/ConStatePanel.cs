@@ -36,6 +36,7 @@ public sealed class ConStatePanel : Renderer
             count += sign.IsShown(this) ? 1 : 0;
         if (count == 0)
             return;
+        painter.Space = Matrix3x2.Identity;
         var size = SignSize * (1 + PulseDepth * (float)Math.Sin(Time.RealNow * PulsePerSecond));
         var at = Position + new Vector2(-(count - 1) * SignSize / 2, Lift);
         foreach (var sign in Signs)
