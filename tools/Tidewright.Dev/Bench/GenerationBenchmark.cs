@@ -3,7 +3,7 @@ using Tidewright.Dev.Play;
 
 namespace Tidewright.Dev.Bench;
 
-/// <summary>From the main menu to the first frames of a newly generated world, its first save included.</summary>
+/// <summary>From the main menu to the first frames of a newly generated world.</summary>
 public sealed class GenerationBenchmark : IBenchmark
 {
     public IEnumerable<(string Name, double Value)> Measure()

@@ -60,6 +60,13 @@ public sealed class WorldShots : IShot
         game.Pass(2);
         studio.Capture("island");
 
+        (game.World.Environment.IsSnow, camera.Size) = (true, 10);
+        game.World.Environment.AnnounceWeather();
+        game.Pass(12);
+        studio.Capture("snowed-in");
+        game.World.Environment.RecoverNormal();
+        game.World.Environment.AnnounceWeather();
+
         (camera.Position, camera.Size) = ((Vector2)map.MapScale / 2, map.MapScale.Y / 2 + 2);
         game.Step(2);
         studio.Capture("whole");
@@ -97,7 +104,8 @@ public sealed class WorldShots : IShot
         game.Spawn<MiniMapMark>("map-mark", 6, 0);
         marks.ShowArrows(game.Crew[0].SceneObject);
         GameCamera.Self.Size = 5;
-        game.PassUntil(() => game.Crew[0].GetPaths.Count > 1, seconds: 120);
+        game.Crew[0].GetPaths = [new(0, 0), new(1, -1), new(2, -1)];
+        game.Step();
         CameraRender.Instance.IsHurtScreen = true;
         studio.Capture();
     }
