@@ -16,12 +16,16 @@ public sealed class WorldSpeedBenchmark : IBenchmark
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
+        var busy = Environment.CpuUsage.TotalTime;
         game.Step(TimedFrames);
+        busy = Environment.CpuUsage.TotalTime - busy;
         var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         return
         [
             ("world-speed-times-real", TimedFrames * HeadlessHost.FrameTime / seconds),
+            // What a crowded machine does not distort.
+            ("world-frame-processor-ms", busy.TotalMilliseconds / TimedFrames),
             ("world-frame-garbage-bytes", allocated / TimedFrames),
         ];
     }
