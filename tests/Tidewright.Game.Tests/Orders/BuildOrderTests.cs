@@ -93,6 +93,32 @@ public class BuildOrderTests
     }
 
     [Fact]
+    public void WhatCannotBeCreatedIsNotReportedAsBuiltAndAnEmptyRecipeNeedsNoTrip()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Wood, 3);
+        var record = Template.Named("chair").Prototype.Require<Construction>().Config;
+        var (entityId, sheets) = (record.constructionPrefabId, record.buildSheets);
+        try
+        {
+            record.constructionPrefabId = -1;
+            Assert.Equal(
+                (TaskState.abort, 3),
+                (game.Finish(game.OrderBuild("chair", 2, 2)), game.Stock(Resources.Wood))
+            );
+
+            (record.constructionPrefabId, record.buildSheets) = (entityId, [new BuildSheet()]);
+            Assert.Equal(
+                (TaskState.succeed, 3),
+                (game.Finish(game.OrderBuild("chair", 2, 2)), game.Stock(Resources.Wood))
+            );
+        }
+        finally
+        {
+            (record.constructionPrefabId, record.buildSheets) = (entityId, sheets);
+        }
+    }
+
+    [Fact]
     public void ADeckIsLaidAsATileAndRepairedWithMaterials()
     {
         using var game = TestGame.SmallSea().With(Resources.Wood, 20);
