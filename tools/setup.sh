@@ -36,7 +36,18 @@ install_packages() {
 # Runs a command of the SDK, and prints nothing unless it fails.
 quietly() {
   local output
-  output=$(dotnet "$@" -v quiet 2>&1) && return 0
+  # The projects form a chain, so further build nodes would only cost their start.
+  output=$(dotnet "$@" -v quiet -m:1 2>&1) && return 0
   awk 'NF && !seen[$0]++' <<<"$output" >&2
   return 1
+}
+
+# Builds a project in a configuration, unless no source has changed since it was last built here.
+build_if_changed() {
+  local stamp="$root/artifacts/built-${1##*/}-$2" restore=()
+  changed() { [[ ! -e $stamp || -n $(find "$root"/{src,tools,tests,*.props} -newer "$stamp" "$@" -print -quit) ]]; }
+  changed || return 0
+  changed \( -name '*.csproj' -o -name '*.props' \) || restore=(--no-restore)
+  mkdir -p "$root/artifacts" && touch "$stamp.next"
+  quietly build "$root/$1" -c "$2" "${restore[@]}" && mv "$stamp.next" "$stamp"
 }
