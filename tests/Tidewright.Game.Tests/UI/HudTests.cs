@@ -25,7 +25,7 @@ public sealed class HudTests
         static (int, int, bool) Holds() =>
             (GameManager.Instance.TimeScaleIndex, GameManager.Instance.KeyLockDepth, GameCamera.Self.IsStop);
 
-        static Blank Open(WindowFlags flags) => MainSceneMenuPanel.Open<Blank>(window => window.Flags = flags);
+        static Blank Open(WindowFlags flags) => new SceneObject("Window", Hud.windowsParent).Add(new Blank(flags));
     }
 
     [Fact]
@@ -111,10 +111,21 @@ public sealed class HudTests
         Assert.Equal(pearl, Assert.IsType<EntityResource>(PlayerController.SelectorEntity).Config);
     }
 
-    private sealed class Blank : Component
+    [Fact]
+    public void A_pointer_shows_on_the_side_of_a_ship_that_has_left_the_screen()
     {
-        public WindowFlags Flags { get; set; }
+        using var game = TestGame.SmallSea();
+        GameCamera.Self.IsFollow = false;
+        GameCamera.Self.Position += new Vector2(40, 0);
+        game.Step(5);
 
-        protected override void OnCreate() => this.ShowWindow("Blank", Kit.Spacer(), Flags);
+        var badge = Stage.Find<TipPointer>()!.GetInChildren<Widget>()!;
+        Assert.True(badge.IsShown);
+        Assert.InRange(badge.ScreenArea.Center.X, GameBasePanel.LeftWidth, game.ScreenSize.X / 3);
+    }
+
+    private sealed class Blank(WindowFlags flags) : Component
+    {
+        protected override void OnCreate() => this.ShowWindow("Blank", Kit.Spacer(), flags);
     }
 }

@@ -13,7 +13,6 @@ public sealed class TipPointer(Entity entity) : Component
     private Stack pointer = null!;
 
     public Entity Entity => entity;
-    public bool IsPointing => origin.IsVisible;
 
     protected override void OnCreate()
     {

@@ -37,12 +37,13 @@ public sealed class HudShots : IShot
         TipPanel.Instance.AddTip(Tips.Merchant);
         TechTreeManager.Instance.Inspiration += 3;
         TechTreeManager.Instance.AutoStudy(Techs.Recycling);
-        LogPanel.LogSaved();
+        OptionController.Instance.isEnableQuickTutorial = true;
         PlayerController.SelectorEntity = game.Crew[1];
         game.Run(2);
         studio.Capture("calm");
 
         game.Crew[0].Health = 12;
+        game.Run(1);
         game.Click(Tr("Food"), "War", "Pause").Hover("War");
         game.Run(0.5f);
         studio.Capture("war");
@@ -58,7 +59,7 @@ public sealed class HudShots : IShot
             game.Click($"{view} view").Run(0.3f);
             studio.Capture(view.ToString().ToLowerInvariant());
         }
-        game.Crew[0].AddSleepTask();
+        game.Click("Demolish").DragWorld(game.OnDeck(-2, -2), game.OnDeck(2, 2));
         OperationPanel.Instance.IndexClick(2);
         game.Run(0.3f);
         studio.Capture("tasks");
@@ -82,6 +83,7 @@ public sealed class HudShots : IShot
             "room",
             MainSceneMenuPanel.Open<GetRoomTipPanel>(panel => panel.Config = RoomManager.Instance.RoomItems[0])
         );
+        Show("first-steps", MainSceneMenuPanel.Open<FastTutorialPanel>());
         Show("day", Template.Of<AudioTipShowPanel>().Instantiate().Require<AudioTipShowPanel>());
 
         void Show(string name, Component panel)
