@@ -114,6 +114,8 @@ public partial class Person
     private void BaseVitalUpdate()
     {
         OnBaseVitalEvent?.Invoke();
+        // A talent, or taking armour off, may have lowered the maximum.
+        Health = Math.Min(Health, HealthMax);
         SatiationDegree += SatiationSpeedStand * Time.Delta;
         MoodDegree += MoodSpeedStand * Time.Delta;
         MoistureDegree += MoistureSpeedStand * Time.Delta;
