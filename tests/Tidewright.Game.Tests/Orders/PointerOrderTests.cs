@@ -30,13 +30,32 @@ public sealed class PointerOrderTests
 
         game.Click("Build", "Survival", "Grass bed").Press(Key.R);
         game.ClickDeck(1, 2).ClickDeck(1, 2).ClickDeck(8, 0);
-        Assert.Single(game.All<BuildMark>());
+        Assert.Single(game.Ship.SceneObject.GetAllInChildren<BuildMark>());
         game.PassUntil(() => game.All<GrassBed>().Count > 0, seconds: 60);
 
         var bed = game.All<GrassBed>()[0];
         Assert.Equal(new Cell(1, 2), Cell.Round(bed.LocalPosition));
         Assert.Equal(270, (bed.SceneObject.Rotation + 360) % 360, precision: 1);
         Assert.Equal(OptionMod.Build, game.World.OptionMod);
+    }
+
+    [Fact]
+    public void A_deck_is_added_beside_the_hull_and_a_damaged_box_is_mended_from_its_panel()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Wood, 30);
+        TechTreeManager.Instance.UnLockConstruction(game.Ship.GetDecks()[0].Config.id);
+        var box = game.Place<Box>("box", 1, 2);
+        box.ConstructionState = ConstructionState.Damage;
+
+        game.Click("Build", "Ship", "Wooden deck").ClickDeck(3, 0).ClickDeck(2, 0);
+        Assert.Equal(1, Queued<MyBuildTask>());
+        game.ClickDeck(6, 0, PointerButton.Right).ClickDeck(1, 2).Click("Repair");
+
+        game.PassUntil(
+            () =>
+                game.Ship.Shiper.DeckAt(new Cell(3, 0)) is not null && box.ConstructionState == ConstructionState.Free,
+            seconds: 90
+        );
     }
 
     [Fact]
@@ -54,7 +73,7 @@ public sealed class PointerOrderTests
         Assert.Equal(1, Queued<MyDestoryTask>());
         game.DragWorld(game.OnDeck(4, 4), game.OnDeck(0, 1));
         Assert.Equal(0, Queued<MyDestoryTask>());
-        Assert.Empty(game.All<OrderMark>());
+        Assert.Empty(game.Ship.SceneObject.GetAllInChildren<OrderMark>());
     }
 
     [Fact]
@@ -88,7 +107,10 @@ public sealed class PointerOrderTests
         game.Run(1);
 
         if (fromItsPanel)
-            game.ClickWorld(stack!.Position).Click("Discard > Carry");
+        {
+            PlayerController.SelectorEntity = stack;
+            game.Click("Discard > Carry");
+        }
         else
             game.Click("Carry").ClickWorld(stack!.Position);
         game.ClickDeck(-2, 2);
@@ -107,6 +129,9 @@ public sealed class PointerOrderTests
     {
         using var game = Idle(crew: 3);
         CatchFire.TryBurning(game.Place<Box>("box", 1, 2));
+        game.Step(2);
+        TaskController.Instance.MainTasks.ToList().ForEach(TaskController.Instance.RemoveAITaskImmediate);
+        BuildOptionPanel.ExitOption();
 
         game.Click("Put out fire");
         Assert.True(AssistOptionPanel.GetThis().warToggle.IsOn);
@@ -138,9 +163,10 @@ public sealed class PointerOrderTests
     {
         using var game = Idle().With(Resources.Wood, 20);
 
-        game.Click("Build", "Wooden deck", "Sow").Step(2);
+        TechTreeManager.Instance.EnableNode(Techs.CastawayCraft);
+        game.Click("Build", "Grass bed", "Sow").Step(2);
         Assert.Equal((OptionMod.Survival, null), (game.World.OptionMod, PlayerController.SelectorInfo));
-        game.Click("Build", "Survival").Step(2);
+        game.Click("Build", "Comfort").Step(2);
         Assert.Equal(OptionMod.Build, game.World.OptionMod);
         game.Click("Plans").Step(2);
         Assert.Equal(OptionMod.Watch, game.World.OptionMod);

@@ -70,6 +70,20 @@ public sealed class InfoPanelTests
     }
 
     [Fact]
+    public void The_portal_edition_unfolds_its_windows_and_hides_the_joystick_behind_a_panel()
+    {
+        using var game = TestGame.SmallSea();
+        VersionMode.isMQuorv = true;
+        game.SaveAndLoad();
+        var joystick = TouchController.Instance.joystick!;
+        Assert.True(joystick.IsShown && !game.Shows("Plans"));
+
+        game.Click("Fold windows", "Plans").Step(2);
+
+        Assert.False(joystick.IsShown);
+    }
+
+    [Fact]
     public void The_plan_tables_write_into_the_plans()
     {
         using var game = TestGame.SmallSea();

@@ -59,11 +59,7 @@ public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
 
     private Button ModButton(OptionMod mode, int index)
     {
-        var button = TileButton(
-                mode.Icon,
-                () => mode.Title,
-                () => ChangeMod(GameValue.Current.OptionMod == mode ? OptionMod.Watch : mode)
-            )
+        var button = TileButton(mode.Icon, () => mode.Title, () => ChangeMod(mode))
             .ChosenWhen(() => GameValue.Current.OptionMod == mode)
             .Tip(() => mode.Title, () => Explain(mode))
             .Grow();

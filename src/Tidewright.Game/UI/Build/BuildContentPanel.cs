@@ -46,10 +46,7 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
             .OfType<ConstructionConfigItem>()
             .Where(record => record.kind == kind)
             .ToList();
-        Widget items =
-            unlocked.Count > 0
-                ? Grid(ItemsAcross, unlocked.Select(BuildItemButton)).Gap(6)
-                : Label(Tr("Nothing of this kind has been researched yet.")).Dim().Centered().Margin(0, 40);
+        Widget items = unlocked.Count > 0 ? Grid(ItemsAcross, unlocked.Select(BuildItemButton)).Gap(6) : NoneText();
         sheetContent = Column(
                 Label(Tr("Choose something, then click where it goes. A right click stops.")).Small().Dim()
             )
@@ -61,6 +58,14 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
                 .Size(PanelWidth, PanelHeight)
         );
     }
+
+    private static Column NoneText() =>
+        Column(
+                Label(Tr("Nothing of this kind has been researched yet.")).Dim().Centered(),
+                Button(Picture.Named("ui/icons/research"), Tr("Research"), TechTreePanel.OpenFromBar)
+            )
+            .Centered()
+            .Margin(0, 40);
 
     private static bool CheckSheet(BuildSheet sheet) =>
         GameValue.Current.CheckResourcesCount(sheet.buildDemandResources);

@@ -7,7 +7,7 @@ public sealed class BuildOptionPanel : SceneService<BuildOptionPanel>
 
     /// <summary>The kinds in which research has unlocked something since they were last opened.</summary>
     private readonly HashSet<TechTreeNodeKind> newKinds = [];
-    private TechTreeNodeKind lastKind = TechTreeNodeKind.ShipComponent;
+    private TechTreeNodeKind lastKind = TechTreeNodeKind.Survival;
 
     /// <summary>Goes back to watching, with nothing chosen or selected.</summary>
     public static void ExitOption()

@@ -90,6 +90,6 @@ public sealed partial class ShowPersonPanel
         Listing(
             () => person.RoleBag.Equip,
             item => new EquipButton(person, item),
-            Tr("Nothing worn. Select a piece of equipment on deck to hand it over.")
+            Tr("Nothing worn. Pick something under Equipment at the top left to hand it over.")
         );
 }

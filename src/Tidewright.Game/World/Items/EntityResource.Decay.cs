@@ -35,7 +35,8 @@ public sealed partial class EntityResource
             Wear();
         if (holdState == HoldState.Not && autoLifeTimer.Tick(autoLifeTimeMax))
             Count = 0;
-        boxCollider2D.Enabled = holdState == HoldState.Not || GameValue.Current.OptionMod == OptionMod.Clear;
+        boxCollider2D.Enabled =
+            holdState == HoldState.Not || GameValue.Current.OptionMod is OptionMod.Clear or OptionMod.Carry;
         Fade();
     }
 
