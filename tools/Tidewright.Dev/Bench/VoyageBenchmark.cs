@@ -12,18 +12,20 @@ public sealed class VoyageBenchmark : IBenchmark
         yield return ("launch-to-menu-ms", clock.Elapsed.TotalMilliseconds);
 
         yield return ("new-world-ms", Timed(() => game.Enter(new WorldChoices())));
+        yield return ("daily-save-without-picture-ms", TimedSave());
         game.LendRenderer();
         game.Draws = true;
-        game.Run(2);
-        yield return (
-            "daily-save-ms",
-            Enumerable.Range(0, 3).Average(_ => Timed(() => ArchiveManager.Instance.UnifiedSave()))
-        );
+        game.Step(2);
+        yield return ("daily-save-ms", TimedSave());
 
         game.Draws = false;
         game.LeaveToMenu(save: false);
         yield return ("load-world-ms", Timed(() => game.Load(game.SaveFolder)));
     }
+
+    // The median, since the first save also pays for compiling its code.
+    private static double TimedSave() =>
+        Enumerable.Range(0, 5).Select(_ => Timed(() => ArchiveManager.Instance.UnifiedSave())).Order().ElementAt(2);
 
     private static double Timed(Action action) =>
         TimeSpan.FromTicks(BaseValueUtil.DebugTimer(action)).TotalMilliseconds;
