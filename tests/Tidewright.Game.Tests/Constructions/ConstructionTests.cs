@@ -245,6 +245,31 @@ public sealed class ConstructionTests
         }
     }
 
+    [Fact]
+    public void Every_construction_of_the_deck_can_stand_be_saved_and_be_taken_down()
+    {
+        using var game = TestGame.SmallSea();
+        var templates = ConfigurationManager
+            .Instance.EntityConfigItems.Values.Select(record => record.Template)
+            .Where(template => template.Prototype.Get<Construction>() is { isShipConponent: true } and not Deck);
+        foreach (var (index, template) in templates.Index())
+            game.Place<Construction>(template.Key, index % 6 - 3, index / 6 % 6 - 3);
+        game.Pass(6);
+        var standing = Standing();
+
+        game.SaveAndLoad().Step();
+        Assert.Equal(standing, Standing());
+
+        game.All<Construction>().FindAll(part => part is not Deck).ForEach(part => part.Destruct());
+        game.Pass(2);
+        Assert.Equal(game.Ship.GetDecks(), game.Ship.Shiper.ShipComponents);
+        Assert.Empty(ConstructionManager.Instance.ConWorks);
+        Assert.Equal(0, DecorateManager.Instance.AestheticRate);
+
+        List<(long, int, Cell)> Standing() =>
+            game.All<Construction>().ConvertAll(part => (part.entityID, part.TemplateId, part.LocalCell));
+    }
+
     private sealed class Dynamo : Electric, IOutputPower
     {
         public float GenerationPower() => 30;
