@@ -18,7 +18,7 @@ public sealed class CommunicatorManager : SceneService<CommunicatorManager>
         var holds = GameValue.Current.Holds;
         var things = "";
         for (var left = Chance.Range(1, MostDreamt + 1); left > 0 && holds.Count > 0; left--)
-            things += GetEntityName(Chance.Pick(holds).config.fullName) + " ";
+            things += Tr($"{GetEntityName(Chance.Pick(holds).config.fullName)}... ");
         if (person.Communicator.FindOther() is { } other)
         {
             Relate(person, other, 1);
