@@ -10,7 +10,7 @@ public sealed class FastTutorialPanel : Component
                 Step(
                     "ui/modes/harvest",
                     Tr(
-                        "Sail close to whatever drifts by, choose the harvest order and drag a box over it. The crew does the rest."
+                        "Sail close to whatever drifts by, choose Gather and drag a box over it. The crew does the rest."
                     )
                 ),
                 Step(

@@ -9,6 +9,9 @@ public sealed class MiniMapView : Widget
     private const float MarkSize = 26;
     private const float Rim = 4;
 
+    /// <summary>Strips snap to pixels, and would leave gaps if they only touched. In cells.</summary>
+    private const float Overlap = 0.4f;
+
     public MiniMapView()
     {
         Background = Theme.WellPlate;
@@ -83,10 +86,10 @@ public sealed class MiniMapView : Widget
             do x++;
             while (x <= lastX && KindAt(new Cell(x, y)) == kind);
             if (kind is not null)
-                brush.Fill(Rect.Between(Corner(start, y), Corner(x, y + 1)), ColorOf(kind.Value));
+                brush.Fill(Rect.Between(Corner(start, y), Corner(x + Overlap, y + 1 + Overlap)), ColorOf(kind.Value));
         }
 
-        Vector2 Corner(int x, int y) =>
+        Vector2 Corner(float x, float y) =>
             Vector2.Clamp(origin + new Vector2(x - 0.5f, y - 0.5f) * UnitsPerCell, area.Min, area.Max);
     }
 }

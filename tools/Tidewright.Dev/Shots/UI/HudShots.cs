@@ -65,7 +65,7 @@ public sealed class HudShots : IShot
         studio.Capture("tasks");
 
         GameCamera.Self.IsFollow = false;
-        GameCamera.Self.Position += new Vector2(45, 20);
+        GameCamera.Self.Position -= new Vector2(45, 20);
         game.Run(0.3f);
         studio.Capture("astray");
     }
