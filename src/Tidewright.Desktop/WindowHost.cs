@@ -12,7 +12,6 @@ public sealed class WindowHost : IHost, IDisposable
     private readonly Display display;
     private readonly InputWatch input;
     private readonly Mixer mixer;
-    private (int Frame, byte[] Png)? lastCapture;
     private bool wasAskedToEnd;
 
     private WindowHost(Assembly game)
@@ -118,12 +117,7 @@ public sealed class WindowHost : IHost, IDisposable
 
     public string? PickFolder(string title) => Pick(title, extensions: null);
 
-    public byte[] CapturePng()
-    {
-        if (lastCapture?.Frame != Time.FrameCount)
-            lastCapture = (Time.FrameCount, display.Player.Capture(GameLoop.DrawList, ScreenSize));
-        return lastCapture.Value.Png;
-    }
+    public byte[] CapturePng(float scale = 1) => display.Player.Capture(GameLoop.DrawList, ScreenSize, scale);
 
     public void Quit() => display.Exit();
 

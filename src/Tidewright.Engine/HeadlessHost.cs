@@ -42,8 +42,8 @@ public class HeadlessHost : IHost, IDisposable
     /// <summary>Whether frames build their draw list. Most tests need none.</summary>
     public bool Draws { get; set; }
 
-    /// <summary>Turns a draw list into a PNG of the given size. Without one, captures are blank.</summary>
-    public Func<DrawList, Cell, byte[]>? Renderer { get; set; }
+    /// <summary>Turns a draw list into a PNG, for a screen size and a scale. Without one, captures are blank.</summary>
+    public Func<DrawList, Cell, float, byte[]>? Renderer { get; set; }
 
     /// <summary>While set, faults wait for <see cref="TakeFaults"/> and do not throw.</summary>
     public bool ExpectsFaults { get; set; }
@@ -122,10 +122,10 @@ public class HeadlessHost : IHost, IDisposable
 
     public string? PickFolder(string title) => Picked;
 
-    public byte[] CapturePng()
+    public byte[] CapturePng(float scale = 1)
     {
         if (Renderer is not null)
-            return Renderer(GameLoop.DrawList, ScreenSize);
+            return Renderer(GameLoop.DrawList, ScreenSize, scale);
         using var blank = new SKBitmap(16, 9);
         blank.Erase(SKColors.SteelBlue);
         using var png = blank.Encode(SKEncodedImageFormat.Png, 100);

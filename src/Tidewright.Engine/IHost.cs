@@ -32,8 +32,8 @@ public interface IHost
     /// <inheritdoc cref="PickFile"/>
     string? PickFolder(string title);
 
-    /// <summary>The last frame that was shown, as a PNG.</summary>
-    byte[] CapturePng();
+    /// <summary>The last frame that was shown, as a PNG at a share of the screen's size.</summary>
+    byte[] CapturePng(float scale = 1);
 
     void Quit();
 }

@@ -32,25 +32,28 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
     private readonly QuadBuffer quads = new(device);
 
     /// <param name="screen">Where the screen's pass goes; none is the window.</param>
-    public void Play(DrawList list, RenderTarget2D? screen = null)
+    /// <param name="screenScale">The share of its size at which that pass is drawn.</param>
+    public void Play(DrawList list, RenderTarget2D? screen = null, float screenScale = 1)
     {
         quads.Upload(list.Vertices);
         device.DepthStencilState = DepthStencilState.None;
         if (list.Passes.IsEmpty)
-            Begin(screen, Color.Black);
+            Begin(screen, Color.Black, screenScale);
         foreach (ref readonly var pass in list.Passes)
         {
-            Begin(pass.Target is null ? screen : (RenderTarget2D)textures.Of(pass.Target), pass.Background);
+            var scale = pass.Target is null ? screenScale : 1;
+            Begin(pass.Target is null ? screen : (RenderTarget2D)textures.Of(pass.Target), pass.Background, scale);
             foreach (ref readonly var batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
-                Draw(batch);
+                Draw(batch, scale);
         }
     }
 
     /// <summary>Plays a list off the screen and gives the result as a PNG.</summary>
-    public byte[] Capture(DrawList list, Cell size)
+    public byte[] Capture(DrawList list, Cell screenSize, float scale)
     {
+        var size = Cell.Round(new Vector2(screenSize.X, screenSize.Y) * scale);
         using var target = new RenderTarget2D(device, size.X, size.Y);
-        Play(list, target);
+        Play(list, target, scale);
         device.SetRenderTarget(null);
         var pixels = new byte[size.X * size.Y * sizeof(uint)];
         target.GetData(pixels);
@@ -72,7 +75,7 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
             AlphaDestinationBlend = destination,
         };
 
-    private void Begin(RenderTarget2D? target, Color background)
+    private void Begin(RenderTarget2D? target, Color background, float scale)
     {
         device.SetRenderTarget(target);
         var whole = target?.Bounds ?? device.PresentationParameters.Bounds;
@@ -80,15 +83,16 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
         device.Clear(new Xna.Color(background.Pack()));
 
         // The effect counts pixels from the top.
-        effect.TransformMatrix = Xna.Matrix.CreateScale(1, -1, 1) * Xna.Matrix.CreateTranslation(0, whole.Height, 0);
+        effect.TransformMatrix =
+            Xna.Matrix.CreateScale(scale, -scale, 1) * Xna.Matrix.CreateTranslation(0, whole.Height, 0);
         effect.CurrentTechnique.Passes[0].Apply();
     }
 
-    private void Draw(in DrawBatch batch)
+    private void Draw(in DrawBatch batch, float scale)
     {
         if (batch.Clip is { } clip)
         {
-            var (min, max) = (Cell.Round(clip.Min), Cell.Round(clip.Max));
+            var (min, max) = (Cell.Round(clip.Min * scale), Cell.Round(clip.Max * scale));
             if (max.X <= min.X || max.Y <= min.Y)
                 return;
             device.ScissorRectangle = new(min.X, device.Viewport.Height - max.Y, max.X - min.X, max.Y - min.Y);

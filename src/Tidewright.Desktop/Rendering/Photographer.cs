@@ -30,9 +30,9 @@ public static class Photographer
     }
 
     // A device serves the thread that made it, and tests come on any. On a Mac only the main thread may make one.
-    private static byte[] Render(DrawList list, Cell size)
+    private static byte[] Render(DrawList list, Cell size, float scale)
     {
-        var job = new Task<byte[]>(() => Hidden.Value.Player.Capture(list, size));
+        var job = new Task<byte[]>(() => Hidden.Value.Player.Capture(list, size, scale));
         if (OperatingSystem.IsMacOS())
             job.RunSynchronously();
         else

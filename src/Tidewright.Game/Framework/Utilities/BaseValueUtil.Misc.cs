@@ -25,7 +25,12 @@ public static partial class BaseValueUtil
 
     public static void ClearChildren(SceneObject parent) => parent.DestroyChildren();
 
-    public static void CaptureScreenshot(string path) => File.WriteAllBytes(path, GameLoop.Host.CapturePng());
+    /// <summary>No larger than the save list can show: at the screen's size it would take most of a save's time.</summary>
+    public static void CaptureScreenshot(string path)
+    {
+        const float MostPixelsAcross = 480;
+        File.WriteAllBytes(path, GameLoop.Host.CapturePng(Math.Min(1, MostPixelsAcross / GameLoop.Host.ScreenSize.X)));
+    }
 
     /// <summary>Whether a sound has run out. Music and loops that have stopped count only by where they stand.</summary>
     public static bool IsPlayEnd(SoundPlayer audioSource, bool isBGM = false)

@@ -40,7 +40,6 @@ public sealed class MenuShots : IShot
     private static void Saves(Studio studio)
     {
         var game = studio.Use(TestGame.NewWorld(new WorldChoices { Scale = MapScaleKind.PocketSize }));
-        game.LendRenderer();
         game.Draws = true;
         game.Run(1.2f);
         game.Press(Key.Escape);
