@@ -7,6 +7,10 @@ public sealed partial class TestGame : HeadlessHost
         : base(typeof(GameApp).Assembly, seed, dataFolder)
     {
         (ScreenSize, SystemLanguage) = Display;
+
+        // The engine has chosen its language by now, and the tables are translated as the game starts.
+        if (SystemLanguage == "zh")
+            Localization.Language = Localization.Chinese;
         GameApp.Launch();
         WaitForScene(Constants.sceneMainMenu);
     }
