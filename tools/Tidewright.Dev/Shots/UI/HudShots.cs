@@ -59,7 +59,7 @@ public sealed class HudShots : IShot
             game.Click($"{view} view").Run(0.3f);
             studio.Capture(view.ToString().ToLowerInvariant());
         }
-        game.Click("Demolish").DragWorld(game.OnDeck(-2, -2), game.OnDeck(2, 2));
+        game.Click(OptionMod.Destory.Title).DragWorld(game.OnDeck(-2, -2), game.OnDeck(2, 2));
         OperationPanel.Instance.IndexClick(2);
         game.Run(0.3f);
         studio.Capture("tasks");

@@ -1,6 +1,6 @@
 namespace Tidewright.Game.Framework;
 
-/// <summary>The ids of the tech nodes that cost nothing, and of farming. Each is named after its key, and the lint holds it to the table.</summary>
+/// <summary>The ids of the tech nodes that the code names. Each is named after its key, and the lint holds it to the table.</summary>
 public static class Techs
 {
     public const int CastawayCraft = 0;
