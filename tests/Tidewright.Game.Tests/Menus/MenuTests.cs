@@ -45,6 +45,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void PermanentDeathWaitsForTheAgreementAndGoesWithIt()
+    {
+        using var game = TestGame.AtMenu();
+        game.Click("New voyage", "3. The ship", "Cover");
+        Assert.True(game.Shows("Tick this first."));
+        game.Click("Agreement", "Permanent death, for more medals");
+        Assert.True(IsDeathPermanent());
+        game.Click("Agreement");
+        Assert.False(IsDeathPermanent());
+
+        static bool IsDeathPermanent() =>
+            PermanentDataManager.Instance.GetGlobalData<bool>(PermanentDataManager.isEnablePermanentDeath);
+    }
+
+    [Fact]
     public void DeletingACopiedWorldAsksFirstAndSparesTheOriginal()
     {
         using var game = TestGame.AtMenu();

@@ -13,6 +13,7 @@ public sealed class LoadTests
                 Supplies = [new(Resources.Wood, 30), new(Resources.Gold, 7)],
             }
         );
+        game.All<Deck>().First().durability = 60;
         game.Run(5);
         var first = game.LeaveToMenu(save: true).SaveFolder;
         PermanentDataManager.Instance.SetGlobalData(PermanentDataManager.isEnablePermanentDeath, false);
