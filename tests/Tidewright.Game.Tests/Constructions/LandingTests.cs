@@ -24,6 +24,7 @@ public sealed class LandingTests
         var mooring = game.Place<ConnectLock>("mooring-lock", 0, 2);
         gangway.TryGo(person);
         game.PassUntil(() => person.Place == PersonPlace.Land, seconds: 40);
+        game.Pass(1);
         Assert.True(mooring.IsFall);
         Assert.Equal(ShipAnchor.HoldingDrag, game.Ship.Shiper.Rigidbody.Drag);
 

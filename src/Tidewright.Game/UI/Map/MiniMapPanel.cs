@@ -141,15 +141,16 @@ public sealed class MiniMapPanel : Component
             OnAddMark(MousePositionRel);
     }
 
-    private MapMark? OnGetMark(Vector2 point)
+    private T? OnGetMark<T>(Vector2 point)
+        where T : class
     {
         Colliders.AtPoint(point, hits);
-        return MiniMapManager.Instance.Marks.Find(mark => hits.Contains(mark.col!));
+        return MiniMapManager.Instance.Marks.Find(mark => mark.entity is T && hits.Contains(mark.col!))?.entity as T;
     }
 
     private bool OnDeleteMark(Vector2 point)
     {
-        if (OnGetMark(point)?.entity is not MiniMapMark own)
+        if (OnGetMark<MiniMapMark>(point) is not { } own)
             return false;
         EntityManager.Instance.DestroyEntity(own);
         return true;
@@ -162,6 +163,5 @@ public sealed class MiniMapPanel : Component
         mark.Require<MapMark>().col?.Enabled = true;
     }
 
-    private void OnClickObelisk() =>
-        currentObelisk = OnGetMark(MousePositionRel)?.entity as IJumpPoint ?? currentObelisk;
+    private void OnClickObelisk() => currentObelisk = OnGetMark<IJumpPoint>(MousePositionRel) ?? currentObelisk;
 }
