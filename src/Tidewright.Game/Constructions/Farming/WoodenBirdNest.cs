@@ -38,7 +38,10 @@ public sealed class WoodenBirdNest : Construction, ISpawnNest
     public void SpawnerDie(ISpawnItem spawnItem) => itemCount--;
 
     public override string ToStatement() =>
-        base.ToStatement() + "\n" + Tr("海鸟数：{0}\n", itemCount) + Tr("繁殖：{0:p0}", spawnEggTimer / spawnEggTimeMax);
+        base.ToStatement()
+        + "\n"
+        + Tr("海鸟数：{0}\n", itemCount)
+        + Tr("繁殖：{0:p0}", spawnEggTimer / spawnEggTimeMax);
 
     protected override void OnFrame()
     {

@@ -7,11 +7,18 @@ public sealed class SpringBoard : LandingLink
 
     /// <summary>The last one built.</summary>
     [PerWorld]
-    public static SpringBoard? Self { get => field.OrNull(); private set; }
+    public static SpringBoard? Self
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public override bool FindLink(out Cell getPos, out TerrainArea area)
     {
-        (getPos, area) = LandWithin(Reach).Where(land => Position != land.Cell).OrderBy(land => Position.DistanceTo(land.Cell)).FirstOrDefault();
+        (getPos, area) = LandWithin(Reach)
+            .Where(land => Position != land.Cell)
+            .OrderBy(land => Position.DistanceTo(land.Cell))
+            .FirstOrDefault();
         return area is not null;
     }
 

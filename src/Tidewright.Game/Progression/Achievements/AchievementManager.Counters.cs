@@ -3,9 +3,9 @@ using static Tidewright.Game.Platform.DataStatType;
 namespace Tidewright.Game.Progression;
 
 // Each counter only rises: a smaller value is ignored.
-// csharpier-ignore
 public sealed partial class AchievementManager
 {
+    // csharpier-ignore-start
     public int EnemyCount { get => Count(stat_EnemyCount); set => Raise(stat_EnemyCount, value); }
     public int PeriodMax { get => Count(stat_PeriodMax); set => Raise(stat_PeriodMax, value); }
     public int NewRoleCount { get => Count(stat_NewRoleCount); set => Raise(stat_NewRoleCount, value); }
@@ -51,4 +51,5 @@ public sealed partial class AchievementManager
     public int WorldBossCount_3 { get => Count(stat_36); set => Raise(stat_36, value); }
     public int WorldBossCount_4 { get => Count(stat_37); set => Raise(stat_37, value); }
     public int WorldBossCount_5 { get => Count(stat_38); set => Raise(stat_38, value); }
+    // csharpier-ignore-end
 }

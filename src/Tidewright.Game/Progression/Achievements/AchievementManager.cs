@@ -42,7 +42,11 @@ public sealed partial class AchievementManager : SceneService<AchievementManager
             if (goal.Stat == stat && value >= goal.AtLeast)
                 Platform.Reach_Achievement(goal.Achievement);
         if (stat == DataStatType.stat_PeriodMax && value >= 5)
-            DevLog.Info(value >= 15 ? "成就：生存15天" : value >= 10 ? "成就：生存10天" : "成就：生存5天");
+            DevLog.Info(
+                value >= 15 ? "成就：生存15天"
+                : value >= 10 ? "成就：生存10天"
+                : "成就：生存5天"
+            );
     }
 
     private void TryUpdateGold() => GoldCount = (int)GameValue.Current.GoldCount;

@@ -1,6 +1,12 @@
 namespace Tidewright.Game.Progression;
 
-public enum GameEventState { NotTrigger, Triggering, End, Forbid }
+public enum GameEventState
+{
+    NotTrigger,
+    Triggering,
+    End,
+    Forbid,
+}
 
 /// <summary>
 /// Something that happens to the player. With a rate of 1 it is timed: it fires when due and arms itself again. With a
@@ -8,14 +14,19 @@ public enum GameEventState { NotTrigger, Triggering, End, Forbid }
 /// </summary>
 public abstract class GameEvent
 {
-    [Saved] public GameEventState state;
+    [Saved]
+    public GameEventState state;
 
     /// <summary>The day from which it may fire. A constructor sets the offset to which arming adds.</summary>
-    [Saved] public float triggerTime;
-    [Saved] public float triggerRate = 1;
+    [Saved]
+    public float triggerTime;
+
+    [Saved]
+    public float triggerRate = 1;
 
     /// <summary>The least and the most days that arming adds.</summary>
-    [Saved] public Vector2 triggerIntervalRange = new(0.5f, 1.5f);
+    [Saved]
+    public Vector2 triggerIntervalRange = new(0.5f, 1.5f);
 
     /// <summary>Runs whenever a check lets the event fire, before it does.</summary>
     protected Action? onCheckAccept;
@@ -31,7 +42,8 @@ public abstract class GameEvent
     /// <summary>It leaves the schedule once it has fired.</summary>
     public virtual bool IsSingleTrigger => false;
 
-    private float NextDay => GameValue.Current.currentPeriod + Chance.Range(triggerIntervalRange.X, triggerIntervalRange.Y);
+    private float NextDay =>
+        GameValue.Current.currentPeriod + Chance.Range(triggerIntervalRange.X, triggerIntervalRange.Y);
 
     public virtual void InitEvent() => triggerTime += NextDay;
 

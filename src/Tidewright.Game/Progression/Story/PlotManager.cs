@@ -8,18 +8,31 @@ public sealed class PlotManager : SceneService<PlotManager>, IArchive
 
     private static readonly SaveFile PlotFile = new(DirectoryName, FileName, "剧情系统读取失败：");
 
-    [Saved] private float plotCount;
-    [Saved] private float totemCount;
-    [Saved] public bool isOverAlien;
-    [Saved] public bool isOverStarShip;
-    [Saved] public bool isOverSeaCity;
-    [Saved] public bool isOverFriend;
+    [Saved]
+    private float plotCount;
+
+    [Saved]
+    private float totemCount;
+
+    [Saved]
+    public bool isOverAlien;
+
+    [Saved]
+    public bool isOverStarShip;
+
+    [Saved]
+    public bool isOverSeaCity;
+
+    [Saved]
+    public bool isOverFriend;
 
     /// <summary>The energy tower has called, and the answer has not come yet.</summary>
-    [Saved] public bool isSignal;
+    [Saved]
+    public bool isSignal;
 
     /// <summary>The submarine may dive to the sea city.</summary>
-    [Saved] public bool isSeaCityPass;
+    [Saved]
+    public bool isSeaCityPass;
 
     /// <summary>Story points, from radios, books and echoes.</summary>
     public float PlotCount
@@ -40,7 +53,13 @@ public sealed class PlotManager : SceneService<PlotManager>, IArchive
     public Template EndingPanel => managerEx.endingPanel;
 
     /// <summary>The ending to tell: the alien's outranks the star ship's, and that the sea city's.</summary>
-    public EndingInfo Ending => EndingInfos[isOverAlien ? 0 : isOverStarShip ? 1 : isOverSeaCity ? 2 : 0];
+    public EndingInfo Ending =>
+        EndingInfos[
+            isOverAlien ? 0
+            : isOverStarShip ? 1
+            : isOverSeaCity ? 2
+            : 0
+        ];
 
     private PlotManagerEx managerEx => Require<PlotManagerEx>();
 

@@ -12,7 +12,11 @@ public abstract class EndingOfferPanel : Component
     protected void Offer(string title, Picture? picture, string text, Button? other = null) =>
         this.ShowWindow(
                 title,
-                Column(Image(picture).Height(200), Label(text), Row(Spacer(), other, Button(Tr("Read the ending"), OnAccept).Toned(Tone.Accept))),
+                Column(
+                    Image(picture).Height(200),
+                    Label(text),
+                    Row(Spacer(), other, Button(Tr("Read the ending"), OnAccept).Toned(Tone.Accept))
+                ),
                 WindowFlags.Question
             )
             .Width(760);
@@ -25,7 +29,9 @@ public sealed class BossAlienEndingPanel : EndingOfferPanel
         Offer(
             Tr("The sky is quiet"),
             PlotManager.Instance.EndingInfos[0].picture,
-            Tr("The Visitor sinks beneath the waves, and its light goes out. For the first time, nothing is watching the sea.")
+            Tr(
+                "The Visitor sinks beneath the waves, and its light goes out. For the first time, nothing is watching the sea."
+            )
         );
 }
 

@@ -12,7 +12,8 @@ public sealed class EndingPanel : Component
         var ending = PlotManager.Instance.Ending;
         var endingStr = Label(Telling(ending)).TextSize(Theme.HeadingSize);
         // The last words must be scrolled right out of sight before the window closes under the reader.
-        scrollRect = Scroll(Image(ending.picture).Height(260), endingStr, Spacer().Grow(0).Height(ViewHeight)).Height(ViewHeight);
+        scrollRect = Scroll(Image(ending.picture).Height(260), endingStr, Spacer().Grow(0).Height(ViewHeight))
+            .Height(ViewHeight);
         var hint = Label(Tr("Scroll to the end to sail on")).Small().Dim().Centered();
         this.ShowWindow(ending.title, Column(scrollRect, hint), WindowFlags.Modal).Width(960);
         GameAudioManager.Instance.PlaySound(Sounds.Success);

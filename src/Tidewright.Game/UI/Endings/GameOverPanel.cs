@@ -42,13 +42,35 @@ public sealed class GameOverPanel : Component
     protected override void OnCreate()
     {
         var expText = Label($"{UncreditedExp}").Accent();
-        var deleteButton = Button(Tr("Claim it and delete this world"), OnDelete).Toned(Tone.Warn).VisibleWhen(() => !isDeleted);
+        var deleteButton = Button(Tr("Claim it and delete this world"), OnDelete)
+            .Toned(Tone.Warn)
+            .VisibleWhen(() => !isDeleted);
         this.ShowWindow(
                 Tr("All hands lost"),
                 Column(
-                    Row(Icon("ui/icons/skull", 96), Label(Tr($"After {GameValue.Current.currentPeriod:f0} days nobody is left aboard. The ship drifts on.")).Grow()),
-                    Card(Row(Label(Tr("Renown from this voyage")), expText, Spacer(), deleteButton, Label(Tr("Claimed; the saves are deleted")).Dim().VisibleWhen(() => isDeleted))),
-                    Row(Spacer(), Button(Tr("Main menu"), Restart), Button(Tr("Wait for a new crew"), OnWaitRolesJoin).Toned(Tone.Accept))
+                    Row(
+                        Icon("ui/icons/skull", 96),
+                        Label(
+                                Tr(
+                                    $"After {GameValue.Current.currentPeriod:f0} days nobody is left aboard. The ship drifts on."
+                                )
+                            )
+                            .Grow()
+                    ),
+                    Card(
+                        Row(
+                            Label(Tr("Renown from this voyage")),
+                            expText,
+                            Spacer(),
+                            deleteButton,
+                            Label(Tr("Claimed; the saves are deleted")).Dim().VisibleWhen(() => isDeleted)
+                        )
+                    ),
+                    Row(
+                        Spacer(),
+                        Button(Tr("Main menu"), Restart),
+                        Button(Tr("Wait for a new crew"), OnWaitRolesJoin).Toned(Tone.Accept)
+                    )
                 ),
                 WindowFlags.Question
             )

@@ -8,7 +8,10 @@ public sealed class InitFailPanel : Component
     protected override void OnCreate() =>
         this.ShowWindow(
             Tr("No open water"),
-            Column(Label(Tr("There is no room for the ship on this map. Please try another seed.")), Row(Spacer(), Button(Tr("Main menu"), Restart))),
+            Column(
+                Label(Tr("There is no room for the ship on this map. Please try another seed.")),
+                Row(Spacer(), Button(Tr("Main menu"), Restart))
+            ),
             WindowFlags.Question
         );
 

@@ -7,7 +7,11 @@ public sealed class SignalPanel : Component
         this.ShowWindow(
             Tr("The signal"),
             Column(
-                Label(Tr("A pillar of light leaves the tower and does not fade. Somewhere very far away, something turns to look. When stones fall in the ebb season, watch for one that is no stone.")),
+                Label(
+                    Tr(
+                        "A pillar of light leaves the tower and does not fade. Somewhere very far away, something turns to look. When stones fall in the ebb season, watch for one that is no stone."
+                    )
+                ),
                 Row(Spacer(), Button(Tr("Sail on"), this.CloseWindow))
             ),
             WindowFlags.Modal

@@ -13,9 +13,13 @@ public sealed class DailyRecordPanel : Component
             .Plot(Tr("Satiation"), Theme.Fire, Series(record => record.roleProperty.satiation))
             .Plot(Tr("Mood"), Theme.Gold, Series(record => record.roleProperty.mood))
             .Plot(Tr("Vigor"), Theme.Green, Series(record => record.roleProperty.vigor));
-        var larder = Column(Changes(Tr("Food and drink gained"), isGain: true), Changes(Tr("Food and drink used"), isGain: false));
+        var larder = Column(
+            Changes(Tr("Food and drink gained"), isGain: true),
+            Changes(Tr("Food and drink used"), isGain: false)
+        );
         var charts = Column(Card(teamGraph.Height(270)), Card(roleGraph.Height(270)));
-        this.ShowWindow(Tr("Ship's log"), Row(larder.Width(380), charts.Grow()).Stretched(), WindowFlags.Modal).Width(1180);
+        this.ShowWindow(Tr("Ship's log"), Row(larder.Width(380), charts.Grow()).Stretched(), WindowFlags.Modal)
+            .Width(1180);
     }
 
     private static IEnumerable<Vector2> Series(Func<ShipDayLog, float> value) =>
@@ -23,9 +27,14 @@ public sealed class DailyRecordPanel : Component
 
     private static Column Changes(string title, bool isGain)
     {
-        var rows = ShipDayLog.dayHold.resultHolds
-            .Where(change => change.EntityResourceConfig.isEdible && change.count > 0 == isGain)
-            .Select(change => ResourceRow(change.resourceId, () => BaseValueUtil.SetValueRule(MathF.Round(change.count, 1), isColor: true)));
+        var rows = ShipDayLog
+            .dayHold.resultHolds.Where(change => change.EntityResourceConfig.isEdible && change.count > 0 == isGain)
+            .Select(change =>
+                ResourceRow(
+                    change.resourceId,
+                    () => BaseValueUtil.SetValueRule(MathF.Round(change.count, 1), isColor: true)
+                )
+            );
         return Card(Label(title).Bold(), Scroll(rows).Height(220)).Grow();
     }
 }

@@ -16,5 +16,8 @@ public sealed partial class ResourceDropItem : DropRow
 
     /// <summary>Rolls this row alone and drops a loose stack at a point; none when the roll fails.</summary>
     public EntityResource? OnDrop(Vector2 position) =>
-        Parse(out var count) && EntityManager.Instance.TryCreateEntityResouce(position, out var stack, resourceItem.resourceId, count) ? stack : null;
+        Parse(out var count)
+        && EntityManager.Instance.TryCreateEntityResouce(position, out var stack, resourceItem.resourceId, count)
+            ? stack
+            : null;
 }
