@@ -1,0 +1,96 @@
+using static Tidewright.Game.Creatures.PlantGrowthStage;
+
+namespace Tidewright.Game.Tests.Creatures;
+
+public class PlantTests
+{
+    [Fact]
+    public void EachKindRipensByItsOwnRule()
+    {
+        using var game = TestGame.SmallSea();
+        (string Kind, float Age, PlantGrowthStage Stage, bool IsHarvest)[] table =
+        [
+            ("oak", 0.2f, oneThirdStage, false),
+            ("oak", 1.2f, maturity, true),
+            ("oak", 3.1f, twoThirdStage, true),
+            ("tall-grass", 1, twoThirdStage, false),
+            ("tall-grass", 40, maturity, true),
+            ("sea-grass", 3.2f, oneThirdStage, false),
+            ("sea-grass", 3.6f, maturity, true),
+            ("ember-sunflower", 3.6f, maturity, true),
+            ("sea-whip", 5.1f, oneThirdStage, false),
+            ("frost-berry", 4.6f, maturity, true),
+            ("balsa", 2.1f, oneThirdStage, false),
+            ("berry-bush", 2.4f, oneThirdStage, false),
+            ("spider-lily", 2, oneThirdStage, false),
+            ("snow-lotus", 2, oneThirdStage, false),
+            ("red-flower", 0, maturity, true),
+        ];
+        foreach (var row in table)
+        {
+            var plant = Grown(game, row.Kind, row.Age);
+            Assert.Equal(row, (row.Kind, row.Age, plant.GrowthStage, plant.IsHarvest));
+        }
+    }
+
+    [Theory]
+    [InlineData("berry-bush", 3, true, 1)]
+    [InlineData("berry-bush", 1, false, 0)]
+    [InlineData("thornbush", 2, true, 1)]
+    [InlineData("oak", 0.7f, true, 0)]
+    [InlineData("white-flower", 0, true, 0)]
+    public void AHarvestYieldsAndRegrowsByKindAndStage(string kind, float age, bool yields, int regrown)
+    {
+        using var game = TestGame.SmallSea();
+        var plant = Grown(game, kind, age);
+        PlantManager.Instance.HarvestPlant(plant);
+        var loot = game.All<EntityResource>().Count;
+        PlantManager.Instance.HarvestPlant(plant);
+
+        Assert.Equal((yields, loot), (loot > 0, game.All<EntityResource>().Count));
+        Assert.Equal(regrown, game.All<Plant>().Count(young => young.lifeRate == 0 && young != plant));
+    }
+
+    [Theory]
+    [InlineData("blue-mushroom")]
+    [InlineData("balsa")]
+    public void APlantThatSurvivesAnEarlyHarvestStillRipens(string kind)
+    {
+        using var game = TestGame.SmallSea();
+        var plant = Grown(game, kind, 0);
+        PlantManager.Instance.HarvestPlant(plant);
+        plant.lifeRate = 1.6f;
+        game.Step(2);
+        Assert.True(plant.Exists() && plant.IsHarvest);
+    }
+
+    [Fact]
+    public void ABurntTreeLeavesATrunkOfItsSizeAndAsh()
+    {
+        using var game = TestGame.SmallSea();
+        Grown(game, "oak", 0.7f).EntityFlamer.OnBurntOut();
+        Assert.Equal(1, game.Anywhere(Resources.Ash));
+
+        game.Step(2);
+        game.SaveAndLoad();
+        Assert.Equal(twoThirdStage, Assert.IsType<CharcoalTree>(Assert.Single(game.All<Plant>())).GrowthStage);
+    }
+
+    [Fact]
+    public void ACactusPricksItsHarvester()
+    {
+        using var game = TestGame.SmallSea();
+        var cactus = game.Spawn<BaseGrass>("cactus", 1, 1);
+        (cactus.lifeRate, cactus.isRandomEnemy) = (9, false);
+        game.Finish(game.Order(new MyHarvestTask(cactus)));
+        Assert.InRange(game.Crew[0].HealthMax - game.Crew[0].Health, 4.5f, 5);
+    }
+
+    private static WildPlant Grown(TestGame game, string kind, float age)
+    {
+        var plant = game.Spawn<WildPlant>(kind, 20, 0);
+        plant.lifeRate = age;
+        game.Step();
+        return plant;
+    }
+}

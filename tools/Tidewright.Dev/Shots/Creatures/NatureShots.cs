@@ -1,0 +1,90 @@
+using Tidewright.Dev.Play;
+
+namespace Tidewright.Dev.Shots;
+
+/// <summary>What grows and lives on each terrain of a generated world, a farm aboard, and a visitor's trade.</summary>
+public sealed class NatureShots : IShot
+{
+    private static readonly int[] Seeds =
+    [
+        Resources.PotatoSeed,
+        Resources.WheatSeed,
+        Resources.TomatoSeed,
+        Resources.PumpkinSeed,
+        Resources.CabbageSeed,
+        Resources.StrawberrySeed,
+    ];
+
+    private static readonly string[] Devices = ["trough", "hive", "birdhouse", "compost-cask", "scarecrow", "tether"];
+
+    public IEnumerable<Shot> Shots() =>
+        [new("nature/terrain", Terrains), new("nature/farm", Farm), new("nature/landmarks", Landmarks)];
+
+    private static void Terrains(Studio studio)
+    {
+        var game = studio.Use(TestGame.NewWorld());
+        game.SetDay(0.3f);
+        game.Pass(15);
+        studio.Capture("start");
+
+        var (camera, map) = (GameCamera.Self, GameMap.Current);
+        MapManager.Instance.ShowMaskByCircle(Cell.Zero, map.MapScale.X * 2, isLow: false);
+        foreach (var areas in map.TerrainAreas.Values.GroupBy(area => area.Kind))
+        {
+            var cells = areas.MaxBy(area => area.Units.Count)!.Units;
+            (camera.IsStop, camera.Position) = (true, cells[cells.Count / 2].Position);
+            game.Pass(1);
+            studio.Capture($"{areas.Key}");
+        }
+    }
+
+    private static void Farm(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea().With(Resources.Feed, 2).With(Resources.Gold, 2));
+        game.SetDay(0.3f);
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        var crops = Seeds.Select((seed, i) => game.Sow(seed, i - 3, 2)).ToList();
+        (crops[1].GrowRate, crops[2].GrowRate, crops[3].GrowRate, crops[5].Health) = (0.5f, 1, 1, 0);
+        ((PlantingSoilBox)crops[1].CropConstruction!).Fertility = 2;
+        ((PlantingSoilBox)crops[4].CropConstruction!).WaterStorage = 0;
+        for (var i = 0; i < Devices.Length; i++)
+            game.Place<Construction>(Devices[i], i - 3, -1);
+        foreach (var (i, kind) in ((string[])["sheep", "hen", "duck", "rabbit", "mini-dinosaur"]).Index())
+            game.Keep(kind, i * 0.8f - 3, 0.6f);
+        game.Spawn<Entity>("dolphin", 6, 0);
+        game.Pass(2);
+        crops[4].temperature = 50;
+        PlayerController.SelectorEntity = crops[2];
+        game.Step(3);
+        studio.Capture("deck");
+
+        PlayerController.SelectorEntity = null;
+        var trader = game.Spawn<Entity>("farmer", 0, 0);
+        MainSceneMenuPanel.Open<NpcInfoPanel>(panel => panel.Entity = trader);
+        game.With(Resources.Potato, 3).Step(3);
+        studio.Capture("trade");
+    }
+
+    private static void Landmarks(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(layout: cell => cell.Y > 3 ? MapUnitType.Grass : MapUnitType.NearSea));
+        game.SetDay(0.3f);
+        GameCamera.Self.ZoomTo(1, game.Ship.Position);
+        game.World.Environment.Season = Season.Tidewright;
+        game.Spawn<EnergyTowerCore>("energy-tower", -9, 6).energy = 10;
+        game.Spawn<OldCamp>("old-camp", -5, 6).isWork = true;
+        game.Spawn<OldCamp>("old-camp", -2, 6);
+        game.Spawn<BirdNest>("bird-nest", 1, 6).InitRandom();
+        game.Spawn<BirdNest>("bird-nest", 2, 6).EggCount = 1;
+        game.Spawn<EntityHeap>("stone-heap", 4, 6).IsFull = true;
+        game.Spawn<EntityHeap>("stone-heap", 5, 6).IsFull = false;
+        game.Spawn<TreasureBox>("golden-chest", 7, 6).IsOpen = true;
+        var crab = game.Spawn<HermitCrab>("hermit-crab", 9, 6);
+        while (!crab.IsHide)
+            crab.OnHurt(0, null);
+        game.Spawn<HermitCrab>("hermit-crab", 10, 6);
+        game.Spawn<Entity>("spacecraft", 8, -2);
+        game.Pass(2);
+        studio.Capture();
+    }
+}
