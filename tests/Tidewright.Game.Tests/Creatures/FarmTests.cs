@@ -12,7 +12,7 @@ public class FarmTests
         game.ClickDeck(1, 1).PassUntil(() => planter.Plant is Crop { GrowRate: > 0 }, 60);
         var crop = (Crop)planter.Plant!;
 
-        game.Click("Harvest");
+        game.Click("Gather");
         game.ClickDeck(1, 1).Pass(10);
         Assert.True(crop.Exists());
 
@@ -57,7 +57,7 @@ public class FarmTests
     {
         using var game = TestGame.SmallSea();
         Assert.Equal(0.9, game.Sow(Resources.StrawberrySeed, 1, 1).GrowthSpeed, 0.001);
-        game.World.Environment.Season = Season.TideFall;
+        game.World.SeasonIndex = (int)Season.TideFall;
         Assert.Equal(0.4, game.SaveAndLoad().All<Crop>()[0].GrowthSpeed, 0.001);
     }
 

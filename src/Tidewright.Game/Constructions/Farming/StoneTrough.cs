@@ -24,7 +24,8 @@ public sealed class StoneTrough : Construction
     protected override void OnCreate()
     {
         base.OnCreate();
-        Sensor.onPredicate = static entity => entity is Animal { isOwner: true };
+        // Ownership is tested at each meal, since an animal may be tamed while it is in range.
+        Sensor.onPredicate = static entity => entity is Animal;
     }
 
     protected override void OnBeforeFirstFrame()
@@ -55,7 +56,7 @@ public sealed class StoneTrough : Construction
             return;
         foreach (var animal in InRange)
         {
-            if (animal.Get<MiddleAnimal>() is not { } eater || eater.Satiation >= HungryShare * eater.satiationMax)
+            if (animal.Get<MiddleAnimal>() is not { animal.isOwner: true } eater || eater.Satiation >= HungryShare * eater.satiationMax)
                 continue;
             eater.Satiation = eater.satiationMax;
             feedAmount -= eatFeed;

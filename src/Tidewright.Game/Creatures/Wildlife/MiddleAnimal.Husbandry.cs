@@ -72,7 +72,7 @@ public sealed partial class MiddleAnimal
             return;
         var hud = MainSceneMenuPanel.Instance;
         crowdRangeCheck = hud.crowdRangeCheckPre.Instantiate(SceneObject).Require<RangeCheck>();
-        crowdRangeCheck.onPredicate = static entity => entity is Animal { isOwner: true };
+        crowdRangeCheck.onPredicate = static entity => entity is Animal;
         hud.animalStatePanel.Instantiate(SceneObject);
     }
 
@@ -89,7 +89,7 @@ public sealed partial class MiddleAnimal
         if (lifeSpanTimer.Tick(lifeSpanTimeMax, speed: 1 / GameValue.PeriodRate))
             DieOfAge();
         if (crowdRangeCheck is not null && !animal.IsDead)
-            MindSurroundings(crowdRangeCheck.Entities.Count);
+            MindSurroundings(crowdRangeCheck.Entities);
     }
 
     private void Hunger()
@@ -127,8 +127,11 @@ public sealed partial class MiddleAnimal
         LogPanel.OnLog(animal.Title, Picture.Named("ui/icons/skull"), ColorKind.Red);
     }
 
-    private void MindSurroundings(int herdSize)
+    private void MindSurroundings(List<Entity> neighbours)
     {
+        var herdSize = 0;
+        foreach (var neighbour in neighbours)
+            herdSize += neighbour is Animal { isOwner: true } ? 1 : 0;
         isCrowd = herdSize > crowdCountMax;
         if (isCrowd && spawnTimer > 0)
             spawnTimer -= CrowdSetback * Time.Delta;

@@ -23,5 +23,6 @@ public static class Roaming
         bird.SceneObject.Layer = isAirborne ? GameLayers.Sky : GameLayers.Support;
         bird.Require<Collider>().IsTrigger = !isAirborne;
         bird.Require<SpriteRenderer>().band = isAirborne ? SortBand.Air : SortBand.Standing;
+        bird.GetInChildren<EntityShadow>()?.SceneObject.IsActiveSelf = isAirborne;
     }
 }

@@ -43,7 +43,7 @@ public sealed class SpawnItem : Component
             biology.Enabled = isShow = value;
             Get<SpriteRenderer>()?.Enabled = value;
             Get<Collider>()?.Enabled = value;
-            GetInChildren<EntityShadow>()?.SceneObject.IsActiveSelf = value;
+            GetInChildren<EntityShadow>()?.Get<SpriteRenderer>()?.Enabled = value;
         }
     }
 

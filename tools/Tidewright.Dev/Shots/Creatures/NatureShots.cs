@@ -44,7 +44,8 @@ public sealed class NatureShots : IShot
         game.SetDay(0.3f);
         GameCamera.Self.ZoomTo(0, game.Ship.Position);
         var crops = Seeds.Select((seed, i) => game.Sow(seed, i - 3, 2)).ToList();
-        (crops[1].GrowRate, crops[2].GrowRate, crops[3].GrowRate, crops[5].Health) = (0.5f, 1, 1, 0);
+        (crops[1].GrowRate, crops[2].GrowRate, crops[3].GrowRate) = (0.5f, 1, 1);
+        crops[5].OnDeath();
         ((PlantingSoilBox)crops[1].CropConstruction!).Fertility = 2;
         ((PlantingSoilBox)crops[4].CropConstruction!).WaterStorage = 0;
         for (var i = 0; i < Devices.Length; i++)
@@ -55,7 +56,7 @@ public sealed class NatureShots : IShot
         game.Pass(2);
         crops[4].temperature = 50;
         PlayerController.SelectorEntity = crops[2];
-        game.Step(3);
+        game.HoverWorld(crops[2].Position).Run(0.6f);
         studio.Capture("deck");
 
         PlayerController.SelectorEntity = null;
@@ -71,7 +72,10 @@ public sealed class NatureShots : IShot
         game.SetDay(0.3f);
         GameCamera.Self.ZoomTo(1, game.Ship.Position);
         game.World.Environment.Season = Season.Tidewright;
-        game.Spawn<EnergyTowerCore>("energy-tower", -9, 6).energy = 10;
+        game.Step(3);
+        game.Press(Key.Escape);
+        MapManager.Instance.ShowMaskByCircle(Cell.Truncate(game.Ship.Position), 30, isLow: false);
+        game.Spawn<EnergyTowerCore>("energy-tower", -8, 5).energy = 10;
         game.Spawn<OldCamp>("old-camp", -5, 6).isWork = true;
         game.Spawn<OldCamp>("old-camp", -2, 6);
         game.Spawn<BirdNest>("bird-nest", 1, 6).InitRandom();

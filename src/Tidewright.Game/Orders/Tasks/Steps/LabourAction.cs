@@ -22,8 +22,9 @@ public abstract class LabourAction : AIAction
     public override void Execute()
     {
         base.Execute();
+        // What the work brings about may call the task off, as a crab does that ducks into its shell.
         if (WorkTimer > WorkTimerMax)
-            End(Finish());
+            End(Finish() && ActionState != AIActionState.Fail);
     }
 
     public override void OnAnimation()
