@@ -49,6 +49,12 @@ public sealed class Turkey : Creature, IAttacker
         isRunning = true;
     }
 
+    public override void OnDeath()
+    {
+        base.OnDeath();
+        OccultManager.Instance.AddKillCount(1);
+    }
+
     protected override void OnFrame()
     {
         base.OnFrame();

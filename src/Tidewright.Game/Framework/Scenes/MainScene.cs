@@ -51,6 +51,7 @@ public static class MainScene
 
         // Events and progress
         Add<TechTreeManager>();
+        Add<OccultManager>();
         Add<GameEventController>();
         Add<AchievementManager>();
         Add<PlotManager>();

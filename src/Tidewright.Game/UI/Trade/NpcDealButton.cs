@@ -22,7 +22,8 @@ public sealed class NpcDealButton(DealConfig deal, NpcInfoPanel infoPanel) : Com
     protected override void OnCreate()
     {
         var line = Row(
-            ResourceRow(ResourceId, () => $"×{Stock:0.##}").Grow(),
+            ResourceRow(ResourceId, () => "").Grow(),
+            Label(() => Tr($"{Stock:0.##} aboard")).Small().Dim().OneLine(),
             ResourceChip(Resources.Gold, deal.price),
             Button(deal.isSell ? Tr("Sell") : Tr("Buy"), OnDeal).EnabledWhen(() => CanDeal)
         );

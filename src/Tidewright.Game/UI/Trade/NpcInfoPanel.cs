@@ -3,7 +3,7 @@ namespace Tidewright.Game.UI;
 /// <summary>The window of a visitor who trades by the unit. It closes when the visitor leaves.</summary>
 public sealed class NpcInfoPanel : Component
 {
-    private const float WindowWidth = 900;
+    private const float WindowWidth = 1040;
 
     public Entity Entity { get; set; } = null!;
 
@@ -25,6 +25,6 @@ public sealed class NpcInfoPanel : Component
 
     private Column? Side(string title, IEnumerable<DealConfig> deals) =>
         deals.Any()
-            ? Column(Label(title).Bold(), Scroll(deals.Select(deal => new NpcDealButton(deal, this)))).Width(0).Grow()
+            ? Column(Label(title).Bold(), Scroll(deals.Select(deal => new NpcDealButton(deal, this)))).Grow()
             : null;
 }

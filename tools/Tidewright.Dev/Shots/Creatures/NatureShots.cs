@@ -2,7 +2,7 @@ using Tidewright.Dev.Play;
 
 namespace Tidewright.Dev.Shots;
 
-/// <summary>What grows and lives on each terrain of a generated world, a farm aboard, and a visitor's trade.</summary>
+/// <summary>What grows and lives on each terrain of a generated world, a farm aboard, and the windows that finds open.</summary>
 public sealed class NatureShots : IShot
 {
     private static readonly int[] Seeds =
@@ -18,7 +18,7 @@ public sealed class NatureShots : IShot
     private static readonly string[] Devices = ["trough", "hive", "birdhouse", "compost-cask", "scarecrow", "tether"];
 
     public IEnumerable<Shot> Shots() =>
-        [new("nature/terrain", Terrains), new("nature/farm", Farm), new("nature/landmarks", Landmarks)];
+        [new("nature/terrain", Terrains), new("nature/close/farm", Farm), new("nature/close/landmarks", Landmarks), new("nature/close/windows", Windows)];
 
     private static void Terrains(Studio studio)
     {
@@ -40,7 +40,7 @@ public sealed class NatureShots : IShot
 
     private static void Farm(Studio studio)
     {
-        var game = studio.Use(TestGame.SmallSea().With(Resources.Feed, 2).With(Resources.Gold, 2));
+        var game = studio.Use(TestGame.SmallSea().With(Resources.Feed, 2));
         game.SetDay(0.3f);
         GameCamera.Self.ZoomTo(0, game.Ship.Position);
         var crops = Seeds.Select((seed, i) => game.Sow(seed, i - 3, 2)).ToList();
@@ -58,12 +58,23 @@ public sealed class NatureShots : IShot
         PlayerController.SelectorEntity = crops[2];
         game.HoverWorld(crops[2].Position).Run(0.6f);
         studio.Capture("deck");
+    }
 
-        PlayerController.SelectorEntity = null;
-        var trader = game.Spawn<Entity>("farmer", 0, 0);
-        MainSceneMenuPanel.Open<NpcInfoPanel>(panel => panel.Entity = trader);
-        game.With(Resources.Potato, 3).Step(3);
-        studio.Capture("trade");
+    private static void Windows(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea().With(Resources.Wool, 3).With(Resources.Gold, 1));
+        Show("trade", game.Spawn<Shepherd>("shepherd", 0, 0).OnShowPanleClick);
+        Show("obelisk", game.Spawn<Obelisk>("obelisk", 7, 0).OnView);
+        Show("castaway", () => game.Spawn<DrowningMan>("drowning-man", 5, 2).Exploit());
+        Show("child", () => game.Spawn<DriftChild>("drifting-child", 5, 2).Exploit());
+
+        void Show(string name, Action open)
+        {
+            open();
+            game.Step(20);
+            studio.Capture(name);
+            MainSceneMenuPanel.Instance.windowsParent.DestroyChildren();
+        }
     }
 
     private static void Landmarks(Studio studio)
@@ -75,7 +86,9 @@ public sealed class NatureShots : IShot
         game.Step(3);
         game.Press(Key.Escape);
         MapManager.Instance.ShowMaskByCircle(Cell.Truncate(game.Ship.Position), 30, isLow: false);
-        game.Spawn<EnergyTowerCore>("energy-tower", -8, 5).energy = 10;
+        var tower = game.Spawn<EnergyTowerCore>("energy-tower", -8, 5);
+        tower.energy = 9;
+        tower.Accept(game.InHand(game.Crew[0], Resources.EnergyCrystal));
         game.Spawn<OldCamp>("old-camp", -5, 6).isWork = true;
         game.Spawn<OldCamp>("old-camp", -2, 6);
         game.Spawn<BirdNest>("bird-nest", 1, 6).InitRandom();

@@ -14,6 +14,9 @@ public sealed partial class SelectRolePanel : Component
     /// <summary>The role is picked for the crew.</summary>
     public bool isOn;
 
+    /// <summary>It shows somebody met at sea, who cannot be rolled again or improved.</summary>
+    public bool isStranger;
+
     private Column talents = null!;
 
     public bool IsLocked => !baseData.IsUnlocked(roleConfig.id);
@@ -45,8 +48,8 @@ public sealed partial class SelectRolePanel : Component
                     Ability("charm", Tr("Charm||ability"), rolled => (rolled.Charm, rolled.addCharm)),
                     Divider(),
                     Scroll(talents).Grow(),
-                    BadTalentTip(),
-                    Row(
+                    isStranger ? null : BadTalentTip(),
+                    isStranger ? null : Row(
                         Button(MenuKit.MenuIcon("dice"), Tr("Roll again"), () => RandomProperty()),
                         Spacer(),
                         Stars(),
