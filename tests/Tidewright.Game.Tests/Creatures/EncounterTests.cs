@@ -28,6 +28,7 @@ public class EncounterTests
         OccultManager.Instance.killCount = 9.5f;
         obelisk.OnView();
         game.Step(20);
+        Assert.False(obelisk.Require<CommonMark>().autoMark!.IsLive);
         Assert.False(game.Control("Wake it for 10 kills").IsInteractable);
 
         OccultManager.Instance.killCount = 10;
@@ -54,9 +55,24 @@ public class EncounterTests
     }
 
     [Fact]
+    public void TheCabinsBakerIsStillAboardAndBakingAfterALoad()
+    {
+        using var game = TestGame.SmallSea(crew: 4);
+        game.Place<PassengerBoard>("guest-cabin", 1, 1);
+        game.Pass(5);
+        var baker = Assert.Single(game.SaveAndLoad().All<Baker>());
+        baker.makeTimeMax = 0.5f;
+        game.Pass(5);
+        Assert.True(MainShip.CheckOnShip(baker.Position));
+        Assert.InRange(game.Anywhere(Resources.Bread), 1, 30);
+    }
+
+    [Fact]
     public void AJellyfishKeepsToTheCoastAndSuffocatesOnceLanded()
     {
-        using var game = TestGame.SmallSea(layout: cell => cell.X is > 15 and < 20 ? MapUnitType.NearSea : MapUnitType.DeepSea);
+        using var game = TestGame.SmallSea(layout: cell =>
+            cell.X is > 15 and < 20 ? MapUnitType.NearSea : MapUnitType.DeepSea
+        );
         var jelly = game.Spawn<JellyFish>("jellyfish", 18, 0);
         jelly.speed = 1;
         game.Pass(30);

@@ -39,6 +39,21 @@ public class SalvageTests
     }
 
     [Fact]
+    public void ANestReplacesItsLostCreatureOnlyAfterItsInterval()
+    {
+        using var game = TestGame.SmallSea();
+        game.Spawn<BaseNest>("dinosaur-nest", 20, 0);
+        game.Step(2);
+        game.SaveAndLoad().All<BaseNest>()[0].Require<SpawnNest>().spawnTimeMax = 3;
+        game.Pass(4);
+        Assert.Single(game.All<MiniDinosaur>()).OnHurt(999, null);
+        game.Pass(2);
+        Assert.Empty(game.All<MiniDinosaur>());
+        game.Pass(6);
+        Assert.Single(game.All<MiniDinosaur>());
+    }
+
+    [Fact]
     public void ACampYieldsOnceAndThenHeals()
     {
         using var game = TestGame.SmallSea();
