@@ -4,9 +4,8 @@ public sealed partial class GunEquipEffect
 {
     private const float ShotPerMentality = 20;
 
-    /// <summary>How many shots follow each attack; occult research raises it.</summary>
-    [PerWorld]
-    public static int Waves = 1;
+    /// <summary>How many shots follow each attack.</summary>
+    private static int Waves => GunUpOccultEffect.isGunUp ? GunUpOccultEffect.Shots : 1;
 
     protected override Action Hook(Person wearer)
     {

@@ -91,6 +91,7 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
             game.gameValue, // 4
             game.playerArchive, // 5
             GameEventController.Instance, // 6
+            OccultManager.Instance, // 7
             RoleUtilManager.Instance, // 8
             RadiationManager.Instance, // 10
             PlotManager.Instance, // 11

@@ -3,6 +3,8 @@ namespace Tidewright.Game.Framework;
 /// <summary>The driver of the main scene: it owns the map, the world state and the fleet, and starts a world fresh or from a save.</summary>
 public sealed partial class GameManager : SceneService<GameManager>
 {
+    private const int GuideReach = 3;
+
     private static readonly Cell TutorialStart = new(100, 118);
 
     public readonly GameMap gameMap = new();
@@ -15,6 +17,15 @@ public sealed partial class GameManager : SceneService<GameManager>
     public MainShip fleet = null!;
 
     private static PermanentDataManager Choices => PermanentDataManager.Instance;
+
+    /// <summary>Brings the guide bird to the ship, with one of its talks.</summary>
+    public static GuideBird CreateGuide(int talkIndex)
+    {
+        var offset = new Vector2(Chance.Range(-GuideReach, GuideReach), Chance.Range(-GuideReach, GuideReach));
+        var guide = EntityManager.Instance.Create<SeaMew>(Instance.fleet.Position + offset, EntityIds.GuideBird).Require<GuideBird>();
+        guide.index = talkIndex;
+        return guide;
+    }
 
     protected override void OnCreate()
     {

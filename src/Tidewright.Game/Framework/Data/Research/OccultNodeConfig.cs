@@ -1,7 +1,7 @@
 namespace Tidewright.Game.Framework;
 
 /// <summary>A node of occult research: a lasting boon, paid for in kills.</summary>
-public sealed partial class OccultNodeConfig : TableRecord
+public sealed class OccultNodeConfig : TableRecord
 {
     public string title = "";
     public string explain = "";
@@ -21,6 +21,7 @@ public sealed partial class OccultNodeConfig : TableRecord
     public float needKillCount;
     public float studyTime;
     public List<ResourceItem> resourceItems = [];
+    public OccultEffect? occultEffect;
 
     public override void OnTranslation()
     {
