@@ -42,14 +42,15 @@ public sealed class Buffer : Component
     public BuffItem? FindBuffAll(int id) => FindBuff(id) ?? FindBuffWait(id);
 
     /// <summary>Cancels every new item of a record from now on, and gives what lifts that immunity.</summary>
-    public Action WardOff(int id)
+    /// <param name="chance">That of each being cancelled.</param>
+    public Action WardOff(int id, float chance = 1)
     {
         onAddBuff += Cancel;
         return () => onAddBuff -= Cancel;
 
         void Cancel(BuffItem? item)
         {
-            if (item?.buffConfig.id == id)
+            if (item?.buffConfig.id == id && (chance >= 1 || Chance.Roll(chance)))
                 RemoveBuff(id);
         }
     }

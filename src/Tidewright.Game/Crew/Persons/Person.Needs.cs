@@ -80,6 +80,13 @@ public partial class Person
         Health += health * Time.Delta;
     }
 
+    /// <summary>Changes mood and vigour at a stroke.</summary>
+    public void Cheer(float mood, float vigor)
+    {
+        MoodDegree += mood;
+        VigorDegree += vigor;
+    }
+
     /// <summary>Fills every need, and health.</summary>
     public void PerfectBaseProperty()
     {

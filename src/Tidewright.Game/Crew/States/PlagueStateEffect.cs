@@ -15,6 +15,7 @@ public sealed class PlagueStateEffect : TintedStateEffect
     public override void Start(BuffItem buff)
     {
         base.Start(buff);
+        GermManager.Instance.GermRate++;
         var infectImmunityRate = buff.person.ImmunityRate + ImmunityStep;
         buff.NowAndThen(infectRate, () => Spread(buff.person, infectImmunityRate));
         buff.AtEnd(() => buff.person.ImmunityRate += ImmunityStep);

@@ -17,7 +17,10 @@ public sealed class TrapStateEffect : TintedStateEffect
         base.Start(buff);
         buff.Wear(isPoisoning ? "poison-fumes" : "drunken-bubbles");
         if (isPoisoning)
+        {
+            GermManager.Instance.GermRate++;
             return;
+        }
         buff.NowAndThen(BrawlChance, () => IrritableEffect.OnRandomAttack(buff.person, out _));
         buff.ratePredicate = static item => !item.person.IsDead;
     }

@@ -33,6 +33,7 @@ public sealed partial class ConfigurationManager : Component
     public Dictionary<int, RoleConfig> RoleConfigItems { get; } = [];
     public Dictionary<int, RoleTalkConfig> RoleTalkConfigItems { get; } = [];
     public Dictionary<int, BuffConfig> BuffConfigItems { get; } = [];
+    public Dictionary<int, GermConfig> GermConfigItems { get; } = [];
     public Dictionary<int, AITaskConfigItem> AITaskConfigItems { get; } = [];
     public Dictionary<int, TechNodeConfig> TechNodeConfigItems { get; } = [];
     public Dictionary<int, OccultNodeConfig> OccultNodeConfigItems { get; } = [];
@@ -89,6 +90,7 @@ public sealed partial class ConfigurationManager : Component
         Index("roles", RoleConfigItems);
         Index("role-talks", RoleTalkConfigItems);
         Index("buffs", BuffConfigItems);
+        Index("germs", GermConfigItems);
         Index("tasks", AITaskConfigItems);
         Index("techs", TechNodeConfigItems);
         Index("occult", OccultNodeConfigItems);

@@ -93,6 +93,7 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
             GameEventController.Instance, // 6
             OccultManager.Instance, // 7
             RoleUtilManager.Instance, // 8
+            GermManager.Instance, // 9
             RadiationManager.Instance, // 10
             PlotManager.Instance, // 11
         ];

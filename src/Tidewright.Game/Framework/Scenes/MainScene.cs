@@ -40,6 +40,7 @@ public static class MainScene
         Add<PersonManager>();
         Add<CommunicatorManager>();
         Add<RoleUtilManager>();
+        Add<GermManager>();
 
         // Orders
         Add<TaskController>();

@@ -5,6 +5,7 @@ public sealed class AcidRainEffect : WeatherEffect
 {
     private const float SecondsBetweenBurns = 5;
     private const float SoakingSpeed = 0.004f;
+    private const float GermChance = 0.5f;
     private const float HarmlessHumidity = 0.1f;
 
     private static readonly Cell LifeRange = new(240, 480);
@@ -30,5 +31,7 @@ public sealed class AcidRainEffect : WeatherEffect
     {
         foreach (var person in People.FindAll(person => person.Humidity > HarmlessHumidity))
             person.OnHurt(1, null);
+        if (Chance.Roll(GermChance))
+            GermManager.Instance.GermRate++;
     }
 }

@@ -3,8 +3,7 @@ namespace Tidewright.Game.UI;
 /// <summary>Announces that a germ has broken out aboard.</summary>
 public sealed class GetGermTipPanel : Component
 {
-    public string Title { get; set; } = "";
-    public string Explain { get; set; } = "";
+    public GermConfig GermsConfig { get; set; } = null!;
 
     public void OpenGermView()
     {
@@ -15,7 +14,10 @@ public sealed class GetGermTipPanel : Component
     protected override void OnCreate() =>
         this.ShowNews(
             Tr("An outbreak"),
-            Row(Icon("ui/icons/germ", 96), Label($"{ColorUtil.SetTextColor(Title, ColorKind.Blue)}\n{Explain}").Grow()),
+            Row(
+                Icon(GermsConfig.icon, 96),
+                Label($"{ColorUtil.SetTextColor(GermsConfig.title, ColorKind.Blue)}\n{GermsConfig.explain}").Grow()
+            ),
             Button(Tr("See the germs"), OpenGermView)
         );
 }

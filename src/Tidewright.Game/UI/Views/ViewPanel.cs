@@ -69,6 +69,7 @@ public sealed class ViewPanel : Component
         AddView(ViewKind.Move, "ui/stats/speed", () => Tr("Where the crew can walk"), OnMove);
         AddInfo<PipeLineViewPanel>(ViewKind.Pipeline, "ui/icons/power", () => Tr("Power and pipes")).Changed += OnBuild;
         AddInfo<RoomViewPanel>(ViewKind.Room, "ui/icons/home", () => Tr("Rooms"));
+        AddInfo<GermViewPanel>(ViewKind.Germ, "ui/icons/germ", () => Tr("Germs"));
         AddInfo<RadiationViewPanel>(ViewKind.Radiation, "ui/icons/radiation", () => Tr("Radiation"));
     }
 

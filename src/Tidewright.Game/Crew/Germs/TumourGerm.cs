@@ -1,0 +1,16 @@
+namespace Tidewright.Game.Crew;
+
+/// <summary>Now and then it lays someone low.</summary>
+public sealed class TumourGerm : GermsUnit
+{
+    /// <summary>The chance in each second.</summary>
+    public float rate;
+    public BuffInfo buffInfo = new();
+
+    public override void OnEffect() =>
+        EachSecond(() =>
+        {
+            if (Chance.Roll(rate))
+                StrikeAnyone(person => person.Buffer.AddBuff(buffInfo.id));
+        });
+}
