@@ -3,7 +3,7 @@ namespace Tidewright.Game.UI;
 /// <summary>The window of a visitor who trades by the unit. It closes when the visitor leaves.</summary>
 public sealed class NpcInfoPanel : Component
 {
-    private const float WindowWidth = 1040;
+    private const float WindowWidth = 960;
 
     public Entity Entity { get; set; } = null!;
 
