@@ -21,7 +21,7 @@ public class EncounterTests
     }
 
     [Fact]
-    public void AnObeliskIsPaidForOnce()
+    public void AnObeliskIsPaidForOnceAndThenDrawsTheShipToIt()
     {
         using var game = TestGame.SmallSea();
         var obelisk = game.Spawn<Obelisk>("obelisk", 20, 0);
@@ -36,6 +36,10 @@ public class EncounterTests
         game.Click("Wake it for 10 kills").Step(2);
         Assert.Equal((true, 0), (obelisk.IsWork, OccultManager.Instance.killCount));
         Assert.False(game.Shows("Wake it for 10 kills"));
+
+        obelisk.OnMove();
+        game.Pass(1);
+        Assert.InRange(game.Ship.Position.DistanceTo(obelisk.Position), 0, 1);
     }
 
     [Fact]

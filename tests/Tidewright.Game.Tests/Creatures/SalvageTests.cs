@@ -54,6 +54,16 @@ public class SalvageTests
     }
 
     [Fact]
+    public void AChestIsOpenedByOneOrderAndBrokenUpByAnother()
+    {
+        using var game = TestGame.SmallSea();
+        var chest = game.Spawn<TreasureBox>("floating-chest", 3, 0);
+        game.Click("Gather").ClickWorld(chest.Position).PassUntil(() => chest.IsOpen, 30);
+        game.Click("Demolish").ClickWorld(chest.Position).PassUntil(() => chest.IsGone, 90);
+        Assert.True(game.Anywhere(Resources.Gold) >= 10 && game.Anywhere(Resources.Plank) >= 2);
+    }
+
+    [Fact]
     public void ACampYieldsOnceAndThenHeals()
     {
         using var game = TestGame.SmallSea();

@@ -135,6 +135,22 @@ public class WildlifeTests
     }
 
     [Fact]
+    public void AHurtTurkeyStaysAshoreAndItsDeathCountsAsAKill()
+    {
+        using var game = OffShore();
+        var turkey = game.Spawn<Turkey>("turkey", 12, 0);
+        (turkey.attackRate, turkey.moveSpeed) = (1, 2);
+        game.Pass(20);
+        turkey.OnHurt(1, game.Crew[0]);
+        game.Pass(10);
+        Assert.InRange(turkey.Position.X - game.Ship.Position.X, 8, 16);
+
+        turkey.OnHurt(999, null);
+        game.Step(2);
+        Assert.Equal(1, OccultManager.Instance.killCount);
+    }
+
+    [Fact]
     public void AHiddenCrabIsUnhurtAndItsHunterGivesUp()
     {
         using var game = TestGame.SmallSea();

@@ -6,6 +6,11 @@ public sealed class Turkey : Creature, IAttacker
     private const float HatchChance = 0.1f;
     private const float StandChance = 0.5f;
     private const float RunPace = 2;
+    private const float FireStep = 30;
+    private const float FireForce = 50;
+    private const float FireSeconds = 0.75f;
+
+    private static readonly Vector2 FullCircle = new(-180, 180);
 
     [Saved]
     public float moveSpeed;
@@ -39,6 +44,7 @@ public sealed class Turkey : Creature, IAttacker
     public void Attack(IAttacked attacked)
     {
         animator?.Trigger("isAttack");
+        StartRoutine(SkillTemplate.SectorSkill(this, null, EntityIds.FireBall, 1, FullCircle, FireStep, FireForce, FireSeconds));
     }
 
     public override void OnHurt(float hurt, IAttacker? attacker)

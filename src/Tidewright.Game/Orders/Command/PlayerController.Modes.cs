@@ -111,8 +111,8 @@ public sealed partial class PlayerController
     {
         var isOrdered = false;
         foreach (var entity in Selected)
-            if (entity is IConDestruct and Construction construction)
-                isOrdered = Order(new MyDestoryTask(construction), OptionMod.Destory);
+            if (entity is IConDestruct target)
+                isOrdered = Order(new MyDestoryTask(target), OptionMod.Destory);
         return isOrdered;
     }
 
