@@ -1,0 +1,20 @@
+namespace Tidewright.Game.Constructions;
+
+/// <summary>A powered range that has its ingredients brought and cooks the daily plan by itself.</summary>
+public sealed class InductionCooker : PoweredWorkshop, IPlanCooker
+{
+    [Saved]
+    public List<CookerItem> cookerItems = [];
+
+    public List<CookerItem> CookerItems => cookerItems;
+
+    /// <summary>It has a dish on.</summary>
+    public bool IsTarget => conProcessor.HasProduct;
+
+    public void OnMake(CookerItem cookerItem)
+    {
+        var dish = cookerItem.configItem;
+        if (!IsTarget && IceMachine.OnMake(conProcessor, dish.resourceItems, new ResourceItem(dish.foodId, 1)))
+            cookerItem.count++;
+    }
+}
