@@ -4,6 +4,14 @@ namespace Tidewright.Game.Constructions;
 // its own flag for an order under way and clears it on delivery or in the abort call.
 public sealed partial class ConFueler
 {
+    /// <summary>Tells the player that an order has failed for want of something.</summary>
+    public static void LogShortage(ResourceItem wanted) =>
+        LogPanel.OnLog(Tr($"Needs {wanted.GetConfig().fullName} × {wanted.count}"), wanted.GetConfig().sprite, ColorKind.Yellow);
+
+    /// <summary>Orders a number of one resource.</summary>
+    public static bool FindResourceTask(ResourceItem wanted, Entity toEntity, Action? abortCall = null) =>
+        FindResourceTask(wanted.count, hold => hold.config.id == wanted.resourceId, toEntity, abortCall);
+
     /// <summary>Orders a number of items of whatever passes a test.</summary>
     public static bool FindResourceTask(
         int getCount,

@@ -12,6 +12,8 @@ public sealed class ConTimeRule : Component
 {
     private const float CheckSeconds = 1;
 
+    private SceneObject? panel;
+
     public event Action? onExecute;
     public event Action? onAbort;
 
@@ -24,6 +26,13 @@ public sealed class ConTimeRule : Component
     public bool IsHasAwaitTask { get; set; }
 
     public static List<bool> EmptyPlan() => [.. new bool[GameValue.PartNumber]];
+
+    /// <summary>Opens the window of its plan, unless that is open.</summary>
+    public void ShowPlan()
+    {
+        if (!panel.Exists())
+            panel = EntityOperatorPanel.InstantiatePanel<BaseConRulePlanPanel>(Construction).SceneObject;
+    }
 
     public void WorkConTimeRule()
     {

@@ -29,7 +29,7 @@ public sealed class TimeTablePanel : Component
                 .Grow()
         );
 
-    private static Widget SlotHeading(int slot) =>
+    internal static Widget SlotHeading(int slot) =>
         Label($"{slot + 1}")
             .Bold()
             .Centered()

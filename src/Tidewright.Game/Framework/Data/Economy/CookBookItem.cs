@@ -15,4 +15,7 @@ public sealed partial class CookBookItem
         id = dish.foodId;
         mustRawMaterials = dish.resourceItems.ConvertAll(item => item.resourceId);
     }
+
+    /// <summary>Whether everything that it requires is in a pot.</summary>
+    public bool MakeMatchCheck(CookBookItem used) => mustRawMaterials.TrueForAll(used.mustRawMaterials.Contains);
 }

@@ -13,4 +13,20 @@ public sealed class RecipeConfig
     public int sheetFoodTagCount;
 
     public bool isSheetFoodTag => sheetFoodTagCount > 0;
+
+    public bool IsTaggedFood(EntityResourceHold hold) => hold.config.isEdible && hold.config.foodTag == sheetFoodTag;
+
+    /// <summary>How many units the ship's store can pay for, counting whole items only.</summary>
+    public int CountAffordable()
+    {
+        int? least = null;
+        foreach (var need in needResources)
+            least = Math.Min(least ?? int.MaxValue, (int)GameValue.Current.GetHoldCount(need.resourceId) / need.count);
+        if (!isSheetFoodTag)
+            return least ?? 0;
+        var tagged = 0;
+        foreach (var hold in GameValue.Current.Holds)
+            tagged += IsTaggedFood(hold) ? (int)hold.Count : 0;
+        return Math.Min(least ?? int.MaxValue, tagged / sheetFoodTagCount);
+    }
 }
