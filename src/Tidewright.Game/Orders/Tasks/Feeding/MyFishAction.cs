@@ -44,7 +44,7 @@ public sealed class MyFishAction : AIAction
     }
 
     /// <summary>What one of the fish-folk lands beyond what anybody else would.</summary>
-    public static int DrawKinBonus(Person person) => person.GetType() == typeof(Child) ? Chance.Range(0, 3) : 0;
+    public static int DrawKinBonus(Person person) => person.TemplateId == EntityIds.FishFolk ? Chance.Range(0, 3) : 0;
 
     public override void OnAnimation()
     {
@@ -79,7 +79,10 @@ public sealed class MyFishAction : AIAction
         if (FishGroup.Catch(row.id, cushion, Person) is not Fish fish || !cushion.TryFishRecord(fish))
             return;
         Person.inspirationUnit.GetInspiration(RecordInspiration);
-        var (mood, name) = (Communicator.GetItemsName(Communicator.moodNames_0), Communicator.GetEntityName(fish.Title));
+        var (mood, name) = (
+            Communicator.GetItemsName(Communicator.moodNames_0),
+            Communicator.GetEntityName(fish.Title)
+        );
         Person.Communicator.OnLog(Tr($"他很{mood}，因为他钓到了最大的{name}！"));
     }
 
