@@ -53,6 +53,7 @@ public sealed partial class TestGame : HeadlessHost
             }
         );
         GameEventController.Instance.GameEvents.Clear();
+        SideTaskManager.Instance.waitTimer = float.MaxValue;
         return game;
     }
 

@@ -37,6 +37,7 @@ public sealed partial class ConfigurationManager : Component
     public Dictionary<int, AITaskConfigItem> AITaskConfigItems { get; } = [];
     public Dictionary<int, TechNodeConfig> TechNodeConfigItems { get; } = [];
     public Dictionary<int, OccultNodeConfig> OccultNodeConfigItems { get; } = [];
+    public Dictionary<int, SideTaskConfig> SideTaskConfigItems { get; } = [];
     public Dictionary<int, RoomItemConfig> RoomItemConfigItems { get; } = [];
     public Dictionary<int, MessageConfig> MessageConfigItems { get; } = [];
     public Dictionary<int, SoundConfigItem> SoundConfigItems { get; } = [];
@@ -94,6 +95,7 @@ public sealed partial class ConfigurationManager : Component
         Index("tasks", AITaskConfigItems);
         Index("techs", TechNodeConfigItems);
         Index("occult", OccultNodeConfigItems);
+        Index("quests", SideTaskConfigItems);
         Index("rooms", RoomItemConfigItems);
         Index("tips", MessageConfigItems);
         Index("sounds", SoundConfigItems);

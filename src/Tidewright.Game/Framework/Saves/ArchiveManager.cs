@@ -96,6 +96,7 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
             GermManager.Instance, // 9
             RadiationManager.Instance, // 10
             PlotManager.Instance, // 11
+            SideTaskManager.Instance, // 12
         ];
 
     private void SaveParts(string folder)

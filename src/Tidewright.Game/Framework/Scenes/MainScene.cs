@@ -56,6 +56,7 @@ public static class MainScene
         Add<GameEventController>();
         Add<AchievementManager>();
         Add<PlotManager>();
+        Add<SideTaskManager>();
 
         // The interface
         Add<MainSceneMenuPanel>();

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tidewright.Game.Progression;
 
 /// <summary>
@@ -26,23 +24,6 @@ public abstract class OccultEffect
 
     /// <summary>What it changes in the world's saved values, once.</summary>
     public virtual void OnResearched() { }
-
-    /// <summary>Calls back whenever the person finishes a task of that class.</summary>
-    protected static void AfterTask<T>(Person person, Action<T> done)
-        where T : AITask
-    {
-        // An interrupted task may be handed to the same person again, or be finished by another.
-        var seen = new ConditionalWeakTable<T, Person>();
-        person.IBehavior.OnGetTaskEvent += received =>
-        {
-            if (received is T task && seen.TryAdd(task, person))
-                task.SuccessEvent += () =>
-                {
-                    if (task.Person == person)
-                        done(task);
-                };
-        };
-    }
 
     /// <summary>What it changes in a person's saved values, once in their life.</summary>
     protected virtual void Gift(Person person) { }

@@ -27,17 +27,13 @@ public sealed class GameBasePanel : Component
     /// <summary>A centred column under the crew: for boss bars and the tutorial's instructions.</summary>
     public SceneObject noticeRoot = null!;
 
-    /// <summary>A column under the tips: for running quests.</summary>
-    public SceneObject questRoot = null!;
-
     /// <summary>A centred column above the order bar: for what belongs to the current mode.</summary>
     public SceneObject modeRoot = null!;
 
     protected override void OnCreate()
     {
-        var (left, notices, quests, mode) = (Row().AlignBottom(), Column().Centered(), Column(), Column().Centered());
-        (leftConent, noticeRoot) = (left.SceneObject, notices.SceneObject);
-        (questRoot, modeRoot) = (quests.SceneObject, mode.SceneObject);
+        var (left, notices, mode) = (Row().AlignBottom(), Column().Centered(), Column().Centered());
+        (leftConent, noticeRoot, modeRoot) = (left.SceneObject, notices.SceneObject, mode.SceneObject);
 
         var reminders = Column(new AltitudeShow(), new QuickTutorialPanel()).AlignRight();
         var middle = Column(new PersonIconPanel(), new SystemStateTip(), notices, Spacer(), reminders, mode)
@@ -45,8 +41,8 @@ public sealed class GameBasePanel : Component
         var right = Column(
                 Panel(new MiniMapView().Height(210), assistOptionPanel).Pad(8).Gap(8),
                 new TechProgressSlider(),
+                new OccultProgressSlider(),
                 new TipPanel(),
-                quests,
                 Spacer(),
                 new LogPanel(),
                 Panel(viewPanel, new PlayerInfoPanel()).Pad(8).Gap(4)

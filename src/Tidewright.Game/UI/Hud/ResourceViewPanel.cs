@@ -44,7 +44,7 @@ public sealed class ResourceViewPanel : Component
         viewPanel = Panel(kinds.VisibleWhen(() => shownKind is null), opened.VisibleWhen(() => shownKind is not null))
             .Pad(6);
         var hideButton = FoldButton(() => !viewPanel.IsVisible, OnHideView).Named("Fold stores");
-        this.Show(Column(viewPanel, Row(hideButton)).Gap(2));
+        this.Show(Column(viewPanel, Row(hideButton, Spacer(), OccultPanel.MyKillButton().Pad(10, 0).Backed(GameBasePanel.NoticePlate).VisibleWhen(() => OccultManager.Instance.killCount > 0))).Gap(2));
     }
 
     private static IEnumerable<EntityResourceHold> HoldsOf(int kind) =>

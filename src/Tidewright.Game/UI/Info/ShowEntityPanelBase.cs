@@ -73,7 +73,11 @@ public class ShowEntityPanelBase : Component
             PlayerController.OrderAllHands(() => new MyAttackTask((IAttacked)Entity), OptionMod.Attack);
     }
 
-    public void OnWiki() => OperationPanel.Instance.OnWikiShow();
+    public void OnWiki()
+    {
+        OperationPanel.Instance.OnWikiShow();
+        OperationPanel.Instance.WikiPanel?.Require<WikiPanel>().OnShowInfoAuto(Entity);
+    }
 
     /// <summary>Runs before the panel first shows, and then for as long as the entity exists.</summary>
     protected virtual void UpdateShowInfo() => (title, explain) = (Title, Explain.Trim());

@@ -8,7 +8,7 @@ public sealed class OccultStudySuccessTipPanel : Component
     public void AgainStudyClick()
     {
         this.CloseWindow();
-        OperationPanel.Instance.IndexClick(OperationPanel.Occult);
+        OccultPanel.OpenFromBar();
     }
 
     protected override void OnCreate() =>

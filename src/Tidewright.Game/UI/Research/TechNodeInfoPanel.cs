@@ -26,25 +26,9 @@ public sealed class TechNodeInfoPanel(TechNodeConfig node) : Component
                 .Grow()
         );
 
-    private static Column? Section(string title, Widget[] rows) =>
-        rows.Length == 0 ? null : Column([Divider(), Label(title).Small().Dim(), .. rows]).Gap(6);
+    private static Row Prerequisite(int id) => ResearchKit.Prerequisite(Research.TechNodeConfigs[id].title, () => Research.IsResearched(id));
 
-    private static Row Prerequisite(int id) =>
-        Row(
-                Icon(() => Picture.Named(Research.IsResearched(id) ? "ui/icons/check" : "ui/icons/lock")),
-                Label(Research.TechNodeConfigs[id].title).Grow()
-            )
-            .Gap(6);
+    private Row Cost() => ResearchKit.Figure("ui/stats/inspiration", Tr("Inspiration"), Label($"-{node.inspiration}").Accent());
 
-    private Row Cost() =>
-        Row(Icon("ui/stats/inspiration"), Label(Tr("Inspiration")).Grow(), Label($"-{node.inspiration}").Accent())
-            .Gap(6);
-
-    private Row Timer() =>
-        Row(
-                Icon("ui/icons/clock"),
-                Label(Tr("Seconds")).Grow(),
-                Label(() => $"{Research.autoNodeStudy?.timer ?? 0:f0} / {node.normalStudyTime:f0}")
-            )
-            .Gap(6);
+    private Row Timer() => ResearchKit.Figure("ui/icons/clock", Tr("Seconds"), Label(() => $"{Research.autoNodeStudy?.timer ?? 0:f0} / {node.normalStudyTime:f0}"));
 }

@@ -18,9 +18,7 @@ public sealed class TechTipPanel : Component
 
     protected override void OnCreate() =>
         this.Show(
-            Row(Icon("ui/icons/warning"), Label(ErrorTip).Grow())
-                .Pad(12)
-                .Backed(new Plate(Theme.Red.Faded(0.25f), Theme.Red, Theme.ControlCorner))
+            ResearchKit.Refusal(ErrorTip)
                 .VisibleWhen(() => TechErrorSign != ErrorSign.None)
         );
 

@@ -63,16 +63,6 @@ public sealed class TechTreePage(TechTreePanel window) : Component
 
     // Lines between bands would cross half the tree, so they show only for the chosen node.
     private LinkLine TechLine(TechNodeConfig node, TechNodeConfig before, Dictionary<int, Button> nodes) =>
-        LinkLine(nodes[before.id], nodes[node.id])
-            .VisibleWhen(() => node.kind == before.kind || window.IsChosen(node))
-            .Bound(line =>
-            {
-                var isChosen = window.IsChosen(node);
-                line.Color =
-                    isChosen ? Theme.Gold
-                    : TechTreeManager.Instance.IsResearched(node.id) ? Theme.Green
-                    : Theme.Edge;
-                if (isChosen)
-                    line.SceneObject.MakeLastSibling();
-            });
+        ResearchKit.Link(nodes[before.id], nodes[node.id], () => window.IsChosen(node), () => TechTreeManager.Instance.IsResearched(node.id))
+            .VisibleWhen(() => node.kind == before.kind || window.IsChosen(node));
 }

@@ -39,11 +39,7 @@ public sealed class TechTreePanel : Component
         var details = Column(
             Column().Each(() => new[] { chosen }, node => new TechNodeInfoPanel(node)).Grow(),
             techTipPanel,
-            Button(StudyCaption, StudyClick)
-                .Toned(Tone.Accept)
-                .Height(56)
-                .Named("Study")
-                .EnabledWhen(() => Research.ProgressItems[chosen.id].state == TechTreeNodeState.Show)
+            ResearchKit.StudyButton(() => Research.ProgressItems[chosen.id].state == TechTreeNodeState.Study, () => Research.IsResearched(chosen.id), StudyClick)
         );
         var purse = Row(
                 Icon("ui/stats/inspiration"),
@@ -81,12 +77,4 @@ public sealed class TechTreePanel : Component
             .ThenBy(node => !node.beforeNodes.TrueForAll(Research.IsResearched))
             .ThenBy(node => node.inspiration)
             .First();
-
-    private string StudyCaption() =>
-        Research.ProgressItems[chosen.id].state switch
-        {
-            TechTreeNodeState.Enable => Tr("已完成"),
-            TechTreeNodeState.Study => Tr("正在研究"),
-            _ => Tr("研究"),
-        };
 }

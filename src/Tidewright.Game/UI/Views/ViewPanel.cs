@@ -9,7 +9,7 @@ public sealed class ViewPanel : Component
     private const float ToggleSize = 36;
 
     private readonly Dictionary<ViewKind, Toggle> toggles = [];
-    private Row row = null!;
+    private Wrap row = null!;
     private CoverageMarks marks = null!;
     private bool isCollision;
     private bool isFindPath;
@@ -58,7 +58,7 @@ public sealed class ViewPanel : Component
     protected override void OnCreate()
     {
         marks = new SceneObject("Coverage", SceneObject).Add<CoverageMarks>();
-        row = this.Show(Row().Gap(4).Centered());
+        row = this.Show(Wrap().Gap(4).Centered());
         AddView(
             ViewKind.Collision,
             "ui/kinds/shipcomponent",
@@ -71,6 +71,9 @@ public sealed class ViewPanel : Component
         AddInfo<RoomViewPanel>(ViewKind.Room, "ui/icons/home", () => Tr("Rooms"));
         AddInfo<GermViewPanel>(ViewKind.Germ, "ui/icons/germ", () => Tr("Germs"));
         AddInfo<RadiationViewPanel>(ViewKind.Radiation, "ui/icons/radiation", () => Tr("Radiation"));
+        AddInfo<SideTaskViewPanel>(ViewKind.SideTask, "ui/icons/quest", () => Tr("Quests"))
+            .Append(Dot(Theme.Gold).At(Anchor.TopRight).ClickThrough().VisibleWhen(() => SideTaskManager.Instance.updateSideTaskItems.Count > 0));
+        AddView(ViewKind.Wiki, "ui/icons/wiki", () => Tr("Wiki"), isOn => { if (isOn) OperationPanel.Instance.OnWikiShow(); });
     }
 
     protected override void OnBeforeFirstFrame() => ResetView();

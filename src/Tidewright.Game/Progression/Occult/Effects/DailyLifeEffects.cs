@@ -28,10 +28,23 @@ public sealed class BigCropOccult : OccultEffect
     private const float TwiceChance = 0.25f;
 
     protected override void Hook(Person person) =>
-        AfterTask<MyHarvestTask>(person, task =>
+        person.WhenDone<MyHarvestTask>(task =>
         {
             if (task.HarvestTarget is Crop { GrowthStage: PlantGrowthStage.maturity } crop && Chance.Roll(TwiceChance))
                 crop.Require<ResourceDrop>().OnDrop();
+        });
+}
+
+/// <summary>Some dishes come out double.</summary>
+public sealed class CookBookOccultEffect : OccultEffect
+{
+    public float rate;
+
+    protected override void Hook(Person person) =>
+        person.WhenDone<MyCookingTask>(task =>
+        {
+            if (Chance.Roll(rate))
+                EntityUtil.DropAboard(task.construction.Position, out _, task.CookerItem.configItem.foodId, 1);
         });
 }
 
