@@ -63,7 +63,8 @@ public sealed class RoleProperty
             _ => (Charm++, addCharm++),
         };
 
-    private static BuffInfo? PickTalent(HashSet<int> held, bool hasGood, bool hasBad)
+    /// <summary>A talent whose id is not among those held, if one is left.</summary>
+    public static BuffInfo? PickTalent(HashSet<int> held, bool hasGood, bool hasBad)
     {
         var candidates = ConfigurationManager
             .Instance.BuffConfigItems.Values.Where(record =>

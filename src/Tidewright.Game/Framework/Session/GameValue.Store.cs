@@ -100,6 +100,9 @@ public sealed partial class GameValue
         return true;
     }
 
+    /// <summary>Pays a price in full, or pays nothing.</summary>
+    public bool TryPay(float price) => price <= 0 || (GoldCount >= price && CostGold(price));
+
     private EntityResourceHold? FindHold(int resourceID)
     {
         foreach (var hold in Holds)

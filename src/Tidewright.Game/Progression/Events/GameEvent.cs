@@ -12,7 +12,7 @@ public enum GameEventState
 /// Something that happens to the player. With a rate of 1 it is timed: it fires when due and arms itself again. With a
 /// lower rate it is random: once due it stays due, and each check has a chance of the rate divided by a day's seconds.
 /// </summary>
-public abstract class GameEvent
+public abstract partial class GameEvent
 {
     [Saved]
     public GameEventState state;

@@ -25,6 +25,9 @@ public sealed class GameEventController : SceneService<GameEventController>, IAr
     public static void TriggerEvent<T>()
         where T : GameEvent, new() => new T().OnTrigger();
 
+    /// <summary>Starts a fire on demand.</summary>
+    public static void Test() => TriggerEvent<ConFireEvent>();
+
     /// <summary>Schedules and arms an event in place of any of exactly its class.</summary>
     public void AddOnlyEvent(GameEvent addEvent)
     {

@@ -1,7 +1,7 @@
 namespace Tidewright.Game.Progression;
 
 /// <summary>Rain, with a bolt of lightning now and then; in the season of magic energy it may bring flying fish.</summary>
-public sealed class RainEffect : WeatherEffect
+public sealed class RainEffect : StormEffect
 {
     private const int Reach = 20;
 
@@ -13,9 +13,6 @@ public sealed class RainEffect : WeatherEffect
 
     public float flyingFishRate;
     public EntityConfigInfo fishInfo = new();
-    public float lightningTimer;
-    public Vector2 lightningIntervalTime;
-    public float lightningRate;
 
     /// <summary>The fish that the rain has brought and that are still there; they defend one another.</summary>
     public static List<Entity> flyingFishs
@@ -38,17 +35,6 @@ public sealed class RainEffect : WeatherEffect
     {
         if (GameValue.Current.Environment.Season == Season.Tidewright && Chance.Roll(flyingFishRate))
             StartRoutine(OnFishRain());
-    }
-
-    protected override void OnFrame() => UpdateLightning();
-
-    private void UpdateLightning()
-    {
-        if ((lightningTimer -= Time.Delta) >= 0)
-            return;
-        lightningTimer = Chance.Between(lightningIntervalTime);
-        if (Chance.Roll(lightningRate))
-            AroundLightning();
     }
 
     private Routine OnFishRain()

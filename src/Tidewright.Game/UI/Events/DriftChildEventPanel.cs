@@ -21,7 +21,7 @@ public sealed class DriftChildEventPanel : Component
         var story = Tr("A small child lies in the basket, alone. It would be one more mouth now, and one more hand later.");
         var content = Column(
             Row(Icon("creatures/visitors/drifting-child", 120), Label(story).Grow()),
-            this.Answers(Tr("Take the child in"), OnAccept)
+            this.Choices(Tr("Decline"), Button(Tr("Take the child in"), OnAccept))
         );
         this.ShowWindow(Tr("A child adrift"), content.Gap(18), WindowFlags.Question).Width(WindowWidth);
     }

@@ -18,13 +18,9 @@ public sealed partial class NewFriendEventPanel : Component
     protected override void OnCreate()
     {
         selectRolePanel.roleConfig = Chance.Pick(GameBaseData.GetUnLockRoles());
-        var content = Column(selectRolePanel, this.Answers(Tr("Welcome aboard"), OnPullClick));
+        var content = Column(selectRolePanel, this.Choices(Tr("Decline"), Button(Tr("Welcome aboard"), OnPullClick)));
         this.ShowWindow(Tr("A stranger asks to join"), content.Gap(18), WindowFlags.Question).Width(WindowWidth);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (!Stage.IsUnloading)
-            TipPanel.Instance.RemoveTip(Tips.NewFriend);
-    }
+    protected override void OnDestroyed() => EventWindows.WithdrawTip(Tips.NewFriend);
 }

@@ -11,6 +11,9 @@ public sealed class TipItemButton(string title, string explain, TipKind kind) : 
     public TipItemButton(MessageConfig config)
         : this(config.title, config.explain, config.kind) => TipConfig = config;
 
+    /// <summary>The player has clicked it, whether or not that takes it away.</summary>
+    public event Action? Clicked;
+
     /// <summary>None for a tip that was made from text.</summary>
     public MessageConfig? TipConfig { get; }
     public TipKind Kind => kind;
@@ -50,7 +53,7 @@ public sealed class TipItemButton(string title, string explain, TipKind kind) : 
             Column(Label(() => Title).OneLine(), Bar(() => 1 - showTimer / showTimeMax, color).Height(4)).Gap(1).Grow()
         );
         this.Show(
-            Button(face, RemoveTipClick).Pad(10, 5).Tip(() => Title, () => (TipConfig?.explain ?? explain) + Details)
+            Button(face, OnClick).Pad(10, 5).Tip(() => Title, () => (TipConfig?.explain ?? explain) + Details)
         );
     }
 
@@ -65,5 +68,11 @@ public sealed class TipItemButton(string title, string explain, TipKind kind) : 
         showTimer += Time.Delta;
         if (showTimer > showTimeMax && !SceneObject.IsDoomed)
             RemoveTipClick();
+    }
+
+    private void OnClick()
+    {
+        Clicked?.Invoke();
+        RemoveTipClick();
     }
 }

@@ -8,14 +8,19 @@ namespace Tidewright.Game.Framework;
 /// </summary>
 public abstract partial class DropRow
 {
+    [Saved]
     public bool isRandomSize;
 
     /// <summary>From X up to, not including, Y.</summary>
+    [Saved]
     public Cell sizeRange;
+    [Saved]
     public bool isRandomDrop;
+    [Saved]
     public float dropRate;
 
     /// <summary>Of a table's rows with this mark, only the first that succeeds yields.</summary>
+    [Saved]
     public bool isOnly;
 
     protected abstract int FixedCount { get; }

@@ -3,6 +3,7 @@ namespace Tidewright.Game.Framework;
 /// <summary>A row of a loot table that yields goods.</summary>
 public sealed partial class ResourceDropItem : DropRow
 {
+    [Saved]
     public ResourceItem resourceItem = new();
 
     protected override int FixedCount => resourceItem.count;

@@ -59,7 +59,8 @@ public sealed partial class SelectRolePanel : Component
                 .Pad(18)
                 .Grow()
         );
-        RandomProperty();
+        personInitPropertyPlus ??= new RoleProperty(roleConfig.id);
+        OnShow();
     }
 
     private static Column Talent(BuffInfo talent, Color color)

@@ -1,0 +1,18 @@
+namespace Tidewright.Game.Progression;
+
+/// <summary>A construction bursts into flame and sets fire to what stands round it.</summary>
+public sealed class ConFireEvent() : GameEvent(firstDay: 15, rate: 0.05f)
+{
+    private const int BlastRadius = 2;
+
+    public override void OnTrigger()
+    {
+        Announce(Tips.Blaze);
+        if (AnyOf(Ship.Shiper.ShipComponents.FindAll(CatchFire.CheckBurn)) is not { } source)
+            return;
+        foreach (var cell in BaseValueUtil.GetCircleRange(Cell.Truncate(source.Position), BlastRadius))
+        foreach (var entity in EntityManager.GetEntitys(cell))
+            CatchFire.TryBurning(entity);
+        RangeBomber.OnBombVFX(source.Position, BlastRadius);
+    }
+}
