@@ -6,6 +6,5 @@ public sealed class WildAnimalRiotEvent() : GameEvent(firstDay: 25, rate: 0.025f
     public override void OnTrigger()
     {
         Announce(Tips.AnimalRiot);
-        DisasterManager.Instance.CreateEnemyReal();
     }
 }
