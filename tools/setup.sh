@@ -45,7 +45,7 @@ quietly() {
 # Builds a project in a configuration, unless no source has changed since it was last built here.
 build_if_changed() {
   local stamp="$root/artifacts/built-${1##*/}-$2" restore=()
-  changed() { [[ ! -e $stamp || -n $(find "$root"/{src,tools,tests,*.props} -newer "$stamp" "$@" -print -quit) ]]; }
+  changed() { [[ ! -e $stamp || -n $(find "$root"/{src,tools,tests,samples,*.props} -newer "$stamp" "$@" -print -quit) ]]; }
   changed || return 0
   changed \( -name '*.csproj' -o -name '*.props' \) || restore=(--no-restore)
   mkdir -p "$root/artifacts" && touch "$stamp.next"

@@ -63,12 +63,27 @@ internal static class Markup
         if (tag is ColorOpening)
             Colors.Push(CurrentColor);
         else if (tag.StartsWith(ColorOpening) && Color.TryParse(tag[ColorOpening.Length..], out var color))
-            Colors.Push(color);
+            Colors.Push(Legible(color));
         else if (SwitchNamed(tag) is >= 0 and var index)
             Depths[index]++;
         else
             return false;
         return true;
+    }
+
+    // Text stands on dark panels, where a pure red or violet all but vanishes.
+    private static Color Legible(Color color)
+    {
+        const float leastBrightness = 0.55f;
+        var brightness = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        return Color.Lerp(
+            color,
+            Color.White with
+            {
+                A = color.A,
+            },
+            Maths.ShareBetween(brightness, 1, Math.Max(brightness, leastBrightness))
+        );
     }
 
     private static bool Close(ReadOnlySpan<char> tag)

@@ -19,6 +19,10 @@ public static class Theme
     /// <summary>How much shows of a control that cannot be used.</summary>
     public const float DisabledOpacity = 0.42f;
 
+    /// <summary>Labels that ask for less get this size: for small screens.</summary>
+    [PerRun]
+    public static float LeastTextSize { get; set; }
+
     public static readonly Color Ground = Color.Hex(0x182a3d);
     public static readonly Color Well = Color.Hex(0x0e1a27);
     public static readonly Color Control = Color.Hex(0x243d57);

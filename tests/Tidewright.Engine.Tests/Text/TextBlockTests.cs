@@ -46,7 +46,7 @@ public sealed class TextBlockTests
             alpha: 0.5f
         );
 
-        uint[] expected = [0xffffff, 0xff0000, 0x00ff00, 0xff0000, 0xffffff];
+        uint[] expected = [0xffffff, 0xffff00, 0x00ff00, 0xffff00, 0xffffff];
         Assert.Equal(
             expected.Select(rgb => Color.Hex(rgb, 0.5f).Pack()),
             list.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color)

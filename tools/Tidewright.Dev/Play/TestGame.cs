@@ -3,7 +3,7 @@ namespace Tidewright.Dev.Play;
 /// <summary>The whole game without a window, for tests, shots and benchmarks. Any fault that is logged fails the step.</summary>
 public sealed partial class TestGame : HeadlessHost
 {
-    private TestGame(int seed, string? dataFolder)
+    private TestGame(int seed, string? dataFolder, Action? beforeLaunch = null)
         : base(typeof(GameApp).Assembly, seed, dataFolder)
     {
         (ScreenSize, SystemLanguage) = Display;
@@ -11,6 +11,7 @@ public sealed partial class TestGame : HeadlessHost
         // The engine has chosen its language by now, and the tables are translated as the game starts.
         if (SystemLanguage == "zh")
             Localization.Language = Localization.Chinese;
+        beforeLaunch?.Invoke();
         GameApp.Launch();
         WaitForScene(Constants.sceneMainMenu);
     }

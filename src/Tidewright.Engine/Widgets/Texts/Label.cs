@@ -34,7 +34,7 @@ public class Label : Widget, ITextWidget
     public float Size
     {
         get => block.Size;
-        set => block.Size = Measured(block.Size, value);
+        set => block.Size = Measured(block.Size, Math.Max(value, Theme.LeastTextSize));
     }
 
     [Content]

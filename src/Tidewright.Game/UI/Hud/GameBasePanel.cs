@@ -35,7 +35,7 @@ public sealed class GameBasePanel : Component
         var (left, notices, mode) = (Row().AlignBottom(), Column().Centered(), Column().Centered());
         (leftConent, noticeRoot, modeRoot) = (left.SceneObject, notices.SceneObject, mode.SceneObject);
 
-        var reminders = Column(new AltitudeShow(), new QuickTutorialPanel()).AlignRight();
+        var reminders = Column(new AltitudeShow(), new QuickTutorialPanel().DesktopOnly()).AlignRight();
         var middle = Column(new PersonIconPanel(), new SystemStateTip(), notices, Spacer(), reminders, mode)
             .Margin(new Edges(Left: LeftWidth + Border, Right: RightWidth + Border));
         var right = Column(

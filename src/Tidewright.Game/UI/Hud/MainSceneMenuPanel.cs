@@ -15,6 +15,7 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
     public SceneObject bottomRoot = null!;
 
     private ScreenCanvas canvas = null!;
+    private ConsolePanel? consolePanel;
 
     /// <summary>The lower left of the screen, for what is selected or being built. Panels there choose their width.</summary>
     public SceneObject leftConent => gameBasePanel.leftConent;
@@ -131,5 +132,15 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
     {
         if (key == PlayerKeyboard.EscMenuKey)
             OnEscMenuPanel();
+        if (key == PlayerKeyboard.OpenConsoleKey && OptionController.Instance.isEnableConsole)
+            OnShowConsole();
+    }
+
+    private void OnShowConsole()
+    {
+        if (consolePanel.Exists())
+            consolePanel.CloseWindow();
+        else
+            consolePanel = Open<ConsolePanel>();
     }
 }

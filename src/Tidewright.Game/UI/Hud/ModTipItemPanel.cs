@@ -7,7 +7,10 @@ public sealed class ModTipItemPanel : Component
 
     protected override void OnCreate() =>
         this.Show(
-            Column(Row(Icon(() => Mode.Icon, 28), Label(Title).Bold()).Gap(6), Label(ClickTips).Small().Dim())
+            Column(
+                    Row(Icon(() => Mode.Icon, 28), Label(Title).Bold()).Gap(6),
+                    Label(ClickTips).Small().Dim().DesktopOnly()
+                )
                 .Gap(0)
                 .Pad(10, 6)
                 .Backed(GameBasePanel.NoticePlate)

@@ -8,6 +8,12 @@ public static class MenuScenes
         Add<ScreenManager>();
         Add<StartScenePanel>();
         Add<StartSceneManager>();
+        Add<DiagnoseController>();
+        if (!VersionMode.isMQuorv)
+            return;
+        Theme.LeastTextSize = PortalAdapters.fontSizeMin;
+        Add<MQuorvSdkLaunch>();
+        Add<MQuorvCutscene>();
     }
 
     public static void BuildMainMenu() => Add<MainMenuPanel>();

@@ -76,7 +76,12 @@ public sealed class ViewPanel : Component
         AddView(ViewKind.Wiki, "ui/icons/wiki", () => Tr("Wiki"), isOn => { if (isOn) OperationPanel.Instance.OnWikiShow(); });
     }
 
-    protected override void OnBeforeFirstFrame() => ResetView();
+    protected override void OnBeforeFirstFrame()
+    {
+        if (OptionController.Instance.isEnableConsole)
+            AddView(ViewKind.Console, "ui/icons/gear", () => Tr("Console"), OnConsole);
+        ResetView();
+    }
 
     protected override void OnFrame()
     {
@@ -128,6 +133,14 @@ public sealed class ViewPanel : Component
             toggles[replaced].IsOn = false;
         CloseViewInfo();
         (showViewInfo, infoKind) = (info.Instantiate(MainSceneMenuPanel.Instance.leftConent), kind);
+    }
+
+    private static void OnConsole(bool isOn)
+    {
+        if (isOn)
+            MainSceneMenuPanel.Open<NewConsolePanel>();
+        else
+            MainSceneMenuPanel.GetSubPanel<NewConsolePanel>()?.CloseWindow();
     }
 
     private void CloseViewInfo() => showViewInfo?.Destroy();

@@ -10,6 +10,13 @@ public sealed partial class MapManager
     private TileLayer maskLayer = null!;
     private Cell currentFleetPosition;
 
+    /// <summary>Whether the fog is drawn. What it hides stays unexplored either way.</summary>
+    public bool IsFogShown
+    {
+        get => maskLayer.Enabled;
+        set => maskLayer.Enabled = value;
+    }
+
     /// <summary>By x and y; true where the fog has lifted.</summary>
     public bool[,] Mask { get; private set; } = new bool[0, 0];
 

@@ -17,6 +17,7 @@ public sealed partial class MainMenuPanel
         Add(MenuPage.Credits, Subpanel<NewDeveloperPanel>());
         Add(MenuPage.Create, new NewCreatePanel());
         Add(MenuPage.Options, MenuKit.Page(Tr("Options"), ReturnMainMenuClick, optionPanel).Width(860));
+        Add(MenuPage.Mods, new ModPanel());
         Add(MenuPage.Progress, ProgressPage());
         loadTip = canvas.Append(new LoadSceneTipPanel());
         loadTip.SceneObject.IsActiveSelf = false;
@@ -27,7 +28,7 @@ public sealed partial class MainMenuPanel
     }
 
     private static Button Entry(string icon, string caption, Action click) =>
-        Button(MenuKit.MenuIcon(icon), caption, click).Height(EntryHeight).MinWidth(190).Pad(20, 5);
+        Button(MenuKit.MenuIcon(icon), caption, click).Height(EntryHeight).MinWidth(160).Pad(20, 5);
 
     private Stack TitlePage() =>
         Stack(
@@ -37,13 +38,14 @@ public sealed partial class MainMenuPanel
                 )
                 .Gap(0)
                 .At(Anchor.TopRight, new Edges(Top: 70, Right: 130)),
-            Row(new LanguagePanel()).At(Anchor.TopLeft, 24),
+            VersionMode.isMQuorv ? new MainMenuAdapt() : Row(new LanguagePanel()).At(Anchor.TopLeft, 24),
             Row(
                     WebLinkHelper.Link(Tr("Developer's stream"), Constants.liveURL),
                     WebLinkHelper.Link(Tr("Community"), Constants.communityURL),
                     Button(Tr($"Version {Constants.appVersion}"), () => OpenPanelSwitch(MenuPage.Progress))
                 )
-                .At(Anchor.TopRight, 24),
+                .At(Anchor.TopRight, 24)
+                .DesktopOnly(),
             Panel(
                     Row(
                         ContinueEntry(),
@@ -51,8 +53,9 @@ public sealed partial class MainMenuPanel
                             .Bound(button => button.Tone = LastSave is null ? Tone.Accept : Tone.Plain),
                         Entry("save", Tr("Saved voyages"), () => OpenPanelSwitch(MenuPage.Begin)),
                         Entry("gear", Tr("Options"), () => OpenPanelSwitch(MenuPage.Options)),
+                        Entry("plus", Tr("Mods"), () => OpenPanelSwitch(MenuPage.Mods)).DesktopOnly(),
                         Entry("star", Tr("Credits"), () => OpenPanelSwitch(MenuPage.Credits)),
-                        Entry("close", Tr("Quit"), GameLoop.Host.Quit)
+                        Entry("close", Tr("Quit"), GameLoop.Host.Quit).DesktopOnly()
                     )
                 )
                 .Pad(14)

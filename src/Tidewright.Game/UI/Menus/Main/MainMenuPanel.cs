@@ -72,6 +72,8 @@ public sealed partial class MainMenuPanel : Component
     {
         MusicMgr.GetInstance().ClearSound();
         optionPanel.OnEffectOption();
+        MainMenuAdapt.AdaptPlatform(optionPanel);
+        ModManager.Instance.EnableModManager();
         ReturnMainBGM();
         gameBaseData.Publish();
         if (!gameBaseData.Load())

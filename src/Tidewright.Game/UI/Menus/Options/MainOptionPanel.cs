@@ -80,14 +80,16 @@ public sealed class MainOptionPanel : Component
                                 "For unusually wide or tall screens: to the left it follows the width, to the right the height."
                             )
                         ),
-                    Toggle(Tr("Full screen"), () => isFullScreen, FullScreenToggle),
+                    Toggle(Tr("Full screen"), () => isFullScreen, FullScreenToggle).DesktopOnly(),
                     Divider(),
-                    MenuKit.Setting(
-                        Tr("Steering"),
-                        Row(steering.Named("Steering mode").Grow(), Button(Tr("Key bindings"), OpenKeyBoardPanel))
-                    ),
-                    Label(() => SetShipMoveKindPanel.ExplainOf(shipMoveOperationKind)).Small().Dim(),
-                    Divider(),
+                    MenuKit
+                        .Setting(
+                            Tr("Steering"),
+                            Row(steering.Named("Steering mode").Grow(), Button(Tr("Key bindings"), OpenKeyBoardPanel))
+                        )
+                        .DesktopOnly(),
+                    Label(() => SetShipMoveKindPanel.ExplainOf(shipMoveOperationKind)).Small().Dim().DesktopOnly(),
+                    Divider().DesktopOnly(),
                     Row(
                         Toggle(
                                 Tr("Keep a diagnostic log and report errors"),
@@ -95,7 +97,7 @@ public sealed class MainOptionPanel : Component
                                 EnableDiagnoseToggle
                             )
                             .Grow(),
-                        Button(Tr("Open data folder"), OpenLogFile)
+                        Button(Tr("Open data folder"), OpenLogFile).DesktopOnly()
                     )
                 )
                 .Gap(14)

@@ -1,0 +1,112 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Tidewright.Game.Platform;
+
+/// <summary>Keeps the developer log in memory and in a file, and offers to report an error. F8 offers it at any time.</summary>
+public sealed class DiagnoseController : Component
+{
+    private const int MostRecords = 5000;
+    private const int MostCharacters = 200_000;
+    private const long LargestFile = 11534336;
+
+    private readonly StringBuilder logMessage = new();
+    private readonly List<DiagnoseLog> diagnoseLogs = [];
+    private DiagnosePanel? diagnosePanel;
+    private int errorCount;
+    private bool hasNewError;
+
+    [PerRun]
+    public static DiagnoseController Instance { get; private set; } = null!;
+    public static string logFilePath => Constants.archivesPath + "log.txt";
+    public static string archiveFilePath => Constants.archivesPath + "archive.zip";
+
+    public static void TestError() => DevLog.Error("Test Error");
+
+    public void ShowDiagnosePanel(string? str)
+    {
+        if (!diagnosePanel.Exists())
+            diagnosePanel = MainSceneMenuPanel.Open<DiagnosePanel>(panel => panel.Init(str ?? ""));
+    }
+
+    /// <summary>Sends the report and waits for the server. It throws when that fails.</summary>
+    /// <param name="address">How the player may be reached.</param>
+    public void SendDiagnoseEmail(string address, bool isArchive)
+    {
+        SdkManager.Instance.SdkLaunchPlatform.GetUserInfo(out var user);
+        var day = GameManager.Instance.OrNull()?.gameValue.currentPeriod ?? 0;
+        var body = ReportPage.Write(diagnoseLogs, errorCount, day, Time.RealNow, user);
+        List<string> files = File.Exists(logFilePath) ? [logFilePath] : [];
+        if (isArchive)
+            files.Add(ZipArchive());
+        ReportMail.SendEmail("错误日志 " + address.ReplaceLineEndings(" "), body, files);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        SceneObject.KeepAcrossScenes();
+    }
+
+    protected override void OnBeforeFirstFrame()
+    {
+        if (PermanentDataManager.GetBoolPlayPrefs(PermanentDataManager.isEnableDiagnose))
+            DevLog.Written += DiagnoseLogCallback;
+    }
+
+    protected override void OnFrame()
+    {
+        // An error may come in the midst of a layout or a scene change, so its dialog waits for this turn.
+        if (hasNewError || Keyboard.WasPressed(Key.F8))
+            ShowDiagnosePanel(hasNewError ? logMessage.ToString() : null);
+        hasNewError = false;
+    }
+
+    protected override void OnDestroyed() => DevLog.Written -= DiagnoseLogCallback;
+
+    private static string ZipArchive()
+    {
+        var save =
+            ArchiveManager.Instance.OrNull()?.DirectoryPath ?? throw new InvalidOperationException("No world is open.");
+        File.Delete(archiveFilePath);
+        ZipFile.CreateFromDirectory(SaveFolders.WorldOf(save), archiveFilePath);
+        return archiveFilePath;
+    }
+
+    private static void WriteToFile(string record)
+    {
+        try
+        {
+            Directory.CreateDirectory(Constants.archivesPath);
+            if (new FileInfo(logFilePath) is { Exists: true, Length: < LargestFile })
+                File.AppendAllText(logFilePath, record);
+            else
+                File.WriteAllText(logFilePath, record);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Logging this would only lead back here; the record is still in memory.
+        }
+    }
+
+    private void DiagnoseLogCallback(LogEntry entry)
+    {
+        var log = new DiagnoseLog(entry.Message, entry.StackTrace, entry.Kind);
+        var record =
+            $"---{DateTime.Now}---\n[{log.TypeName}]\n|Condition|\n{log.condition}\n|StackTrace|\n{log.stackTrace}\n";
+        logMessage.Append(record).Remove(0, Math.Max(0, logMessage.Length - MostCharacters));
+        if (diagnoseLogs.Count > MostRecords)
+            diagnoseLogs.Clear();
+        diagnoseLogs.Add(log);
+        WriteToFile(record);
+        if (entry.Kind != LogKind.Error)
+            return;
+        errorCount++;
+        hasNewError = true;
+    }
+
+    public sealed record DiagnoseLog(string condition, string stackTrace, LogKind type)
+    {
+        public string TypeName => type == LogKind.Info ? "Log" : type.ToString();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tidewright.Game.Platform;
+
+/// <summary>How screens differ in the portal edition, where there is neither keyboard nor window and the screen is small.</summary>
+public static class PortalAdapters
+{
+    /// <summary>No text is smaller than this on a phone.</summary>
+    public const float fontSizeMin = 20;
+
+    /// <summary>The control, or nothing in the portal edition.</summary>
+    public static T? DesktopOnly<T>(this T control)
+        where T : Component => VersionMode.isMQuorv ? null : control;
+}

@@ -1,0 +1,23 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>What both consoles can conjure up.</summary>
+internal static class Cheats
+{
+    private const float SpawnDistance = 10;
+
+    public static bool TryCreateEntity(int entityID) =>
+        ConfigurationManager.Instance.EntityConfigItems.TryGetValue(entityID, out var record)
+        && CanStandAlone(record)
+        && EntityManager.Instance.TryCreateEntityById<Entity>(
+            MainShip.Self.Position + BaseValueUtil.GetRandomRangePoint(SpawnDistance),
+            entityID,
+            out _
+        );
+
+    public static bool TryCreateStack(int resourceID, float count, out EntityResource? stack) =>
+        EntityUtil.DropAboard(MainShip.Self.Position, out stack, resourceID, count);
+
+    /// <summary>A stack of nothing, or a second main ship, would spoil the world's saves.</summary>
+    public static bool CanStandAlone(EntityConfig record) =>
+        record.id is not (EntityIds.ItemStack or EntityIds.MainShip);
+}

@@ -1,0 +1,67 @@
+namespace Tidewright.Game.Tests.Platform;
+
+public sealed class ConsoleTests : IDisposable
+{
+    private readonly TestGame game = TestGame.NewWorld(
+        new()
+        {
+            HasConsole = true,
+            Scale = MapScaleKind.PocketSize,
+            Layout = _ => MapUnitType.NearSea,
+        }
+    );
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_typed_command_does_its_work_and_answers_with_its_code()
+    {
+        var inspiration = TechTreeManager.Instance.Inspiration;
+        var lastEntity = ConfigurationManager.Instance.EntityConfigItems.Keys.Max();
+        game.Press(Key.BackQuote);
+        (string Line, string Shown)[] session =
+        [
+            ("getins 50", "[Success]"),
+            ("getins", "[ParameterMiss]"),
+            ("getins 99999999999", "[ParameterMiss]"),
+            ("foo", "[KeyFail]"),
+            ("12", "[Error]"),
+            ("mulspe 2", "[Error]"),
+            ($"getres {Resources.Wood} 7", "[Success]"),
+            ("getent 2", "[Success]"),
+            ("getent 99999", "[ParameterMiss]"),
+            ("getent", "[ParameterMiss]"),
+            ("help", "[Success]"),
+        ];
+        foreach (var (line, shown) in session)
+            Assert.True(Enter(line).Shows($"{line} {shown}"), line);
+
+        Assert.True(game.Shows($"[{lastEntity}] ") && game.Shows("getins | showmap* | "));
+        Assert.Equal((inspiration + 50, 7), (TechTreeManager.Instance.Inspiration, game.Stock(Resources.Wood)));
+        Assert.Equal(10, game.All<SeaGrass>().Single().Position.DistanceTo(game.Ship.Position), tolerance: 0.5);
+        Assert.False(Enter("clear").Shows("foo"));
+        game.Press(Key.UpArrow);
+        game.Press(Key.UpArrow);
+        Assert.Equal("help", ((InputField)WidgetInput.Focused!).Text);
+    }
+
+    [Fact]
+    public void The_buttons_give_what_they_name()
+    {
+        game.Click("Console view", "Unlock all constructions", "Skip 5 days", "Fog on or off", "Search Resources")
+            .Type("Fresh w");
+        Assert.False(game.Shows("Sea water"));
+        game.Click("Fresh water").Step(2);
+
+        Assert.Equal((100, 5), (game.Stock(Resources.Water), (int)game.World.currentPeriod));
+        Assert.DoesNotContain(false, TechTreeManager.Instance.StubyBuilds.Values);
+        Assert.False(MapManager.Instance.IsFogShown || MainSceneMenuPanel.Instance.viewPanel.IsOn(ViewKind.Console));
+    }
+
+    private TestGame Enter(string line)
+    {
+        game.Step(2);
+        game.Type(line).Press(Key.Return);
+        return game;
+    }
+}

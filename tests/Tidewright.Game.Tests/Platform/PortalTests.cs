@@ -1,0 +1,33 @@
+namespace Tidewright.Game.Tests.Platform;
+
+public sealed class PortalTests
+{
+    [Fact]
+    public void The_sdk_asks_for_storage_once_and_starts_when_the_focus_comes_back()
+    {
+        using var game = TestGame.AtPortalMenu(new StandInPortal { HasStoragePermission = false });
+        Assert.Contains(game.Lines, line => line.Message == "【Saltmarrow】 请授予储存权限!");
+        Assert.False(MQuorvSdkLaunch.InitedSDK);
+
+        InputQueue.Focus(false);
+        InputQueue.Focus(true);
+        game.Step();
+        Assert.True(MQuorvSdkLaunch.InitedSDK);
+        Assert.True(game.Shows("Age notice") && !game.Shows("Quit") && !game.Shows("Mods"));
+    }
+
+    [Fact]
+    public void The_stick_steers_the_ship_by_pointer()
+    {
+        using var game = TestGame
+            .AtPortalMenu()
+            .Enter(new() { Scale = MapScaleKind.PocketSize, Layout = _ => MapUnitType.NearSea });
+        var (start, stick) = (game.Ship.Position, TouchController.Instance.joystick!.ScreenArea.Center);
+        InputQueue.Move(stick);
+        InputQueue.Button(PointerButton.Left, isDown: true);
+        InputQueue.Move(stick + new Vector2(0, 120));
+        game.Run(8);
+
+        Assert.True(game.Ship.Position.Y > start.Y + 3);
+    }
+}

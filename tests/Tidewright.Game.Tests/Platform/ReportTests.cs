@@ -1,0 +1,149 @@
+using System.Buffers;
+using System.IO.Compression;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Threading;
+using System.Threading.Tasks;
+using MimeKit;
+using SmtpServer;
+using SmtpServer.Authentication;
+using SmtpServer.ComponentModel;
+using SmtpServer.Protocol;
+using SmtpServer.Storage;
+
+namespace Tidewright.Game.Tests.Platform;
+
+public sealed class ReportTests
+{
+    [Fact]
+    public void An_error_opens_the_dialog_and_the_report_reaches_only_a_trusted_server()
+    {
+        using var post = new PostOffice();
+        using var game = TestGame.SmallSea();
+        game.Pass(2);
+        game.ExpectsFaults = true;
+        DevLog.Error("<b>Leak</b>");
+        game.Step(3);
+        game.TakeFaults();
+        Assert.Equal(0, Time.Scale);
+
+        game.Click("Contact").Type("ada@sea.example").Click("Include this world's saves", "Send").Step(15);
+        Assert.True(game.Shows("could not be sent"));
+        Assert.Null(post.Received);
+
+        DevLog.Warning("<b>Leak</b> again");
+        ReportMail.TestValidation = (_, offered, _, _) => offered!.Equals(post.Certificate);
+        game.Click("Send").Step(2);
+        var mail = post.Received ?? throw new InvalidOperationException(game.Lines[^1].Message);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal("错误日志 ada@sea.example", mail.Subject);
+        Assert.Contains("&lt;b&gt;Leak", mail.HtmlBody);
+        Assert.Equal(["log.txt", "archive.zip"], mail.Attachments.Select(file => file.ContentDisposition!.FileName));
+        using var world = new ZipArchive(((MimePart)mail.Attachments.Last()).Content!.Open());
+        Assert.Contains(world.Entries, entry => entry.Name == GameValue.fileName);
+        Assert.DoesNotContain(
+            Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories),
+            file => File.ReadAllText(file).Contains(PostOffice.Password)
+        );
+    }
+
+    [Fact]
+    public void Without_an_account_the_dialog_says_where_the_log_is()
+    {
+        using var game = TestGame.AtMenu();
+        game.Press(Key.F8);
+        game.Step(2);
+
+        Assert.True(game.Shows("cannot send reports") && game.Shows("log.txt"));
+    }
+
+    /// <summary>A real mail server on the loopback, which asks for TLS and a login, and the settings that lead to it.</summary>
+    private sealed class PostOffice : IDisposable
+    {
+        public const string Password = "open-sesame";
+        private const string Sender = "ship@sea.example";
+
+        private readonly CancellationTokenSource closing = new();
+        private readonly Clerk clerk = new();
+
+        public PostOffice()
+        {
+            var port = FreePort();
+            var options = new SmtpServerOptionsBuilder()
+                .ServerName("localhost")
+                .Endpoint(end =>
+                    end.Endpoint(new IPEndPoint(IPAddress.Loopback, port))
+                        .AuthenticationRequired()
+                        .Certificate(Certificate)
+                )
+                .Build();
+            var services = new ServiceProvider();
+            services.Add((IMessageStore)clerk);
+            services.Add((IUserAuthenticator)clerk);
+            Task.Run(() => new SmtpServer.SmtpServer(options, services).StartAsync(closing.Token));
+            SpinWait.SpinUntil(() => IsListening(port), TimeSpan.FromSeconds(20));
+            Configure(Sender, $"127.0.0.1:{port}", Password, "harbour@sea.example");
+        }
+
+        public X509Certificate2 Certificate { get; } =
+            new CertificateRequest(
+                "CN=localhost",
+                ECDsa.Create(ECCurve.NamedCurves.nistP256),
+                HashAlgorithmName.SHA256
+            ).CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
+
+        public MimeMessage? Received => clerk.Received;
+
+        public void Dispose()
+        {
+            closing.Cancel();
+            Configure(null, null, null, null);
+        }
+
+        private static bool IsListening(int port) =>
+            System
+                .Net.NetworkInformation.IPGlobalProperties.GetIPGlobalProperties()
+                .GetActiveTcpListeners()
+                .Any(end => end.Port == port);
+
+        private static int FreePort()
+        {
+            using var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            return ((IPEndPoint)probe.LocalEndpoint).Port;
+        }
+
+        private static void Configure(string? from, string? host, string? password, string? to)
+        {
+            Environment.SetEnvironmentVariable(ReportMail.FromVariable, from);
+            Environment.SetEnvironmentVariable(ReportMail.HostVariable, host);
+            Environment.SetEnvironmentVariable(ReportMail.PasswordVariable, password);
+            Environment.SetEnvironmentVariable(ReportMail.ToVariable, to);
+        }
+
+        private sealed class Clerk : MessageStore, IUserAuthenticator
+        {
+            public MimeMessage? Received { get; private set; }
+
+            public Task<bool> AuthenticateAsync(
+                ISessionContext context,
+                string user,
+                string password,
+                CancellationToken token
+            ) => Task.FromResult((user, password) == (Sender, Password));
+
+            public override Task<SmtpResponse> SaveAsync(
+                ISessionContext context,
+                IMessageTransaction transaction,
+                ReadOnlySequence<byte> buffer,
+                CancellationToken token
+            )
+            {
+                Received = MimeMessage.Load(new MemoryStream(buffer.ToArray()), token);
+                return Task.FromResult(SmtpResponse.Ok);
+            }
+        }
+    }
+}
