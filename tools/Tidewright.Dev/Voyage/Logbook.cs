@@ -1,0 +1,100 @@
+namespace Tidewright.Dev.Voyage;
+
+/// <summary>
+/// What a voyage prints: a line a day, every death, and the errors. Besides what the game logs, a person who never
+/// gets on and a clock that stands still count as errors.
+/// </summary>
+public sealed class Logbook(TestGame game, TextWriter output)
+{
+    private const float LongestTask = GameValue.PeriodRate;
+    private const int LongestPause = 100;
+
+    private readonly HashSet<string> knownErrors = [];
+    private readonly Dictionary<Person, (AITask? Task, float Since)> doings = [];
+    private readonly Dictionary<Person, (float Health, string States)> lows = [];
+    private int day;
+    private float lastTime;
+    private int pausedEntries;
+
+    public int Errors { get; private set; }
+    public bool IsClockStuck => pausedEntries > LongestPause;
+
+    private float Now => game.World.currentGameTime;
+
+    public void Keep()
+    {
+        foreach (var fault in game.TakeFaults())
+            Error(fault.ToString());
+        (pausedEntries, lastTime) = (Now == lastTime ? pausedEntries + 1 : 0, Now);
+        if (IsClockStuck)
+            Error("The game stays paused with no window open.");
+        WatchCrew();
+        if ((int)game.World.currentPeriod > day)
+            WriteDay();
+    }
+
+    public void Close(int alive, int founders) =>
+        output.WriteLine($"alive {alive} of {founders} after {day} days, {Errors} errors");
+
+    private void WatchCrew()
+    {
+        foreach (var person in doings.Keys.Where(person => person.IsDead).ToList())
+        {
+            doings.Remove(person);
+            Note($"{person.FullName} died: {lows.GetValueOrDefault(person).States}");
+        }
+        foreach (var person in game.Crew)
+        {
+            if (!lows.TryGetValue(person, out var low) || person.Health < low.Health)
+                lows[person] = (person.Health, StatesOf(person));
+            var task = person.IBehavior.CurrentTask;
+            if (!doings.TryGetValue(person, out var doing) || doing.Task != task)
+                doings[person] = (task, Now);
+            else if (Now - doing.Since > LongestTask && task is not MyRambleTask)
+            {
+                Error($"{person.FullName} is stuck in {task?.GetType().Name}, {task?.CurrentAction?.GetType().Name}.");
+                doings[person] = (task, Now);
+            }
+        }
+    }
+
+    private static string StatesOf(Person person) =>
+        string.Join(
+            ' ',
+            ConfigurationManager
+                .Instance.BuffConfigItems.Values.Where(buff =>
+                    !buff.isGain && person.Buffer.FindBuff(buff.id) is not null
+                )
+                .Select(buff => buff.guid)
+        );
+
+    // The needs are those of whoever is worst off, and the health is the lowest of the day.
+    private void WriteDay()
+    {
+        var research = TechTreeManager.Instance;
+        output.WriteLine(
+            $"day {++day, 2} | crew {game.Crew.Count} health {Least(person => lows[person].Health), 3:f0}"
+                + $" fed {Least(person => person.SatiationDegree), 3:f0}"
+                + $" watered {Least(person => person.MoistureDegree), 3:f0}"
+                + $" mood {Least(person => person.MoodDegree), 3:f0}"
+                + $" | water {game.Stock(Resources.Water), 2:f0} food {Stores.Meals, 2:f0} fuel {Stores.Fuel, 3:f0}"
+                + $" | decks {game.Ship.GetDecks().Count}"
+                + $" built {game.Ship.Shiper.ShipComponents.Count(part => part is not Deck), 2}"
+                + $" | nodes {research.ProgressItems.Keys.Count(research.IsResearched), 2}"
+                + $" inspiration {research.Inspiration:f0} | {game.World.worldTemp:f0} ℃"
+        );
+        lows.Clear();
+
+        float Least(Func<Person, float> measure) => game.Crew.Select(measure).DefaultIfEmpty().Min();
+    }
+
+    // A fault that comes every frame is told once.
+    private void Error(string text)
+    {
+        Errors++;
+        if (knownErrors.Add(text))
+            Note(text);
+    }
+
+    private void Note(string text) => output.WriteLine($"  {game.World.currentPeriod:f2}: {text}");
+}
