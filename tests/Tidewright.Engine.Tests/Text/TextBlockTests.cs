@@ -42,7 +42,7 @@ public sealed class TextBlockTests
     public void ColoursNestAcrossLinesAndFadeWithTheText()
     {
         Draw(
-            new TextBlock { Text = "a<color=#FF0000>b\n<color=#00FF00>c</color><color=>d</color></color>e" },
+            new TextBlock { Text = "a<color=#FFFF00>b\n<color=#00FF00>c</color><color=>d</color></color>e" },
             alpha: 0.5f
         );
 
