@@ -35,6 +35,7 @@ public sealed class BaseTree : WildPlant, IGrowth
             SelfSpawn(this, out _);
         if (isRandomEnemy)
             RiskAmbush();
+        DisasterManager.Instance.OnTreeHate(this);
         EntityManager.Instance.DestroyEntity(this);
         AchievementManager.Instance.CutTreeCount++;
     }

@@ -1,8 +1,12 @@
 namespace Tidewright.Game.Creatures;
 
-/// <summary>The patterns of attack that creatures, towers and equipment share. Each is a routine.</summary>
 public static partial class SkillTemplate
 {
+    /// <summary>The usual pause after a wave of projectiles.</summary>
+    public const float WaveSeconds = 0.75f;
+
+    private const float FanStep = 15;
+
     /// <summary>Waves of projectiles, fanned about the first direction to the target, or about +x without one.</summary>
     /// <param name="angle">The first and the last turn from that direction, in degrees.</param>
     /// <param name="timerInterval">Seconds after each wave.</param>
@@ -22,16 +26,8 @@ public static partial class SkillTemplate
         for (var wave = 0; wave < count && entity.Exists(); wave++)
         {
             for (var turn = angle.X; turn <= angle.Y; turn += angleOffset)
-            {
-                if (
-                    !EntityManager.Instance.TryCreateEntityById<Entity>(entity.Position, arrowID, out var made)
-                    || made is not Arrow_0 arrow
-                )
-                    continue;
-                arrow.Launcher = entity;
-                arrow.Force = aim.Rotated(turn) * force;
-                onArrow?.Invoke(arrow);
-            }
+                if (Launch(entity, arrowID, aim.Rotated(turn) * force) is { } arrow)
+                    onArrow?.Invoke(arrow);
             yield return Wait.Seconds(timerInterval);
         }
     }

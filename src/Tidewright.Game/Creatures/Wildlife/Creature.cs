@@ -14,7 +14,6 @@ public class Creature : Animal, IAttacked, ISpawnItem
     public override void OnDeath()
     {
         base.OnDeath();
-        Get<ResourceDrop>()?.OnDrop();
-        EntityManager.Instance.DestroyEntity(this);
+        Remains.Replace(this);
     }
 }

@@ -52,6 +52,7 @@ public sealed class Dolphin : Wanderer
         waveTimeMax = Chance.Range(ShortestCalm, LongestCalm + 1);
         if (!Chance.Roll(WaveChance))
             return;
+        DepthBomb.PointSeaWaves(Position, 1, EntityIds.Wave);
         Require<EntitySounder>().Play();
     }
 

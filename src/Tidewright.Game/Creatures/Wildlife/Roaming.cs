@@ -9,6 +9,9 @@ public static class Roaming
     /// <summary>A unit vector in any direction, a little more often along the diagonals.</summary>
     public static Vector2 AnyDirection() => new Vector2(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f)).Normalized;
 
+    /// <summary>A whole offset from -reach to one below reach on each axis.</summary>
+    public static Cell AnyCell(int reach) => new(Chance.Range(-reach, reach), Chance.Range(-reach, reach));
+
     /// <summary>Mirrors a creature to look the way that it goes. Pictures face right.</summary>
     public static void Face(this Component creature, Vector2 direction)
     {

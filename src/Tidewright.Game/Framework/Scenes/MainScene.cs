@@ -54,6 +54,7 @@ public static class MainScene
         Add<TechTreeManager>();
         Add<OccultManager>();
         Add<GameEventController>();
+        Add<DisasterManager>();
         Add<AchievementManager>();
         Add<PlotManager>();
         Add<SideTaskManager>();

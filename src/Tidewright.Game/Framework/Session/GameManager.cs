@@ -22,7 +22,9 @@ public sealed partial class GameManager : SceneService<GameManager>
     public static GuideBird CreateGuide(int talkIndex)
     {
         var offset = new Vector2(Chance.Range(-GuideReach, GuideReach), Chance.Range(-GuideReach, GuideReach));
-        var guide = EntityManager.Instance.Create<SeaMew>(Instance.fleet.Position + offset, EntityIds.GuideBird).Require<GuideBird>();
+        var guide = EntityManager
+            .Instance.Create<SeaMew>(Instance.fleet.Position + offset, EntityIds.GuideBird)
+            .Require<GuideBird>();
         guide.index = talkIndex;
         return guide;
     }
@@ -38,7 +40,7 @@ public sealed partial class GameManager : SceneService<GameManager>
         if (PermanentDataManager.IsNewWorld)
             StartNewWorld();
         else
-            ArchiveManager.Instance.OnLoadConplete(WeatherManager.Instance.StartCreateSeason);
+            ArchiveManager.Instance.OnLoadConplete(StartSchedules);
         InputMgr.GetInstance().StartOrEndCheck(true);
         EventCenter.GetInstance().AddEventListener<Key>(EventStatement.KeyDown, OnKeyDown);
     }
@@ -50,6 +52,13 @@ public sealed partial class GameManager : SceneService<GameManager>
         gameValue.OnlyInit();
         GameOverPanel.ForgetCredit();
         LoadSameData();
+        StartSchedules();
+    }
+
+    // The raids wait by themselves while a tutorial runs.
+    private static void StartSchedules()
+    {
+        DisasterManager.Instance.StartCreateEnemy();
         WeatherManager.Instance.StartCreateSeason();
     }
 

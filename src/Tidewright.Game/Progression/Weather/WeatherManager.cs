@@ -117,6 +117,7 @@ public sealed partial class WeatherManager : SceneService<WeatherManager>
             return;
         }
         UpdateSeasonColor(Weather.Season);
+        UpdateBossEvent(Weather.Season);
         TrySeasonTimerUpdate(Weather.Season);
     }
 
@@ -124,6 +125,13 @@ public sealed partial class WeatherManager : SceneService<WeatherManager>
     {
         foreach (var (index, tint) in seasonColors.Index())
             tint.IsActiveSelf = index == (int)season;
+    }
+
+    private static void UpdateBossEvent(Season season)
+    {
+        var schedule = GameEventController.Instance;
+        if (schedule.GameEvents.OfType<BossEvent>().FirstOrDefault()?.season != season)
+            schedule.AddOnlyEvent(new BossEvent { season = season });
     }
 
     private static void TrySeasonTimerUpdate(Season season)

@@ -16,10 +16,6 @@ public sealed partial class GameMap
 
     private static bool IsGrass(MapUnitType kind) => kind == MapUnitType.Grass;
 
-    /// <summary>Brings up one of the worms that an oil seep feeds, beside it.</summary>
-    public void RandomWorm(Cell seep) =>
-        Place(seep + new Cell(Chance.Range(-2, 3), Chance.Range(-2, 3)), EntityIds.FloatingWorm);
-
     private void CreateNonBiology()
     {
         var hasSeaWave = Choices.GetGlobalData<bool>(PermanentDataManager.HasSeaWave);
@@ -68,17 +64,14 @@ public sealed partial class GameMap
     {
         List<Entity> pair = [];
         EvenCreate(EntityIds.Whirlpool, 2, IsOcean, pair.Add);
-        if (pair is not [IPaired first, IPaired second])
-            return;
-        first.Link(pair[1].Position);
-        second.Link(pair[0].Position);
+        Whirlpool.Link([.. pair.Cast<Whirlpool>()]);
     }
 
     private void CreateOilSlick(MapUnit unit)
     {
         Place(unit.Position, EntityIds.OilSeep);
         Strew(EntityIds.OilDrum);
-        RandomWorm(unit.Position);
+        CrudeOilCrack.RandomWorm(unit.Position);
         Strew(EntityIds.SeaSpiderNest);
 
         // The bound is drawn anew for each one, which makes large slicks rare.

@@ -120,6 +120,7 @@ public sealed partial class GameMap
                 (0.02f, Cluster(EntityIds.ReefRock)),
             ],
             MapUnitType.NearSea => [(0.01f, Cluster(EntityIds.FireReef)), (0.01f, Cluster(EntityIds.CoralReef))],
+            MapUnitType.DeepSea => [(OpenSeaRate, One(EntityIds.Inkfish))],
             MapUnitType.SuperDeepSea => [(OpenSeaRate, Cluster(EntityIds.SeaMine, 0.75f))],
             MapUnitType.Trench =>
             [

@@ -5,9 +5,3 @@ public interface IRandomStart
 {
     void InitRandom();
 }
-
-/// <summary>One of a pair of things that lead to each other, as whirlpools do.</summary>
-public interface IPaired
-{
-    void Link(Vector2 partner);
-}

@@ -32,6 +32,8 @@ public sealed class Lightning : Entity, IAttacker
     {
         base.OnBeforeFirstFrame();
         GameAudioManager.Instance.PlaySound(Sounds.Lightning);
+        if (!MainShip.CheckOnShip(Position))
+            DepthBomb.PointSeaWaves(Position, 1, EntityIds.Wave);
         if (Position.DistanceTo(CameraRender.Instance.Position) < lightRangle)
             StartRoutine(Flash());
     }

@@ -1,0 +1,11 @@
+namespace Tidewright.Game.Creatures;
+
+/// <summary>It crawls out of a thornbush and goes for one of the crew.</summary>
+public sealed class Beetle : Chaser
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        StartFollow(RandomCrew());
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tidewright.Game.Creatures;
+
+/// <summary>The owner of a bone spear, who rises and hunts one of the crew.</summary>
+public sealed class SkeletonMan : Chaser
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        StartFollow(RandomCrew());
+    }
+}
