@@ -29,7 +29,7 @@ public abstract class Hostile : Creature
         if (deathSound is not null)
             GameAudioManager.Instance.PlaySound(deathSound.id);
         if (KillCount > 0)
-            Kills.Add(KillCount);
+            OccultManager.Instance.AddKillCount(KillCount);
     }
 
     protected sealed override void OnFrame()

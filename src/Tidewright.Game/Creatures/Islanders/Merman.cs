@@ -6,7 +6,7 @@ public sealed class Merman : IslanderAttack
     protected override void OnFrame() =>
         islander
             .SpawnItem
-            ?.IsShow = GameValue.Current.currentIsDay && GameValue.Current.Environment.Season != Season.Windstorm;
+            ?.IsShow = FishGroup.CheckHaunt();
 
     protected override void OnAttack(IAttacked attacked) => Throw(attacked, spread: FanSpread);
 }

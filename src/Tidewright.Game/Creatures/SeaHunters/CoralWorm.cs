@@ -44,7 +44,7 @@ public sealed class CoralWorm : Biology, IAttacked, IAttacker, IEntityMarker
         Require<ResourceDrop>().OnDrop();
         Require<EntitySounder>().Play();
         if (Chance.Roll(KillCountChance))
-            Kills.Add(1);
+            OccultManager.Instance.AddKillCount(1);
     }
 
     protected override void OnCreate()

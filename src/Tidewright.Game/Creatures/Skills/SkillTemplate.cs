@@ -20,21 +20,15 @@ public static partial class SkillTemplate
         var (start, stride) = (caster.Position, caster.Position.DirectionTo(target.Position) * interval);
         var marks = new SceneObject?[count];
         for (var i = 0; i < count; i++)
+        {
             marks[i] = mark?.Instantiate(start + stride * (i + 1));
-        try
-        {
-            for (var i = 0; i < count; i++)
-            {
-                marks[i]?.Destroy();
-                createAction(start + stride * (i + 1));
-                yield return Wait.Seconds(timerInterval);
-            }
+            marks[i]?.Add(new WarningMark { caster = caster });
         }
-        finally
+        for (var i = 0; i < count; i++)
         {
-            // The caster may die with hits still to come.
-            foreach (var left in marks)
-                left.OrNull()?.Destroy();
+            marks[i]?.Destroy();
+            createAction(start + stride * (i + 1));
+            yield return Wait.Seconds(timerInterval);
         }
     }
 

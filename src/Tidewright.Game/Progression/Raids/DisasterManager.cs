@@ -106,6 +106,7 @@ public sealed partial class DisasterManager : SceneService<DisasterManager>
         }
         if (State.enemyNumber == FirstNumber && !isEnemyGuide)
         {
+            GameManager.CreateGuide(GuideBird.FirstRaid);
             isEnemyGuide = true;
         }
         if (daysLeft < WarningLeadDays && !isTalk)
@@ -118,6 +119,7 @@ public sealed partial class DisasterManager : SceneService<DisasterManager>
         isTalk = false;
         TipPanel.Instance.AddTip(Tips.Raid);
         UpdateEnemyData();
-        CreateEnemyReal();
+        if (!EnemyPactOccultEffect.OnPact())
+            CreateEnemyReal();
     }
 }
