@@ -15,6 +15,8 @@ public partial class Construction
     /// <param name="checkMarkItems">The verdict on every cell; the list holds until the next check.</param>
     public virtual bool BuildCheck(Cell relPosition, out List<BuildCheckMarkItem> checkMarkItems, float angle)
     {
+        if (!isShipConponent)
+            return ElectricLineSea.BuildCheckOnSea(this, relPosition, out checkMarkItems, angle);
         checkMarkItems = CheckedCells;
         CheckedCells.Clear();
         var origin = MainShip.Self.Position + relPosition;

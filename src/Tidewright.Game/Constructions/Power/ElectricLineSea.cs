@@ -27,7 +27,4 @@ public sealed class ElectricLineSea : ElectricLine
         }
         return true;
     }
-
-    public override bool BuildCheck(Cell relPosition, out List<BuildCheckMarkItem> checkMarkItems, float angle) =>
-        BuildCheckOnSea(this, relPosition, out checkMarkItems, angle);
 }

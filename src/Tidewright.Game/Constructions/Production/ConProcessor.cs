@@ -32,7 +32,7 @@ public sealed class ConProcessor : Component
     public ResourceItem? TargetResource { get; private set; }
 
     /// <summary>The units that are still to be made.</summary>
-    public int TargetCount { get; private set; }
+    public int TargetCount { get; set; }
 
     /// <summary>The batch waits for its inputs.</summary>
     public bool IsGettingResource { get; private set; }

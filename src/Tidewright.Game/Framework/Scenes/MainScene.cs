@@ -35,6 +35,7 @@ public static class MainScene
         Add<ResourceAllocationManager>();
         Add<DecorateManager>();
         Add<RoomManager>();
+        Add<DiveManager>();
 
         // The crew
         Add<PersonManager>();

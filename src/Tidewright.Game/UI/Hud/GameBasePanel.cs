@@ -42,6 +42,7 @@ public sealed class GameBasePanel : Component
                 Panel(new MiniMapView().Height(210), assistOptionPanel).Pad(8).Gap(8),
                 new TechProgressSlider(),
                 new OccultProgressSlider(),
+                new DiveProgressSlider(),
                 new TipPanel(),
                 Spacer(),
                 new LogPanel(),
