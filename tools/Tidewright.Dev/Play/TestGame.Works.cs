@@ -11,4 +11,28 @@ public sealed partial class TestGame
         this.Click(button);
         return this;
     }
+
+    /// <summary>Places a machine that needs no power to run.</summary>
+    public T PlaceSelfPowered<T>(string entityKey, int x, int y)
+        where T : Electric
+    {
+        var machine = Place<T>(entityKey, x, y);
+        machine.inPower = 0;
+        return machine;
+    }
+
+    /// <summary>Hands a construction a stack, as a carrier would.</summary>
+    public void Deliver(IAcceptResource receiver, int resourceId, float count)
+    {
+        EntityManager.Instance.TryCreateEntityResouce(
+            Vector2.Zero,
+            out var stack,
+            resourceId,
+            count,
+            HoldState.Use,
+            ((Entity)receiver).SceneObject,
+            isDrop: false
+        );
+        receiver.Accept(stack!);
+    }
 }

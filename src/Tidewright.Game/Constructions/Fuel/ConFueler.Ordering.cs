@@ -8,6 +8,13 @@ public sealed partial class ConFueler
     public static void LogShortage(ResourceItem wanted) =>
         LogPanel.OnLog(Tr($"Needs {wanted.GetConfig().fullName} × {wanted.count}"), wanted.GetConfig().sprite, ColorKind.Yellow);
 
+    /// <summary>Orders a number of one resource, or tells the player that the store is short of it.</summary>
+    public static void OrderOrTell(ResourceItem wanted, Entity toEntity)
+    {
+        if (!FindResourceTask(wanted, toEntity))
+            LogShortage(wanted);
+    }
+
     /// <summary>Orders a number of one resource.</summary>
     public static bool FindResourceTask(ResourceItem wanted, Entity toEntity, Action? abortCall = null) =>
         FindResourceTask(wanted.count, hold => hold.config.id == wanted.resourceId, toEntity, abortCall);

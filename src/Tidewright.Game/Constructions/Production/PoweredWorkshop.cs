@@ -1,15 +1,10 @@
 namespace Tidewright.Game.Constructions;
 
 /// <summary>The base of machines that make things through a <see cref="ConProcessor"/> while they have power.</summary>
-public abstract class PoweredWorkshop : PowerConsumer, IAcceptResource
+public abstract class PoweredWorkshop : PoweredMachine, IAcceptResource
 {
     protected ConProcessor conProcessor => field ??= Require<ConProcessor>();
-
-    public override ConstructionState Work()
-    {
-        WorkWhen(IsEnergy && conProcessor.HasProduct);
-        return base.Work();
-    }
+    protected override bool IsWanted => conProcessor.HasProduct;
 
     public void Accept(EntityResource stack) => conProcessor.Accept(stack);
 }

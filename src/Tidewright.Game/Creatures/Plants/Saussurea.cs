@@ -5,7 +5,7 @@ public sealed class Saussurea : WildPlant, IGrowth
 {
     public int Growth() =>
         Reach(
-            GameValue.Current.Environment.Season == Season.Windstorm
+            FishGroup.CheckWindstorm()
                 ? StageInCycle(cycleDays: 3, youngDays: 0.5f)
                 : GrowthStage
         );

@@ -31,6 +31,7 @@ public static class MainScene
 
         // The ship and what stands on it
         Add<ElectricManager>();
+        Add<PipelineManager>();
         Add<ConstructionManager>();
         Add<ResourceAllocationManager>();
         Add<DecorateManager>();

@@ -67,7 +67,11 @@ public class Biology : Entity, IFlammable
     {
         if (isNestItem && SpawnItem is { } link)
             nestID = link.nestID;
-        return base.ToJson();
+        var record = base.ToJson();
+        // A catch hangs under a ship or a trap, but a load puts it back into the sea.
+        if (this is IFishable or ICapture)
+            transformData.position = new Vector3(Position, 0);
+        return record;
     }
 
     public override void FromJson()
