@@ -15,6 +15,6 @@ public sealed class TalentItemPanel(BuffInfo buffInfo, Person person) : Componen
     {
         var talent = buffInfo.GetConfig();
         var title = Label(ColorUtil.SetTextColor(talent.title, talent.isGain ? ColorKind.Green : ColorKind.Red)).Bold();
-        this.Show(Card(title, Label(talent.explain), Spacer(), Button(Tr("Choose this"), OnAccept)).Pad(16).Width(0).Grow());
+        this.Show(Card(title, Label(talent.explain), Spacer(), Button(Tr("Choose this"), OnAccept)).Pad(16));
     }
 }

@@ -33,6 +33,6 @@ public sealed class TavernItemPanel(TavernShip.Role role, Action onHired) : Comp
             personInitPropertyPlus = role.roleProperty,
         };
         var terms = Row(PriceTag.For(cost, IsBargain), Button(Tr("Hire"), OnBuy).Toned(Tone.Accept).Costing(cost).Grow());
-        this.Show(Column(selectRolePanel, terms).Width(0).Grow());
+        this.Show(Column(selectRolePanel, terms));
     }
 }

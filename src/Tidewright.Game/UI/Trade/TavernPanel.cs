@@ -7,7 +7,7 @@ public sealed class TavernPanel : Component
 
     public float refreshCost = 3;
 
-    private Row content = null!;
+    private Grid content = null!;
 
     public TavernShiper TavernShip { get; set; } = null!;
 
@@ -39,7 +39,7 @@ public sealed class TavernPanel : Component
             PriceTag.For(refreshCost, isBargain: false),
             Button(Tr("New faces"), OnRefreshRoles).EnabledWhen(() => CanRefresh)
         );
-        this.ShowWindow(TavernShip.Title, Column(content = Row().Stretched(), footer), WindowFlags.Modal, MyGoldButton()).Width(WindowWidth);
+        this.ShowWindow(TavernShip.Title, Column(content = Grid(TavernShip.Roles.Count), footer), WindowFlags.Modal, MyGoldButton()).Width(WindowWidth);
         ReloadRoleItems();
     }
 
