@@ -11,7 +11,8 @@ public sealed class VisitorTests
         using var game = TestGame.SmallSea().With(Resources.Gold, 20).With(Resources.Pearl, 1);
         var merchant = game.Spawn<WanderingMerchant>("merchant", 12, 0);
         game.Step(3);
-        game.Click(MerchantTip, MerchantTip);
+        game.Click(MerchantTip);
+        merchant.TransactionClick();
         Assert.Single(Stage.FindAll<TransactionPanel>());
         Assert.Equal(WanderingMerchant.State.Trading, merchant.state);
 

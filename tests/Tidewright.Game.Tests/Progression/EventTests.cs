@@ -17,7 +17,7 @@ public sealed class EventTests
         [nameof(MeetTravelerEvent)] = (Tips.Traveller, 1, _ => true),
         [nameof(MeetLombardEvent)] = (Tips.Pawnbroker, 1, _ => true),
         [nameof(MistyEvent)] = (Tips.Mist, 1, _ => CameraRender.Instance.IsMistyScreen),
-        [nameof(MiltEvent)] = (Tips.Blight, 40, game => game.All<Crop>().TrueForAll(crop => crop.IsDead)),
+        [nameof(MiltEvent)] = (Tips.Blight, 40, game => game.All<Crop>() is [CropDie]),
         [nameof(HypnosiaEvent)] = (Tips.Hypnosia, 1, game => game.Crew.All(person => person.VigorDegree < 1)),
         [nameof(ThunderstormsEvent)] = (Tips.Thunderstorm, 1, game => game.World.Environment.IsRainy),
         [nameof(PolarDayNightEvent)] = (NoTip, 1, game => game.World.currentDayTime is < 1 or > 479),
@@ -48,7 +48,7 @@ public sealed class EventTests
         [nameof(WeedInvadeEvent)] = (Tips.Weeds, 1, game => Count(game, EntityIds.DeckWeed) + Count(game, EntityIds.DeckMoss) == 1),
         [nameof(AncientEchoEvent)] = (Tips.AncientEcho, 1, _ => PlotManager.Instance.PlotCount is >= 3 and < 8),
         [nameof(SpaceshipCrashEvent)] = (Tips.SpaceshipCrash, 1, game => game.All<BaseSpacecraft>().Count(wreck => wreck.isUnBoss) is >= 3 and <= 5),
-        [nameof(WildAnimalRiotEvent)] = (Tips.AnimalRiot, 1, game => game.All<Entity>().Exists(entity => entity is BaseEnemy or EnemyRope)),
+        [nameof(WildAnimalRiotEvent)] = (Tips.AnimalRiot, 1, game => game.All<Entity>().Exists(entity => entity is Hostile or EnemyRope)),
         [nameof(PirateDayEvent)] = (Tips.PirateDay, 1, game => Count(game, EntityIds.PirateBoat) + Count(game, EntityIds.PirateRope) == 4),
         [nameof(BacchanalEvent)] = (Tips.Bacchanal, 1, game => game.Crew.All(person => person.Communicator.Log.Contains("Not one drop"))),
         [nameof(HolidayPartyEvent)] = (Tips.HolidayParty, 1, game => game.Crew.All(person => person.MoodDegree > 69)),
@@ -205,5 +205,5 @@ public sealed class EventTests
 
     private static bool IsHurt(Person person) => person.Health < person.HealthMax;
 
-    private static bool Has(Person person, int buffId) => person.Buffer.Buffs.Any(buff => buff.buffConfig.id == buffId);
+    private static bool Has(Person person, int buffId) => person.Buffer.FindBuffAll(buffId) is not null;
 }

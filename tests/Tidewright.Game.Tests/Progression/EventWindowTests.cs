@@ -54,8 +54,13 @@ public sealed class EventWindowTests
 
         MainSceneMenuPanel.Instance.IsGameOver = true;
         KidnapEventEffect.OnLeave(game.Crew[0]);
-        game.PassUntil(() => Stage.Find<LombardEventEffect>() is null, 6.1f * GameValue.PeriodRate);
-        Assert.Equal(5 + 48, game.All<EntityResource>().Where(stack => stack.Config.id == Resources.Gold).Sum(stack => stack.Count));
+        var days = 0;
+        for (; Stage.Find<LombardEventEffect>() is not null; days++)
+        {
+            game.Pass(GameValue.PeriodRate + 0.5f);
+            Assert.Equal(8, game.All<EntityResource>().FindLast(stack => stack.Config.id == Resources.Gold)!.Count);
+        }
+        Assert.Equal(6, days);
     }
 
     [Fact]
@@ -91,12 +96,14 @@ public sealed class EventWindowTests
         var buffer = game.Crew[0].Buffer;
         foreach (var talent in ConfigurationManager.Instance.BuffConfigItems.Values.Where(buff => buff.buffKind == BuffKind.Talent).Skip(left))
             buffer.AddBuff(talent.id);
+        game.Step(2);
         var before = buffer.Buffs.Count(buff => buff.IsTalent);
         Raise<GetTalentEvent>(game).Click("A hidden talent");
         var choices = Stage.FindAll<TalentItemPanel>();
         Assert.Equal(offered, choices.Count);
 
         choices.ForEach(choice => choice.OnAccept());
+        game.Step(3);
         Assert.Equal(before + Math.Min(1, offered), buffer.Buffs.Count(buff => buff.IsTalent));
     }
 

@@ -65,7 +65,8 @@ public sealed class GameEventController : SceneService<GameEventController>, IAr
 
     protected override void OnBeforeFirstFrame()
     {
-        if (PermanentDataManager.IsNewWorld)
+        // A sea that was laid out by hand stays empty of events too.
+        if (PermanentDataManager.IsNewWorld && GameMap.Layout is null)
         {
             GameEvents.AddRange(NewWorldEvents.Create());
             GameEvents.ForEach(scheduled => scheduled.InitEvent());

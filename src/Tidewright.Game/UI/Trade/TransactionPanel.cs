@@ -25,7 +25,7 @@ public sealed class TransactionPanel : Component
                 .Page(Tr("His goods"), Scroll(Grid(OffersAcross, offers)).Height(ViewHeight))
                 .Page(Tr("Sell gems"), Scroll(sellView).Height(ViewHeight))
         );
-        this.ShowWindow(WanderingMerchant.Title, content, corner: MyGoldButton()).Width(WindowWidth);
+        this.ShowWindow(WanderingMerchant.Title, content, WindowFlags.Modal, MyGoldButton()).Width(WindowWidth);
         WanderingMerchant.state = WanderingMerchant.State.Trading;
     }
 

@@ -10,7 +10,9 @@ public sealed class PirateDayEvent() : GameEvent(firstDay: 25, rate: 0.025f)
         Announce(Tips.PirateDay);
         for (var i = 0; i < GameValue.Current.enemyNumber; i++)
         {
-            if (!Chance.Roll(RopeChance))
+            if (Chance.Roll(RopeChance))
+                EnemyRope.OnCreate_Pirate();
+            else
                 Create(EntityIds.PirateBoat, GameMap.Current.GetIntoPoint(Ship.GetAround(FarOff), 0));
         }
     }

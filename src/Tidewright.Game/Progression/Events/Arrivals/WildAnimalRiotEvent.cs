@@ -6,5 +6,6 @@ public sealed class WildAnimalRiotEvent() : GameEvent(firstDay: 25, rate: 0.025f
     public override void OnTrigger()
     {
         Announce(Tips.AnimalRiot);
+        DisasterManager.Instance.CreateEnemyReal();
     }
 }

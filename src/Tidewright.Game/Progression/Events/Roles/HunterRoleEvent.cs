@@ -9,5 +9,7 @@ public sealed class HunterRoleEvent : RoleEvent
     public override void OnTrigger()
     {
         base.OnTrigger();
+        for (var i = 0; i < enemyCount; i++)
+            EnemyRope.OnCreate_Pirate();
     }
 }

@@ -6,5 +6,6 @@ public sealed class WaterSpoutEvent() : GameEvent(firstDay: 15, rate: 0.03f)
     public override void OnTrigger()
     {
         Announce(Tips.Waterspout);
+        AnyOf([.. EntityManager.Instance.Entities.OfType<Whirlpool>()])?.OnTransfer();
     }
 }
