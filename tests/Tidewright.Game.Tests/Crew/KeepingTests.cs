@@ -68,6 +68,36 @@ public sealed class KeepingTests
         Assert.True(traces.Count == 0, string.Join("\n", traces));
     }
 
+    // Germs take the whole crew, so they cannot share the table above. Each is cured while one of its victims is away.
+    [Fact]
+    public void EveryGermComesOffAsItWentOn()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        game.Step(2);
+        var bare = game.Crew.Select(Values).ToList();
+        var germs = GermManager.Instance.GermConfigs;
+        Assert.Equal(Enumerable.Range(0, 16), germs.Select(germ => germ.id));
+
+        germs.ForEach(GermManager.Instance.AddGerm);
+        game.Step(3);
+        var sick = game.Crew.Select(Values).ToList();
+        Assert.Equal((75f, 0f, 0f), (game.Crew[0].HealthMax, game.Crew[0].Mentality, game.Crew[0].Charm));
+        game.SaveAndLoad().SaveAndLoad();
+        Assert.Equal(sick, game.Crew.Select(Values));
+
+        var (diver, newcomer) = (game.Crew[1], game.Recruit(RoleIds.Sailor));
+        PersonManager.Instance.GoBackPerson(diver, isGo: true);
+        germs.ForEach(GermManager.Instance.RemoveGerm);
+        PersonManager.Instance.GoBackPerson(diver, isGo: false);
+        Assert.Equal(bare, [Values(game.Crew[0]), Values(diver)]);
+        Assert.Equal(100, newcomer.HealthMax);
+        for (var hit = 0; hit < 30; hit++)
+            diver.OnHurt(1, null);
+        Assert.Empty(game.All<Arrow_0>());
+        game.SaveAndLoad();
+        Assert.DoesNotContain(true, GermManager.Instance.GermStates.Values);
+    }
+
     [Fact]
     public void WornEquipmentStillActsAfterALoadAndOnlyOnItsWearer()
     {

@@ -51,6 +51,7 @@ public sealed partial class MainShip : Entity, IShipable
         base.OnBeforeFirstFrame();
         StartRoutine(Mouse.TrySpawnInShip());
         StartRoutine(Thief.TrySpawnInShip());
+        StartRoutine(Pet.TrySpawnInShip());
     }
 
     protected override void OnFrame()

@@ -19,6 +19,8 @@ public abstract class Pest : TimidAnimal
             yield return Wait.Seconds(GameValue.PartRate);
             if (!isTempted() || GameValue.Current.currentIsDay || !Chance.Roll(VisitChance))
                 continue;
+            if (Chance.Roll(Pet.protectRateSum))
+                continue;
             var ship = MainShip.Self;
             if (ship.GetDecks() is [_, ..] decks)
                 EntityManager.Instance.Create<Pest>(Chance.Pick(decks).LocalPosition, templateId, ship.SceneObject);

@@ -23,6 +23,7 @@ public sealed class BuffItem(Entity carrier, BuffConfig record)
     public Action? onRateAction;
 
     private float rateTimer;
+    private bool hasBonus;
     private Action? undo;
 
     /// <summary>The carrier, for the effects that only persons can have.</summary>
@@ -44,6 +45,15 @@ public sealed class BuffItem(Entity carrier, BuffConfig record)
 
     /// <summary>Turns the chance ticker on.</summary>
     public void NowAndThen(float chance, Action act) => (isRateTimer, rate, onRateAction) = (true, chance, act);
+
+    /// <summary>For a bonus that comes and goes: 1 when it is to be added now, -1 when taken back, otherwise 0.</summary>
+    public int SwitchBonus(bool isOn)
+    {
+        if (isOn == hasBonus)
+            return 0;
+        hasBonus = isOn;
+        return isOn ? 1 : -1;
+    }
 
     internal void OnRateTimer()
     {

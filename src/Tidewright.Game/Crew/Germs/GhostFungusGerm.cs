@@ -9,7 +9,7 @@ public sealed class GhostFungusGerm : GermsUnit
 
     /// <summary>Those whom it drives now. They outlast a cure, so a second outbreak must know them.</summary>
     [PerWorld]
-    private static List<Person> effectRole = [];
+    private static readonly List<Person> effectRole = [];
 
     public override void OnEffect() =>
         EachFrame(static person =>

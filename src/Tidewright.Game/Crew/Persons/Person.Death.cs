@@ -6,6 +6,19 @@ public partial class Person
     private const int FewestRemains = 2;
     private const int MostRemains = 3;
 
+    /// <summary>Its body still lies among the dead: not decayed, not revived, and not taken for a burial.</summary>
+    public bool IsRevivable => !IsGone && PersonManager.Instance.diePeople.Contains(this);
+
+    /// <summary>Brings it back with some health, if it still can be.</summary>
+    public bool TryRevive(float withHealth)
+    {
+        if (!IsRevivable)
+            return false;
+        OnResurrect();
+        Health = withHealth;
+        return true;
+    }
+
     public override void OnDeath()
     {
         base.OnDeath();

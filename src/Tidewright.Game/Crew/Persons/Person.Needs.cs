@@ -12,6 +12,7 @@ public partial class Person
     private float lightRate;
     private float stateUpdateTimer;
     private float nutritionCheckTimer;
+    private float ghostTimer;
 
     /// <summary>Raised every frame of a crew member's life, before the needs change.</summary>
     public event Action? OnBaseVitalEvent;
@@ -116,6 +117,16 @@ public partial class Person
             OnLifeUpdate();
         }
         BodyPropertyUpdate();
+        UpdateGhost();
+    }
+
+    private void UpdateGhost()
+    {
+        if (!IsFearGhost)
+            return;
+        if (GhostCount < ghostCountMax && ghostTimer.Tick(ghostTimeMax))
+            Ghost.CreateGhost(this, out _);
+        FearScreenVFX.OnShow();
     }
 
     private void BaseVitalUpdate()

@@ -168,4 +168,8 @@ public partial class Person
 
     [Saved]
     public float alcoholSpeed = FiveDaysToEmpty;
+
+    /// <summary>It has spent the one revival of a <see cref="HeartTalent"/>.</summary>
+    [Saved]
+    public bool isHeartUsed;
 }

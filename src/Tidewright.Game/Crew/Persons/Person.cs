@@ -147,6 +147,17 @@ public partial class Person : Animal, IAttacker, IAttacked, IDietary, IShipStruc
         Droppings.Leave(this);
     }
 
+    /// <summary>Puts a newcomer's own supply into the holds of its ship.</summary>
+    protected void Bring(ResourceItem supply, Vector2 localPosition) =>
+        EntityManager.Instance.TryCreateEntityResouce(
+            localPosition,
+            out _,
+            supply.resourceId,
+            supply.count,
+            HoldState.Hold,
+            shiper.SceneObject
+        );
+
     private void BindRole()
     {
         RoleConfig = ConfigurationManager.Instance.RoleConfigItems[roleID];

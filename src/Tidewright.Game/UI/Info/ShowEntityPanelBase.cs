@@ -29,7 +29,7 @@ public class ShowEntityPanelBase : Component
     protected virtual string Explain => Entity.ToExplain();
 
     /// <summary>Null for what has no name of its own.</summary>
-    protected virtual Action<string>? Rename => null;
+    protected virtual Action<string>? Rename => Entity is Pet pet ? name => pet.fullName = name : null;
 
     /// <summary>A line of the panel: what it is on the left, how much on the right.</summary>
     public static Row Fact(string name, Func<string> value) => Row(Label(name).Dim(), Label(value).AlignRight().Grow());

@@ -44,7 +44,7 @@ public sealed class MyFishAction : AIAction
     }
 
     /// <summary>What one of the fish-folk lands beyond what anybody else would.</summary>
-    public static int DrawKinBonus(Person person) => person.TemplateId == EntityIds.FishFolk ? Chance.Range(0, 3) : 0;
+    public static int DrawKinBonus(Person person) => person is FishTerran ? Chance.Range(0, 3) : 0;
 
     public override void OnAnimation()
     {

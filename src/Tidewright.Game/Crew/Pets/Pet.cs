@@ -1,0 +1,152 @@
+namespace Tidewright.Game.Crew;
+
+/// <summary>
+/// A stray that turns up aboard and leaves again unless the harvest order adopts it. It keeps pests away, cheers its
+/// master, and dies of old age.
+/// </summary>
+public sealed class Pet : TimidAnimal, IExploitable
+{
+    private const float FirstDay = 10;
+    private const float ArrivalChance = 0.05f;
+    private const float Comfort = 5;
+    private const float Grief = 20;
+
+    private static readonly int[] infos =
+    [
+        EntityIds.Cat,
+        EntityIds.Dog,
+        EntityIds.Penguin,
+        EntityIds.Otter,
+        EntityIds.Piglet,
+        EntityIds.Fox,
+    ];
+    private static readonly OptionMod[] Modes = [OptionMod.Watch, OptionMod.Harvest];
+
+    [PerWorld]
+    private static readonly List<Pet> Present = [];
+
+    [Saved]
+    public string fullName = "";
+
+    [Saved]
+    public float lifeTimer;
+    public float lifeTimeMax;
+
+    /// <summary>Seconds for which a stray stays.</summary>
+    public float hauntTimeMax;
+
+    /// <summary>Seconds between its chances of cheering its master.</summary>
+    public float effectTimeMax;
+    public float effectRate;
+
+    /// <summary>Its chance of keeping a mouse or a thief away.</summary>
+    public float protectRate;
+
+    [Saved]
+    private long masterID;
+    private float hauntTimer;
+    private float effectTimer;
+
+    /// <summary>The chance that the pets together keep a pest away.</summary>
+    public static float protectRateSum => Present.Sum(pet => pet.protectRate);
+
+    /// <summary>None for a stray.</summary>
+    public Person? Master
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public bool IsExploit => Master is null;
+    public override string Title => fullName == "" ? base.Title : fullName;
+    public override IReadOnlyList<OptionMod> OptionMods => Modes;
+
+    /// <summary>The main ship's endless watch for strays.</summary>
+    public static Routine TrySpawnInShip()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(GameValue.PartRate);
+            var ship = MainShip.Self;
+            if (
+                GameValue.Current.currentPeriod > FirstDay
+                && Chance.Roll(ArrivalChance)
+                && ship.GetDecks() is [_, ..] decks
+            )
+                EntityManager.Instance.Create<Pet>(
+                    Chance.Pick(decks).LocalPosition,
+                    Chance.Pick(infos),
+                    ship.SceneObject
+                );
+        }
+    }
+
+    /// <summary>Someone who has no pet yet adopts it, if there is such a one.</summary>
+    public bool Exploit()
+    {
+        if (!IsExploit || PersonManager.Instance.people.FindAll(person => !person.isHasPet) is not [_, ..] candidates)
+            return true;
+        var master = Chance.Pick(candidates);
+        (Master, masterID, master.isHasPet) = (master, master.entityID, true);
+        AchievementManager.Instance.PetCount++;
+        LogPanel.OnLog(master.fullName, DefaultIcon, ColorKind.Blue);
+        return true;
+    }
+
+    public override void OnDeath()
+    {
+        base.OnDeath();
+        if (Master is not { } master)
+            return;
+        master.isHasPet = false;
+        master.MoodDegree -= Grief;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Present.Add(this);
+    }
+
+    protected override void OnlyInitailzed()
+    {
+        base.OnlyInitailzed();
+        (isInShip, fullName) = (true, EntityConfig.title);
+        LogPanel.OnLog(Title, DefaultIcon);
+    }
+
+    // Not from the crew's roll, which lacks those who are away on a dive.
+    protected override void ReadArchive()
+    {
+        base.ReadArchive();
+        Master = EntityManager.Instance.FindEntity(masterID) as Person;
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (Master is { } master)
+            Nuzzle(master);
+        else if (hauntTimer.Tick(hauntTimeMax))
+            EntityManager.Instance.DestroyEntity(this);
+        if (lifeTimer.Tick(lifeTimeMax))
+            Health = 0;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Present.Remove(this);
+    }
+
+    private void Nuzzle(Person master)
+    {
+        if (master.IsDead || !effectTimer.Tick(effectTimeMax) || !Chance.Roll(effectRate))
+            return;
+        master.MoodDegree += Comfort;
+        LogPanel.OnLog($"{master.fullName} {ColorUtil.SetTextColor($"❤❤❤ +{Comfort}", ColorKind.Red)}", DefaultIcon);
+        Require<EntitySounder>().Play();
+        var (name, feeling) = (Communicator.GetEntityName(Title), Communicator.GetItemsName(Communicator.moodNames_0));
+        master.Communicator.OnLog(Tr($"他喜欢抚摸他的{name}，他稍微{feeling}了点"));
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tidewright.Game.Crew;
+
+/// <summary>Its carrier sets fire to what stands all round.</summary>
+public sealed class ArsonistEffect : TalentTimerEffect
+{
+    protected override void OnLoopAction(BuffItem buff)
+    {
+        for (var dx = -1; dx <= 1; dx++)
+        for (var dy = -1; dy <= 1; dy++)
+            if (
+                EntityManager
+                    .GetEntitys(buff.person.Position + new Vector2(dx, dy))
+                    .OfType<Construction>()
+                    .Any(CatchFire.TryBurning)
+            )
+                OnLog(buff);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tidewright.Game.Crew;
+
+/// <summary>Its carrier walks faster at night.</summary>
+public sealed class NightbirdEffect : TalentBuffEffect
+{
+    public override void End(BuffItem buff)
+    {
+        base.End(buff);
+        buff.person.moveSpeed.tempValue += buff.SwitchBonus(false);
+    }
+
+    protected override void Affect(BuffItem buff) =>
+        buff.person.moveSpeed.tempValue += buff.SwitchBonus(!GameValue.Current.currentIsDay);
+}

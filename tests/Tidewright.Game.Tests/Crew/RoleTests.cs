@@ -1,0 +1,89 @@
+namespace Tidewright.Game.Tests.Crew;
+
+public sealed class RoleTests
+{
+    [Fact]
+    public void NewcomersBringTheirOwnThingsOnceAndFishFolkEatOnlyFish()
+    {
+        using var game = TestGame.SmallSea(crew: 0);
+        foreach (var role in (int[])[RoleIds.FishFolk, RoleIds.WaterFolk, RoleIds.Taverner, RoleIds.Junkman])
+            game.Recruit(role);
+        game.SaveAndLoad();
+
+        Assert.Equal([12, 8, 2], ((int[])[Resources.DriedFish, Resources.Rum, Resources.Rope]).Select(game.Stock));
+        Assert.Single(game.All<Construction>(), built => built.TemplateId == EntityIds.LifeSpring);
+        var fishFolk = game.All<FishTerran>()[0];
+        Assert.True(Person.CheckLikeFood(game.InHand(fishFolk, Resources.DriedFish), isSolid: true, fishFolk));
+        Assert.False(Person.CheckLikeFood(game.InHand(fishFolk, Resources.Bread), isSolid: true, fishFolk));
+    }
+
+    [Fact]
+    public void EachSpecialRoleShowsWhatItDoes()
+    {
+        using var game = TestGame.SmallSea(crew: 0);
+        var robot = game.Recruit(RoleIds.Robot);
+        EnvironmentManager.Instance.CreateLightningBasic(robot.Position, out _);
+        game.PassUntil(() => robot.HealthMax == 105, 3);
+
+        var wounded = robot.Health;
+        game.Recruit(RoleIds.Healer);
+        game.PassUntil(() => robot.Health >= wounded + 1, 30);
+
+        var beast = game.Recruit(RoleIds.WhiteBeast);
+        beast.mentality.baseValue = 3;
+        beast.Attack(game.Spawn<Child>("child", 6, 0));
+        Assert.Equal(60, Assert.Single(game.All<Arrow_0>()).attackMin);
+
+        var engineer = game.Recruit(RoleIds.Engineer);
+        var learnt = engineer.inspirationUnit.InspirationValue;
+        game.Order(new MyRepairTask(game.Ship.GetDecks()[0]), engineer);
+        Assert.True(engineer.inspirationUnit.InspirationValue > learnt);
+
+        var hero = game.Recruit(RoleIds.Hero);
+        var torvik = hero.Require<Torvik>();
+        (torvik.combatUpRate, torvik.combatUpTimeMax) = (1, 1);
+        game.SetDay(0.9f);
+        game.Pass(2);
+        hero.OnHurt(1, null);
+        hero.OnHurt(1, null);
+        Assert.Equal((105f, true), (hero.HealthMax, torvik.lightObj.IsActiveSelf));
+    }
+
+    [Fact]
+    public void AToyCheersAnyoneButTheLittleGirl()
+    {
+        using var game = TestGame.SmallSea(crew: 0);
+        game.Recruit(RoleIds.LittleGirl);
+        var toy = game.Place<RoleToy>("toy", 0, 0);
+        game.Pass(0.3f);
+        Assert.True(toy.Exists());
+        var finder = game.Recruit(RoleIds.Sailor);
+        game.Pass(0.3f);
+        Assert.False(toy.Exists());
+        Assert.Contains("Lost toy", finder.Communicator.Log);
+    }
+
+    [Fact]
+    public void AnAdoptedPetStaysThroughALoadAndIsMournedWhileAStrayLeaves()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var cat = game.Place<Pet>("cat", -1, 2);
+        cat.Require<MiddleAnimal>().IsAutoMove = false;
+        game.Click("Harvest").ClickWorld(cat.Position);
+        game.PassUntil(() => cat.Master is not null, 30);
+        game.Place<Pet>("dog", 1, 2).Exploit();
+        var adoptions = AchievementManager.Instance.PetCount;
+
+        game.SaveAndLoad();
+        Assert.Equal((adoptions, 1f), (AchievementManager.Instance.PetCount, Pet.protectRateSum));
+        game.All<Pet>().ForEach(pet => pet.hauntTimeMax = 1);
+        game.Pass(2);
+        cat = Assert.Single(game.All<Pet>());
+        Assert.Equal((game.Crew[0], 0.5f), (cat.Master, Pet.protectRateSum));
+
+        (game.Crew[0].MoodDegree, cat.lifeTimer) = (50, cat.lifeTimeMax);
+        game.Step(3);
+        Assert.Equal(30, game.Crew[0].MoodDegree, tolerance: 0.1f);
+        Assert.Equal((false, 0f), (game.Crew[0].isHasPet, Pet.protectRateSum));
+    }
+}

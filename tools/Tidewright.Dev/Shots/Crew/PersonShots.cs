@@ -1,0 +1,90 @@
+using Tidewright.Dev.Play;
+
+namespace Tidewright.Dev.Shots;
+
+/// <summary>The special roles and pets, an outbreak, the care constructions, and the last farewells.</summary>
+public sealed class PersonShots : IShot
+{
+    private static readonly string[] Pets = ["cat", "dog", "penguin", "otter", "piglet", "fox"];
+
+    private static readonly string[] Care =
+    [
+        "anvil",
+        "talent-stamper",
+        "disinfection-pond",
+        "inspiration-device",
+        "training-dummy",
+        "fitness-mat",
+        "game-machine",
+        "pacemaker",
+        "voodoo-doll",
+        "soul-cage",
+        "sandcastle",
+        "music-box",
+    ];
+
+    public IEnumerable<Shot> Shots()
+    {
+        yield return new Shot("persons-roles", Roles);
+        yield return new Shot("persons-germs", Outbreak);
+        yield return new Shot("persons-care", Stations);
+        yield return new Shot("persons-farewell", Farewell);
+    }
+
+    private static void Roles(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(crew: 0));
+        for (var place = 0; place <= RoleIds.Junkman - RoleIds.FishFolk; place++)
+        {
+            var person = game.Recruit(RoleIds.FishFolk + place);
+            person.IBehavior.Enabled = false;
+            person.LocalPosition = new Vector2(place % 5 - 2.5f, 2 - place / 5 * 1.5f);
+        }
+        foreach (var (place, pet) in Pets.Index())
+            game.Place<Pet>(pet, place - 3, -1);
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        game.Run(1);
+        studio.Capture();
+        game.SetDay(0.9f);
+        game.Crew[0].MoodDegree = 0;
+        game.Run(3);
+        studio.Capture("haunted");
+    }
+
+    private static void Outbreak(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(crew: 2).With(Resources.Medicine, 1));
+        GermManager.Instance.GermRate = 101;
+        GermManager.Instance.GermRate = 37;
+        game.Run(0.5f);
+        studio.Capture("outbreak");
+        game.Click("See the germs").Run(0.5f);
+        studio.Capture();
+    }
+
+    private static void Stations(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(crew: 2));
+        foreach (var (place, key) in Care.Index())
+            game.Place<Construction>(key, place % 6 - 3, place < 6 ? 2 : -1);
+        game.OpenMenu(game.All<TalentStamper>()[0], "Send someone").Run(0.5f);
+        studio.Capture("picker");
+        game.Click(game.Crew[0].fullName).Run(4);
+        game.OpenMenu(game.All<Anvil>()[0], "Set repairs").Run(0.5f);
+        studio.Capture("anvil");
+    }
+
+    private static void Farewell(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(crew: 4));
+        for (var dead = 0; dead < 3; dead++)
+            game.Kill(game.Crew[0]);
+        game.Spawn<SeaTomb>("sea-tomb", 3, 1).FarewellClick();
+        game.Spawn<LanternsShip>("lantern-boat", 3, -1).FarewellClick();
+        game.Pass(14);
+        game.Spawn<ResurrectionStone>("resurrection-stone", -6, 1).ResurrectClick();
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        game.Run(2.4f);
+        studio.Capture();
+    }
+}
