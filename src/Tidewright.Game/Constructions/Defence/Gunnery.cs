@@ -7,9 +7,8 @@ internal static class Gunnery
     private const float FanChance = 0.5f;
     private const int MostWaves = 3;
     private const float Force = 150;
-    private const float WaveSeconds = 0.75f;
 
-    public static bool IsHostile(Entity entity) => PlayerController.CheckAttack(entity, false);
+    public static bool IsHostile(Entity entity) => PlayerController.CheckAttack(entity, false) && entity is not Ghost;
 
     /// <summary>The one that has been in range longest and is still to be struck.</summary>
     public static Entity? FirstHostile(List<Entity> inRange) => inRange.Find(IsHostile);
@@ -28,18 +27,7 @@ internal static class Gunnery
     private static void Shoot(Construction tower, Entity target, EntityConfigInfo arrow, int waves, float spread)
     {
         tower.Get<Animator>()?.Trigger("isAttack");
-        tower.StartRoutine(
-            SkillTemplate.SectorSkill(
-                tower,
-                target.SceneObject,
-                arrow.id,
-                waves,
-                new Vector2(-spread, spread),
-                FanAngle,
-                Force,
-                WaveSeconds
-            )
-        );
+        tower.StartRoutine(SkillTemplate.Volley(tower, (IAttacked)target, arrow.id, Force, spread, waves));
     }
 }
 

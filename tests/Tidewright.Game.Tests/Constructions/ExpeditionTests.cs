@@ -1,0 +1,110 @@
+namespace Tidewright.Game.Tests.Constructions;
+
+/// <summary>Diving, and the two endings that are built rather than fought for.</summary>
+public sealed class ExpeditionTests
+{
+    private static DiveManager Dives => DiveManager.Instance;
+
+    [Fact]
+    public void The_star_ship_lifts_off_into_its_ending_once_its_thruster_is_fuelled()
+    {
+        using var game = TestGame.SmallSea().Widened();
+        var core = game.AssembleStarShip();
+        var spare = game.Place<StarShip>("star-body", -5, -3);
+        game.OpenMenu(core, "Launch");
+        Assert.Contains(
+            game.VisibleTexts(),
+            text => text.Contains("not running") && text.Contains(game.All<StarShipThruster>()[0].Title)
+        );
+        game.Click("Sail on");
+
+        game.With(Resources.FuelOil, 4).PassUntil(() => core.CheckLaunch(out _, out _), 60);
+        game.ClickDeck(-9, 0, PointerButton.Right).OpenMenu(core, "Launch");
+        game.Click("Read the ending");
+        Assert.True(game.Shows(PlotManager.Instance.EndingInfos[1].title));
+        Assert.Equal([spare], game.All<StarShip>());
+        Assert.Equal(1, AchievementManager.Instance.IsEnding_2);
+    }
+
+    [Fact]
+    public void A_lone_diver_reaches_the_sea_city_and_the_submarine_can_go_there_from_then_on()
+    {
+        using var game = TestGame.SmallSea().Widened().With(Resources.Gas, 111);
+        var submarine = game.FitOutForDiving();
+        game.Click("Seabed", CaptionOf(^1), "Dive");
+        game.Pass(5);
+        Assert.Equal((0, 1, true), (game.Crew.Count, game.Stock(Resources.Gas), submarine.IsWorking));
+        Assert.False(MainSceneMenuPanel.Instance.IsGameOver);
+
+        game.PassUntil(() => Dives.roleCount == 0, 700);
+        game.Click("Stow it", "Stay on the surface");
+        Assert.Single(game.Crew);
+        game.OpenMenu(submarine, "To the sea city").Click("Read the ending");
+        Assert.True(game.Shows(PlotManager.Instance.EndingInfos[2].title));
+        Assert.Equal(1, AchievementManager.Instance.IsEnding_3);
+    }
+
+    [Fact]
+    public void A_dive_takes_a_free_submarine_reach_and_gas()
+    {
+        using var game = TestGame.SmallSea(crew: 2).Widened().With(Resources.Gas, 3);
+        Assert.False(game.Control("Seabed").IsInteractable);
+        var submarine = game.Place<Submarine>("submarine", 3, 2);
+        game.Click("Seabed");
+        Assert.False(game.Shows(CaptionOf(3)));
+        Assert.False(CanDive());
+        game.With(Resources.Gas, 40);
+        Assert.True(CanDive());
+        game.Click(CaptionOf(2));
+        Assert.False(CanDive());
+        game.Click(CaptionOf(1), "Dive", "Seabed");
+        Assert.False(CanDive());
+
+        submarine.Destruct();
+        game.Step(2);
+        Assert.Equal((0, 0, 0), (Dives.roleCountMax, Dives.depthMax, Dives.viewDepthMax));
+
+        bool CanDive()
+        {
+            game.Step(2);
+            return game.Control("Dive").IsInteractable;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 10000, 1)]
+    [InlineData(true, 400, 2)]
+    public void A_cage_doubles_the_loot_and_the_city_lies_below_ten_thousand(bool hasCage, float depth, int rolls)
+    {
+        using var game = TestGame.SmallSea().Widened();
+        game.Place<Construction>(hasCage ? "dive-hold" : "sonar", 3, 3);
+        var area = new DiveAreaConfig { depth = depth, items = ConfigurationManager.Instance.DiveAreas[0].items };
+        (Dives.diveSpeed, Dives.workSpeed, Dives.diveUpSpeed) = (depth, 500, depth);
+        Dives.OnDiveStart(game.Crew[0], area);
+        game.PassUntil(() => Dives.roleCount == 0, 10);
+        var report = MainSceneMenuPanel.GetSubPanel<DiveEndTipPanel>()!;
+        Assert.Equal(rolls, report.EntityResources.Count(stack => stack?.Config.id == Resources.Scrap));
+        Assert.False(PlotManager.Instance.isSeaCityPass);
+
+        game.Click("Stow it");
+        game.PassUntil(() => game.Stock(Resources.Scrap) >= 6 * rolls, 120);
+    }
+
+    [Fact]
+    public void A_diver_is_back_aboard_after_a_load()
+    {
+        using var game = TestGame.SmallSea();
+        var name = game.Crew[0].fullName;
+        Dives.OnDiveStart(game.Crew[0], ConfigurationManager.Instance.DiveAreas[0]);
+        game.Pass(2);
+        game.SaveAndLoad().Pass(2);
+        Assert.Equal(name, game.Crew.Single().fullName);
+        Assert.True(game.Crew[0].SceneObject.IsActive);
+    }
+
+    private static string CaptionOf(Index index)
+    {
+        var area = ConfigurationManager.Instance.DiveAreas[index];
+        return $"{BaseValueUtil.GetEnumDescription(area.kind)} {area.depth:f0}";
+    }
+}
