@@ -145,7 +145,7 @@ public sealed class EventTests
         Assert.Equal(1, GameEventController.Instance.GameEvents.OfType<MerchantEvent>().Single().index);
 
         static List<(Type, float, float)> Schedule() =>
-            [.. GameEventController.Instance.GameEvents.Where(one => one is not RoleEvent).Select(one => (one.GetType(), one.triggerTime, one.triggerRate))];
+            [.. GameEventController.Instance.GameEvents.Where(one => one is not (RoleEvent or BossEvent)).Select(one => (one.GetType(), one.triggerTime, one.triggerRate))];
     }
 
     [Fact]

@@ -72,7 +72,8 @@ public class Crop : Plant, IGrowth, IHarvest
 
     public virtual int Growth()
     {
-        if (!soilBox.Exists())
+        // A blighted crop must not heal before its death has been seen.
+        if (!soilBox.Exists() || IsDead)
             return (int)GrowthStage;
         var needs = cropState;
         needs.isTemperature = temperature >= needs.temperatureRange.X && temperature <= needs.temperatureRange.Y;

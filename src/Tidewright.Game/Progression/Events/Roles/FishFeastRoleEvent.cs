@@ -12,8 +12,9 @@ public sealed class FishFeastRoleEvent : RoleEvent
     public override void OnTrigger()
     {
         base.OnTrigger();
+        var ship = Role!.Shiper.SceneObject;
         for (var i = 0; i < fishCount; i++)
-            if (Create(Chance.Pick(fishInfos).id, Role!.LocalPosition, Role.Shiper.SceneObject) is IFishable fish)
+            if (Create(Chance.Pick(fishInfos).id, ship.ToLocal(Role.Position), ship) is IFishable fish)
                 fish.Fishing(Role);
     }
 }
