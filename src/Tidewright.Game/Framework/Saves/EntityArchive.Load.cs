@@ -74,7 +74,7 @@ public sealed partial class EntityArchive
     // The cell takes the loaded object in place of a fresh one, so that it keeps its id and its saved fields.
     private static void LayTile(Construction construction, IEntityTile tile, Shiper ship)
     {
-        var layer = ship.Tilemaps[tile.Index];
+        var layer = (construction.isShipConponent ? ship.Tilemaps : EntityManager.Instance.worldTilemaps)[tile.Index];
         Place(construction, layer.SceneObject);
         layer.Set(layer.CellAt(construction.Position), tile.TileBase, construction.SceneObject);
     }

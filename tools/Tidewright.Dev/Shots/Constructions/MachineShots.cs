@@ -37,6 +37,7 @@ public sealed class MachineShots : IShot
     {
         var game = studio.Use(TestGame.SmallSea()).Widened();
         game.Electrify();
+        GameCamera.Self.ZoomTo(6);
         for (var i = 0; i < Machines.Length; i++)
             game.Place<Construction>(Machines[i], i % 8 - 2, i < 8 ? 3 : -2);
         for (var x = -4; x <= 4; x++)
@@ -47,10 +48,10 @@ public sealed class MachineShots : IShot
         game.Run(3);
         studio.Capture("day");
         game.SetDay(0.9f);
-        game.Click("Power and pipes");
+        game.Click("Pipeline view");
         game.Pass(20);
         studio.Capture("view");
-        game.Click("Power and pipes");
+        game.Click("Pipeline view");
         game.All<StockMachine>()[0].ShowPanelClick();
         studio.Capture("stocks");
     }
@@ -59,6 +60,7 @@ public sealed class MachineShots : IShot
     {
         var game = studio.Use(TestGame.SmallSea()).Widened();
         game.Electrify();
+        GameCamera.Self.ZoomTo(6);
         string[] towers = ["arrow-tower", "magic-tower", "eyeball-tower", "chain-tower", "bolt-tower"];
         for (var i = 0; i < towers.Length; i++)
             game.Place<Construction>(towers[i], 5 - i % 2 * 2, i - 2);
