@@ -2,12 +2,18 @@ namespace Tidewright.Dev.Play;
 
 public sealed partial class TestGame
 {
+    private const int MostClicks = 5;
+
     /// <summary>Selects something by a click, and presses a button of the menu that pops up over it.</summary>
     public TestGame OpenMenu(Entity entity, string button)
     {
         Step(2);
-        ClickWorld(entity.Position);
-        Run(0.3f);
+        // Each click on a crowded cell selects the next thing there.
+        for (var left = MostClicks; left > 0 && entity.Require<EntityMenuer>().MenuCanvas is null; left--)
+        {
+            ClickWorld(entity.Position);
+            Run(0.5f);
+        }
         this.Click(button);
         return this;
     }

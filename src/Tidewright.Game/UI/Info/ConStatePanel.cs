@@ -14,7 +14,7 @@ public sealed class ConStatePanel : Renderer
         ("ui/icons/water", static it => it.construction.IsFlood),
         ("ui/icons/power", static it => it.construction is Electric { IsEnergy: false, InPower: > 0 }),
         ("ui/icons/pause", static it => it.construction is Electric { IsOff: true }),
-        ("effects/raindrop", static it => it.construction is IConPipe { ConPipe.IsDry: true }),
+        ("world/signs/dry", static it => it.construction is IConPipe { ConPipe.IsDry: true }),
         ("effects/flame-0", static it => it.fueler is { Fuel: <= 0 }),
     ];
 
