@@ -2,6 +2,16 @@ namespace Tidewright.Game.Tests.Constructions;
 
 public sealed class FishingTests
 {
+    [Theory]
+    [InlineData(2, 1, true)]
+    [InlineData(-1, 1, false)]
+    public void A_fishing_spot_fits_only_at_the_edge(int x, int y, bool fits)
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var plan = Template.Named("fishing-cushion").Prototype.Require<FishingCushion>();
+        Assert.Equal(fits, plan.BuildCheck(new Cell(x, y), out _, 0));
+    }
+
     [Fact]
     public void Set_lines_land_three_fish_on_a_bait_and_a_load_takes_no_second_one()
     {

@@ -6,7 +6,6 @@ public static class HullEdge
     /// <summary>The first of the eight cells round a ship cell that lies off the hull, as a point of the world.</summary>
     public static bool FindRoundEmptyPoint(Cell relPosition, out Vector2 point)
     {
-        point = default;
         for (var i = -1; i <= 1; i++)
         {
             for (var j = -1; j <= 1; j++)
@@ -16,6 +15,7 @@ public static class HullEdge
                     return true;
             }
         }
+        point = MainShip.Self.Position;
         return false;
     }
 

@@ -6,7 +6,6 @@ public abstract class Swimmer : Fish, IFishable
     private const float FlapSpeed = 0.07f;
     private const float LegSeconds = 3;
 
-    [Saved]
     public float speed = 1;
 
     private float idleTimer;

@@ -3,7 +3,7 @@ namespace Tidewright.Game.UI;
 /// <summary>A workshop's window: what it is doing, and a row for each thing that it can make.</summary>
 public sealed class HandworkPanel : EntityOperatorPanel
 {
-    protected override float PanelWidth => 900;
+    protected override float PanelWidth => 880;
 
     protected override Widget Content()
     {
@@ -16,7 +16,7 @@ public sealed class HandworkPanel : EntityOperatorPanel
                 Toggle(Tr("Repeat the order"), () => processor.isAlwayWork, SetAlwayClick)
                     .Tip(Tr("Repeat the order"), Tr("Each finished batch is ordered again, while the store can pay."))
             ),
-            Scroll(Column(recipes.Select(recipe => new HandworkItemButton(this, recipe))).Gap(6)).MaxHeight(600).Grow()
+            Scroll(Column(recipes.Select(recipe => new HandworkItemButton(this, recipe))).Gap(6)).MaxHeight(560).Grow()
         );
     }
 
@@ -25,7 +25,9 @@ public sealed class HandworkPanel : EntityOperatorPanel
         if (processor.TargetResource is not { } product)
             return Tr("Idle");
         var (name, count) = (product.GetConfig().fullName, processor.TargetCount * product.count);
-        return processor.IsGettingResource ? Tr($"Fetching materials for {name} × {count}") : Tr($"Making {name} × {count}");
+        return processor.IsGettingResource
+            ? Tr($"Fetching materials for {name} × {count}")
+            : Tr($"Making {name} × {count}");
     }
 
     private void SetAlwayClick(bool isOn) => ConProcessor!.isAlwayWork = isOn;

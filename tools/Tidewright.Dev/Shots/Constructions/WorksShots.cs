@@ -11,17 +11,21 @@ public sealed class WorksShots : IShot
     {
         var game = studio.Use(TestGame.SmallSea(crew: 3));
         game.With(Resources.Wood, 20).With(Resources.Fibre, 9).With(Resources.FishMeat, 8).With(Resources.Kelp, 4);
-        var still = game.Place<SimpleDistilling>("still", -2, 1);
-        var stove = game.Place<InferiorCooker>("stove", -2, -1);
+        var still = game.Place<SimpleDistilling>("still", -3, 2);
+        var stove = game.Place<InferiorCooker>("stove", -2, -2);
         var bench = game.Place<HandworkTable>("handwork-table", 1, -1);
-        var spot = game.Place<FishingCushion>("fishing-cushion", 2, 2);
+        var spot = game.Place<FishingCushion>("fishing-cushion", 2, 1);
         var hoist = game.Place<WaterMachine>("water-machine", -1, 2);
         (still.waterSize, still.conFueler.Fuel) = (5, 10);
 
-        Window(hoist, "Working hours", "hours", "Slot 1", "Slot 2", "Slot 3", "Slot 6");
-        Window(bench, "Make", "workshop");
-        Window(stove, "Daily menu", "menu", "Grilled fish > plus", "Grilled fish > plus");
-        Window(stove, "Improvise", "improvise", "Kelp", "Kelp");
+        game.Step(2);
+        var cooker = stove.Require<ConPlanCooker>();
+        var (plus, kelp) = (NameOf(Resources.GrilledFish) + " > plus", NameOf(Resources.Kelp));
+
+        Window(hoist.Require<ConTimeRule>().ShowPlan, "hours", "Slot 1", "Slot 2", "Slot 3", "Slot 6");
+        Window(bench.Require<ConProcessor>().WorkClick, "workshop");
+        Window(cooker.CookerClick, "menu", plus, plus);
+        Window(cooker.FreeCookingClick, "improvise", kelp, kelp);
         spot.FishingClick();
         game.Pass(8);
         FishGroup.GetRandomFish(spot, out _);
@@ -29,17 +33,16 @@ public sealed class WorksShots : IShot
         game.Run(2);
         studio.Capture("at-work");
 
-        void Window(Entity station, string button, string moment, params string[] clicks)
+        void Window(Action open, string moment, params string[] clicks)
         {
-            game.OpenMenu(station, button);
-            foreach (var click in clicks)
-                game.Click(click);
-            game.Run(0.3f);
+            open();
+            game.Click(clicks).HoverWorld(game.OnDeck(20, 0)).Run(0.3f);
             studio.Capture(moment);
             game.Click("Close");
-            game.ClickDeck(9, 0);
         }
     }
+
+    private static string NameOf(int resourceId) => new ResourceItem(resourceId, 1).GetConfig().fullName;
 
     private static void Plumb(Studio studio)
     {
@@ -49,7 +52,7 @@ public sealed class WorksShots : IShot
         game.PlaceSelfPowered<Electric>("bilge-tank", -2, -2);
         game.PlaceSelfPowered<Electric>("water-purifier", 2, 2);
         game.PlaceSelfPowered<Electric>("fertiliser-machine", 2, -2);
-        game.PlaceSelfPowered<Electric>("faucet", -2, 0);
+        game.PlaceSelfPowered<Electric>("faucet", -3, -1);
         var irrigator = game.PlaceSelfPowered<Irrigator>("irrigator", 2, 0);
         game.Place<Trawl>("trawl", 0, 2).IsFull = true;
         game.Spawn<Entity>("fish-nest", 6, 0);
