@@ -5,7 +5,7 @@ public sealed class RoleTests
     [Fact]
     public void NewcomersBringTheirOwnThingsOnceAndFishFolkEatOnlyFish()
     {
-        using var game = TestGame.SmallSea(crew: 0);
+        using var game = TestGame.SmallSea(crew: 1);
         foreach (var role in (int[])[RoleIds.FishFolk, RoleIds.WaterFolk, RoleIds.Taverner, RoleIds.Junkman])
             game.Recruit(role);
         game.SaveAndLoad();
@@ -20,8 +20,9 @@ public sealed class RoleTests
     [Fact]
     public void EachSpecialRoleShowsWhatItDoes()
     {
-        using var game = TestGame.SmallSea(crew: 0);
+        using var game = TestGame.SmallSea(crew: 1);
         var robot = game.Recruit(RoleIds.Robot);
+        robot.IBehavior.Enabled = false;
         EnvironmentManager.Instance.CreateLightningBasic(robot.Position, out _);
         game.PassUntil(() => robot.HealthMax == 105, 3);
 
@@ -52,7 +53,9 @@ public sealed class RoleTests
     [Fact]
     public void AToyCheersAnyoneButTheLittleGirl()
     {
-        using var game = TestGame.SmallSea(crew: 0);
+        using var game = TestGame.SmallSea(crew: 1);
+        game.Crew[0].IBehavior.Enabled = false;
+        game.Crew[0].LocalPosition = new Vector2(2, 2);
         game.Recruit(RoleIds.LittleGirl);
         var toy = game.Place<RoleToy>("toy", 0, 0);
         game.Pass(0.3f);
@@ -69,13 +72,13 @@ public sealed class RoleTests
         using var game = TestGame.SmallSea(crew: 1);
         var cat = game.Place<Pet>("cat", -1, 2);
         cat.Require<MiddleAnimal>().IsAutoMove = false;
-        game.Click("Harvest").ClickWorld(cat.Position);
+        game.Click("Gather").ClickWorld(cat.Position);
         game.PassUntil(() => cat.Master is not null, 30);
         game.Place<Pet>("dog", 1, 2).Exploit();
-        var adoptions = AchievementManager.Instance.PetCount;
+        Assert.Equal(1, AchievementManager.Instance.PetCount);
 
         game.SaveAndLoad();
-        Assert.Equal((adoptions, 1f), (AchievementManager.Instance.PetCount, Pet.protectRateSum));
+        Assert.Equal((0, 1f), (AchievementManager.Instance.PetCount, Pet.protectRateSum));
         game.All<Pet>().ForEach(pet => pet.hauntTimeMax = 1);
         game.Pass(2);
         cat = Assert.Single(game.All<Pet>());

@@ -18,7 +18,11 @@ public sealed class LanternsShip : SeaBurial
     {
         entity.SceneObject.SetParent(SceneObject);
         entity.LocalPosition = rolePoint.LocalPosition;
-        Require<Body>().Velocity = Roaming.AnyDirection() * moveSpeed * Roaming.SpeedScale;
+        var course = Roaming.AnyDirection();
+        // Nothing stops it, so a course toward the ship would take it under the deck.
+        if (Vector2.Dot(course, Position - MainShip.Self.Position) < 0)
+            course = -course;
+        Require<Body>().Velocity = course * moveSpeed * Roaming.SpeedScale;
         baseAnimator?.SetBool("isFarewell", true);
         After(FarewellSeconds, RemoveRole);
     }

@@ -3,9 +3,6 @@ namespace Tidewright.Game.Constructions;
 /// <summary>The base of what stands in the sea to take one of the dead, and so ends the crew's mourning.</summary>
 public abstract class SeaBurial : Construction, IAcceptEntity
 {
-    public override bool BuildCheck(Cell relPosition, out List<BuildCheckMarkItem> checkMarkItems, float angle) =>
-        ElectricLineSea.BuildCheckOnSea(this, relPosition, out checkMarkItems, angle);
-
     public abstract void Accept(Entity entity);
 
     /// <summary>Whether a farewell would find a body.</summary>

@@ -33,7 +33,7 @@ public sealed class PersonShots : IShot
 
     private static void Roles(Studio studio)
     {
-        var game = studio.Use(TestGame.SmallSea(crew: 0));
+        var game = studio.Use(TestGame.SmallSea(crew: 1));
         for (var place = 0; place <= RoleIds.Junkman - RoleIds.FishFolk; place++)
         {
             var person = game.Recruit(RoleIds.FishFolk + place);
@@ -67,6 +67,9 @@ public sealed class PersonShots : IShot
         var game = studio.Use(TestGame.SmallSea(crew: 2));
         foreach (var (place, key) in Care.Index())
             game.Place<Construction>(key, place % 6 - 3, place < 6 ? 2 : -1);
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        game.Run(2);
+        studio.Capture();
         game.OpenMenu(game.All<TalentStamper>()[0], "Send someone").Run(0.5f);
         studio.Capture("picker");
         game.Click(game.Crew[0].fullName).Run(4);
@@ -82,7 +85,7 @@ public sealed class PersonShots : IShot
         game.Spawn<SeaTomb>("sea-tomb", 3, 1).FarewellClick();
         game.Spawn<LanternsShip>("lantern-boat", 3, -1).FarewellClick();
         game.Pass(14);
-        game.Spawn<ResurrectionStone>("resurrection-stone", -6, 1).ResurrectClick();
+        game.Spawn<ResurrectionStone>("resurrection-stone", -6, -2).ResurrectClick();
         GameCamera.Self.ZoomTo(0, game.Ship.Position);
         game.Run(2.4f);
         studio.Capture();
