@@ -37,7 +37,8 @@ public sealed class CaptureDevice : Construction, IConWork
         Sensor.onPredicate = IsWildStock;
     }
 
-    private static bool IsWildStock(Entity entity) => entity.Get<MiddleAnimal>() is { IsWildMiddle: true };
+    private static bool IsWildStock(Entity entity) =>
+        entity is not Hostile && entity.Get<MiddleAnimal>() is { IsWildMiddle: true };
 
     private void Capture(Animal animal)
     {

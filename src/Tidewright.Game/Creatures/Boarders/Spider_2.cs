@@ -3,6 +3,8 @@ namespace Tidewright.Game.Creatures;
 /// <summary>A sea spider that lets itself down on a thread, and makes for one of the crew once it is on deck.</summary>
 public sealed class Spider_2 : Hunter, IRoper
 {
+    private bool hasChosen;
+
     public bool IsGoShip
     {
         get => isInShip;
@@ -21,10 +23,14 @@ public sealed class Spider_2 : Hunter, IRoper
     protected override void OnBeforeFirstFrame()
     {
         base.OnBeforeFirstFrame();
-        baseEnemy.HuntCrew();
         baseEnemy.IsAutoMove = IsGoShip;
     }
 
     // It chooses only once; after that it fights whoever hurts it.
-    protected override void Act() { }
+    protected override void Act()
+    {
+        if (!hasChosen)
+            base.Act();
+        hasChosen = true;
+    }
 }

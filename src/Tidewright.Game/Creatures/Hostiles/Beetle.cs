@@ -1,11 +1,4 @@
 namespace Tidewright.Game.Creatures;
 
 /// <summary>It crawls out of a thornbush and goes for one of the crew.</summary>
-public sealed class Beetle : Chaser
-{
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        StartFollow(RandomCrew());
-    }
-}
+public sealed class Beetle : Stalker;

@@ -1,11 +1,4 @@
 namespace Tidewright.Game.Creatures;
 
 /// <summary>The owner of a bone spear, who rises and hunts one of the crew.</summary>
-public sealed class SkeletonMan : Chaser
-{
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        StartFollow(RandomCrew());
-    }
-}
+public sealed class SkeletonMan : Stalker;

@@ -1,7 +1,7 @@
 namespace Tidewright.Game.Creatures;
 
 /// <summary>The raider of the stormy seasons. It swims up unseen, and can only be hurt once it has surfaced by its prey.</summary>
-public sealed class SeaWolfFish : Chaser
+public sealed class SeaWolfFish : Stalker
 {
     /// <summary>It surfaces this near to its target.</summary>
     public float showRange;
@@ -14,12 +14,6 @@ public sealed class SeaWolfFish : Chaser
     {
         if (isShow)
             base.OnHurt(hurt, attacker);
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        StartFollow(RandomCrew());
     }
 
     protected override void OnlyInitailzed() => StartRoutine(FlopIntoWater());
