@@ -37,7 +37,7 @@ public sealed class MachineShots : IShot
     {
         var game = studio.Use(TestGame.SmallSea()).Widened();
         game.Electrify();
-        GameCamera.Self.ZoomTo(6);
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
         for (var i = 0; i < Machines.Length; i++)
             game.Place<Construction>(Machines[i], i % 8 - 2, i < 8 ? 3 : -2);
         for (var x = -4; x <= 4; x++)
@@ -60,7 +60,7 @@ public sealed class MachineShots : IShot
     {
         var game = studio.Use(TestGame.SmallSea()).Widened();
         game.Electrify();
-        GameCamera.Self.ZoomTo(6);
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
         string[] towers = ["arrow-tower", "magic-tower", "eyeball-tower", "chain-tower", "bolt-tower"];
         for (var i = 0; i < towers.Length; i++)
             game.Place<Construction>(towers[i], 5 - i % 2 * 2, i - 2);
