@@ -22,11 +22,11 @@ public sealed partial class Captain
             ("grass-bed", game.Crew.Count, false),
             ("fishing-cushion", game.Crew.Count - 1, false),
             ("handwork-table", 1, false),
-            //            ("arrow-tower", 2, false),
+            ("arrow-tower", 2, false),
             ("planter", 2, false),
-            //            ("leaf-vessel", 2, false),
+            ("leaf-vessel", 2, false),
             ("study-table", 1, false),
-            //            ("arrow-tower", 4, false),
+            ("arrow-tower", 4, false),
         ];
 
     private bool IsColdNear => game.World.currentPeriod > GameValue.monthNumber - 3;
