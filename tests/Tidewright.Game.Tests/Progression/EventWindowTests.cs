@@ -117,6 +117,16 @@ public sealed class EventWindowTests
         Assert.Equal(crew, game.Crew.Count);
     }
 
+    [Theory]
+    [InlineData("Take the child in", 1)]
+    [InlineData("Decline", 0)]
+    public void A_drifting_child_is_taken_in_or_not(string answer, int children)
+    {
+        using var game = Raise<DriftChildEvent>(TestGame.SmallSea());
+        game.Click("A cry on the water", answer);
+        Assert.Equal(children, game.All<Child>().Count);
+    }
+
     private static TestGame Raise<T>(TestGame game, float day = 0)
         where T : GameEvent, new()
     {

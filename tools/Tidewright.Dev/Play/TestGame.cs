@@ -55,7 +55,7 @@ public sealed partial class TestGame : HeadlessHost
         );
         GameEventController.Instance.GameEvents.Clear();
         SideTaskManager.Instance.waitTimer = float.MaxValue;
-        game.World.nextEnemySumTimer = float.MaxValue;
+        game.World.nextEnemySumTimer = 999;
         return game;
     }
 
