@@ -52,6 +52,14 @@ public sealed class PowerTests
         game.SaveAndLoad();
         Assert.False(Prototype("sea-line").BuildCheck(cell, out _, 0));
 
+        cell = new Cell(-8, 4);
+        Assert.False(Prototype("lava-generator").BuildCheck(cell, out _, 0));
+        Assert.False(Prototype("bulb").BuildCheck(cell, out _, 0));
+        game.Spawn<MagmaCrack>("magma-crack", cell.X, cell.Y);
+        game.Spawn<SeaHolder>("sea-holder", cell.X, cell.Y);
+        Assert.True(Prototype("lava-generator").BuildCheck(cell, out _, 0));
+        Assert.True(Prototype("bulb").BuildCheck(cell, out _, 0));
+
         static Construction Prototype(string key) => Template.Named(key).Prototype.Require<Construction>();
     }
 

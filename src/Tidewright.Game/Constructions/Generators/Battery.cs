@@ -21,6 +21,8 @@ public sealed class Battery : PowerConsumer, IOutputPower
         set => chargeCount = Math.Clamp(value, chargeRange.X, chargeRange.Y);
     }
 
+    public override bool IsShortOfPower => isChargeable && base.IsShortOfPower;
+
     public override float GivePower(float power) => isChargeable ? base.GivePower(power) : power;
 
     public float GenerationPower()

@@ -33,6 +33,9 @@ public class Electric : Construction, IConWork, IPowerSystem
         set => isOff = value;
     }
 
+    /// <summary>It wants power that it does not get, which the player is shown.</summary>
+    public virtual bool IsShortOfPower => !IsEnergy && InPower > 0;
+
     public bool IsLimit => isOff || SolarFlareEventEffect.isOn;
     public virtual float InPower => inPower;
     public virtual float OutPower => outPower;

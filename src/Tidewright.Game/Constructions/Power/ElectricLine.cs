@@ -15,4 +15,5 @@ public class ElectricLine : Electric, IEntityTile, IMediumPower
     public int Index => (int)index;
     public Tile TileBase => Tile.Named(tileName);
     public override float InPower => Loss;
+    public override bool IsShortOfPower => false;
 }

@@ -14,6 +14,8 @@ public sealed class ElectromagneticCoilGenerationTower : Electric, IInputPower
     /// <summary>The last offer was enough.</summary>
     private bool isWork;
 
+    public override bool IsShortOfPower => !IsWorking;
+
     public float GivePower(float power)
     {
         WorkWhen(isWork = power >= InPower);

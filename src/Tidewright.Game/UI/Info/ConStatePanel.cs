@@ -12,7 +12,7 @@ public sealed class ConStatePanel : Renderer
     [
         ("ui/modes/repair", static it => it.construction.ConstructionState == ConstructionState.Damage),
         ("ui/icons/water", static it => it.construction.IsFlood),
-        ("ui/icons/power", static it => it.construction is Electric { IsEnergy: false, InPower: > 0 }),
+        ("ui/icons/power", static it => it.construction is Electric { IsShortOfPower: true }),
         ("ui/icons/pause", static it => it.construction is Electric { IsOff: true }),
         ("world/signs/dry", static it => it.construction is IConPipe { ConPipe.IsDry: true }),
         ("effects/flame-0", static it => it.fueler is { Fuel: <= 0 }),

@@ -43,6 +43,7 @@ public sealed class MachineShots : IShot
         for (var x = -4; x <= 4; x++)
             game.Place<Construction>("power-line", x, 2);
         game.Place<Construction>("power-switch", -4, -2);
+        game.Place<Construction>("bulb", -3, -2);
         game.Spawn<Construction>("wind-turbine", -8, 0);
         game.Spawn<Construction>("receiver-tower", 8, 1);
         game.Run(3);
