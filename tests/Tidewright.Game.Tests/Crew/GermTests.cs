@@ -53,5 +53,25 @@ public sealed class GermTests
         Assert.Equal(98, game.Crew[0].Health);
     }
 
+    [Fact]
+    public void WoundsAndMealsFeelTheirGerms()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var person = game.Crew[0];
+        ((GoldBloodGerm)Find<GoldBloodGerm>().germsUnit).dropRate = 1;
+        ((IceWormGerm)Find<IceWormGerm>().germsUnit).rate = 1;
+        ((IntestinalParasiteGerm)Find<IntestinalParasiteGerm>().germsUnit).rate = -1;
+        foreach (var germ in (GermConfig[])[Find<GoldBloodGerm>(), Find<IceWormGerm>(), Find<IntestinalParasiteGerm>()])
+            Germs.AddGerm(germ);
+
+        person.OnHurt(9.7f, null);
+        Assert.Equal(13, game.All<Arrow_0>().Count);
+        person.SatiationDegree = 10;
+        person.Eat(game.InHand(person, Resources.Bread));
+        Assert.Equal(10, person.SatiationDegree, tolerance: 0.01f);
+        game.Pass(1);
+        Assert.Equal((9f, 90.3f), (game.Stock(Resources.Gold), person.Health));
+    }
+
     private static GermConfig Find<T>() => Germs.GermConfigs.First(germ => germ.germsUnit is T);
 }

@@ -67,6 +67,18 @@ public sealed class TalentTests
     }
 
     [Fact]
+    public void HitsRaiseOneShieldAtATime()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var carrier = game.Crew[0];
+        ((AutoShieldEffect)game.Give(carrier, "shielded").buffConfig.buffEffect).createRate = 1;
+        carrier.OnHurt(1, null);
+        carrier.OnHurt(1, null);
+        game.Step(2);
+        Assert.Single(carrier.SceneObject.GetAllInChildren<Shield>());
+    }
+
+    [Fact]
     public void AKillPaysTheBountyHunterAndUpsetsTheAnimalLover()
     {
         using var game = TestGame.SmallSea(crew: 1);
