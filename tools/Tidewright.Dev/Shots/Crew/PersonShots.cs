@@ -58,7 +58,7 @@ public sealed class PersonShots : IShot
         GermManager.Instance.GermRate = 37;
         game.Run(0.5f);
         studio.Capture("outbreak");
-        game.Click("See the germs").Run(0.5f);
+        game.Click(Tr("See the germs")).Run(0.5f);
         studio.Capture();
     }
 
@@ -70,10 +70,10 @@ public sealed class PersonShots : IShot
         GameCamera.Self.ZoomTo(0, game.Ship.Position);
         game.Run(2);
         studio.Capture();
-        game.OpenMenu(game.All<TalentStamper>()[0], "Send someone").Run(0.5f);
+        OpenMenuOf<TalentStamper>(game).Run(0.5f);
         studio.Capture("picker");
         game.Click(game.Crew[0].fullName).Run(4);
-        game.OpenMenu(game.All<Anvil>()[0], "Set repairs").Run(0.5f);
+        OpenMenuOf<Anvil>(game).Run(0.5f);
         studio.Capture("anvil");
     }
 
@@ -89,5 +89,13 @@ public sealed class PersonShots : IShot
         GameCamera.Self.ZoomTo(0, game.Ship.Position);
         game.Run(2.4f);
         studio.Capture();
+    }
+
+    /// <summary>Presses the first button of a construction's menu, whatever the language.</summary>
+    private static TestGame OpenMenuOf<T>(TestGame game)
+        where T : Entity
+    {
+        var built = game.All<T>()[0];
+        return game.OpenMenu(built, built.Require<EntityMenuer>().buttons[0].Caption);
     }
 }
