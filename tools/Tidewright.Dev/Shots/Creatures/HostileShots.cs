@@ -52,7 +52,8 @@ public sealed class HostileShots : IShot
         var game = Stage(studio).WithRaids();
         game.World.nextEnemySumTimer = 6.3f;
         game.SkipToRaid(0.004f);
-        game.Pass(3);
+        game.PassUntil(() => game.All<Hostile>().Count > 0, 5);
+        game.Run(0.5f);
         studio.Capture("announced");
         DisasterManager.Instance.CreateEnemyUnit(EntityIds.SeaWolf);
         game.PassUntil(() => game.Kills > 0, 90);
@@ -78,13 +79,12 @@ public sealed class HostileShots : IShot
     {
         var game = Stage(studio, cell => cell.Y > 4 ? MapUnitType.Grass : MapUnitType.NearSea);
         foreach (var (i, key) in Ashore.Index())
-            game.Spawn<Entity>(key, i * 3 - 13, 7);
+            game.Spawn<Entity>(key, i * 2 - 8, 6);
         foreach (var (i, key) in Afloat.Index())
-            game.Spawn<Entity>(key, i * 3.5f - 13, -7);
+            game.Spawn<Entity>(key, i % 2 * 16 - 8, 2 - i / 2 * 2.5f);
         game.All<LifeNest>()[0].Health = 0;
         game.All<LifeNest>()[0].waitTimer = 700;
-        PlayerController.SelectorEntity = game.All<Seep>()[0];
-        game.Pass(4);
+        game.HoverWorld(game.All<Seep>()[0].Position).Run(1.5f);
         studio.Capture();
     }
 
