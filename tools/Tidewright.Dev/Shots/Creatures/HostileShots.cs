@@ -52,6 +52,7 @@ public sealed class HostileShots : IShot
         var game = Stage(studio).WithRaids();
         game.World.nextEnemySumTimer = 6.3f;
         game.SkipToRaid(0.004f);
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
         game.PassUntil(() => game.All<Hostile>().Count > 0, 5);
         game.Run(0.5f);
         studio.Capture("announced");
@@ -84,7 +85,8 @@ public sealed class HostileShots : IShot
             game.Spawn<Entity>(key, i % 2 * 16 - 8, 2 - i / 2 * 2.5f);
         game.All<LifeNest>()[0].Health = 0;
         game.All<LifeNest>()[0].waitTimer = 700;
-        game.HoverWorld(game.All<Seep>()[0].Position).Run(1.5f);
+        game.Run(1);
+        game.HoverWorld(game.All<Seep>()[0].Position).Run(0.8f);
         studio.Capture();
     }
 
