@@ -8,10 +8,7 @@ public sealed partial class TestGame
         const int shore = 12;
         var game = SmallSea(
             crew,
-            cell =>
-                cell is { X: >= shore and < shore + 16, Y: > -9 and < 9 }
-                    ? (cell.X < shore + 2 ? MapUnitType.Beach : MapUnitType.Grass)
-                    : MapUnitType.NearSea
+            cell => cell is { X: >= shore and < shore + 16, Y: > -9 and < 9 } ? MapUnitType.Grass : MapUnitType.NearSea
         );
         var edge = game.Ship.GetDecks().Max(deck => deck.LocalCell.X);
         game.Ship.Position = Middle + new Vector2(shore - edge - 1.1f, 0);

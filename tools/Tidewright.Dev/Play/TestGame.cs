@@ -54,6 +54,9 @@ public sealed partial class TestGame : HeadlessHost
             }
         );
         GameEventController.Instance.GameEvents.Clear();
+        game.All<Entity>()
+            .FindAll(entity => entity.Get<GuideBird>() is not null)
+            .ForEach(bird => EntityManager.Instance.DestroyEntity(bird));
         SideTaskManager.Instance.waitTimer = float.MaxValue;
         game.World.nextEnemySumTimer = 999;
         return game;

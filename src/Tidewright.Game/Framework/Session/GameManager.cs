@@ -85,11 +85,7 @@ public sealed partial class GameManager : SceneService<GameManager>
             Choices.RemoveGlobalData(PermanentDataManager.takeResources);
         }
         CreateRoles();
-        entities.TryCreateEntityById<Entity>(
-            new Vector2(Chance.Range(90, 110), Chance.Range(90, 110)),
-            EntityIds.SirenBait,
-            out _
-        );
+        SirenBossBait.Place();
     }
 
     private static void CreateRoles()

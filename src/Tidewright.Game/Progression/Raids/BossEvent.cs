@@ -36,6 +36,6 @@ public sealed class BossEvent() : GameEvent(Chance.Between(DaysIntoSeason))
             yield break;
         var spot = MainShip.Self.Position + BaseValueUtil.GetRandomRangePoint(ArrivalDistance);
         if (EntityManager.Instance.TryCreateEntityById<Biology>(spot, bossID[(int)season], out var boss))
-            boss.Health = boss.HealthMax *= GameValue.Current.gameDifficulty.bossRate;
+            SirenBoss.SetBossDiff(boss);
     }
 }

@@ -24,7 +24,7 @@ public sealed class SnowEffect : GameEffectBase
             var cell = new Cell(Chance.Range(0, map.X), Chance.Range(0, map.Y));
             if (EntityManager.GetEntitys(cell).Count > 0)
                 continue;
-            Create(EntityIds.IceCube, cell);
+            (Create(EntityIds.IceCube, cell) as IceCube)?.IsFull = true;
             left--;
         }
     }

@@ -32,6 +32,10 @@ public sealed class RangeCheck : Component
         return null;
     }
 
+    /// <summary>Those in range that can be hurt, each once, in a list that a blow's consequences do not disturb.</summary>
+    public List<IAttacked> Victims() =>
+        [.. Entities.Where(static entity => !entity.IsGone).Distinct().OfType<IAttacked>()];
+
     protected override void OnCreate()
     {
         if (!isAutoList)

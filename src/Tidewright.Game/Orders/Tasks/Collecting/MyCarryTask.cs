@@ -25,7 +25,9 @@ public sealed class MyCarryTask : MarkedTask
 
     protected override IEnumerable<AIAction> MakeTask()
     {
-        yield return new MyGoAction(this, carryTarget);
+        // Someone ashore cannot walk to the ship's store, and draws from it as builders on land do.
+        if (Worker.Place != PersonPlace.Land || carryTarget is not EntityResource { IsInHolds: true })
+            yield return new MyGoAction(this, carryTarget);
         var take = new MyGetAction(this, carryTarget, count);
         yield return take;
         yield return new MyGoAction(this, destination);
