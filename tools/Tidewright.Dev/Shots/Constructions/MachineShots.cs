@@ -79,15 +79,15 @@ public sealed class MachineShots : IShot
         game.Place<Submarine>("submarine", 3, 2);
         game.Place<Construction>("sonar", 2, 2);
         game.Place<Construction>("dive-hold", 1, 2);
-        game.Click("Seabed");
+        game.Click(Tr("Seabed"));
         studio.Capture("seabed");
-        game.Click("Dive");
+        game.Click(Tr("Dive"));
         game.Pass(4);
         studio.Capture("under-way");
         DiveManager.Instance.workSpeed = 100;
         game.PassUntil(() => DiveManager.Instance.roleCount == 0, 60);
         studio.Capture("report");
-        game.Click("Stow it");
+        game.Click(Tr("Stow it"));
         MainSceneMenuPanel.Open<SeaCityPanel>();
         studio.Capture("city");
     }
@@ -98,7 +98,7 @@ public sealed class MachineShots : IShot
         var core = game.AssembleStarShip();
         game.Run(1);
         studio.Capture("parts");
-        game.OpenMenu(core, "Launch");
+        game.OpenMenu(core, core.Require<EntityMenuer>().buttons[0].Caption);
         studio.Capture("aborted");
     }
 }
