@@ -1,0 +1,8 @@
+namespace Tidewright.Game.Framework;
+
+/// <summary>Excuses a class from the lint's proof that a player can meet it, and says why it is kept.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class UnreachedAttribute(string reason) : Attribute
+{
+    public string Reason => reason;
+}
