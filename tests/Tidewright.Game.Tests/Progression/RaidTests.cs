@@ -87,6 +87,22 @@ public sealed class RaidTests
         Assert.Equal(0, disasters.TreeHateRateSum);
     }
 
+    [Theory]
+    [InlineData(Season.Warm, 1)]
+    [InlineData(Season.Windstorm, 0)]
+    public void The_boss_comes_after_its_warning_unless_its_season_is_over(Season now, int bosses)
+    {
+        using var game = TestGame.SmallSea(difficulty: DifficultyMode.Hard);
+        new BossEvent { season = Season.Warm }.OnTrigger();
+        game.Pass(47);
+        Assert.Empty(game.All<OctopusBoss>());
+        game.World.SeasonIndex = (int)now;
+        game.Pass(2);
+        Assert.Equal(bosses, game.All<OctopusBoss>().Count);
+        var usual = Template.Named("kraken").Prototype.Require<Biology>().HealthMax;
+        Assert.All(game.All<OctopusBoss>(), boss => Assert.Equal(1.5f * usual, boss.Health));
+    }
+
     [Fact]
     public void Each_season_schedules_one_boss_and_a_load_keeps_it()
     {

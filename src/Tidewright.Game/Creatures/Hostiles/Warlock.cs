@@ -24,7 +24,7 @@ public sealed class Warlock : Hostile, IAttacker
 
     public override void OnHurt(float hurt, IAttacker? attacker)
     {
-        var isHarmless = attacker is Entity { TemplateId: EntityIds.BurstingGhost };
+        var isHarmless = attacker is GhostEnemy;
         base.OnHurt(isHarmless ? 0 : hurt, attacker);
         if (isHarmless || IsDead)
             return;
