@@ -1,6 +1,7 @@
 namespace Tidewright.Game.Creatures;
 
 /// <summary>A blot of ink that wobbles toward a point and bursts harmlessly on a hull.</summary>
+[Unreached("No creature spits ink; it is there for mods and the console.")]
 public sealed class InkBall : Entity
 {
     private static readonly Vector2 SpeedRange = new(2, 3);
