@@ -1,6 +1,6 @@
 namespace Tidewright.Engine.Widgets;
 
-/// <summary>Finds what is on the screen the way a player would, by reading it. For tests and tools.</summary>
+/// <summary>Finds what is on the screen the way a player would, by reading it. For tests, tools and guided help.</summary>
 public static class WidgetSearch
 {
     private const string Beside = " > ";
@@ -29,9 +29,11 @@ public static class WidgetSearch
     {
         foreach (var view in Lineage(control).Skip(1).OfType<ScrollView>())
             view.Reveal(control);
-        var point = control.ScreenArea.Intersect(Canvas.Screen).Center;
-        return WidgetInput.HitsAt(point) is [var top, ..] && Lineage(top).Contains(control) ? point : null;
+        return IsUncovered(control) ? MiddleOf(control) : null;
     }
+
+    /// <summary>Whether a press on a control's middle would reach it.</summary>
+    public static bool IsUncovered(Widget control) => WidgetInput.HitsAt(MiddleOf(control)) is [var top, ..] && Lineage(top).Contains(control);
 
     /// <summary>The widget and those above it.</summary>
     internal static IEnumerable<Widget> Lineage(Widget? widget)
@@ -39,6 +41,8 @@ public static class WidgetSearch
         for (; widget is not null; widget = widget.Parent)
             yield return widget;
     }
+
+    private static Vector2 MiddleOf(Widget control) => control.ScreenArea.Intersect(Canvas.Screen).Center;
 
     private static IEnumerable<Widget> Below(Widget widget) =>
         widget.Opacity > 0 ? widget.Children.SelectMany(Below).Prepend(widget) : [];

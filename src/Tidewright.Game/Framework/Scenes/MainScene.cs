@@ -60,6 +60,7 @@ public static class MainScene
         Add<AchievementManager>();
         Add<PlotManager>();
         Add<SideTaskManager>();
+        Add<TutorialModule>();
 
         // The interface
         Add<MainSceneMenuPanel>();

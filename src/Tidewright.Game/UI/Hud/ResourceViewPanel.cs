@@ -34,6 +34,8 @@ public sealed class ResourceViewPanel : Component
     /// <summary>Lists a category in the place of the others, or closes it again.</summary>
     public void ShowItems(int index) => shownKind = shownKind == index ? null : index;
 
+    public void ShowAllKinds() => (shownKind, viewPanel.IsVisible) = (null, true);
+
     public void OnHideView() => viewPanel.IsVisible = !viewPanel.IsVisible;
 
     protected override void OnCreate()

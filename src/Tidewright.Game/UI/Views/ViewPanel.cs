@@ -6,7 +6,7 @@ namespace Tidewright.Game.UI;
 /// </summary>
 public sealed class ViewPanel : Component
 {
-    private const float ToggleSize = 36;
+    private const float ToggleSize = 32;
 
     private readonly Dictionary<ViewKind, Toggle> toggles = [];
     private Wrap row = null!;

@@ -18,7 +18,7 @@ public static partial class GameKit
 
     /// <summary>A box that is ticked while a goal is met.</summary>
     public static Stack Tick(Func<bool> isMet) =>
-        Stack(Image(Picture.Named("ui/icons/check")).At(Anchor.Fill).VisibleWhen(isMet)).Size(28).Backed(Theme.WellPlate);
+        Stack(Image(Picture.Named("ui/icons/check")).At(Anchor.Fill).VisibleWhen(isMet)).Size(28).Backed(new Plate(Theme.Well, Theme.DimText, Corner: 5));
 
     /// <summary>One row for each item of a list that changes, or a few words while it is empty.</summary>
     public static Column Listing<T>(Func<IReadOnlyCollection<T>> items, Func<T, Component> row, string whenEmpty) =>

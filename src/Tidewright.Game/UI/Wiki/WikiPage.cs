@@ -59,7 +59,9 @@ public sealed record WikiPage(string Title, Picture? Icon, Func<string> Text)
         // A prototype was never born, and would read as dead.
         if (prototype is Biology living)
             living.Health = living.HealthMax;
-        return prototype?.ToStatement();
+        
+        // What an item stack states is its resource's, and the prototype has none.
+        return prototype is EntityResource ? null : prototype?.ToStatement();
     }
 
     private static string Joined(string explain, string? facts) => string.IsNullOrWhiteSpace(facts) ? explain : explain + Rule + facts.Trim();

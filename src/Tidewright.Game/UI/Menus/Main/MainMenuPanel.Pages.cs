@@ -51,6 +51,7 @@ public sealed partial class MainMenuPanel
                         ContinueEntry(),
                         Entry("sail", Tr("New voyage"), CreateArchiveClick)
                             .Bound(button => button.Tone = LastSave is null ? Tone.Accept : Tone.Plain),
+                        Entry("info", Tr("Tutorial"), () => MainSceneMenuPanel.Open<TryTutorialStartPanel>(panel => panel.menuPanel = this)),
                         Entry("save", Tr("Saved voyages"), () => OpenPanelSwitch(MenuPage.Begin)),
                         Entry("gear", Tr("Options"), () => OpenPanelSwitch(MenuPage.Options)),
                         Entry("plus", Tr("Mods"), () => OpenPanelSwitch(MenuPage.Mods)).DesktopOnly(),

@@ -39,11 +39,24 @@ public sealed partial class MainMenuPanel : Component
 
     public void ReturnMainMenuClick()
     {
+        if (TutorialManager.IsDoing)
+        {
+            TutorialManager.OnModuleEnd(isSuccess: false);
+            RenewCreatePage();
+        }
         UpdateContinueGameButton();
         OpenPanelSwitch(MenuPage.Main);
     }
 
     public void CreateArchiveClick() => OpenPanelSwitch(MenuPage.Create);
+
+    /// <summary>Opens the new-world page with the tutorial's own sea.</summary>
+    public void StartTutorial()
+    {
+        TutorialManager.RestartTutorial();
+        RenewCreatePage();
+        CreateArchiveClick();
+    }
 
     /// <summary>Enters a save, upgrading it first if an older version wrote it.</summary>
     public void Resume(ArchiveExplain save)
@@ -96,6 +109,14 @@ public sealed partial class MainMenuPanel : Component
                 "It is damaged or incomplete. Nothing has been written over it, and you may find an earlier save under Saved voyages."
             )
         );
+
+    // The tutorial's fixed choices and the player's own must not carry over into each other.
+    private void RenewCreatePage()
+    {
+        var old = panels[MenuPage.Create];
+        old.Destroy();
+        panels[MenuPage.Create] = old.GetInParents<Canvas>()!.Append(new NewCreatePanel()).SceneObject;
+    }
 
     private void ContinueGameClick()
     {

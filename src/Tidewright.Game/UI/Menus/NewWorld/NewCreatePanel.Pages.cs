@@ -64,6 +64,7 @@ public sealed partial class NewCreatePanel
     private string Hint() =>
         !rolesPanel.AllowRoleCheck() ? Tr("Choose exactly two for your crew.")
         : !AllowCreateCheck() ? Tr("The ship needs a name, and the map a seed.")
+        : TutorialManager.IsDoing ? Tr("The tutorial has a sea of its own. Keep this crew or pick another, then click Set sail.")
         : "";
 
     private Column SeaPage() =>
@@ -72,14 +73,14 @@ public sealed partial class NewCreatePanel
                 Divider(),
                 MenuKit.Setting(
                     Tr("Size of the sea"),
-                    MenuKit.Choice(NameOf, () => scaleKind, scale => scaleKind = scale)
+                    MenuKit.Choice(NameOf, () => scaleKind, scale => scaleKind = scale).EnabledWhen(() => !TutorialManager.IsDoing)
                 ),
                 MenuKit.Setting(
                     Tr("First season"),
                     MenuKit.Choice(BaseValueUtil.GetEnumDescription, () => seasonKind, season => seasonKind = season)
                 ),
                 Row(
-                        Rolled(Tr("Map seed"), seedInput, ReplaceMapSeed).Grow(),
+                        Rolled(Tr("Map seed"), seedInput, ReplaceMapSeed).EnabledWhen(() => !TutorialManager.IsDoing).Grow(),
                         Toggle(Tr("Rolling waves"), hasSeaWave, isOn => hasSeaWave = isOn)
                     )
                     .Gap(40)

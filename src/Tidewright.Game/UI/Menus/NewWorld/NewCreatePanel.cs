@@ -6,6 +6,8 @@ namespace Tidewright.Game.UI;
 /// </summary>
 public sealed partial class NewCreatePanel : Component
 {
+    private const string TutorialSeed = "0";
+
     private readonly RolesPanel rolesPanel = new();
     private readonly WorldOptionPanel worldOptionPanel = new();
     private readonly InputField archiveNameInput = InputField().Filtered().Named("Ship name");
@@ -77,7 +79,7 @@ public sealed partial class NewCreatePanel : Component
 
     private void ReplaceResource() => takeResources = CreateOtherPanel.GetRandomTake();
 
-    private void ReplaceMapSeed() => seedInput.Text = Chance.Range(100_000_000, 1_000_000_000).ToString();
+    private void ReplaceMapSeed() => seedInput.Text = TutorialManager.IsDoing ? TutorialSeed : Chance.Range(100_000_000, 1_000_000_000).ToString();
 
     private void ReplaceFleetName()
     {

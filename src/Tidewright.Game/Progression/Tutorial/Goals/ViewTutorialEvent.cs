@@ -1,0 +1,41 @@
+namespace Tidewright.Game.Progression;
+
+/// <summary>Scroll the view, and zoom it.</summary>
+public sealed class ViewTutorialEvent : TutorialGoal
+{
+    private const float TravelPart = 15;
+    private const float ZoomPart = 4.5f;
+    private const int PartsEach = 2;
+
+    /// <summary>A move of this much in one frame is a jump, and does not count.</summary>
+    private const float Jump = 1;
+
+    private Vector2 lastPosition;
+    private float lastSize;
+    private float cameraPosChange;
+    private float cameraSizeChange;
+
+    public override float Progress => VersionMode.isMQuorv ? 1 : (cameraPosProgress + cameraSizeProgress) / (2f * PartsEach);
+
+    public override IEnumerable<(Func<string>, Func<bool>)> Checklist =>
+        [(() => Tr("Scroll the view"), () => cameraPosProgress == PartsEach), (() => Tr("Zoom in and out"), () => cameraSizeProgress == PartsEach)];
+
+    private static GameCamera View => GameCamera.Self;
+    private int cameraPosProgress => Math.Min(PartsEach, (int)(cameraPosChange / TravelPart));
+    private int cameraSizeProgress => Math.Min(PartsEach, (int)(cameraSizeChange / ZoomPart));
+
+    /// <summary>Makes the buttons of the bottom bar usable, or not.</summary>
+    public static void SetHideOperatorButtons(bool isOn) => OperationPanel.Instance.GetInChildren<Widget>()!.IsInteractable = isOn;
+
+    public override void Begin() => (View.IsFollow, lastPosition, lastSize) = (false, View.Position, View.Size);
+
+    public override void Watch()
+    {
+        if (View.Position.DistanceTo(lastPosition) is < Jump and var moved)
+            cameraPosChange += moved;
+        cameraSizeChange += MathF.Abs(View.Size - lastSize);
+        (lastPosition, lastSize) = (View.Position, View.Size);
+    }
+
+    public override Advice Advise() => View.IsFollow && cameraPosProgress < PartsEach ? Advice.Click("Follow") : Advice.None;
+}

@@ -1,0 +1,88 @@
+namespace Tidewright.Game.UI;
+
+/// <summary>The tutorial's golden arrow. It frames the control to click next, or hovers over a place, or points the way to it.</summary>
+public sealed class TutorialPointer : Component
+{
+    private const float AdviceSeconds = 0.2f;
+    private const float ArrowSize = 56;
+    private const float BobHeight = 7;
+    private const float BobSpeed = 6;
+    private const int OverWindows = 5;
+
+    /// <summary>The part of the screen in which neither the HUD nor the guide's box hides the sea.</summary>
+    private static readonly Edges OpenSea = new(GameBasePanel.LeftWidth + 60, 380, GameBasePanel.RightWidth + 60, 150);
+
+    private Stack screen = null!;
+    private Widget frame = null!;
+    private Image arrow = null!;
+    private Advice advice = Advice.None;
+    private TutorialStep? advised;
+    private float adviceTimer;
+
+    /// <summary>The control that it frames.</summary>
+    public Widget? Control { get; private set; }
+
+    /// <summary>The point of the world that it shows, while it frames nothing.</summary>
+    public Vector2? Place => Control is null && MainSceneMenuPanel.Instance.windowsParent.Children.Count == 0 ? advice.Place : null;
+
+    protected override void OnCreate()
+    {
+        frame = Stack().Backed(new Plate(Theme.Gold.Faded(0.22f), Theme.Gold, Theme.ControlCorner)).At(Anchor.BottomLeft);
+        arrow = Icon("ui/marks/tutorial-arrow", ArrowSize).At(Anchor.BottomLeft);
+        frame.Pivot = arrow.Pivot = new Vector2(0.5f);
+        screen = Stack(frame, arrow).At(Anchor.Fill).ClickThrough();
+        this.Show(OnScreen(screen).With(new CanvasScalerUtil())).Order = OverWindows;
+    }
+
+    protected override void OnFrame()
+    {
+        if (TutorialModule.Instance.currentStep is not { } step)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+        if ((adviceTimer -= Time.RealDelta) < 0 || step != advised)
+        {
+            (adviceTimer, advised, advice) = (AdviceSeconds, step, step.Goal.Advise());
+            Control = advice.Controls.SelectMany(WidgetSearch.Controls).FirstOrDefault(IsInReach);
+        }
+        frame.IsVisible = arrow.IsVisible = false;
+        if (MainSceneMenuPanel.Instance.IsHideUI)
+            return;
+        if (Control.Exists() && Control.IsShown)
+            Frame(Control.ScreenArea);
+        else if (Place is { } place && Camera.Main is { } camera)
+            Mark(camera.WorldToScreen(place));
+    }
+
+    // A new target is scrolled into view once; after that the player may scroll as they like.
+    private bool IsInReach(Widget control) => control.IsUsable && (control == Control && WidgetSearch.IsUncovered(control) || WidgetSearch.Reach(control) is not null);
+
+    private void Frame(Rect area)
+    {
+        var size = Vector2.Abs(screen.ToLocal(area.Max) - screen.ToLocal(area.Min)) + new Vector2(8);
+        frame.Size(size.X, size.Y).MoveTo(area.Center);
+        frame.IsVisible = true;
+        if (Control!.GetInParents<TipBoxItem>() is not null)
+        {
+            PointAt(screen.ToLocal(area.Center with { X = area.Min.X }), Vector2.UnitX);
+            return;
+        }
+        var isHigh = screen.ToLocal(area.Max).Y > screen.Bounds.Max.Y - 2 * ArrowSize;
+        PointAt(screen.ToLocal(area.Center with { Y = isHigh ? area.Min.Y : area.Max.Y }), isHigh ? Vector2.UnitY : -Vector2.UnitY);
+    }
+
+    private void Mark(Vector2 pixel)
+    {
+        var (point, sea) = (screen.ToLocal(pixel), OpenSea.Inside(screen.Bounds));
+        var shown = Vector2.Clamp(point, sea.Min, sea.Max);
+        PointAt(shown, shown == point ? -Vector2.UnitY : shown.DirectionTo(point));
+    }
+
+    private void PointAt(Vector2 tip, Vector2 heading)
+    {
+        var back = ArrowSize / 2 + BobHeight * (2 + (float)Math.Sin(Time.RealNow * BobSpeed));
+        arrow.MoveTo(Vector2.Transform(tip - heading * back, screen.ToScreen));
+        (arrow.Turn, arrow.IsVisible) = (float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)), true);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Tidewright.Game.Tests.Progression;
+
+public sealed class SideTaskTests
+{
+    private static SideTaskManager Quests => SideTaskManager.Instance;
+
+    [Fact]
+    public void Every_quest_can_be_met_and_takes_and_pays_what_it_says()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        foreach (var item in Quests.sideTaskItemDatas)
+        {
+            var quest = item.SideTaskConfig;
+            if (quest.buildItems.Exists(goal => goal.count > 4 || !goal.configInfo.GetConfig(out _)))
+                continue;
+            Quests.OnAddItem(quest.id);
+            game.Click("Take it on").Run(1.1f);
+            Assert.Equal(SideTaskItem.State.Update, item.state);
+
+            foreach (var goal in quest.resourceItems.Concat(quest.spendResourceItems))
+                game.With(goal.resourceId, goal.count);
+            foreach (var goal in quest.buildItems)
+                for (var i = 0; i < goal.count; i++)
+                    EntityManager.Instance.Create<Construction>(new Vector2(i - 2, 2), goal.configInfo.id, game.Ship.SceneObject);
+            (OccultManager.Instance.killCount, TechTreeManager.Instance.Inspiration) = (quest.spendKillCount, 0);
+            var expected = quest.resourceItems.Select(kept => (kept.resourceId, Count: game.Stock(kept.resourceId)))
+                .Concat(quest.spendResourceItems.Select(paid => (paid.resourceId, Count: game.Stock(paid.resourceId) - paid.count)))
+                .Concat(quest.getResourceItems.Select(won => (won.resourceId, Count: game.Stock(won.resourceId) + won.count)))
+                .ToList();
+            game.RunUntil(() => item.state == SideTaskItem.State.Success, 2);
+
+            Assert.All(expected, stock => Assert.Equal(stock.Count, game.Stock(stock.resourceId)));
+            Assert.Equal((quest.killCount, quest.inspirationCount), (OccultManager.Instance.killCount, TechTreeManager.Instance.Inspiration));
+            Assert.Equal(quest.roleCount > 0, MainSceneMenuPanel.GetSubPanel<NewFriendEventPanel>() is not null);
+            MainSceneMenuPanel.Instance.windowsParent.DestroyChildren();
+            foreach (var (id, count) in expected)
+                GameValue.RemoveResourceID(id, count);
+            game.Step(2);
+        }
+    }
+
+    [Fact]
+    public void A_quest_keeps_its_time_over_a_load_and_failing_it_costs_mood()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        Quests.waitTimer = 0;
+        game.Step(2);
+        game.Click("Take it on");
+        Assert.Equal(0, Quests.updateSideTaskItems.Single().SideTaskConfig.level);
+        Quests.updateSideTaskItems[0].timer = 4799;
+
+        game.SaveAndLoad();
+        var (item, mood) = (Quests.updateSideTaskItems.Single(), game.Crew[0].MoodDegree);
+        game.Run(1.1f);
+        Assert.Equal(SideTaskItem.State.Fail, item.state);
+        Assert.True(game.Shows("Quest failed") && Quests.isWait);
+        Assert.Equal(mood + Quests.failMood, game.Crew[0].MoodDegree, 1f);
+        Assert.DoesNotContain(item, Quests.lockSideTaskItems);
+    }
+
+    [Theory]
+    [InlineData("Not now")]
+    [InlineData("Close")]
+    [InlineData("saved")]
+    [InlineData("none due")]
+    public void Offers_go_on_after_one_came_to_nothing(string how)
+    {
+        using var game = TestGame.SmallSea();
+        if (how == "none due")
+            Quests.lockSideTaskItems.RemoveAll(item => item.SideTaskConfig.level == 0);
+        Quests.waitTimer = 0;
+        game.Step(2);
+        Assert.Equal(how != "none due", game.Shows("Take it on"));
+        if (how == "saved")
+            game.SaveAndLoad();
+        else if (how != "none due")
+            game.Click(how);
+
+        game.Step();
+        Assert.True(Quests.isWait);
+        Assert.InRange(Quests.waitTimer, Quests.waitTimeRange.X - 1, Quests.waitTimeRange.Y);
+    }
+}

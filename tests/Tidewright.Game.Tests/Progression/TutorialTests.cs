@@ -1,0 +1,72 @@
+namespace Tidewright.Game.Tests.Progression;
+
+public sealed class TutorialTests
+{
+    private static TutorialModule Tutorial => TutorialModule.Instance;
+
+    [Theory]
+    [InlineData(1)]
+    public void A_newcomer_who_follows_the_arrow_reaches_the_end_and_sails_on(int seed)
+    {
+        using var game = TestGame.AtMenu(seed);
+        var pupil = Pupil.Enrol(game);
+        Assert.Equal("0", game.World.mapSeed);
+        while (Tutorial.currentStep is not null)
+            pupil.FinishStep();
+
+        Assert.False(TutorialManager.IsDoing || game.World.isTutorialDoing);
+        Assert.Equal(3, game.Crew.Count);
+        game.Click("Sail on");
+        game.PassUntil(() => game.All<SeaMew>().Exists(bird => bird.Get<GuideBird>() is { isTalk: true }), 120);
+    }
+
+    [Fact]
+    public void A_tutorial_left_at_its_last_step_resumes_there_and_can_be_deleted_at_the_end()
+    {
+        using var game = TestGame.AtMenu();
+        Pupil.Enrol(game);
+        game.Click("Aye aye");
+        game.Click("Skip").Hover("Skip");
+        Assert.Equal(1, Tutorial.StepIndex);
+        InputQueue.Button(PointerButton.Left, isDown: true);
+        game.Run(1.2f);
+        InputQueue.Button(PointerButton.Left, isDown: false);
+        game.Step(2);
+        Assert.Equal(2, Tutorial.StepIndex);
+
+        game.Crew[0].Health = game.Crew[1].Health = 0;
+        game.Run(0.2f);
+        Assert.Equal(2, game.Crew.Count);
+        Assert.False(MainSceneMenuPanel.Instance.IsGameOver);
+
+        var last = Tutorial.steps.Count - 1;
+        for (var step = Tutorial.StepIndex; step < last; step++)
+        {
+            game.Run(0.2f);
+            if (Tutorial.StepIndex == step)
+                game.Click("Skip");
+        }
+        game.LeaveToMenu(save: true);
+        Assert.False(TutorialManager.IsDoing);
+
+        var save = game.SaveFolder;
+        game.Load(save).Run(1);
+        Assert.True(TutorialManager.IsDoing);
+        Assert.Equal(last, Tutorial.StepIndex);
+        game.Click("Aye aye", "Delete it and leave");
+        game.WaitForScene(Constants.sceneMainMenu);
+        Assert.False(Directory.Exists(save));
+    }
+
+    [Fact]
+    public void Backing_out_of_the_tutorial_frees_the_new_world_page()
+    {
+        using var game = TestGame.AtMenu();
+        game.Click("Tutorial", "Teach me", "2. The sea");
+        Assert.False(WidgetSearch.Visible().First(widget => widget.SceneObject.Name == "Seed").IsUsable);
+
+        game.Click("Main menu", "New voyage", "2. The sea");
+        Assert.False(TutorialManager.IsDoing);
+        Assert.NotEqual("0", ((InputField)game.Control("Seed")).Text);
+    }
+}
