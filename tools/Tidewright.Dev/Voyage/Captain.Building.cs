@@ -24,8 +24,9 @@ public sealed partial class Captain
             ("handwork-table", 1, false),
             ("arrow-tower", 2, false),
             ("planter", 2, false),
-            ("leaf-vessel", 2, false),
+            ("leaf-vessel", NeedsWater ? 2 : 0, false),
             ("study-table", 1, false),
+            ("gangway", 1, false),
             ("arrow-tower", 4, false),
         ];
 

@@ -19,7 +19,7 @@ public sealed partial class Captain
         && entity is not (Crop or DriftDeck or BaseSpacecraft)
         && !GameMap.CheckLand(entity.Position)
         && game.World.currentGameTime - firstOrdered.GetValueOrDefault(entity, float.MaxValue) < Patience
-        && (entity is EntityResource or Drifter or BoxWreck or AnimalWaste || IsWorthSailingFor(entity));
+        && (entity is EntityResource or Drifter or BoxWreck or AnimalWaste or Seaweed || IsWorthSailingFor(entity));
 
     private bool IsWorthSailingFor(Entity entity) =>
         entity switch

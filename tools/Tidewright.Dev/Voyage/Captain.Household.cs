@@ -10,6 +10,15 @@ public sealed partial class Captain
 
     private static readonly Dictionary<int, int> GoodsKept = new() { [Resources.Rope] = 3, [Resources.Plank] = 5 };
 
+    private bool NeedsWater => game.Stock(Resources.Water) < WaterEach * game.Crew.Count;
+
+    // A drunk lashes out, as hard as at an enemy.
+    private static void ForbidStrongDrink()
+    {
+        foreach (var diet in PersonManager.Instance.mainFoodTables.Values.Where(diet => diet.CheckOn(Resources.Wine)))
+            diet.offFoodIDs.AddRange([Resources.Wine, Resources.Rum]);
+    }
+
     private static void Plan(Construction station, bool isWanted)
     {
         var plans = station.Require<ConTimeRule>().Plans;
@@ -20,7 +29,6 @@ public sealed partial class Captain
 
     private void SetPlans()
     {
-        var needsWater = game.Stock(Resources.Water) < WaterEach * game.Crew.Count;
         foreach (var part in Parts.ToList())
             switch (part)
             {
@@ -28,7 +36,7 @@ public sealed partial class Captain
                     Plan(part, game.Stock(Resources.SeaWater) < SeaWaterBatch);
                     break;
                 case SimpleDistilling:
-                    Plan(part, needsWater);
+                    Plan(part, NeedsWater);
                     break;
                 case FishingCushion:
                     Plan(part, Stores.Meals < MealsEach * game.Crew.Count);

@@ -36,7 +36,9 @@ public sealed partial class Captain(TestGame game)
         Research();
         Build();
         Repair();
+        FetchStrays();
         SetPlans();
+        ForbidStrongDrink();
         Farm();
         Gather();
         Navigate();
@@ -49,6 +51,13 @@ public sealed partial class Captain(TestGame game)
             .Dispatcher.MainTasks.Union(game.Crew.SelectMany(person => person.IBehavior.AITasks))
             .Where(task => !task.IsEnded)
             .OfType<T>();
+
+    // Whoever has strayed onto an island comes back by the gangway's emergency recall.
+    private void FetchStrays()
+    {
+        if (ConnectDeck.Self is not null && game.Crew.Any(person => person.Place == PersonPlace.Land))
+            ConnectDeckPanel.OnMustReturn();
+    }
 
     private void WelcomeStrangers()
     {

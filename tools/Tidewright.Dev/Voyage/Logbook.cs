@@ -1,17 +1,15 @@
 namespace Tidewright.Dev.Voyage;
 
 /// <summary>
-/// What a voyage prints: a line a day, every death, and the errors. Besides what the game logs, a person who never
+/// What a voyage prints: a line a day, whoever comes to grief, and the errors. Besides what the game logs, a person who never
 /// gets on and a clock that stands still count as errors.
 /// </summary>
 public sealed class Logbook(TestGame game, TextWriter output)
 {
-    private const float LongestTask = GameValue.PeriodRate;
     private const int LongestPause = 100;
 
     private readonly HashSet<string> knownErrors = [];
-    private readonly Dictionary<Person, (AITask? Task, float Since)> doings = [];
-    private readonly Dictionary<Person, (float Health, string States)> lows = [];
+    private readonly Dictionary<Person, CrewWatch> watches = [];
     private int day;
     private float lastTime;
     private int pausedEntries;
@@ -38,52 +36,39 @@ public sealed class Logbook(TestGame game, TextWriter output)
 
     private void WatchCrew()
     {
-        foreach (var person in doings.Keys.Where(person => person.IsDead).ToList())
-        {
-            doings.Remove(person);
-            Note($"{person.FullName} died: {lows.GetValueOrDefault(person).States}");
-        }
         foreach (var person in game.Crew)
+            if (!watches.ContainsKey(person))
+                watches[person] = new CrewWatch(person);
+        foreach (var (person, watch) in watches)
         {
-            if (!lows.TryGetValue(person, out var low) || person.Health < low.Health)
-                lows[person] = (person.Health, StatesOf(person));
-            var task = person.IBehavior.CurrentTask;
-            if (!doings.TryGetValue(person, out var doing) || doing.Task != task)
-                doings[person] = (task, Now);
-            else if (Now - doing.Since > LongestTask && task is not MyRambleTask)
+            if (!person.Exists() || person.IsDead)
             {
-                Error($"{person.FullName} is stuck in {task?.GetType().Name}, {task?.CurrentAction?.GetType().Name}.");
-                doings[person] = (task, Now);
+                Note($"{person.FullName} is lost: {watch.Plight}");
+                watches.Remove(person);
             }
+            else if (watch.IsNewlyInDanger())
+                Note($"{person.FullName} is in danger: {watch.Plight}");
+            else if (watch.IsNewlyStuck())
+                Error($"{person.FullName} is stuck: {watch.Plight}");
         }
     }
-
-    private static string StatesOf(Person person) =>
-        string.Join(
-            ' ',
-            ConfigurationManager
-                .Instance.BuffConfigItems.Values.Where(buff =>
-                    !buff.isGain && person.Buffer.FindBuff(buff.id) is not null
-                )
-                .Select(buff => buff.guid)
-        );
 
     // The needs are those of whoever is worst off, and the health is the lowest of the day.
     private void WriteDay()
     {
         var research = TechTreeManager.Instance;
+        var nodes = research.TechNodeConfigs.Values.Where(node => research.IsResearched(node.id)).ToList();
         output.WriteLine(
-            $"day {++day, 2} | crew {game.Crew.Count} health {Least(person => lows[person].Health), 3:f0}"
+            $"day {++day, 2} | crew {game.Crew.Count} health {Least(person => watches[person].TakeLowestHealth()), 3:f0}"
                 + $" fed {Least(person => person.SatiationDegree), 3:f0}"
                 + $" watered {Least(person => person.MoistureDegree), 3:f0}"
                 + $" mood {Least(person => person.MoodDegree), 3:f0}"
                 + $" | water {game.Stock(Resources.Water), 2:f0} food {Stores.Meals, 2:f0} fuel {Stores.Fuel, 3:f0}"
                 + $" | decks {game.Ship.GetDecks().Count}"
                 + $" built {game.Ship.Shiper.ShipComponents.Count(part => part is not Deck), 2}"
-                + $" | nodes {research.ProgressItems.Keys.Count(research.IsResearched), 2}"
-                + $" inspiration {research.Inspiration:f0} | {game.World.worldTemp:f0} ℃"
+                + $" | nodes {nodes.Count, 2}"
+                + $" inspiration {research.Inspiration:f0} spent {nodes.Sum(node => node.inspiration), 2} | {game.World.worldTemp:f0} ℃"
         );
-        lows.Clear();
 
         float Least(Func<Person, float> measure) => game.Crew.Select(measure).DefaultIfEmpty().Min();
     }

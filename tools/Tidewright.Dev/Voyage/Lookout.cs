@@ -27,7 +27,8 @@ public static class Lookout
         ];
     }
 
-    public static bool IsHostile(Entity entity) => entity is IAttacker && PlayerController.CheckAttack(entity);
+    public static bool IsHostile(Entity entity) =>
+        entity is IAttacker and not CatchFire && PlayerController.CheckAttack(entity);
 
     /// <summary>Whether some deck lies within a distance of it.</summary>
     public static bool IsNearHull(Entity entity, float distance)

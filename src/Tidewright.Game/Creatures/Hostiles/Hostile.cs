@@ -8,11 +8,6 @@ public abstract class Hostile : Creature
 
     public SoundInfo? deathSound;
 
-    /// <summary>It has a home, and rests while ship and camera are far from it.</summary>
-    public bool isResident;
-
-    public override bool IsMonitor => isResident;
-
     /// <summary>What its death adds to the kills.</summary>
     protected virtual int KillCount => 1;
 

@@ -32,6 +32,10 @@ public class Animal : Biology
     [Saved]
     public float excreteTimeMax = GameValue.PeriodRate;
 
+    /// <summary>It has a home, and rests while ship and camera are far from it.</summary>
+    public bool isResident;
+
+    public override bool IsMonitor => isResident;
     public override IReadOnlyList<OptionMod> OptionMods => Modes;
 
     protected override void OnFrame()
