@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Tidewright.Dev.Bench;
+
+/// <summary>
+/// The worst that a player will ask: a large colony on the largest map, raided, at top speed. Logic and draw list should
+/// take at most 4 ms and 32 KB a frame, and twice the colony at most 2.3 times as long.
+/// </summary>
+public sealed class LateGameBenchmark : IBenchmark
+{
+    private const int Raiders = 30;
+    private const int TopSpeed = 3;
+    private const int WarmUpFrames = 1_500;
+    private const int TimedFrames = 1_500;
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        var (times, garbage) = Play(new LateShip());
+        var resident = Environment.WorkingSet;
+        var (doubled, _) = Play(new LateShip(Persons: 40, Decks: 1000, Constructions: 500, Stacks: 1200));
+        return
+        [
+            ("late-frame-mean-ms", times.Average()),
+            ("late-frame-99th-percentile-ms", times.Order().ElementAt(TimedFrames * 99 / 100)),
+            ("late-frame-garbage-bytes", garbage),
+            ("late-resident-mb", resident / (1024.0 * 1024)),
+            ("late-twice-the-colony-times", doubled.Average() / times.Average()),
+        ];
+    }
+
+    private static (double[] Times, long Garbage) Play(LateShip colony)
+    {
+        using var game = colony.FitOut(TestGame.NewWorld(new() { Scale = MapScaleKind.Enormous }));
+        game.Draws = true;
+        GameEventController.Instance.GameEvents.Clear();
+        // The first raid warms the code of battle; the second is timed.
+        Raid(game, WarmUpFrames);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var times = Raid(game, TimedFrames);
+        return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / TimedFrames);
+    }
+
+    private static double[] Raid(TestGame game, int frames)
+    {
+        game.World.enemyNumber = Raiders;
+        DisasterManager.Instance.CreateEnemyReal();
+        var times = new double[frames];
+        for (var i = 0; i < frames; i++)
+        {
+            GameManager.GameMultipleSpeed(TopSpeed);
+            var start = Stopwatch.GetTimestamp();
+            game.Step();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return Time.Scale == TopSpeed ? times : throw new InvalidOperationException("A window has paused the raid.");
+    }
+}
