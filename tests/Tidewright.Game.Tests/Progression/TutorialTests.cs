@@ -6,6 +6,7 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
     public void A_newcomer_who_follows_the_arrow_reaches_the_end_and_sails_on(int seed)
     {
         using var game = TestGame.AtMenu(seed);

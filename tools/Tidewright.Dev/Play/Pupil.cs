@@ -35,7 +35,9 @@ public sealed class Pupil(TestGame game)
                 return;
             beforeMove?.Invoke();
             if (Time.RealNow - start > Patience)
-                throw new TimeoutException($"Stuck at \"{step.Title}\": ship at {game.Ship.Position}, arrow at {Arrow.Place}, {string.Join(" | ", game.VisibleTexts())}");
+                throw new TimeoutException(
+                    $"Stuck at \"{step.Title}\": ship at {game.Ship.Position}, arrow at {Arrow.Place}, {string.Join(" | ", game.VisibleTexts())}"
+                );
             Move(step.Goal);
         }
     }
@@ -50,7 +52,10 @@ public sealed class Pupil(TestGame game)
             game.Hold((int)(Time.RealNow / 4) % 2 == 0 ? Key.A : Key.D, 2, TestGame.LongFrame);
         else if (Arrow.Place is { } place)
             Visit(place, goal);
-        else if (MainSceneMenuPanel.Instance.windowsParent.Children.Count > 0 && goal is not (LandTutorialEvent or ReturnTutorialEvent))
+        else if (
+            MainSceneMenuPanel.Instance.windowsParent.Children.Count > 0
+            && goal is not (LandTutorialEvent or ReturnTutorialEvent)
+        )
             game.Press(Key.Escape);
     }
 
@@ -74,10 +79,22 @@ public sealed class Pupil(TestGame game)
             _ => false,
         };
 
-        // Keeping to one axis for a while takes the ship round whatever is in her way.
+        // One axis at a time, and any way at all from a standstill, takes the ship round whatever is in her way.
         var isAcross = (int)(Time.RealNow / 3) % 2 == 0 ? MathF.Abs(way.X) > 1 : MathF.Abs(way.Y) <= 1;
+        if (isFar && game.Ship.Shiper.Velocity.Length() < 0.01f)
+            game.Hold(Chance.Decor.Pick(PlayerKeyboard.FleetDirverKeys), 2, TestGame.LongFrame);
         if (isFar)
-            game.Hold(isAcross ? way.X > 0 ? Key.D : Key.A : way.Y > 0 ? Key.W : Key.S, 0.5f, TestGame.LongFrame);
+            game.Hold(
+                isAcross
+                    ? way.X > 0
+                        ? Key.D
+                        : Key.A
+                    : way.Y > 0
+                        ? Key.W
+                        : Key.S,
+                0.5f,
+                TestGame.LongFrame
+            );
         else if (way.Length() < 7)
             game.ClickWorld(place);
     }
