@@ -3,6 +3,8 @@ namespace Tidewright.Dev.Play;
 /// <summary>The whole game without a window, for tests, shots and benchmarks. Any fault that is logged fails the step.</summary>
 public sealed partial class TestGame : HeadlessHost
 {
+    private const int WideZoom = 2;
+
     private TestGame(int seed, string? dataFolder, Action? beforeLaunch = null)
         : base(typeof(GameApp).Assembly, seed, dataFolder)
     {
@@ -121,7 +123,12 @@ public sealed partial class TestGame : HeadlessHost
         Time.Scale = 1;
         EventCenter.GetInstance().Clear();
         Stage.Load(Constants.sceneMain);
-        Step(4);
+        Step(3);
+
+        // A wide view at rest, so that what lies well off the ship can be clicked.
+        var camera = GameCamera.Self;
+        (camera.CurrentIndex, camera.Size, camera.IsSizeChange) = (WideZoom, GameCamera.LerpPosition[WideZoom], false);
+        Step();
         return this;
     }
 }

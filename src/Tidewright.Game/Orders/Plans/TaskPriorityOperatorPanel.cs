@@ -3,7 +3,7 @@ namespace Tidewright.Game.Orders;
 /// <summary>The priority slider: it sets the level that new orders of the current mode get, and that of a watched order.</summary>
 public sealed class TaskPriorityOperatorPanel : Component
 {
-    private const int LowestLevel = 1;
+    public const int LowestLevel = 1;
 
     /// <summary>The modes whose orders do not start at the default level.</summary>
     [Content]
@@ -38,11 +38,12 @@ public sealed class TaskPriorityOperatorPanel : Component
             Slider(() => Level, OnLevelChange, LowestLevel, AITask.UrgentLevel, whole: true)
                 .Named("Priority level")
                 .Grow(),
-            Label(() => $"{Level}").Accent().Centered().Width(34)
+            Label(() => $"{Level}").Accent().Centered().Width(34),
+            GameBasePanel.TaskLevelButtons()
         );
         var root = Panel(controls)
             .Pad(14, 6)
-            .Width(480)
+            .Width(660)
             .Tip(() => Tr("Priority"), () => Tr("Orders of a higher priority are carried out first."));
         MainSceneMenuPanel
             .Instance.gameBasePanel.modeRoot.Require<Widget>()

@@ -42,12 +42,14 @@ public sealed partial class TechTreeManager : SceneService<TechTreeManager>
         {
             if (value - inspiration >= 1)
             {
-                LogPanel.OnLog($"⊱⊱⊱ +{value - inspiration:0}", null, ColorKind.Blue);
+                LogPanel.OnLog($"⊱⊱⊱ +{value - inspiration:0} {Tr("Inspiration")}", InspirationIcon, ColorKind.Blue);
                 GameAudioManager.Instance.PlaySound(Sounds.Inspiration);
             }
             inspiration = value;
         }
     }
+
+    private static Picture InspirationIcon => Picture.Named("ui/stats/inspiration");
 
     public bool IsResearched(int id) => ProgressItems.GetValueOrDefault(id)?.state == TechTreeNodeState.Enable;
 
@@ -187,7 +189,7 @@ public sealed partial class TechTreeManager : SceneService<TechTreeManager>
         else if (loseTimer.Tick(loseTimeMax))
         {
             Inspiration--;
-            LogPanel.OnLog(Tr("⊱⊱⊱ -1（灵感丢失）"), null, ColorKind.Red);
+            LogPanel.OnLog(Tr("⊱⊱⊱ -1（灵感丢失）"), InspirationIcon, ColorKind.Red);
         }
     }
 

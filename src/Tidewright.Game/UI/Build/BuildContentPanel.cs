@@ -77,8 +77,7 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
     private static Button BuildSheetButton(ConstructionConfigItem record, int index)
     {
         var sheet = record.buildSheets[index];
-        var demands = Wrap(sheet.buildDemandResources.Select(demand => DemandRow(demand.resourceId, demand.count)))
-            .Gap(14);
+        var demands = Wrap(sheet.buildDemandResources.Select(BuildSheetItemButton)).Gap(14);
         return Button(Row(Label($"{index + 1}").Bold().Dim(), demands.Grow()), SelectBuildSheetIndex)
             .Named($"Recipe {index + 1}")
             .ChosenWhen(() => InHand(record)?.buildSheetIndex == index)
@@ -90,6 +89,14 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
             if (CheckSheet(sheet))
                 InHand(record)?.buildSheetIndex = index;
         }
+    }
+
+    private static Column BuildSheetItemButton(DemandResource demand)
+    {
+        var slider = Bar(Share).Height(4).Bound(bar => bar.Color = Share() >= 1 ? Theme.Green : Theme.Red);
+        return Column(DemandRow(demand.resourceId, demand.count), slider).Gap(1);
+
+        float Share() => demand.count > 0 ? GameValue.Current.GetHoldCount(demand.resourceId) / demand.count : 1;
     }
 
     private Button BuildItemButton(ConstructionConfigItem record)

@@ -63,7 +63,8 @@ public sealed class BuildOptionPanel : SceneService<BuildOptionPanel>
 
     private static Button Badged(Button button, Func<bool> isNew)
     {
-        button.Append(Dot(Theme.Gold).At(Anchor.TopRight, 2).ClickThrough().VisibleWhen(isNew));
+        var newTip = Dot(Theme.Gold).At(Anchor.TopRight, 2).ClickThrough();
+        button.Append(newTip.VisibleWhen(isNew));
         return button;
     }
 

@@ -30,7 +30,7 @@ public sealed class AssistOptionPanel : Component
         runToggle = IconToggle("ui/icons/pause", RunClick)
             .Named("Pause")
             .Tip(() => Tr("Pause"), key: () => PlayerKeyboard.StopKey);
-        viewToggle = IconToggle("ui/icons/follow", isOn => GameCamera.Self.IsFollow = isOn)
+        viewToggle = IconToggle("ui/icons/follow", ViewClick)
             .Named("Follow")
             .Tip(() => Tr("Follow the ship"), key: () => PlayerKeyboard.ViewKey);
         warToggle = IconToggle("ui/icons/war", WarStateClick)
@@ -59,6 +59,8 @@ public sealed class AssistOptionPanel : Component
         if (Keyboard.WasPressed(key))
             toggle.IsOn = !toggle.IsOn;
     }
+
+    private static void ViewClick(bool isOn) => GameCamera.Self.IsFollow = isOn;
 
     private static void RunClick(bool isOn)
     {

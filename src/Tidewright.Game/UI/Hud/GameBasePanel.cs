@@ -30,6 +30,21 @@ public sealed class GameBasePanel : Component
     /// <summary>A centred column above the order bar: for what belongs to the current mode.</summary>
     public SceneObject modeRoot = null!;
 
+    /// <summary>Gives the orders from now on a level in one click, as the priority slider would.</summary>
+    public static void TaskLevelClick(int level)
+    {
+        GameValue.Current.taskLevel = level;
+        TaskController.Instance.TaskPriorityOperator.OnLevelChange(level);
+    }
+
+    public static Row TaskLevelButtons() =>
+        Row(
+                TaskLevelButton(() => Tr("Later"), TaskPriorityOperatorPanel.LowestLevel),
+                TaskLevelButton(() => Tr("Usual"), AITask.DefaultLevel),
+                TaskLevelButton(() => Tr("Urgent"), AITask.UrgentLevel)
+            )
+            .Gap(4);
+
     protected override void OnCreate()
     {
         var (left, notices, mode) = (Row().AlignBottom(), Column().Centered(), Column().Centered());
@@ -46,7 +61,7 @@ public sealed class GameBasePanel : Component
                 new TipPanel(),
                 Spacer(),
                 new LogPanel(),
-                Panel(viewPanel, new PlayerInfoPanel()).Pad(8).Gap(4)
+                Panel(viewPanel, Column(new PlayerInfoPanel(), new CursorInfoPanel()).Gap(0).Pad(4, 0)).Pad(8).Gap(4)
             )
             .Gap(8)
             .Width(RightWidth)
@@ -59,6 +74,14 @@ public sealed class GameBasePanel : Component
     protected override void OnBeforeFirstFrame()
     {
         if (VersionMode.isMQuorv)
-            GetInChildren<Column>()!.SceneObject.Add<ScreenAdaptUtil>();
+            OnAddAdapt();
     }
+
+    private static Button TaskLevelButton(Func<string> title, int level) =>
+        Button(Label(title).Small().OneLine().Centered(), () => TaskLevelClick(level))
+            .Pad(8, 2)
+            .MinHeight(36)
+            .ChosenWhen(() => TaskController.Instance.TaskPriorityOperator.Level == level);
+
+    private void OnAddAdapt() => GetInChildren<Column>()!.SceneObject.Add<ScreenAdaptUtil>();
 }

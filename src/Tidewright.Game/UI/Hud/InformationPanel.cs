@@ -12,6 +12,7 @@ public sealed class InformationPanel : Component
     private static GameValue World => GameValue.Current;
     private static GameEnvironment Weather => GameManager.Instance.environment;
     private static EnumConfig Names => ConfigurationManager.Instance.EnumConfig;
+    private static string Looks => Names.aestheticKinds[(int)DecorateManager.Instance.Kind].name;
     private static float DaysIntoSeason => World.seasonIntervalTime - (World.nextSeasonTimer - World.currentPeriod);
 
     public static Picture IconOf(Season season) => Picture.Named("ui/seasons/" + season.ToString().ToLowerInvariant());
@@ -33,11 +34,12 @@ public sealed class InformationPanel : Component
             Panel(
                     Row(
                         Heading(() => World.shipName).OneLine().Grow(),
-                        Label(() => Tr($"{World.currentPeriod:f2} days")).Dim()
+                        Label(() => Tr($"{World.currentPeriod:f2} days")).Dim(),
+                        TutorialButton()
                     ),
                     Row(SeasonLine().Grow(), WeatherIcons()),
                     Row(DayTimerSlider().Grow(), SeasonTimerSlider().Grow()).Gap(14),
-                    Row(ShipButton(), TutorialButton(), Spacer(), Countdowns())
+                    Row(ShipButton(), Spacer(), Countdowns())
                 )
                 .Pad(14, 8)
                 .Gap(3)
@@ -107,45 +109,54 @@ public sealed class InformationPanel : Component
             _ => Theme.Text,
         };
 
-    private static Row Countdowns() =>
-        Row(
-                new TimerTipSlide(
-                    "ui/icons/skull",
-                    () => Tr("Days until the next raid"),
-                    () => (World.nextEnemySumTimer, World.enemyIntervalTime)
-                ),
-                new TimerTipSlide(
-                    "ui/icons/clock",
-                    () => Tr("Days until the season turns"),
-                    () => (World.nextSeasonTimer, World.seasonIntervalTime)
-                ),
-                new TimerTipSlide(
-                    "ui/icons/occult",
-                    () => Tr("Days until magic energy rises"),
-                    () => (World.nextEnergyTimer, World.energyIntervalTime),
-                    Season.Tidewright
-                ),
-                new TimerTipSlide(
-                    "effects/spark",
-                    () => Tr("Days until the sparks fall"),
-                    () => (World.nextSparkTimer, World.sparkIntervalTime),
-                    Season.TideFall
-                )
-            )
-            .Gap(10);
+    private static Row Countdowns() => Row(EnemyTipTimer(), ColdSurgeTip(), CrystalTipTimer(), SparkTipTimer()).Gap(10);
+
+    private static TimerTipSlide EnemyTipTimer() =>
+        new(
+            "ui/icons/skull",
+            () => Tr("Days until the next raid"),
+            () => (World.nextEnemySumTimer, World.enemyIntervalTime)
+        );
+
+    private static TimerTipSlide ColdSurgeTip() =>
+        new(
+            "ui/icons/clock",
+            () => Tr("Days until the season turns"),
+            () => (World.nextSeasonTimer, World.seasonIntervalTime)
+        );
+
+    private static TimerTipSlide CrystalTipTimer() =>
+        new(
+            "ui/icons/occult",
+            () => Tr("Days until magic energy rises"),
+            () => (World.nextEnergyTimer, World.energyIntervalTime),
+            Season.Tidewright
+        );
+
+    private static TimerTipSlide SparkTipTimer() =>
+        new(
+            "effects/spark",
+            () => Tr("Days until the sparks fall"),
+            () => (World.nextSparkTimer, World.sparkIntervalTime),
+            Season.TideFall
+        );
 
     private static string ShipText() =>
-        GameManager.Instance.fleet is { } ship
-            ? $"{ship.Shiper.Durability:f0} {Names.aestheticKinds[(int)DecorateManager.Instance.Kind].name}"
-            : "";
+        GameManager.Instance.fleet is { } ship ? Tr($"Hull {ship.Shiper.Durability:f0} · {Looks}") : "";
 
     private Button TutorialButton() =>
         IconButton("info", () => Tr("First steps"), TutorialClick).MinWidth(34).MinHeight(34).Size(34);
 
     private Button ShipButton() =>
-        Button(Row(Icon("ui/icons/sail", SmallIcon), Label(ShipText).Small().OneLine()).Gap(6), OnShipClick)
+        Button(Label(ShipText).Small().OneLine(), OnShipClick)
             .Pad(8, 2)
             .MinHeight(34)
             .Named("Ship")
-            .Tip(() => Tr("Our ship"), () => Tr("The strength of her hull, and how she looks."));
+            .Tip(
+                () => Tr("Our ship"),
+                () =>
+                    Tr(
+                        $"The strength of all her decks together, and how she looks to the crew: {Looks}. Ornaments improve that."
+                    )
+            );
 }

@@ -14,6 +14,8 @@ public sealed class LogItem(string text, Picture? icon) : Component
 
     public string Text => text;
 
+    public void HandDestroy() => SceneObject.Destroy();
+
     protected override void OnCreate() =>
         row = this.Show(
             Row(icon is null ? null : Icon(icon, 28), Label(text).Small().Grow())
@@ -34,6 +36,6 @@ public sealed class LogItem(string text, Picture? icon) : Component
         row.Offset = new Vector2(40 * Math.Max(0, 1 - age / SlideSeconds), 0);
         row.Opacity = Math.Clamp((Life - age) / FadeSeconds, 0, 1);
         if (age > Life)
-            SceneObject.Destroy();
+            HandDestroy();
     }
 }

@@ -44,11 +44,11 @@ public sealed class LogPanel : SceneService<LogPanel>
         this.Show(Column(Row(Spacer(), hideButton), viewPanel).Gap(4));
     }
 
-    protected override void OnBeforeFirstFrame() => DevLog.Written += MirrorDevLog;
+    protected override void OnBeforeFirstFrame() => DevLog.Written += Application_logMessageReceivedToGameLog;
 
-    protected override void OnDestroyed() => DevLog.Written -= MirrorDevLog;
+    protected override void OnDestroyed() => DevLog.Written -= Application_logMessageReceivedToGameLog;
 
-    private void MirrorDevLog(LogEntry entry)
+    private void Application_logMessageReceivedToGameLog(LogEntry entry)
     {
         if (!Stage.IsUnloading && OptionController.Instance.isEnableConsole)
             OnLog(Tr("Debug：") + entry.Message, null, entry.Kind == LogKind.Error ? ColorKind.Red : ColorKind.Yellow);

@@ -36,12 +36,8 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
     /// <summary>Hides the HUD, its windows and the cursor. A panel with a canvas of its own stays.</summary>
     public bool IsHideUI
     {
-        get;
-        set
-        {
-            field = value;
-            canvas.IsVisible = GameLoop.Host.IsCursorVisible = !value;
-        }
+        get => !canvas.IsVisible;
+        set => SetHideBasePanel(value);
     }
 
     /// <summary>Opens a window above the others; in the menus, above the page.</summary>
@@ -101,7 +97,8 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
 
     protected override void OnFrame()
     {
-        if (Keyboard.WasPressed(PlayerKeyboard.HideUI) && GameManager.Instance.KeyLockDepth == 0)
+        // A window that opens while all is hidden may lock the keys, and could then never be seen or answered.
+        if (Keyboard.WasPressed(PlayerKeyboard.HideUI) && (IsHideUI || GameManager.Instance.KeyLockDepth == 0))
             IsHideUI = !IsHideUI;
         if (!IsGameOver && IsCrewLost())
         {
@@ -127,6 +124,8 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
                 return false;
         return true;
     }
+
+    private void SetHideBasePanel(bool isHideUI) => canvas.IsVisible = GameLoop.Host.IsCursorVisible = !isHideUI;
 
     private void ShowPanel(Key key)
     {

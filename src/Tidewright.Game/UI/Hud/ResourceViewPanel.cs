@@ -42,15 +42,40 @@ public sealed class ResourceViewPanel : Component
     {
         var gold = Line(Resources.Gold, () => Tr("Gold"), () => GameValue.Current.GoldCount).Pad(8, 0);
         var kinds = Grid(2, [.. Kinds.Select((_, index) => KindButton(index)), gold]).Gap(2);
-        var opened = Column().Gap(2).Each<Column, int>(() => shownKind is { } index ? [index] : [], OpenKind);
+        var opened = Column()
+            .Gap(2)
+            .Each<Column, int>(() => shownKind is { } index ? [index] : [], ResourceItemViewPanel);
         viewPanel = Panel(kinds.VisibleWhen(() => shownKind is null), opened.VisibleWhen(() => shownKind is not null))
             .Pad(6);
         var hideButton = FoldButton(() => !viewPanel.IsVisible, OnHideView).Named("Fold stores");
-        this.Show(Column(viewPanel, Row(hideButton, Spacer(), OccultPanel.MyKillButton().Pad(10, 0).Backed(GameBasePanel.NoticePlate).VisibleWhen(() => OccultManager.Instance.killCount > 0))).Gap(2));
+        this.Show(
+            Column(
+                    viewPanel,
+                    Row(
+                        hideButton,
+                        Spacer(),
+                        OccultPanel
+                            .MyKillButton()
+                            .Pad(10, 0)
+                            .Backed(GameBasePanel.NoticePlate)
+                            .VisibleWhen(() => OccultManager.Instance.killCount > 0)
+                    )
+                )
+                .Gap(2)
+        );
     }
 
     private static IEnumerable<EntityResourceHold> HoldsOf(int kind) =>
         GameValue.Current.Holds.Where(hold => hold.Count > 0 && GetKind(hold.config) == kind);
+
+    private static float CountOf(int kind)
+    {
+        var count = 0f;
+        foreach (var hold in GameValue.Current.Holds)
+            if (GetKind(hold.config) == kind)
+                count += hold.Count;
+        return count;
+    }
 
     private static Row Line(int sample, Func<string> title, Func<float> count) =>
         Row(
@@ -61,23 +86,20 @@ public sealed class ResourceViewPanel : Component
             .Gap(6);
 
     private Button KindButton(int index) =>
-        Button(
-                Line(Kinds[index].Sample, Kinds[index].Title, () => HoldsOf(index).Sum(hold => hold.Count)),
-                () => ShowItems(index)
-            )
+        Button(Line(Kinds[index].Sample, Kinds[index].Title, () => CountOf(index)), () => ShowItems(index))
             .Toned(Tone.Quiet)
             .Pad(8, 0)
             .MinHeight(RowHeight)
             .ChosenWhen(() => shownKind == index);
 
-    private Column OpenKind(int index) =>
+    private Column ResourceItemViewPanel(int index) =>
         Column(
                 KindButton(index),
                 Label(() => Tr("Nothing of this kind is aboard."))
                     .Small()
                     .Dim()
                     .Pad(8)
-                    .VisibleWhen(() => !HoldsOf(index).Any()),
+                    .VisibleWhen(() => CountOf(index) <= 0),
                 Scroll(Grid(2).Gap(2).Each(() => HoldsOf(index), hold => new ResourceItemButton(hold)))
                     .MaxHeight(5 * RowHeight + 20)
             )

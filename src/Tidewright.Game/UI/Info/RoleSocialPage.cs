@@ -11,12 +11,13 @@ public sealed class RoleSocialPage(Person person) : Component
             )
         );
 
-    private static Widget RelationItemButton(Communicator.RelationItem relation) =>
+    private static Widget RelationItemButton(Communicator.RelationItem relationItem) =>
         Row(
-                Icon(relation.person.Icon),
-                Label(() => relation.person.Title).OneLine().Grow(),
-                Label(() => KindName(relation.rate)).Dim(),
-                Label(() => BaseValueUtil.SetValueRule(relation.rate, isColor: true)).AlignRight().MinWidth(56)
+                Icon(relationItem.person.Icon),
+                Label(() => relationItem.person.Title).OneLine().Grow(),
+                Label(() => KindName(relationItem.rate)).Dim(),
+                new FriendRateButton(relationItem),
+                Label(() => BaseValueUtil.SetValueRule(relationItem.rate, isColor: true)).AlignRight().MinWidth(56)
             )
             .Backed(Theme.CardPlate)
             .Pad(10, 4);

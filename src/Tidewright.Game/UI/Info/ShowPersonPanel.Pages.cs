@@ -15,7 +15,7 @@ public sealed partial class ShowPersonPanel
             Label(amount).Small().Dim().AlignRight().Width(92)
         );
 
-    private static Row Need(string icon, string name, Color color, Func<float> value, Func<float> max) =>
+    private static Row DegreeItem(string icon, string name, Color color, Func<float> value, Func<float> max) =>
         Gauge(icon, name, color, () => value() / max(), () => $"{(int)value()} / {(int)max()}");
 
     private static Row Stat(string icon, string name, Func<string> value) =>
@@ -33,23 +33,23 @@ public sealed partial class ShowPersonPanel
     {
         var inspiration = person.inspirationUnit;
         return Column(
-                Need("health", Tr("Health"), Theme.Green, () => person.Health, () => person.HealthMax),
-                Need(
+                DegreeItem("health", Tr("Health"), Theme.Green, () => person.Health, () => person.HealthMax),
+                DegreeItem(
                     "satiation",
                     Tr("Satiation"),
                     Theme.Fire,
                     () => person.SatiationDegree,
                     () => person.SatiationDegreeMax
                 ),
-                Need(
+                DegreeItem(
                     "moisture",
                     Tr("Moisture"),
                     Theme.Water,
                     () => person.MoistureDegree,
                     () => person.MoistureDegreeMax
                 ),
-                Need("vigor", Tr("Vigour"), Theme.DimText, () => person.VigorDegree, () => person.VigorDegreeMax),
-                Need("mood", Tr("Mood"), Theme.Gold, () => person.MoodDegree, () => person.MoodDegreeMax),
+                DegreeItem("vigor", Tr("Vigour"), Theme.DimText, () => person.VigorDegree, () => person.VigorDegreeMax),
+                DegreeItem("mood", Tr("Mood"), Theme.Gold, () => person.MoodDegree, () => person.MoodDegreeMax),
                 Gauge(
                     "inspiration",
                     Tr("Inspiration"),

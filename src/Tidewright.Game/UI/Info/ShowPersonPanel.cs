@@ -18,7 +18,14 @@ public sealed partial class ShowPersonPanel : ShowEntityPanelBase
     {
         person = (Person)entity;
         base.Init(entity);
-        heading.Append(Label(CurrentTaskText).Small().Dim().OneLine());
+        var currentTaskText = Label(CurrentTaskText).Small().Dim().OneLine();
+        var currentBuffText = Label(() => BuffsText(" · "))
+            .Small()
+            .Accent()
+            .OneLine()
+            .Tip(() => Tr("Traits"), () => BuffsText("\n"));
+        heading.Append(currentTaskText.VisibleWhen(() => person.IBehavior.AITasks.Count > 0));
+        heading.Append(currentBuffText.VisibleWhen(() => person.Buffer.Buffs.Count > 0));
         facts.IsVisible = false;
         body.Append(
             Tabs()
@@ -79,6 +86,19 @@ public sealed partial class ShowPersonPanel : ShowEntityPanelBase
     }
 
     private string CurrentTaskText() => person.IBehavior.AITasks is [var first, ..] ? first.Config.title : "";
+
+    // What passes comes first: it is what the player may have to act on.
+    private string BuffsText(string separator) =>
+        string.Join(separator, person.Buffer.Buffs.OrderBy(buff => buff.IsTalent).Select(BuffLine).OfType<string>());
+
+    private static string? BuffLine(BuffItem buff) =>
+        buff.buffConfig.buffEffect switch
+        {
+            _ when buff.IsTalent => buff.buffConfig.title,
+            StateBuffEffect { isPersistent: true } => $"{buff.buffConfig.title} ∞",
+            StateBuffEffect state => $"{buff.buffConfig.title} {state.durationTime - buff.buffTimer:f0} s",
+            _ => null,
+        };
 
     private Button AddOrder(string text, string explain, Action click) =>
         AddAction(text, click).Tip(text, explain).EnabledWhen(() => !person.IsDead);

@@ -17,6 +17,8 @@ public sealed class ShowResourcePanel : ShowEntityPanelBase
         base.Init(entity);
         var goods = entityResource.Config;
         heading.Append(Row(ModeIcons(entity, 28)).Gap(6));
+        if (goods.isSourceTip)
+            facts.Append(Label(GetSourceText(goods)).Small());
         facts.Append(Fact(Tr("Temperature"), () => $"{entityResource.temperature:f0} ℃"));
         if (goods.isEdible)
             AddFoodFacts(goods.edibleProperty);
@@ -59,28 +61,32 @@ public sealed class ShowResourcePanel : ShowEntityPanelBase
     private static Widget?[] EffectChips(ResourceEffect effect) =>
         effect switch
         {
-            EffectPersonValue needs =>
-            [
-                Chip("satiation", Tr("Satiation"), needs.satiation),
-                Chip("moisture", Tr("Moisture"), needs.moisture),
-                Chip("health", Tr("Health"), needs.hp),
-                Chip("speed", Tr("Speed"), needs.move),
-                Chip("vigor", Tr("Vigour"), needs.vigor),
-                Chip("mood", Tr("Mood"), needs.mood),
-                Chip("temperature", Tr("Temperature"), needs.temperature),
-            ],
-            EquipEffect gear =>
-            [
-                Chip("health", Tr("Maximum health"), gear.hpMax),
-                Chip("speed", Tr("Speed"), gear.moveMax),
-                Chip("strength", Tr("Strength"), gear.strength),
-                Chip("mentality", Tr("Mentality"), gear.mentality),
-                Chip("charm", Tr("Charm"), gear.charm),
-                Chip("moisture", Tr("Drying"), gear.dryingRate, "f4"),
-                Chip("temperature", Tr("Warmth"), gear.keepWarmRate, "f4"),
-            ],
+            EffectPersonValue needs => ResourceEffectInfoPanel(needs),
+            EquipEffect gear => EquipEffectInfoPanel(gear),
             _ => [],
         };
+
+    private static Widget?[] ResourceEffectInfoPanel(EffectPersonValue needs) =>
+        [
+            Chip("satiation", Tr("Satiation"), needs.satiation),
+            Chip("moisture", Tr("Moisture"), needs.moisture),
+            Chip("health", Tr("Health"), needs.hp),
+            Chip("speed", Tr("Speed"), needs.move),
+            Chip("vigor", Tr("Vigour"), needs.vigor),
+            Chip("mood", Tr("Mood"), needs.mood),
+            Chip("temperature", Tr("Temperature"), needs.temperature),
+        ];
+
+    private static Widget?[] EquipEffectInfoPanel(EquipEffect gear) =>
+        [
+            Chip("health", Tr("Maximum health"), gear.hpMax),
+            Chip("speed", Tr("Speed"), gear.moveMax),
+            Chip("strength", Tr("Strength"), gear.strength),
+            Chip("mentality", Tr("Mentality"), gear.mentality),
+            Chip("charm", Tr("Charm"), gear.charm),
+            Chip("moisture", Tr("Drying"), gear.dryingRate, "f4"),
+            Chip("temperature", Tr("Warmth"), gear.keepWarmRate, "f4"),
+        ];
 
     private static Row? Chip(string icon, string name, float value, string format = "f0") =>
         value == 0

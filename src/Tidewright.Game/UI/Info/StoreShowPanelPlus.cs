@@ -22,7 +22,9 @@ public sealed class StoreShowPanelPlus : ConstrcutionShowPanel
                 )
                 .Gap(0)
         );
-        body.Append(Column().Gap(4).Each(() => storer.EntityResources.Where(stack => stack.Count > 0), StackRow));
+        body.Append(
+            Column().Gap(4).Each(() => storer.EntityResources.Where(stack => stack.Count > 0), StorerItemButton)
+        );
     }
 
     public void OnEdible(bool isOn) => Accept(out condition.isEdible, isOn);
@@ -47,7 +49,7 @@ public sealed class StoreShowPanelPlus : ConstrcutionShowPanel
         return storer.CurrentSize < storer.StoreSizeMax ? text : ColorUtil.SetTextColor(text, ColorKind.Red);
     }
 
-    private Widget StackRow(EntityResource stack) =>
+    private Widget StorerItemButton(EntityResource stack) =>
         Row(
             ResourceRow(stack.Config.id, () => $"{stack.Count:0.##}").Grow(),
             Button(Tr("Take out"), () => storer.OnTake(stack)).Pad(12, 2).MinHeight(36)

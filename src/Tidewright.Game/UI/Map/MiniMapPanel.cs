@@ -38,7 +38,7 @@ public sealed class MiniMapPanel : Component
             .icons;
 
     /// <summary>The point of the world under the pointer.</summary>
-    private Vector2 MousePositionRel => chart.ToLocal(Pointer.Position) / h * MapSize;
+    private Vector2 mousePositionRel => chart.ToLocal(Pointer.Position) / h * MapSize;
 
     /// <summary>Forbids jumps for as long as a boss exists.</summary>
     public static void BlockJumpsWhile(Component boss) => Bosses.Add(boss);
@@ -137,8 +137,8 @@ public sealed class MiniMapPanel : Component
     private void OnMarkClick()
     {
         GameButton.Play(Sounds.MapMark);
-        if (!OnDeleteMark(MousePositionRel))
-            OnAddMark(MousePositionRel);
+        if (!OnDeleteMark(mousePositionRel))
+            OnAddMark(mousePositionRel);
     }
 
     private T? OnGetMark<T>(Vector2 point)
@@ -163,5 +163,5 @@ public sealed class MiniMapPanel : Component
         mark.Require<MapMark>().col?.Enabled = true;
     }
 
-    private void OnClickObelisk() => currentObelisk = OnGetMark<IJumpPoint>(MousePositionRel) ?? currentObelisk;
+    private void OnClickObelisk() => currentObelisk = OnGetMark<IJumpPoint>(mousePositionRel) ?? currentObelisk;
 }

@@ -31,13 +31,15 @@ public class ApplyRolePanel : Component, IHostedPanel
     private Button ApplyRoleButton(Person person) =>
         Button(
                 Column(Row(Icon(person.Icon, 88)).Centered(), Label(person.fullName).Centered().OneLine()).Gap(4),
-                () =>
-                {
-                    OnApply(person);
-                    this.CloseWindow();
-                }
+                () => OnApplyClick(person)
             )
             .Pad(8);
+
+    private void OnApplyClick(Person person)
+    {
+        OnApply(person);
+        this.CloseWindow();
+    }
 
     private void OnBaseApply(Person person)
     {

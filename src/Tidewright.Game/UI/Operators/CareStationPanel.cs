@@ -1,7 +1,7 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>Sends one of the crew to the talent press, the herbal bath, the dream engine or the training dummy.</summary>
-public sealed class CareStationPanel : ApplyRolePanel
+/// <summary>Sends one of the crew to work a shift at a care station.</summary>
+public class CareStationPanel : ApplyRolePanel
 {
     protected override string Question => Tr("Who goes?");
 

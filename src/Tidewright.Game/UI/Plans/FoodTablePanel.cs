@@ -3,6 +3,7 @@ namespace Tidewright.Game.UI;
 /// <summary>What each of the crew may eat and drink: plain food, cooked dishes and drinks side by side.</summary>
 public sealed class FoodTablePanel : Component
 {
+    private const int CuisineColumn = 1;
     private const float RefusedOpacity = 0.25f;
     private const float CellSize = 38;
     private const float CellGap = 2;
@@ -13,7 +14,7 @@ public sealed class FoodTablePanel : Component
 
     /// <summary>The column of a food.</summary>
     public static int GetIndex(EntityResourceConfigItem food) =>
-        food.foodTag == FoodTag.Cuisine ? 1
+        food.foodTag == FoodTag.Cuisine ? CuisineColumn
         : food.isSolid ? 0
         : 2;
 
@@ -25,12 +26,18 @@ public sealed class FoodTablePanel : Component
         string[] titles = [Tr("Plain food"), Tr("Dishes"), Tr("Drinks")];
         this.Show(
             Column(
-                    Columns(null, column => Label(titles[column]).Bold().Dim()),
+                    Columns(
+                        null,
+                        column =>
+                            Label(titles[column])
+                                .Bold()
+                                .Tinted(column == CuisineColumn ? ColorUtil.blue : Theme.DimText)
+                    ),
                     Scroll(
                             Column()
                                 .Each(
                                     () => PersonManager.Instance.mainFoodTables,
-                                    plan => PersonRow(plan.Key, plan.Value)
+                                    plan => FoodTableItemPanel(plan.Key, plan.Value)
                                 )
                         )
                         .Grow(),
@@ -69,6 +76,6 @@ public sealed class FoodTablePanel : Component
         }
     }
 
-    private Row PersonRow(Person person, FoodTable table) =>
+    private Row FoodTableItemPanel(Person person, FoodTable table) =>
         Columns(person, column => Wrap(foods[column].Select(food => FoodTableToggle(table, food))).Gap(CellGap));
 }

@@ -14,7 +14,7 @@ public sealed class TimeTablePanel : Component
                                 .Gap(4)
                                 .Each(
                                     () => PersonManager.Instance.mainTimeTables,
-                                    plan => PersonRow(plan.Key, plan.Value)
+                                    plan => TimeTableItemPanel(plan.Key, plan.Value)
                                 )
                         )
                         .Grow(),
@@ -36,14 +36,14 @@ public sealed class TimeTablePanel : Component
             .Grow()
             .Bound(it => it.Color = slot == GameValue.Current.currentTimeIndex ? Theme.Gold : Theme.DimText);
 
-    private static Row PersonRow(Person person, TimeTable table) =>
+    private static Row TimeTableItemPanel(Person person, TimeTable table) =>
         Row([
                 PlanPanel.RowHead(person),
-                .. Slots.Select(slot => SlotCell(table, slot).Named($"{person.fullName} {slot + 1}")),
+                .. Slots.Select(slot => TimeTableItemDataButton(table, slot).Named($"{person.fullName} {slot + 1}")),
             ])
             .Gap(4);
 
-    private static Button SlotCell(TimeTable table, int slot)
+    private static Button TimeTableItemDataButton(TimeTable table, int slot)
     {
         return Button(Title, ChangePlanClick)
             .Pad(4, 5)

@@ -16,7 +16,7 @@ public sealed class WorkPriorityTablePanel : Component
                                 .Gap(4)
                                 .Each(
                                     () => PersonManager.Instance.mainWorkPriorityTables,
-                                    plan => PersonRow(plan.Key, plan.Value)
+                                    plan => WorkPriorityTableItemPanel(plan.Key, plan.Value)
                                 )
                         )
                         .Grow(),
@@ -46,14 +46,16 @@ public sealed class WorkPriorityTablePanel : Component
             .Gap(0)
             .Grow();
 
-    private static Row PersonRow(Person person, WorkPriorityTable table) =>
+    private static Row WorkPriorityTableItemPanel(Person person, WorkPriorityTable table) =>
         Row([
                 PlanPanel.RowHead(person),
-                .. Kinds.Select(kind => LevelCell(table, kind).Named($"{person.fullName} {kind}")),
+                .. Kinds.Select(kind =>
+                    WorkPriorityTableItemDataButton(table, kind).Named($"{person.fullName} {kind}")
+                ),
             ])
             .Gap(4);
 
-    private static Button LevelCell(WorkPriorityTable table, WorkKind kind)
+    private static Button WorkPriorityTableItemDataButton(WorkPriorityTable table, WorkKind kind)
     {
         var bar = Bar(() => (float)Level() / TopLevel)
             .Height(8)

@@ -16,7 +16,7 @@ public sealed class StudySuccessTipPanel : Component
             Tr("Research complete"),
             Column(
                 Heading(ColorUtil.SetTextColor(TechNodeConfig.title, ColorKind.Blue)).Centered(),
-                Wrap(TechNode.Unlocks(TechNodeConfig).Select(TechNode.ConstructionButton)).Centered()
+                Wrap(TechNode.Unlocks(TechNodeConfig).Select(TechNode.TechNodeConstructionButton)).Centered()
             ),
             Button(Tr("Research more"), AgainStudyClick)
         );

@@ -18,15 +18,26 @@ public static class TechNode
             .OfType<ConstructionConfigItem>();
 
     /// <summary>One construction that a node unlocks, with its tooltip.</summary>
-    public static Column ConstructionButton(ConstructionConfigItem construction) =>
+    public static Column TechNodeConstructionButton(ConstructionConfigItem construction) =>
         Card(Icon(construction.showSprite, 56)).Pad(6).Tip(() => construction.fullName, () => construction.explain);
 
     public static Button Make(TechNodeConfig node, TechTreePanel window)
     {
         var research = TechTreeManager.Instance;
-        return ResearchKit.Node(IconOf(node), () => node.title, ("ui/stats/inspiration", node.inspiration), () => node.beforeNodes.TrueForAll(research.IsResearched), () => State() == TechTreeNodeState.Study, () => State() == TechTreeNodeState.Enable, () => window.OpenInfoPanel(node))
+        return ResearchKit
+            .Node(
+                IconOf(node),
+                () => node.title,
+                ("ui/stats/inspiration", node.inspiration),
+                () => node.beforeNodes.TrueForAll(research.IsResearched),
+                () => State() == TechTreeNodeState.Study,
+                () => State() == TechTreeNodeState.Enable,
+                InfoClick
+            )
             .Size(Size.X, Size.Y)
             .ChosenWhen(() => window.IsChosen(node));
+
+        void InfoClick() => window.OpenInfoPanel(node);
 
         TechTreeNodeState State() => research.ProgressItems[node.id].state;
     }

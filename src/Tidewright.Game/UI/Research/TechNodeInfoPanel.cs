@@ -10,7 +10,10 @@ public sealed class TechNodeInfoPanel(TechNodeConfig node) : Component
             Scroll(
                     Row(Icon(TechNode.IconOf(node), 64), Heading(node.title).Grow()),
                     Label(node.explain).Dim(),
-                    Section(Tr("Unlocks"), [Wrap(TechNode.Unlocks(node).Select(TechNode.ConstructionButton)).Gap(6)]),
+                    Section(
+                        Tr("Unlocks"),
+                        [Wrap(TechNode.Unlocks(node).Select(TechNode.TechNodeConstructionButton)).Gap(6)]
+                    ),
                     Section(Tr("Builds on"), [.. node.beforeNodes.Select(Prerequisite)]),
                     Section(
                         Tr("Cost"),
@@ -20,15 +23,27 @@ public sealed class TechNodeInfoPanel(TechNodeConfig node) : Component
                         Tr("Study time"),
                         node.isNormalStudy
                             ? [Timer()]
-                            : [.. Research.ProgressItems[node.id].progressItems.Select(TechProgressSlider.ScienceBar)]
+                            :
+                            [
+                                .. Research
+                                    .ProgressItems[node.id]
+                                    .progressItems.Select(TechProgressSlider.TechNodeProgress),
+                            ]
                     )
                 )
                 .Grow()
         );
 
-    private static Row Prerequisite(int id) => ResearchKit.Prerequisite(Research.TechNodeConfigs[id].title, () => Research.IsResearched(id));
+    private static Row Prerequisite(int id) =>
+        ResearchKit.Prerequisite(Research.TechNodeConfigs[id].title, () => Research.IsResearched(id));
 
-    private Row Cost() => ResearchKit.Figure("ui/stats/inspiration", Tr("Inspiration"), Label($"-{node.inspiration}").Accent());
+    private Row Cost() =>
+        ResearchKit.Figure("ui/stats/inspiration", Tr("Inspiration"), Label($"-{node.inspiration}").Accent());
 
-    private Row Timer() => ResearchKit.Figure("ui/icons/clock", Tr("Seconds"), Label(() => $"{Research.autoNodeStudy?.timer ?? 0:f0} / {node.normalStudyTime:f0}"));
+    private Row Timer() =>
+        ResearchKit.Figure(
+            "ui/icons/clock",
+            Tr("Seconds"),
+            Label(() => $"{Research.autoNodeStudy?.timer ?? 0:f0} / {node.normalStudyTime:f0}")
+        );
 }

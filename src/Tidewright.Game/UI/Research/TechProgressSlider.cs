@@ -6,7 +6,7 @@ public sealed class TechProgressSlider : Component
     private static TechTreeManager Research => TechTreeManager.Instance;
 
     /// <summary>The name and progress of one science of a node.</summary>
-    public static Row ScienceBar(TechNodeProgressItem item)
+    public static Row TechNodeProgress(TechNodeProgressItem item)
     {
         var (icon, title) = item.scienceKind switch
         {

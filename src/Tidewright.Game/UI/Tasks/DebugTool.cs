@@ -10,10 +10,10 @@ public sealed class DebugTool : Component
     private static readonly int processorCount = Math.Max(1, Environment.ProcessorCount / 2);
 
     private readonly ManualResetEventSlim stop = new();
-    private volatile float cpuUsage;
+    private volatile float _lasCpuUsage;
 
     /// <summary>The latest reading that lay between 0 and 100 per cent.</summary>
-    public float CpuUsage => cpuUsage;
+    public float CpuUsage => _lasCpuUsage;
 
     protected override void OnBeforeFirstFrame() =>
         new Thread(UpdateCPUUsage) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
@@ -46,7 +46,7 @@ public sealed class DebugTool : Component
             var total = TotalProcessorTime();
             var reading = (total - previous) / updateInterval * 100 / processorCount;
             if (reading is >= 0 and <= 100)
-                cpuUsage = (float)reading;
+                _lasCpuUsage = (float)reading;
             previous = total;
         }
     }

@@ -19,7 +19,7 @@ public sealed class TaskButton(AITask task, bool isExtended = false) : Component
     {
         var face = Row(
             Text(() => task.Config?.title ?? "").Grow(),
-            isExtended ? Worker() : null,
+            isExtended ? TaskButtonEx() : null,
             Text(() => ConfigurationManager.Instance.EnumConfig.taskStates[(int)task.State].name).Width(110),
             Text(() => $"{task.Level}").AlignRight().Width(28)
         );
@@ -50,7 +50,7 @@ public sealed class TaskButton(AITask task, bool isExtended = false) : Component
                 }
             );
 
-    private Row Worker() =>
+    private Row TaskButtonEx() =>
         Row(
                 Icon(() => task.Person?.DefaultIcon, 30),
                 Label(() => task.Person?.Title ?? "").Small().OneLine().Width(110)

@@ -10,6 +10,8 @@ public sealed class AudioTipShowPanel : Component
     private Widget banner = null!;
     private float age;
 
+    public void TimerDestory() => SceneObject.Destroy();
+
     protected override void OnCreate()
     {
         var season = GameManager.Instance.environment.Season;
@@ -31,6 +33,6 @@ public sealed class AudioTipShowPanel : Component
         age += Time.RealDelta;
         banner.Opacity = Math.Clamp(Math.Min(age, Life - age) / FadeSeconds, 0, 1);
         if (age > Life)
-            SceneObject.Destroy();
+            TimerDestory();
     }
 }

@@ -18,7 +18,7 @@ public sealed class GermViewPanel : Component
             () => Tr("Germs"),
             ViewInfos.Figure(() => Tr("Germ pressure"), () => Germs.GermRate),
             Bar(() => Germs.GermRate / GermManager.HighestRate, Theme.Fire),
-            Scroll(Germs.GermConfigs.OrderByDescending(IsActive).Select(GermRow)).Gap(4).MaxHeight(300),
+            Scroll(Germs.GermConfigs.OrderByDescending(IsActive).Select(GermItemToggle)).Gap(4).MaxHeight(300),
             DemandRow(medicine, 1),
             Button(() => Tr("Disinfect the ship"), OnUseMedicine)
                 .Toned(Tone.Accept)
@@ -27,7 +27,7 @@ public sealed class GermViewPanel : Component
 
     private static bool IsActive(GermConfig germ) => Germs.GermStates[germ.id];
 
-    private static Column GermRow(GermConfig germ) =>
+    private static Column GermItemToggle(GermConfig germ) =>
         Card(
                 Row(
                     Icon(germ.icon, 32),

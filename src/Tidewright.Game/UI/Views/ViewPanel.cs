@@ -9,7 +9,7 @@ public sealed class ViewPanel : Component
     private const float ToggleSize = 32;
 
     private readonly Dictionary<ViewKind, Toggle> toggles = [];
-    private Wrap row = null!;
+    private Row row = null!;
     private CoverageMarks marks = null!;
     private bool isCollision;
     private bool isFindPath;
@@ -58,22 +58,20 @@ public sealed class ViewPanel : Component
     protected override void OnCreate()
     {
         marks = new SceneObject("Coverage", SceneObject).Add<CoverageMarks>();
-        row = this.Show(Wrap().Gap(4).Centered());
-        AddView(
-            ViewKind.Collision,
-            "ui/kinds/shipcomponent",
-            () => Tr("Cells that are built on"),
-            isOn => Cover(ref isCollision, isOn)
-        );
-        AddView(ViewKind.FindPath, "ui/icons/path", () => Tr("The crew's paths"), isOn => Cover(ref isFindPath, isOn));
+        row = this.Show(Row().Gap(2));
+        AddView(ViewKind.Collision, "ui/kinds/shipcomponent", () => Tr("Cells that are built on"), OnCollision);
+        AddView(ViewKind.FindPath, "ui/icons/path", () => Tr("The crew's paths"), OnFindPath);
         AddView(ViewKind.Move, "ui/stats/speed", () => Tr("Where the crew can walk"), OnMove);
         AddInfo<PipeLineViewPanel>(ViewKind.Pipeline, "ui/icons/power", () => Tr("Power and pipes")).Changed += OnBuild;
         AddInfo<RoomViewPanel>(ViewKind.Room, "ui/icons/home", () => Tr("Rooms"));
         AddInfo<GermViewPanel>(ViewKind.Germ, "ui/icons/germ", () => Tr("Germs"));
         AddInfo<RadiationViewPanel>(ViewKind.Radiation, "ui/icons/radiation", () => Tr("Radiation"));
-        AddInfo<SideTaskViewPanel>(ViewKind.SideTask, "ui/icons/quest", () => Tr("Quests"))
-            .Append(Dot(Theme.Gold).At(Anchor.TopRight).ClickThrough().VisibleWhen(() => SideTaskManager.Instance.updateSideTaskItems.Count > 0));
-        AddView(ViewKind.Wiki, "ui/icons/wiki", () => Tr("Wiki"), isOn => { if (isOn) OperationPanel.Instance.OnWikiShow(); });
+        var sideTaskNewSign = Dot(Theme.Gold)
+            .At(Anchor.TopRight)
+            .ClickThrough()
+            .VisibleWhen(() => SideTaskManager.Instance.updateSideTaskItems.Count > 0);
+        AddInfo<SideTaskViewPanel>(ViewKind.SideTask, "ui/icons/quest", () => Tr("Quests")).Append(sideTaskNewSign);
+        AddView(ViewKind.Wiki, "ui/icons/wiki", () => Tr("Wiki"), OnWiki);
     }
 
     protected override void OnBeforeFirstFrame()
@@ -103,7 +101,9 @@ public sealed class ViewPanel : Component
 
     private Toggle AddView(ViewKind kind, string icon, Func<string> title, Action<bool> changed)
     {
-        var toggle = row.Append(IconToggle(icon, changed, ToggleSize).Named($"{kind} view").Tip(title));
+        var toggle = row.Append(
+            IconToggle(icon, changed, ToggleSize).Pad(2, 5).MinWidth(0).Grow().Named($"{kind} view").Tip(title)
+        );
         toggle.Changed += isOn =>
         {
             if (isOn)
@@ -135,6 +135,12 @@ public sealed class ViewPanel : Component
         (showViewInfo, infoKind) = (info.Instantiate(MainSceneMenuPanel.Instance.leftConent), kind);
     }
 
+    private static void OnWiki(bool isOn)
+    {
+        if (isOn)
+            OperationPanel.Instance.OnWikiShow();
+    }
+
     private static void OnConsole(bool isOn)
     {
         if (isOn)
@@ -142,6 +148,10 @@ public sealed class ViewPanel : Component
         else
             MainSceneMenuPanel.GetSubPanel<NewConsolePanel>()?.CloseWindow();
     }
+
+    private void OnCollision(bool isOn) => Cover(ref isCollision, isOn);
+
+    private void OnFindPath(bool isOn) => Cover(ref isFindPath, isOn);
 
     private void CloseViewInfo() => showViewInfo?.Destroy();
 

@@ -45,7 +45,7 @@ public sealed class WindowsPanel(WindowFlags flags) : Component
         if (gameTab is not null && Memory.HasGlobalKey(syncTabName))
             gameTab.SwitchShowPage(Memory.GetGlobalData<int>(syncTabName));
         if (VersionMode.isMQuorv)
-            GetInChildren<Stack>()?.SceneObject.Add<ScreenAdaptUtil>();
+            TopAdapt();
     }
 
     protected override void OnFrame()
@@ -69,6 +69,8 @@ public sealed class WindowsPanel(WindowFlags flags) : Component
         if (gameTab is not null)
             Memory.SetGlobalData(syncTabName, gameTab.PageIndex);
     }
+
+    private void TopAdapt() => GetInChildren<Stack>()?.SceneObject.Add<ScreenAdaptUtil>();
 
     private void TakeHolds()
     {

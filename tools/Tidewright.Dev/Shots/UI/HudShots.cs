@@ -16,6 +16,7 @@ public sealed class HudShots : IShot
             .With(Resources.Water, 9)
             .With(Resources.Gold, 120);
         game.SetDay(4.35f);
+        GameCamera.Self.ZoomTo(GameCamera.OpeningZoom, game.Ship.Position);
         game.Run(6);
         return game;
     }
