@@ -41,6 +41,20 @@ public class NeedTaskTests
         Assert.Equal(10, game.Stock(Resources.Water));
     }
 
+    [Fact]
+    public void ASpareBedBesideATableIsNoSeatAndCostsNobodyTheirOwn()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Water, 10);
+        var (person, own) = (game.Crew[0], game.Place<GrassBed>("grass-bed", 2, 2));
+        game.Place<Construction>("dining-table", -2, 2);
+        var spare = game.Place<GrassBed>("grass-bed", -3, 2);
+
+        game.Finish(game.Order(new MyDrinkTask(person), person));
+
+        Assert.Same(own, person.Bed);
+        Assert.Equal(spare.useCountMax, spare.UseCount);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -5,7 +5,7 @@ public class RandomOrderTests
 {
     private const int Moves = 1_000;
     private static readonly int[] Goods = [Resources.Wood, Resources.Fibre, Resources.Water];
-    private static readonly string[] Furniture = ["chair", "grass-bed", "box"];
+    private static readonly string[] Furniture = ["chair", "dining-table", "grass-bed", "box"];
 
     [Theory]
     [InlineData(1)]
@@ -33,7 +33,7 @@ public class RandomOrderTests
         var stack = Any([.. game.World.Holds.SelectMany(hold => hold.entityResources)]);
         var standing = Any([.. game.All<Construction>().Where(built => Furniture.Contains(built.EntityConfig.guid))]);
         var goods = Goods[dice.Next(Goods.Length)];
-        switch (dice.Next(16))
+        switch (dice.Next(19))
         {
             case 0:
                 game.With(goods, dice.Next(1, 9));
@@ -82,6 +82,17 @@ public class RandomOrderTests
             case 13:
                 game.Dispatcher.RemoveAITaskImmediate(Any(person.IBehavior.AITasks));
                 break;
+            case 14:
+                person.VigorDegree = person.VigorDegreeMax - 1;
+                game.Order(dice.Next(2) == 0 ? (AITask)new MySleepTask(person) : new MyEatTask(person), person);
+                break;
+            case 15:
+                game.Ship.Shiper.Rigidbody.Velocity = new Vector2(cell.X + 0.5f, cell.Y + 0.5f) / 2;
+                break;
+            case 16:
+                PersonManager.Instance.mainWorkPriorityTables[person][(WorkKind)dice.Next(2)] =
+                    (WorkPriorityTable.Level)dice.Next(5);
+                break;
             default:
                 (person.Health, person.SatiationDegree, person.MoodDegree) = (100, 100, 100);
                 break;
@@ -129,6 +140,10 @@ public class RandomOrderTests
         Assert.All(
             game.Dispatcher.MainTasks,
             task => Assert.True(task.Person is null || held.Contains((task.Person, task)))
+        );
+        Assert.All(
+            game.Crew.Where(person => person.Bed.Exists()),
+            person => Assert.Contains(person, ((Component)person.Bed!).Require<ConPublic>().Users)
         );
         Assert.DoesNotContain(MarkController.Instance.ShowMarks, mark => mark is OrderMark { AITask.IsEnded: true });
     }

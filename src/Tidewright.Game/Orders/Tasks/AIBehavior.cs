@@ -140,12 +140,17 @@ public sealed class AIBehavior : Component
         {
             if (Retry(action) is not { } isRestored)
                 continue;
-            if (!isRestored)
-                action.GiveUp();
-            action.AITask.State = isRestored ? TaskState.start : TaskState.abort;
-            failActions.Remove(action);
+            FailTaskEnd(action, isRestored);
             return;
         }
+    }
+
+    private void FailTaskEnd(AIAction action, bool isRestored)
+    {
+        if (!isRestored)
+            action.GiveUp();
+        action.AITask.State = isRestored ? TaskState.start : TaskState.abort;
+        failActions.Remove(action);
     }
 
     /// <returns>True when the step can run again, false when it never will, none while it waits on.</returns>

@@ -21,19 +21,24 @@ public sealed partial class TaskController
     private static bool IsCandidate(Person person, AITask task) =>
         person.ExecuteState == PersonExecuteState.Free && PriorityOf(person, task) > WorkPriorityTable.Level.Forbid;
 
-    /// <summary>The free person who ranks that kind of work highest, and among equals has the fewest tasks.</summary>
+    /// <summary>Above 0 when the first ranks that kind of work higher or, among equals, has fewer tasks.</summary>
+    private static int WorkPersonComparison(Person first, Person second, AITask task) =>
+        ((int)PriorityOf(first, task), -first.IBehavior.AITasks.Count).CompareTo(
+            ((int)PriorityOf(second, task), -second.IBehavior.AITasks.Count)
+        );
+
     private static Person? ChooseBeatCandidate(AITask task, List<Person> people)
     {
         Person? best = null;
         foreach (var person in people)
-            if (IsCandidate(person, task) && (best is null || Rank(person).CompareTo(Rank(best)) > 0))
+            if (IsCandidate(person, task) && (best is null || WorkPersonComparison(person, best, task) > 0))
                 best = person;
         return best;
-
-        (int, int) Rank(Person person) => ((int)PriorityOf(person, task), -person.IBehavior.AITasks.Count);
     }
 
     private static bool IsOpen(AITask task) => task is { State: TaskState.unassign, IsEnded: false };
+
+    private List<Person> GetPeopleByWorkPriority(AITask task) => People.FindAll(person => IsCandidate(person, task));
 
     private Routine Dispatch()
     {
@@ -82,7 +87,7 @@ public sealed partial class TaskController
     {
         searching.Add(task);
         List<Person> inReach = [];
-        foreach (var person in People.FindAll(person => IsCandidate(person, task)))
+        foreach (var person in GetPeopleByWorkPriority(task))
         {
             if (!People.Contains(person))
                 continue;

@@ -27,7 +27,13 @@ public sealed class ModTipItemPanel : Component
             : Mode.Title;
 
     private static string ClickTips() =>
-        Mode == OptionMod.Build
-            ? Tr($"Click: place · {PlayerKeyboard.OptionRotateBuildItem}: turn · Right click: stop")
-            : Tr("Click or drag: order · Right click: stop");
+        Mode switch
+        {
+            OptionMod.Build => Tr($"Click: place · {PlayerKeyboard.OptionRotateBuildItem}: turn · Right click: stop"),
+            OptionMod.Carry when PlayerController.SelectorInfo is CarrySelectorInfo => Tr(
+                "Click where it should lie · Right click: stop"
+            ),
+            OptionMod.Carry => Tr("Click a stack on deck · Right click: stop"),
+            _ => Tr("Click or drag: order · Right click: stop"),
+        };
 }

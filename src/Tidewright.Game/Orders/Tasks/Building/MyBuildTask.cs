@@ -34,7 +34,7 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         isShipConponent = construction.isShipConponent && !IsOnSeaPlatform(construction, worldCell);
         localPosition = isShipConponent ? shipCell : worldCell;
         recipe = construction.Config.buildSheets[buildInfo.buildSheetIndex].buildDemandResources;
-        mark = (BuildMark)PlaceMark(OptionMod.Build, BuildParent, localPosition, buildInfo.rotate);
+        mark = (BuildMark)PlaceMark(OptionMod.Build, buildParent, localPosition, buildInfo.rotate);
         mark.Init(construction, buildInfo.buildSheetIndex);
     }
 
@@ -43,7 +43,7 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
     public EntityResource? EntityResource { get; set; }
     public float UseCount { get; set; }
 
-    internal SceneObject? BuildParent => isShipConponent ? GameManager.Instance.fleet.SceneObject : null;
+    internal SceneObject? buildParent => isShipConponent ? GameManager.Instance.fleet.SceneObject : null;
 
     public override bool CheckSame(AITask aITask) =>
         aITask is MyBuildTask other
@@ -70,7 +70,7 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
                 yield return step;
         }
         yield return new MyGoAction(this, mark);
-        yield return new MyBuildAction(this, mark) { Sound = ActionSound.Hammering() };
+        yield return new MyBuildAction(this, mark) { actionSound = ActionSound.Hammering() };
     }
 
     protected override void Abort()

@@ -22,6 +22,6 @@ public sealed class MyDestoryTask : MarkedTask
     protected override IEnumerable<AIAction> MakeTask()
     {
         yield return new MyGoAction(this, (Entity)conDestruct);
-        yield return new MyDestoryAction(this) { Sound = ActionSound.Hammering() };
+        yield return new MyDestoryAction(this) { actionSound = ActionSound.Hammering() };
     }
 }

@@ -23,6 +23,6 @@ public sealed class MyRepairTask : MarkedTask, IFindResourceTask
         foreach (var step in materials.SelectMany(line => MyFindResourceAction.Delivery(this, line, target)))
             yield return step;
         yield return new MyGoAction(this, target);
-        yield return new MyRepairAction(this) { Sound = materials.Count > 0 ? ActionSound.Hammering() : null };
+        yield return new MyRepairAction(this) { actionSound = materials.Count > 0 ? ActionSound.Hammering() : null };
     }
 }

@@ -1,15 +1,15 @@
 namespace Tidewright.Game.Orders;
 
 /// <summary>Eats or drinks the helping in hand. What is not of the right kind is left over.</summary>
-public sealed class MealAction : AIAction
+public abstract class MealAction : AIAction
 {
     private const float Seconds = 2;
 
     private readonly EntityResource helping;
-    private readonly bool isSolid;
+    private readonly int soundId;
 
-    public MealAction(AITask aITask, EntityResource helping, bool isSolid)
-        : base(aITask) => (this.helping, this.isSolid, WorkTimerMax) = (helping, isSolid, Seconds);
+    protected MealAction(AITask aITask, EntityResource helping, int soundId)
+        : base(aITask) => (this.helping, this.soundId, WorkTimerMax) = (helping, soundId, Seconds);
 
     public override string Title => AITask.Config.title;
 
@@ -19,17 +19,35 @@ public sealed class MealAction : AIAction
         if (WorkTimer < WorkTimerMax)
             return;
         End();
-        if (!helping.Exists() || helping.Count <= 0 || !helping.Config.isEdible || helping.Config.isSolid != isSolid)
-            return;
-        if (isSolid)
-            Person.Eat(helping);
-        else
-            Person.Drink(helping);
+        if (helping.Exists() && helping is { Count: > 0, Config.isEdible: true })
+            Consume(helping);
     }
 
     public override void OnAnimation()
     {
         Person.SetAction(PersonAction.Eat);
-        GameAudioManager.Instance.PlaySound(isSolid ? Sounds.Eat : Sounds.Drink);
+        GameAudioManager.Instance.PlaySound(soundId);
+    }
+
+    protected abstract void Consume(EntityResource helping);
+}
+
+/// <summary>One helping of food.</summary>
+public sealed class MyEatAction(AITask aITask, EntityResource food) : MealAction(aITask, food, Sounds.Eat)
+{
+    protected override void Consume(EntityResource helping)
+    {
+        if (helping.Config.isSolid)
+            Person.Eat(helping);
+    }
+}
+
+/// <summary>One cup.</summary>
+public sealed class MyDrinkAction(AITask aITask, EntityResource water) : MealAction(aITask, water, Sounds.Drink)
+{
+    protected override void Consume(EntityResource helping)
+    {
+        if (!helping.Config.isSolid)
+            Person.Drink(helping);
     }
 }

@@ -50,7 +50,8 @@ public abstract class MealTask : AITask, IUseBearingTask
                 yield return new MyGoAction(this, seat) { OutlivesTarget = true };
                 yield return new MyUseBearingAction(this, isGo: true);
             }
-            yield return new MealAction(this, (EntityResource)take.CarryEntity!, isSolid);
+            var helping = (EntityResource)take.CarryEntity!;
+            yield return isSolid ? new MyEatAction(this, helping) : new MyDrinkAction(this, helping);
             take.FreeCarry();
             yield return new MyUseBearingAction(this, isGo: false);
             wasSeated = BearingEntity is not null;
@@ -82,10 +83,15 @@ public abstract class MealTask : AITask, IUseBearingTask
         } while (!MyGetAction.IsThere(EntityResource));
     }
 
+    // Not a spare bed: to claim one is to move into it, which would cost the diner their own.
     private ConPublic? FindSit()
     {
         foreach (var place in ResourceAllocationManager.Instance.unUsedPublics)
-            if (place.Entity is IConSit seat && FindDiningTable(place.Position, out _) && place.PullUse(Worker))
+            if (
+                place.Entity is IConSit seat and not ISleepCon
+                && FindDiningTable(place.Position, out _)
+                && place.PullUse(Worker)
+            )
             {
                 BearingEntity = seat;
                 return conPublic = place;

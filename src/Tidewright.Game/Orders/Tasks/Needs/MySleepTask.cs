@@ -13,7 +13,7 @@ public sealed class MySleepTask : AITask, IUseBearingTask
 
     protected override IEnumerable<AIAction> MakeTask()
     {
-        BearingEntity = Worker.Bed.OrNull() as IConSit;
+        BearingEntity = FindBed();
         var goesToBed = BearingEntity is not null && Worker.Place == PersonPlace.Ship;
         if (goesToBed)
             yield return new MyGoAction(this, BearingEntity!.ConSit) { OutlivesTarget = true };
@@ -30,4 +30,6 @@ public sealed class MySleepTask : AITask, IUseBearingTask
             Worker.Buffer.AddBuff(Buffs.SleptRough, true);
         }
     }
+
+    private IConSit? FindBed() => Worker.Bed.OrNull() as IConSit;
 }

@@ -17,7 +17,7 @@ public abstract class LabourAction : AIAction
             true
         );
 
-    public ActionSound? Sound { get; init; }
+    public ActionSound? actionSound { get; init; }
 
     public override void Execute()
     {
@@ -31,13 +31,13 @@ public abstract class LabourAction : AIAction
     {
         Person.SetAction(PersonAction.Work);
         Person.WorkLine.end = target.OrNull()?.SceneObject;
-        Sound?.IsSound = true;
+        actionSound?.IsSound = true;
     }
 
     public override void OnStop()
     {
         Person.WorkLine.end = null;
-        Sound?.IsSound = false;
+        actionSound?.IsSound = false;
     }
 
     /// <summary>Brings about what the work was for; false when that fails.</summary>

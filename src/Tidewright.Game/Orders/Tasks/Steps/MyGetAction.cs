@@ -7,17 +7,18 @@ public sealed class MyGetAction : AIAction
 {
     private static readonly Vector2 HeldAt = new(0, 0.5f);
 
-    private readonly Entity? origin;
     private readonly float count;
 
     public MyGetAction(AITask aITask, Entity? entity, float count)
         : base(aITask)
     {
-        (origin, this.count) = (entity, count);
+        (OriginEntity, this.count) = (entity, count);
         aITask.AbortEvent += FreeCarry;
     }
 
     public override string Title => Tr("拿取资源");
+
+    public Entity? OriginEntity { get; }
 
     /// <summary>What the person has in hand through this step, until it is let go.</summary>
     public Entity? CarryEntity { get; private set; }
@@ -31,8 +32,8 @@ public sealed class MyGetAction : AIAction
         base.Execute();
         CarryEntity =
             count <= 0 ? null
-            : origin is EntityResource stack ? Split(stack)
-            : Lift(origin);
+            : OriginEntity is EntityResource stack ? Split(stack)
+            : Lift(OriginEntity);
         End(CarryEntity is not null);
         if (CarryEntity is null)
             return;
