@@ -38,6 +38,26 @@ public sealed class LandingTests
     }
 
     [Fact]
+    public void A_spring_board_is_one_way_until_a_return_tunnel_has_power()
+    {
+        using var game = TestGame.Moored();
+        var person = game.Crew[0];
+        var board = game.Place<SpringBoard>("springboard", 0, 2);
+        var tunnel = game.Place<ReturnTunnel>("return-tunnel", -1, 1);
+        game.Pass(1);
+        board.TryGo(person);
+        game.PassUntil(() => person.Place == PersonPlace.Land, seconds: 40);
+        board.TryReturn(person);
+        game.Pass(5);
+        Assert.Equal(PersonPlace.Land, person.Place);
+
+        game.Electrify();
+        game.Pass(1);
+        board.TryReturn(person);
+        Assert.Equal((PersonPlace.Ship, tunnel.LocalPosition), (person.Place, person.LocalPosition));
+    }
+
+    [Fact]
     public void A_gangway_needs_the_hulls_edge()
     {
         using var game = TestGame.SmallSea();

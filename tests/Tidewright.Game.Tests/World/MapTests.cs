@@ -41,6 +41,12 @@ public sealed class MapTests
         );
         Assert.InRange(areas.Count(each => GameMap.CheckLandType(each.Kind)), 3, 200);
         Assert.All(game.Ship.GetDecks(), deck => Assert.True(GameMap.CheckSea(deck.Position)));
+
+        // Nothing solid lies under the hull to shove it aside or to hurt it.
+        var start = game.Ship.Position;
+        game.Pass(1);
+        Assert.Equal(0, game.Ship.Position.DistanceTo(start), tolerance: 0.01);
+        Assert.Equal(game.Ship.Shiper.DurabilityMax, game.Ship.Shiper.Durability);
     }
 
     [Fact]

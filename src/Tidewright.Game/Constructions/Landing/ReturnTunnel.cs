@@ -1,7 +1,7 @@
 namespace Tidewright.Game.Constructions;
 
 /// <summary>While it has power, it brings anyone who is called back straight aboard, from anywhere.</summary>
-public sealed class ReturnTunnel : Electric
+public sealed class ReturnTunnel : PowerConsumer
 {
     public override ConstructionState Work()
     {

@@ -1,6 +1,7 @@
 namespace Tidewright.Game.Constructions;
 
 /// <summary>Shoots a projectile from its entity.</summary>
+[Unreached("Every weapon launches its own shots; this one is there for mods.")]
 public sealed class ConLauncher : Component
 {
     public EntityConfigInfo arrowInfo = new(EntityIds.Arrow);

@@ -11,10 +11,16 @@ public sealed class MistyEffect : WeatherEffect
 
     protected override void OnBeforeFirstFrame()
     {
-        MapManager.Instance.ShowRadius -= mistyRadius;
+        StartRoutine(OnMisty());
         ShowTip(Tips.Mist, time);
-        After(time, static () => CameraRender.Instance.IsMistyScreen = false);
     }
 
     protected override void OnEnded() => MapManager.Instance.ShowRadius += mistyRadius;
+
+    private Routine OnMisty()
+    {
+        MapManager.Instance.ShowRadius -= mistyRadius;
+        yield return Wait.Seconds(time);
+        CameraRender.Instance.IsMistyScreen = false;
+    }
 }

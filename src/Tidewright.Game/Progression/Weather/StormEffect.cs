@@ -7,7 +7,9 @@ public abstract class StormEffect : WeatherEffect
     public Vector2 lightningIntervalTime;
     public float lightningRate;
 
-    protected override void OnFrame()
+    protected override void OnFrame() => UpdateLightning();
+
+    private void UpdateLightning()
     {
         if ((lightningTimer -= Time.Delta) >= 0)
             return;

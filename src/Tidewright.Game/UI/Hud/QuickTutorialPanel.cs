@@ -9,7 +9,8 @@ public sealed class QuickTutorialPanel : Component
     public static Column Controls() =>
         Column(
                 Line(() => Tr("Steer"), () => string.Join(" ", PlayerKeyboard.FleetDirverKeys)),
-                Line(() => Tr("Set or furl the sails"), () => $"{PlayerKeyboard.SailUp} / {PlayerKeyboard.SailDown}"),
+                Line(() => Tr("Set or furl the sails"), () => $"{PlayerKeyboard.SailUp} / {PlayerKeyboard.SailDown}")
+                    .VisibleWhen(() => ShipMoveControl.IsReal),
                 Line(() => Tr("Drop or weigh anchor"), () => $"{PlayerKeyboard.OnAnchorKey}"),
                 Line(() => Tr("Back to the ship"), () => $"{PlayerKeyboard.MoveHomeCameraKey}"),
                 Line(() => Tr("Pause"), () => $"{PlayerKeyboard.StopKey}"),
