@@ -43,7 +43,8 @@ public partial class Widget
 
     internal bool TakesRightClicks => RightClicked is not null;
 
-    internal bool Listens =>
+    /// <summary>Whether the pointer can do anything with it.</summary>
+    public bool Listens =>
         TakesPresses
         || TakesFocus
         || (PointerEntered ?? PointerExited ?? RightClicked) is not null

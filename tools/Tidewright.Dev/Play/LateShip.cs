@@ -29,9 +29,7 @@ public sealed record LateShip(int Persons = 20, int Decks = 500, int Constructio
     {
         game.Ship.Position = OpenWater(game.Ship.Position);
         GameCamera.Self.MoveHome();
-        var cells = Enumerable.Range(0, Decks).Select(i => new Cell(i % Side - Side / 2, i / Side - Side / 2)).ToList();
-        foreach (var cell in cells.Where(cell => game.Ship.Shiper.DeckAt(cell) is null))
-            EntityManager.Instance.TryCreateConstructionTileById(TestGame.IdOf("steel-deck"), cell);
+        var cells = LayDecks(game);
         game.Step(2);
 
         // Every third row stays free as an aisle, and so does the starting raft.
@@ -48,6 +46,15 @@ public sealed record LateShip(int Persons = 20, int Decks = 500, int Constructio
         Stock(game, cells);
         game.Step(3);
         return game;
+    }
+
+    /// <summary>Lays whatever decks of the hull are missing, and gives all its cells.</summary>
+    public List<Cell> LayDecks(TestGame game)
+    {
+        var cells = Enumerable.Range(0, Decks).Select(i => new Cell(i % Side - Side / 2, i / Side - Side / 2)).ToList();
+        foreach (var cell in cells.Where(cell => game.Ship.Shiper.DeckAt(cell) is null))
+            EntityManager.Instance.TryCreateConstructionTileById(TestGame.IdOf("steel-deck"), cell);
+        return cells;
     }
 
     private void Stock(TestGame game, List<Cell> cells)

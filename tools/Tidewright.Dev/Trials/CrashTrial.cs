@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Threading;
+using System.Threading.Tasks;
 
 namespace Tidewright.Dev.Trials;
 
@@ -53,7 +55,9 @@ public sealed class CrashTrial(TextWriter output)
         {
             home.Delete(recursive: true);
         }
-        output.WriteLine($"{killed} kills in {lastSaved} saves, {drafts} of them left a draft, {findings.Count} faults");
+        output.WriteLine(
+            $"{killed} kills in {lastSaved} saves, {drafts} of them left a draft, {findings.Count} faults"
+        );
         return findings.Count;
     }
 
@@ -81,7 +85,10 @@ public sealed class CrashTrial(TextWriter output)
             return false;
         }
         if (int.Parse(number) - lastSaved is not (0 or 1) || ship != (census ??= ship))
-            findings.Add("The world is not as it was saved.", $"{when}: save {number} for {lastSaved}, {ship} for {census}");
+            findings.Add(
+                "The world is not as it was saved.",
+                $"{when}: save {number} for {lastSaved}, {ship} for {census}"
+            );
 
         // The first saves tell how long one takes; the first child also fills the list, so that every save deletes one.
         var saveTime = TimeSpan.Zero;

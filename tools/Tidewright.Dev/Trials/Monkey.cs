@@ -18,7 +18,19 @@ public sealed class Monkey(Random dice)
         .. PlayerKeyboard.ModKeys,
         .. new[] { Key.Space, Key.Return, Key.Tab, Key.R, Key.E, Key.Q, Key.F, Key.P, Key.Period },
     ];
-    private static readonly string[] Words = ["", "0", "-1", "7", "99999999999", "1e39", "Gull", "海鸥", "../x", "<b>{0}"];
+    private static readonly string[] Words =
+    [
+        "",
+        "0",
+        "-1",
+        "7",
+        "99999999999",
+        "1e39",
+        "Gull",
+        "海鸥",
+        "../x",
+        "<b>{0}",
+    ];
 
     private readonly Dictionary<string, int> controlTries = [];
     private readonly Dictionary<string, int> entityTries = [];
@@ -103,10 +115,14 @@ public sealed class Monkey(Random dice)
     {
         var near = game.All<Entity>()
             .Where(entity => entity.Exists() && entity.Position.DistanceTo(game.Ship.Position) < Neighbourhood);
-        if (LeastTriedFirst(near, entity => entity.SceneObject.Name, entityTries).FirstOrDefault() is not ({ } it, var name))
+        if (
+            LeastTriedFirst(near, entity => entity.SceneObject.Name, entityTries).FirstOrDefault()
+            is not
+            ({ } it, var name)
+        )
             return;
         Note(name, entityTries);
-        if (!Canvas.Screen.Contains(Camera.Main!.WorldToScreen(it.Position)))
+        if (it.Position.DistanceTo(GameCamera.Self.Position) > GameCamera.Self.Size / 2)
         {
             GameCamera.Self.Position = it.Position;
             game.Step();
@@ -141,7 +157,9 @@ public sealed class Monkey(Random dice)
         Dictionary<string, int> tries
     )
     {
-        var kinds = items.GroupBy(nameOf).OrderBy(kind => (1 + tries.GetValueOrDefault(kind.Key)) * (0.2 + dice.NextDouble()));
+        var kinds = items
+            .GroupBy(nameOf)
+            .OrderBy(kind => (1 + tries.GetValueOrDefault(kind.Key)) * (0.2 + dice.NextDouble()));
         return kinds.SelectMany(kind => kind.OrderBy(_ => dice.Next()).Take(3).Select(item => (item, kind.Key)));
     }
 

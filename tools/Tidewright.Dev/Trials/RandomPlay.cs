@@ -26,6 +26,7 @@ public sealed class RandomPlay(int seed, TextWriter output)
         {
             using var game = TrialShip.Launch(seed + worlds++);
             (game.Draws, game.ExpectsFaults) = (true, true);
+            TrialShip.Furnish(game);
             var start = Time.FrameCount;
             Play(game, monkey, start + Math.Min(frames - played, FramesInOneWorld));
             played += Time.FrameCount - start;

@@ -1,23 +1,48 @@
+using Tidewright.Dev.Trials;
+
 namespace Tidewright.Dev.Voyage;
 
-/// <summary>Plays a world without a window, to see whether the content lets a crew live. It fails on any error.</summary>
+/// <summary>
+/// Plays without a window: a captain sees whether the content lets a crew live, and three trials look for faults. It
+/// fails on any error.
+/// </summary>
 public sealed class VoyageCommand : ICommand
 {
-    public string Usage => "voyage --seed N --days D [--idle]";
-    public string Purpose => "a scripted captain plays a new world; prints a line a day";
+    public string Usage =>
+        """
+            voyage --seed N --days D [--idle]
+                  | --soak --seed N [--days D] | --random --seed N --frames F | --crash KILLS
+            """;
+    public string Purpose => "a scripted captain, a year of reloads, random input, or kills while saving";
 
     public int Run(string[] arguments)
     {
-        if (NumberAfter("--seed") is not { } seed || NumberAfter("--days") is not { } days)
-            return this.Misused();
+        if (arguments is [CrashTrial.ChildOption, var folder])
+            return CrashTrial.KeepSaving(folder);
 
-        using var voyage = new Passage(seed, isIdle: arguments.Contains("--idle"), Console.Out);
-        voyage.Sail(days);
-        return voyage.Errors == 0 ? 0 : 1;
+        int? errors = (NumberAfter("--seed"), NumberAfter("--days")) switch
+        {
+            _ when NumberAfter("--crash") is { } kills => new CrashTrial(Console.Out).Run(kills),
+            ({ } seed, var days) when arguments.Contains("--soak") => new Soak(seed, Console.Out).Run(
+                days ?? Soak.Year
+            ),
+            ({ } seed, _) when arguments.Contains("--random") && NumberAfter("--frames") is { } frames =>
+                new RandomPlay(seed, Console.Out).Run(frames),
+            ({ } seed, { } days) => Sail(seed, days, isIdle: arguments.Contains("--idle")),
+            _ => null,
+        };
+        return errors is { } count ? Math.Sign(count) : this.Misused();
 
         int? NumberAfter(string option) =>
             int.TryParse(arguments.SkipWhile(word => word != option).ElementAtOrDefault(1), out var number)
                 ? number
                 : null;
+    }
+
+    private static int Sail(int seed, int days, bool isIdle)
+    {
+        using var voyage = new Passage(seed, isIdle, Console.Out);
+        voyage.Sail(days);
+        return voyage.Errors;
     }
 }

@@ -1,0 +1,158 @@
+using Tidewright.Dev.Voyage;
+
+namespace Tidewright.Dev.Trials;
+
+/// <summary>
+/// Keeps a late ship supplied and mended for many days, with a save and a reload on each. Besides what the game logs, it
+/// is a fault when a person never gets on, the clock stands still, a reload changes the ship or memory grows.
+/// </summary>
+public sealed class Soak(int seed, TextWriter output)
+{
+    public const int Year = 76;
+
+    private const int FramesPerRound = 10;
+    private const int RoundsPerSupply = 30;
+    private const int LongestPause = 100;
+    private const int SettlingDays = 10;
+    private const float MostGrowth = 1.25f;
+    private const float Plenty = 40;
+    private const float LongestStep = 0.5f * GameValue.PeriodRate;
+
+    private static readonly int[] Supplies = [Resources.Water, Resources.GrilledFish, Resources.Wood];
+
+    private readonly Findings findings = new(output);
+    private readonly Random dice = new(seed);
+    private readonly Dictionary<Person, (AIAction? Step, float Since)> doings = [];
+    private readonly List<long> heaps = [];
+    private TestGame game = null!;
+    private int recruits;
+
+    /// <returns>The number of different faults.</returns>
+    public int Run(int days)
+    {
+        using (game = TrialShip.Launch(seed))
+        {
+            game.ExpectsFaults = true;
+            TrialShip.Furnish(game);
+
+            // The reload comes at another hour each day, so that it meets raids, meals and sleep.
+            while (heaps.Count < days && PlayUntil(heaps.Count + 1 + dice.NextSingle() / 2))
+            {
+                Reload();
+                WriteDay();
+            }
+            findings.Collect(game, Now);
+        }
+        var settled = heaps.ElementAtOrDefault(Math.Min(SettlingDays, heaps.Count) - 1);
+        var last = heaps.LastOrDefault();
+        if (last > settled * MostGrowth)
+            findings.Add("Memory grows.", $"from {settled} MB to {last} MB");
+        output.WriteLine(
+            $"{heaps.Count} days, heap {settled} to {last} MB, {recruits} persons replaced, {findings.Count} faults"
+        );
+        return findings.Count;
+    }
+
+    private bool PlayUntil(float day)
+    {
+        var captain = new Captain(game);
+        for (var (round, paused) = (0, 0); game.World.currentPeriod < day; round++)
+        {
+            if (round % RoundsPerSupply == 0)
+                DevLog.Guard(Supply);
+            DevLog.Guard(captain.Decide);
+            DevLog.Guard(AnswerWindow);
+            var before = game.World.currentGameTime;
+            game.Step(FramesPerRound, TestGame.LongFrame);
+            findings.Collect(game, Now);
+            if (
+                Stage.SceneName != Constants.sceneMain
+                || (paused = game.World.currentGameTime == before ? paused + 1 : 0) > LongestPause
+            )
+            {
+                findings.Add(
+                    "The voyage does not go on.",
+                    $"day {heaps.Count}: {string.Join(" | ", WidgetSearch.VisibleTexts())}"
+                );
+                return false;
+            }
+            WatchCrew();
+        }
+        return true;
+    }
+
+    private void Supply()
+    {
+        foreach (var goods in Supplies.Where(goods => game.Stock(goods) < Plenty))
+            game.With(goods, Plenty);
+        foreach (
+            var part in game
+                .Ship.Shiper.ShipComponents.Where(part => part.ConstructionState == ConstructionState.Damage)
+                .ToList()
+        )
+            part.Repair();
+        Plan.LayDecks(game);
+        foreach (var person in game.Crew)
+            person.Health = person.HealthMax;
+        for (; game.Crew.Count < Plan.Persons; recruits++)
+            NewFriendEventPanel.NewRoleJoin();
+    }
+
+    private static LateShip Plan => TrialShip.Plan;
+
+    // Any answer will do, but none that gives the world up.
+    private void AnswerWindow()
+    {
+        if (MainSceneMenuPanel.Instance.windowsParent.Children is not [.., var window])
+            return;
+        var buttons = WidgetSearch
+            .Visible()
+            .OfType<Button>()
+            .Where(button => button.IsUsable && button.GetInParents<WindowsPanel>()?.SceneObject == window)
+            .ToList();
+        if (window.Get<GameOverPanel>() is { } gameOver)
+            gameOver.OnWaitRolesJoin();
+        else if (buttons.Count > 0 && WidgetSearch.Reach(buttons[dice.Next(buttons.Count)]) is { } point)
+            game.Click(point);
+    }
+
+    private void WatchCrew()
+    {
+        var now = game.World.currentGameTime;
+        foreach (var person in game.Crew)
+        {
+            var task = person.IBehavior.CurrentTask;
+            if (!doings.TryGetValue(person, out var doing) || doing.Step != task?.CurrentAction)
+                doings[person] = (task?.CurrentAction, now);
+            else if (now - doing.Since > LongestStep)
+                findings.Add(
+                    $"Someone is stuck in {task?.GetType().Name}, {doing.Step?.GetType().Name}.",
+                    $"{Now()}: {person.FullName}, {person.Place} at {person.Position - game.Ship.Position}, {task?.State}"
+                );
+        }
+    }
+
+    private void Reload()
+    {
+        doings.Clear();
+        game.Step();
+        var before = Census();
+        game.SaveAndLoad();
+        if (Stage.SceneName == Constants.sceneMain && Census() != before)
+            findings.Add($"A reload made {Census()} of {before}.", Now());
+        findings.Collect(game, Now);
+    }
+
+    private string Census() => $"crew {game.Crew.Count} parts {game.Ship.Shiper.ShipComponents.Count}";
+
+    private void WriteDay()
+    {
+        heaps.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
+        output.WriteLine(
+            $"day {heaps.Count, 2} | {Census()} | entities {game.All<Entity>().Count} stacks {game.All<EntityResource>().Count}"
+                + $" hostile {game.All<Entity>().Count(Lookout.IsHostile)} | heap {heaps[^1]} MB"
+        );
+    }
+
+    private string Now() => GameManager.Instance.Exists() ? $"day {game.World.currentPeriod:f2}" : "in the menus";
+}
