@@ -157,4 +157,65 @@ public sealed class CareTests
         game.Step(2);
         Assert.Null(PersonManager.onLifeTask);
     }
+
+    [Theory]
+    [InlineData("disinfection-pond")]
+    [InlineData("inspiration-device")]
+    [InlineData("training-dummy")]
+    public void WhoeverIsSentToAStationComesBackChanged(string key)
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var (person, station) = (game.Crew[0], game.Place<CareStation>(key, 1, 2));
+        game.Give(person, "poisoned");
+        game.OpenMenu(station, "Send someone").Click(person.fullName);
+        game.PassUntil(() => station.IsWorking, 10);
+        game.PassUntil(() => !station.IsWorking, station.TimerMax + 1);
+        game.Step(2);
+        switch (station)
+        {
+            case DisinfectionPond:
+                Assert.Null(person.Buffer.FindBuff(Buffs.Poisoned));
+                break;
+            case InspirationDevice:
+                Assert.Equal((0, 75f), (person.inspirationUnit.Level, person.HealthMax));
+                break;
+            default:
+                for (var bout = 0; bout < 100; bout++)
+                    station.WorkerEnd(person);
+                Assert.Equal((6f, 6f, 150f), (person.moveSpeed.Value, person.Strength, person.HealthMax));
+                break;
+        }
+    }
+
+    [Fact]
+    public void TheArcadeCheersOnlyWithPowerAndASandcastleUntilItCrumbles()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var (arcade, gloomy) = (game.Place<GameMachine>("game-machine", 1, 2), game.Crew[0]);
+        (gloomy.MoodDegree, gloomy.Health) = (39, 50);
+        game.Pass(10);
+        Assert.False(arcade.IsWorking);
+        arcade.inPower = 0;
+        game.PassUntil(() => gloomy.MoodDegree > 45, 30);
+
+        var castle = game.Place<Sandcastle>("sandcastle", 0, 2);
+        castle.workTimeMax = 10;
+        game.PassUntil(() => !castle.Exists(), 11);
+        Assert.Equal(50.4f, gloomy.Health, tolerance: 0.05f);
+        game.PassUntil(() => !arcade.IsWorking, 100);
+        Assert.InRange(gloomy.MoodDegree, 80, 81);
+    }
+
+    [Fact]
+    public void ABodySavedOnALanternBoatLiesOnDeckAfterTheLoad()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        var body = game.Kill(game.Crew[0]);
+        var boat = game.Spawn<LanternsShip>("lantern-boat", 3, -1);
+        boat.FarewellClick();
+        game.PassUntil(() => body.SceneObject.Parent == boat.SceneObject, 30);
+        game.Pass(25);
+        game.SaveAndLoad().Pass(2);
+        Assert.True(MainShip.CheckOnShip(Dead.Single().Position), $"{Dead[0].LocalPosition}");
+    }
 }

@@ -6,12 +6,16 @@ public partial class Person
     /// <summary>The damage of a blow for each point of strength.</summary>
     public const float BlowPerStrength = 10;
 
+    private const float ShotPerMentality = 20;
     private const float GrudgeChance = 0.1f;
 
     public event Action<IAttacked>? OnAttackEvent;
     public event Action<float, IAttacker?>? OnHurtEvent;
 
     public float Interval => 1;
+
+    /// <summary>What a bullet or bolt of this person deals.</summary>
+    public float ShotDamage => Mentality * ShotPerMentality;
 
     /// <summary>Sends everyone against an attacker, or against whoever shot it.</summary>
     public static void TryAutoAttack(IAttacker? attacker)

@@ -50,4 +50,42 @@ public partial class Person
 
     /// <summary>Reacts to each death of what this person was sent to attack.</summary>
     public Action WhenKilling(Action<IAttacked> react) => WhenGiven<MyAttackTask>(task => task.onKill += react);
+
+    /// <summary>Keeps a part of the person out of sight while it is sent to attack.</summary>
+    public Action HideInFights(SceneObject part)
+    {
+        return WhenGiven<MyAttackTask>(task =>
+        {
+            Hide();
+            task.ContinueEvent += Hide;
+            task.AbortEvent += Show;
+            task.SuccessEvent += Show;
+            task.PauseEvent += Show;
+        });
+
+        void Hide() => part.OrNull()?.IsActiveSelf = false;
+
+        void Show() => part.OrNull()?.IsActiveSelf = true;
+    }
+
+    /// <summary>Answers each hit, with some chance, by a ring of projectiles.</summary>
+    public Action BurstWhenHurt(float chance, int arrowID, float force) =>
+        WhenHurt(
+            (_, _) =>
+            {
+                if (Chance.Roll(chance))
+                    StartRoutine(
+                        SkillTemplate.SectorSkill(
+                            this,
+                            null,
+                            arrowID,
+                            count: 1,
+                            new Vector2(0, 360),
+                            angleOffset: 30,
+                            force,
+                            timerInterval: 0
+                        )
+                    );
+            }
+        );
 }

@@ -3,8 +3,6 @@ namespace Tidewright.Game.Crew;
 /// <summary>The white beast sends a bolt of light with every blow, and finds more than others in rocks, heaps and chests.</summary>
 public sealed class BaiZe : SpecialRole
 {
-    private const float BoltPerMentality = 20;
-
     /// <summary>The push that a bolt gets.</summary>
     public float firingRate;
 
@@ -14,24 +12,13 @@ public sealed class BaiZe : SpecialRole
     protected override void OnCreate()
     {
         person.OnAttackEvent += Fire;
-        person.WhenGiven<MyAttackTask>(task =>
-        {
-            HideLine();
-            task.ContinueEvent += HideLine;
-            task.AbortEvent += ShowLine;
-            task.SuccessEvent += ShowLine;
-            task.PauseEvent += ShowLine;
-        });
+        person.HideInFights(workLineObj);
         person.WhenDone<MyHarvestTask>(task =>
         {
             if (task.HarvestTarget is IExploitable)
                 Find(Require<ResourceDrop>());
         });
     }
-
-    private void HideLine() => workLineObj.OrNull()?.IsActiveSelf = false;
-
-    private void ShowLine() => workLineObj.OrNull()?.IsActiveSelf = true;
 
     private void Fire(IAttacked attacked)
     {
@@ -40,6 +27,6 @@ public sealed class BaiZe : SpecialRole
         var bolt = EntityManager.Instance.Create<Arrow_0>(Position, EntityIds.LightBolt);
         bolt.Launcher = person;
         bolt.Force = Position.DirectionTo(target.Position) * firingRate;
-        bolt.attackMin = bolt.attackMax = person.Mentality * BoltPerMentality;
+        bolt.attackMin = bolt.attackMax = person.ShotDamage;
     }
 }
