@@ -28,6 +28,35 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void AWorldLeftDuringTheStoryIsGoneAndContinueStillLeadsToTheOneBefore()
+    {
+        using var game = TestGame.SmallSea();
+        game.LeaveToMenu(save: true);
+        var (worlds, last) = (SaveFolders.Worlds(), GameBaseData.Current.preArchivePath);
+        game.Click("New voyage", "Set sail").WaitForScene(Constants.sceneStory);
+
+        game.LeaveToMenu(save: false);
+
+        Assert.Equal(worlds, SaveFolders.Worlds());
+        Assert.Equal(last, GameBaseData.Current.preArchivePath);
+        Assert.True(game.Shows("Continue"));
+    }
+
+    [Fact]
+    public void AWorldWhoseFolderCannotBeWrittenSaysSo()
+    {
+        using var game = TestGame.AtMenu();
+        var root = Path.TrimEndingDirectorySeparator(Constants.archivesPath);
+        Directory.Delete(root, recursive: true);
+        File.WriteAllText(root, "");
+
+        game.Click("New voyage", "Set sail").Step(2);
+
+        Assert.True(game.Shows("The voyage could not be created"));
+        Assert.Equal(Constants.sceneMainMenu, Stage.SceneName);
+    }
+
+    [Fact]
     public void TheCrewIsTwoOrRandomAndMedalsBuyRolesAndStars()
     {
         using var game = TestGame.AtMenu();
@@ -63,8 +92,8 @@ public sealed class MenuTests
     public void DeletingACopiedWorldAsksFirstAndSparesTheOriginal()
     {
         using var game = TestGame.AtMenu();
-        NewCreatePanel.CreateArchive("Gull", out var original);
-        NewCreatePanel.CreateArchive("Tern", out var copy);
+        var original = SaveFolders.Publish(SaveFolders.WorldNamed("Gull"), _ => { });
+        var copy = SaveFolders.Publish(SaveFolders.WorldNamed("Tern"), _ => { });
         File.Copy(original + ArchiveExplain.explainFile, copy + ArchiveExplain.explainFile, overwrite: true);
 
         game.Click("Saved voyages", "Delete save", "Cancel");

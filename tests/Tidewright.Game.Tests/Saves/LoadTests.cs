@@ -93,10 +93,13 @@ public sealed class LoadTests
         store.OnStore(Stack(Resources.Stone, HoldState.Hold));
         store.EntityResources[1].storerID = -5;
         Stack(Resources.Wood, HoldState.Use);
+        var loosePlace = Stack(Resources.Water, HoldState.Not).Position;
 
         game.SaveAndLoad();
 
         Assert.Equal(Resources.Gold, Assert.Single(Stage.Find<Storer>()!.EntityResources).saveId);
+        var loose = game.All<EntityResource>().Single(stack => stack.saveId == Resources.Water);
+        Assert.Equal(0, loose.Position.DistanceTo(loosePlace), tolerance: 0.5);
         Assert.All(
             [Resources.Gold, Resources.Stone, Resources.Wood],
             id => Assert.Equal(2, game.World.GetHoldCount(id))

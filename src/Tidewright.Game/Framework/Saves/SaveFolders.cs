@@ -49,7 +49,8 @@ public static class SaveFolders
     /// Writes a save beside the others and makes it visible by one rename. Only then does the oldest go and the profile
     /// point at the new one, whose folder is returned.
     /// </summary>
-    /// <param name="fill">Writes the world into the folder that it is given.</param>
+    /// <param name="fill">Writes the world into the folder that it is given. None makes the empty save with which a
+    /// world begins, and that is nothing to continue from.</param>
     public static string Publish(string world, Action<string>? fill = null)
     {
         var (title, name) = (Path.GetFileName(world), Guid.NewGuid().ToString());
@@ -76,9 +77,19 @@ public static class SaveFolders
         }
         if (SavesOf(world) is { Count: > MostSaves } saves)
             Discard(saves.First(other => other != save));
+        if (fill is null)
+            return save;
         GameBaseData.Current.preArchivePath = $"{title}/{name}";
         DevLog.Guard(GameBaseData.Current.Save);
         return save;
+    }
+
+    /// <summary>Removes the worlds that were left before their first save, as by quitting during the story.</summary>
+    public static void DiscardUnbegun()
+    {
+        foreach (var world in Worlds())
+            if (Directory.GetFileSystemEntries(world) is [var only] && HoldsOnlyItsDescription(only))
+                Discard(world);
     }
 
     /// <summary>Deletes a world or a save with all that is in it.</summary>
@@ -102,6 +113,12 @@ public static class SaveFolders
             DevLog.Warning($"A save folder could not be removed: {error.Message}");
         }
     }
+
+    private static bool HoldsOnlyItsDescription(string save) =>
+        File.Exists(save + ArchiveExplain.explainFile)
+        && Directory
+            .GetFileSystemEntries(save)
+            .All(entry => "/" + Path.GetFileName(entry) is ArchiveExplain.explainFile or ArchiveExplain.screenshotFile);
 
     private static string Normal(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 

@@ -31,10 +31,8 @@ public static class GameLayers
         // What flies, and what stands or walks on a deck or an island, is stopped by nothing. Sensors see every layer.
         foreach (var layer in (ReadOnlySpan<int>)[Layers.Default, InSea, OnSea, Support, Sky])
         {
-            {
-                LayerMatrix.LetPass(Sky, layer);
-                LayerMatrix.Separate(MiniMap, layer);
-            }
+            LayerMatrix.LetPass(Sky, layer);
+            LayerMatrix.Separate(MiniMap, layer);
             LayerMatrix.LetPass(Support, layer);
         }
         LayerMatrix.LetPass(InSea, InSea);

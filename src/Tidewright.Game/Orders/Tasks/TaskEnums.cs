@@ -39,7 +39,7 @@ public enum AIActionState
 /// <summary>What a person is doing. Only the free are offered queued orders.</summary>
 public enum PersonExecuteState
 {
-    Free,
-    Await,
-    Working,
+    [Description("空闲")] Free,
+    [Description("待执行")] Await,
+    [Description("执行")] Working,
 }

@@ -32,13 +32,16 @@ public sealed class NewConsolePanel : Component
 
     public static void OnShowTaskManagerPanel() => MainSceneMenuPanel.Open<TaskManagerPanel>();
 
+    public static void OnRandomSideTask() => SideTaskManager.Instance.OnRandomSideTask();
+
     protected override void OnCreate()
     {
-        var resources = Tables.EntityResourceConfigItems.Values.Select(record =>
-            Entry(record.sprite, record.fullName, () => OnGetEntityResource(record.id))
-        );
+        var resources = Tables
+            .EntityResourceConfigItems.Values.OrderBy(record => record.id)
+            .Select(record => Entry(record.sprite, record.fullName, () => OnGetEntityResource(record.id)));
         var entities = Tables
             .EntityConfigItems.Values.Where(Cheats.CanStandAlone)
+            .OrderBy(record => record.id)
             .Select(record =>
                 Entry(
                     record.Template.Prototype.Get<SpriteRenderer>()?.picture,
@@ -46,13 +49,15 @@ public sealed class NewConsolePanel : Component
                     () => OnGetEntity(record.id)
                 )
             );
-        var shortCuts = Wrap(
+        var shortCuts = Grid(
+            4,
             Button(Tr("All resources"), OnGetAllResource),
             Button(Tr($"{Plenty} inspiration"), OnGetInspiration),
             Button(Tr("Unlock all constructions"), OnEnableNode),
             Button(Tr($"Skip {SkippedDays} days"), OnGoDay),
             Button(Tr("Fog on or off"), OnMapMask),
-            Button(Tr("Task monitor"), OnShowTaskManagerPanel)
+            Button(Tr("Task monitor"), OnShowTaskManagerPanel),
+            Button(Tr("Offer a side quest"), OnRandomSideTask)
         );
         var lists = Row(new SearchBox(Tr("Resources"), resources), new SearchBox(Tr("Entities"), entities));
         this.ShowWindow(Tr("Console"), Column(shortCuts, lists), WindowFlags.EscKey | WindowFlags.KeyLock).Width(1260);

@@ -68,13 +68,8 @@ public sealed class GameBasePanel : Component
             .At(Anchor.AlongRight);
         var ship = Column(new InformationPanel(), new ResourceViewPanel()).Gap(8).Width(LeftWidth);
         var sides = Stack(middle, right, Column(ship, Spacer(), left).Gap(8).AlignLeft());
+        OnAddAdapt(sides);
         this.Show(Column(sides.Grow(), Subpanel<OperationPanel>()).Gap(8).Pad(Border));
-    }
-
-    protected override void OnBeforeFirstFrame()
-    {
-        if (VersionMode.isMQuorv)
-            OnAddAdapt();
     }
 
     private static Button TaskLevelButton(Func<string> title, int level) =>
@@ -83,5 +78,5 @@ public sealed class GameBasePanel : Component
             .MinHeight(36)
             .ChosenWhen(() => TaskController.Instance.TaskPriorityOperator.Level == level);
 
-    private void OnAddAdapt() => GetInChildren<Column>()!.SceneObject.Add<ScreenAdaptUtil>();
+    private static void OnAddAdapt(Stack sides) => sides.Margin(ScreenAdaptUtil.GetSafeOffset().X, 0);
 }

@@ -140,6 +140,15 @@ public sealed partial class EntityResource : Entity
             useLife = config.equipProperty.lifeMax;
     }
 
+    public override object ToJson()
+    {
+        var record = base.ToJson();
+        // Loose loot may lie under the ship, but a load files it with what drifts in the world.
+        if (holdState == HoldState.Not)
+            transformData.position = new Vector3(Position, 0);
+        return record;
+    }
+
     public bool CheckSame(EntityResource other) => saveId == other.saveId;
 
     /// <summary>Empties the stack, through the tally if that counts it. An empty stack goes in its next frame.</summary>

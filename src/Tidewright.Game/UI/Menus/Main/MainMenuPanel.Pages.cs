@@ -42,7 +42,7 @@ public sealed partial class MainMenuPanel
             Row(
                     WebLinkHelper.Link(Tr("Developer's stream"), Constants.liveURL),
                     WebLinkHelper.Link(Tr("Community"), Constants.communityURL),
-                    Button(Tr($"Version {Constants.appVersion}"), () => OpenPanelSwitch(MenuPage.Progress))
+                    Button(Tr($"Version {Constants.appVersion}"), DevelopmentProgressClick)
                 )
                 .At(Anchor.TopRight, 24)
                 .DesktopOnly(),
@@ -51,12 +51,16 @@ public sealed partial class MainMenuPanel
                         ContinueEntry(),
                         Entry("sail", Tr("New voyage"), CreateArchiveClick)
                             .Bound(button => button.Tone = LastSave is null ? Tone.Accept : Tone.Plain),
-                        Entry("info", Tr("Tutorial"), () => MainSceneMenuPanel.Open<TryTutorialStartPanel>(panel => panel.menuPanel = this)),
-                        Entry("save", Tr("Saved voyages"), () => OpenPanelSwitch(MenuPage.Begin)),
-                        Entry("gear", Tr("Options"), () => OpenPanelSwitch(MenuPage.Options)),
-                        Entry("plus", Tr("Mods"), () => OpenPanelSwitch(MenuPage.Mods)).DesktopOnly(),
-                        Entry("star", Tr("Credits"), () => OpenPanelSwitch(MenuPage.Credits)),
-                        Entry("close", Tr("Quit"), GameLoop.Host.Quit).DesktopOnly()
+                        Entry(
+                            "info",
+                            Tr("Tutorial"),
+                            () => MainSceneMenuPanel.Open<TryTutorialStartPanel>(panel => panel.menuPanel = this)
+                        ),
+                        Entry("save", Tr("Saved voyages"), BeginGameClick),
+                        Entry("gear", Tr("Options"), OptionClick),
+                        Entry("plus", Tr("Mods"), ModClick).DesktopOnly(),
+                        Entry("star", Tr("Credits"), ThanksClick),
+                        Entry("close", Tr("Quit"), ExitClick).DesktopOnly()
                     )
                 )
                 .Pad(14)

@@ -85,6 +85,7 @@ public sealed partial class MainMenuPanel : Component
     {
         MusicMgr.GetInstance().ClearSound();
         optionPanel.OnEffectOption();
+        OpenPanelSwitch(MenuPage.Main);
         MainMenuAdapt.AdaptPlatform(optionPanel);
         ModManager.Instance.EnableModManager();
         ReturnMainBGM();
@@ -96,7 +97,8 @@ public sealed partial class MainMenuPanel : Component
                     "Medals and unlocked crew may be missing. The damaged file has been set aside, and your saves are untouched."
                 )
             );
-        ReturnMainMenuClick();
+        DevLog.Guard(SaveFolders.DiscardUnbegun);
+        UpdateContinueGameButton();
         if (hasLoadFailed)
             TellOfLoadFailure();
         hasLoadFailed = false;
@@ -117,6 +119,18 @@ public sealed partial class MainMenuPanel : Component
         old.Destroy();
         panels[MenuPage.Create] = old.GetInParents<Canvas>()!.Append(new NewCreatePanel()).SceneObject;
     }
+
+    private static void ExitClick() => GameLoop.Host.Quit();
+
+    private void BeginGameClick() => OpenPanelSwitch(MenuPage.Begin);
+
+    private void ThanksClick() => OpenPanelSwitch(MenuPage.Credits);
+
+    private void OptionClick() => OpenPanelSwitch(MenuPage.Options);
+
+    private void ModClick() => OpenPanelSwitch(MenuPage.Mods);
+
+    private void DevelopmentProgressClick() => OpenPanelSwitch(MenuPage.Progress);
 
     private void ContinueGameClick()
     {

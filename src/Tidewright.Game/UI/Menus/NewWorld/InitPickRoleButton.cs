@@ -5,10 +5,11 @@ public sealed class InitPickRoleButton(SelectRolePanel page, Func<bool> isShown,
 {
     private const float VoiceVolume = 2;
 
-    private static readonly string[] Voices = ["talk-low", "talk-mid", "talk-high"];
-
     [PerRun]
     private static SoundPlayer? RoleAudioSource;
+
+    // The last of a role's clips is its cry of alarm.
+    private RoleTalkConfig talkConfig => ConfigurationManager.Instance.RoleTalkConfigItems[page.roleConfig.id];
 
     protected override void OnCreate()
     {
@@ -39,6 +40,6 @@ public sealed class InitPickRoleButton(SelectRolePanel page, Func<bool> isShown,
         page.isOn = isOn;
         show();
         if (isOn)
-            OnSwitchTalk(SoundLibrary.Named(Chance.Decor.Pick(Voices)));
+            OnSwitchTalk(Chance.Decor.Pick(talkConfig.audioClips[..^1]));
     }
 }

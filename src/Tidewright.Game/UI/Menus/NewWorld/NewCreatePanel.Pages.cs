@@ -3,7 +3,7 @@ namespace Tidewright.Game.UI;
 // The three steps: the crew, the sea and the ship.
 public sealed partial class NewCreatePanel
 {
-    private const int LastStep = 2;
+    private const int LastPage = 2;
     private const float PageHeight = 700;
 
     private GameTab stepPages = null!;
@@ -17,9 +17,11 @@ public sealed partial class NewCreatePanel
             .Page(Tr("3. The ship"), ShipPage().Height(PageHeight));
         var footer = Row(
             Label(Hint).Tinted(Theme.Gold).Grow(),
-            Button(Tr("Previous"), () => NextStep(-1)).EnabledWhen(() => stepPages.PageIndex > 0).Size(150, 56),
-            Button(Tr("Next"), () => NextStep(1))
-                .EnabledWhen(() => stepPages.PageIndex < LastStep && rolesPanel.AllowRoleCheck())
+            Button(Tr("Previous"), () => LastStep(stepPages.PageIndex))
+                .EnabledWhen(() => stepPages.PageIndex > 0)
+                .Size(150, 56),
+            Button(Tr("Next"), () => NextStep(stepPages.PageIndex))
+                .EnabledWhen(() => stepPages.PageIndex < LastPage && rolesPanel.AllowRoleCheck())
                 .Size(150, 56),
             Button(MenuKit.MenuIcon("sail"), Tr("Set sail"), CreateWorldClick)
                 .Toned(Tone.Accept)
@@ -59,12 +61,15 @@ public sealed partial class NewCreatePanel
         return Toggle(caption, isOn, value => Globals.SetGlobalData(key, value));
     }
 
-    private void NextStep(int by) => stepPages.SwitchShowPage(stepPages.PageIndex + by);
+    private void NextStep(int index) => stepPages.SwitchShowPage(index + 1);
+
+    private void LastStep(int index) => stepPages.SwitchShowPage(index - 1);
 
     private string Hint() =>
         !rolesPanel.AllowRoleCheck() ? Tr("Choose exactly two for your crew.")
         : !AllowCreateCheck() ? Tr("The ship needs a name, and the map a seed.")
-        : TutorialManager.IsDoing ? Tr("The tutorial has a sea of its own. Keep this crew or pick another, then click Set sail.")
+        : TutorialManager.IsDoing
+            ? Tr("The tutorial has a sea of its own. Keep this crew or pick another, then click Set sail.")
         : "";
 
     private Column SeaPage() =>
@@ -73,15 +78,19 @@ public sealed partial class NewCreatePanel
                 Divider(),
                 MenuKit.Setting(
                     Tr("Size of the sea"),
-                    MenuKit.Choice(NameOf, () => scaleKind, scale => scaleKind = scale).EnabledWhen(() => !TutorialManager.IsDoing)
+                    MenuKit
+                        .Choice(NameOf, () => scaleKind, scale => scaleKind = scale)
+                        .EnabledWhen(() => !TutorialManager.IsDoing)
                 ),
                 MenuKit.Setting(
                     Tr("First season"),
-                    MenuKit.Choice(BaseValueUtil.GetEnumDescription, () => seasonKind, season => seasonKind = season)
+                    MenuKit.Choice(BaseValueUtil.GetEnumDescription, () => seasonKind, SetSeasonKind)
                 ),
                 Row(
-                        Rolled(Tr("Map seed"), seedInput, ReplaceMapSeed).EnabledWhen(() => !TutorialManager.IsDoing).Grow(),
-                        Toggle(Tr("Rolling waves"), hasSeaWave, isOn => hasSeaWave = isOn)
+                        Rolled(Tr("Map seed"), seedInput, ReplaceMapSeed)
+                            .EnabledWhen(() => !TutorialManager.IsDoing)
+                            .Grow(),
+                        Toggle(Tr("Rolling waves"), hasSeaWave, SetHasSeaWave)
                     )
                     .Gap(40)
             )

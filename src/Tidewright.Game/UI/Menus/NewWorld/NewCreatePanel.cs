@@ -35,22 +35,26 @@ public sealed partial class NewCreatePanel : Component
         newPath = "";
         if (!SaveFolders.IsWorldName(directoryName) || isNew && Path.Exists(SaveFolders.WorldNamed(directoryName)))
             return false;
-        newPath = SaveFolders.Publish(SaveFolders.WorldNamed(directoryName));
-        return true;
+        var world = SaveFolders.WorldNamed(directoryName);
+        try
+        {
+            newPath = SaveFolders.Publish(world);
+            return true;
+        }
+        catch when (isNew)
+        {
+            // An empty folder would keep the name taken.
+            SaveFolders.Discard(world);
+            throw;
+        }
     }
 
     public void CreateWorldClick()
     {
         var name = archiveNameInput.Text.Trim();
-        if (!CreateArchive(name, out var path))
+        if (MakeFolder(name) is not { } path)
         {
             DevLog.Info("世界创建失败");
-            ReplaceFleetName();
-            stepPages.SwitchShowPage(LastStep);
-            MessageWindow.Tell(
-                Tr("That name will not do"),
-                Tr("Another voyage has it, or it holds a character that a folder's name cannot. Here is a fresh one.")
-            );
             return;
         }
         Globals.SetGlobalData(PermanentDataManager.shipName, name);
@@ -75,11 +79,43 @@ public sealed partial class NewCreatePanel : Component
         Globals.SetGlobalData(PermanentDataManager.isEnableTutorial, true);
     }
 
+    /// <summary>The world's first save folder; null once the player has been told why there is none.</summary>
+    private string? MakeFolder(string name)
+    {
+        try
+        {
+            if (CreateArchive(name, out var path))
+                return path;
+            ReplaceFleetName();
+            stepPages.SwitchShowPage(LastPage);
+            MessageWindow.Tell(
+                Tr("That name will not do"),
+                Tr("Another voyage has it, or it holds a character that a folder's name cannot. Here is a fresh one.")
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DevLog.Warning(error.Message);
+            MessageWindow.Tell(
+                Tr("The voyage could not be created"),
+                Tr("Its folder could not be written. The disk may be full or protected:")
+                    + "\n"
+                    + Constants.archivesPath
+            );
+        }
+        return null;
+    }
+
+    private void SetSeasonKind(Season value) => seasonKind = value;
+
+    private void SetHasSeaWave(bool isOn) => hasSeaWave = isOn;
+
     private bool AllowCreateCheck() => archiveNameInput.Text.Length > 0 && seedInput.Text.Length > 0;
 
     private void ReplaceResource() => takeResources = CreateOtherPanel.GetRandomTake();
 
-    private void ReplaceMapSeed() => seedInput.Text = TutorialManager.IsDoing ? TutorialSeed : Chance.Range(100_000_000, 1_000_000_000).ToString();
+    private void ReplaceMapSeed() =>
+        seedInput.Text = TutorialManager.IsDoing ? TutorialSeed : Chance.Range(100_000_000, 1_000_000_000).ToString();
 
     private void ReplaceFleetName()
     {

@@ -9,7 +9,18 @@ public sealed class RolesPanel : Component
     private SelectRolePanel shown = null!;
     private bool isRandom;
 
-    public bool AllowRoleCheck() => isRandom || pages.Count(page => page.isOn) == CrewSize;
+    private int PickedCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var page in pages)
+                count += page.isOn ? 1 : 0;
+            return count;
+        }
+    }
+
+    public bool AllowRoleCheck() => isRandom || PickedCount == CrewSize;
 
     public List<RoleProperty> GetRoleProperties() => isRandom ? GetRolesRandom() : GetRoles();
 

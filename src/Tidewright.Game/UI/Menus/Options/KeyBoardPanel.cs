@@ -141,12 +141,14 @@ public sealed class KeyBoardPanel : Component
     private Row InitItem(Binding item, bool isUsable) =>
         Row(
             Label(Tr(item.Caption)).Grow(),
-            Button(() => setting == item ? "???" : item.Get().ToString(), () => setting = item)
+            Button(() => setting == item ? "???" : item.Get().ToString(), () => OnSetKey(item))
                 .ChosenWhen(() => setting == item)
                 .EnabledWhen(() => isUsable)
                 .Named(item.Setting)
                 .Width(160)
         );
+
+    private void OnSetKey(Binding keyItem) => setting = keyItem;
 
     private void OnSaveClick()
     {

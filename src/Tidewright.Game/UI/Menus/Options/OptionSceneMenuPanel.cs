@@ -44,16 +44,8 @@ public sealed class OptionSceneMenuPanel : Component
 
     private static Column WorldPage() =>
         Column(
-                Toggle(
-                    Tr("Show the counts of stacks on deck"),
-                    Options.IsShowResourceeCount,
-                    isOn => Options.IsShowResourceeCount = isOn
-                ),
-                Toggle(
-                    Tr("Harvest crops that are still growing"),
-                    Options.IsHarvestGrowCrop,
-                    isOn => Options.IsHarvestGrowCrop = isOn
-                ),
+                Toggle(Tr("Show the counts of stacks on deck"), Options.IsShowResourceeCount, ShowResourceCount),
+                Toggle(Tr("Harvest crops that are still growing"), Options.IsHarvestGrowCrop, HarvestGrowCrop),
                 Divider(),
                 MenuKit.Setting(
                     Tr("Map seed"),
@@ -67,6 +59,10 @@ public sealed class OptionSceneMenuPanel : Component
                 )
             )
             .Gap(14);
+
+    private static void ShowResourceCount(bool isOn) => Options.IsShowResourceeCount = isOn;
+
+    private static void HarvestGrowCrop(bool isOn) => Options.IsHarvestGrowCrop = isOn;
 
     private static void OnMapSeedCopy() => GameLoop.Host.Clipboard = GameValue.Current.mapSeed;
 }

@@ -29,21 +29,27 @@ public sealed class SceneMenuPanel : Component
     {
         var essayText = Label(essays.Count > 0 ? Chance.Decor.Pick(essays) : "").Dim().Centered().Margin(0, 6);
         var entries = Column(
-            Entry("play", Tr("Back on deck"), this.CloseWindow).Toned(Tone.Accept),
+            Entry("play", Tr("Back on deck"), ReturnSceneClick).Toned(Tone.Accept),
             Entry("save", Tr("Save the game"), SaveClick),
             Entry("gear", Tr("Options"), OptionClick),
             Entry("home", Tr("Save and leave"), OnReturnMainMenuSave),
-            Entry("close", Tr("Leave without saving"), () => GoMainMenu(isSave: false)),
+            Entry("close", Tr("Leave without saving"), OnReturnMainMenu),
             essayText
         );
         this.ShowWindow(Tr("Menu"), entries, WindowFlags.Modal).Width(480);
     }
+
+    protected override void OnBeforeFirstFrame() => GameButton.Play(Sounds.WindowOpen);
 
     // Windows are destroyed with their scene, which may have taken this one's first.
     protected override void OnDestroyed() => optionPanel.OrNull()?.SceneObject.Destroy();
 
     private static Button Entry(string icon, string caption, Action click) =>
         Button(Row(Icon(MenuKit.MenuIcon(icon)), Label(caption).Grow()).Gap(14), click).Height(58);
+
+    private static void OnReturnMainMenu() => GoMainMenu(isSave: false);
+
+    private void ReturnSceneClick() => this.CloseWindow();
 
     private void OptionClick() => optionPanel = MainSceneMenuPanel.Open<OptionSceneMenuPanel>();
 
