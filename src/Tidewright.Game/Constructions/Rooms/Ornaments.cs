@@ -18,7 +18,9 @@ public sealed class GemShop : Construction;
 public sealed class OldBlanket : TileConstruction;
 
 /// <summary>What is left of a cabin, somewhere in the world.</summary>
+[Unreached("Scenery that no map places; it is there for mods and the console.")]
 public sealed class Room : NonBiology;
 
 /// <summary>Odds and ends on a visitor's deck.</summary>
+[Unreached("Scenery that no map places; it is there for mods and the console.")]
 public sealed class ShipStuff : Entity;
