@@ -102,4 +102,19 @@ public sealed class SurvivalTests
         Assert.Equal(1, game.Stock(Resources.Fibre));
         Assert.False(bench.Require<ConProcessor>().HasProduct);
     }
+
+    [Fact]
+    public void A_batch_whose_materials_went_elsewhere_frees_its_workbench()
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.Fibre, 3);
+        var bench = game.Place<HandworkTable>("handwork-table", 2, 1);
+        var order = ConfigurationManager
+            .Instance.RecipesOf(bench.TemplateId)
+            .Find(recipe => recipe.resourceItem.resourceId == Resources.Rope)!;
+        bench.Require<ConProcessor>().OnStarWork(order, 1);
+        GameValue.RemoveResourceID(Resources.Fibre, 1);
+
+        game.PassUntil(() => !bench.Require<ConProcessor>().IsWaiting, 30);
+        Assert.Equal((2, 0), (game.Stock(Resources.Fibre), game.Stock(Resources.Rope)));
+    }
 }

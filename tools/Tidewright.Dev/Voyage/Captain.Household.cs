@@ -54,7 +54,7 @@ public sealed partial class Captain
 
     private void Craft(ConProcessor bench)
     {
-        if (bench.HasProduct || Stores.Fuel <= FuelReserve)
+        if (bench.IsWaiting || Stores.Fuel <= FuelReserve)
             return;
         var due = ConfigurationManager
             .Instance.RecipesOf(bench.Require<Construction>().TemplateId)

@@ -1,12 +1,17 @@
 namespace Tidewright.Game.Constructions;
 
 // How any construction turns a need into carries from the ship's store. Stacks are not reserved, so the caller keeps
-// its own flag for an order under way and clears it on delivery or in the abort call.
+// its own flag for an order under way and clears it on delivery or in the abort call, which also follows a
+// short delivery.
 public sealed partial class ConFueler
 {
     /// <summary>Tells the player that an order has failed for want of something.</summary>
     public static void LogShortage(ResourceItem wanted) =>
-        LogPanel.OnLog(Tr($"Needs {wanted.GetConfig().fullName} × {wanted.count}"), wanted.GetConfig().sprite, ColorKind.Yellow);
+        LogPanel.OnLog(
+            Tr($"Needs {wanted.GetConfig().fullName} × {wanted.count}"),
+            wanted.GetConfig().sprite,
+            ColorKind.Yellow
+        );
 
     /// <summary>Orders a number of one resource, or tells the player that the store is short of it.</summary>
     public static void OrderOrTell(ResourceItem wanted, Entity toEntity)
@@ -62,6 +67,11 @@ public sealed partial class ConFueler
                 continue;
             var carry = new MyCarryTask(stack, count, Cell.Zero, toEntity);
             carry.AbortEvent += abortCall;
+            carry.SuccessEvent += () =>
+            {
+                if (carry.IsShort)
+                    abortCall?.Invoke();
+            };
             carries.Add(carry);
             if ((sum -= unit * count) <= 0)
                 break;

@@ -37,7 +37,10 @@ public sealed class AssistOptionPanel : Component
             .Named("War")
             .Tip(
                 () => Tr("Battle stations"),
-                () => Tr("The crew stands ready to fight, and the game runs at normal speed."),
+                () =>
+                    Tr(
+                        "The crew only fights, at normal speed. Nobody eats, sleeps or works until you switch this off."
+                    ),
                 () => PlayerKeyboard.WarnKey
             );
         this.Show(Row([runToggle, .. SpeedIcons.Select(SpeedButton), Spacer(), viewToggle, warToggle]).Gap(5));

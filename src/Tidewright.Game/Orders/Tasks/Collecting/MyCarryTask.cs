@@ -20,6 +20,9 @@ public sealed class MyCarryTask : MarkedTask
         );
     }
 
+    /// <summary>Someone else had been at the stack first, so that less was carried than was ordered.</summary>
+    public bool IsShort { get; private set; }
+
     public override int AIID => Tasks.Carry;
     public override WorkKind WorkKind => WorkKind.Collect;
 
@@ -30,6 +33,7 @@ public sealed class MyCarryTask : MarkedTask
             yield return new MyGoAction(this, carryTarget);
         var take = new MyGetAction(this, carryTarget, count);
         yield return take;
+        IsShort = take.CarryEntity is EntityResource load && load.Count < count;
         yield return new MyGoAction(this, destination);
         yield return new MyPushAction(this, take, storeEntity ?? destination) { IsSetDown = storeEntity is null };
     }
