@@ -56,6 +56,7 @@ public sealed class LoadTests
             "timeTables.json",
             "workPriorityTables.json",
             "foodTables.json",
+            "OccultGifts.json",
         ];
 
         foreach (var path in PartsOf(save).Select(part => Path.Combine(save, part)))
