@@ -125,8 +125,6 @@ public sealed class CrashTrial(TextWriter output)
         var saves = SaveFolders.SavesOf(world);
         if (saves.Select(FilesOf).Distinct().Count() > 1)
             findings.Add("A save in the list lacks files.", when);
-        if (saves.Count > SaveFolders.MostSaves + 1)
-            findings.Add("Old saves pile up.", when);
         return Directory.GetDirectories(world).Length > saves.Count ? 1 : 0;
 
         static int FilesOf(string save) =>

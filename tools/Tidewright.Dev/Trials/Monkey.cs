@@ -36,6 +36,7 @@ public sealed class Monkey(Random dice)
     private readonly Dictionary<string, int> entityTries = [];
     private readonly Queue<string> moves = [];
     private TestGame game = null!;
+    private string pointedAt = "";
 
     public int ControlsTried => controlTries.Count;
     public string LastMoves => string.Join(", ", moves);
@@ -47,7 +48,10 @@ public sealed class Monkey(Random dice)
         InputQueue.Key(held, isDown: true);
         Act(isInWorld);
         InputQueue.Key(held, isDown: false);
-        game.Step(2, TestGame.LongFrame);
+        game.Step(1, TestGame.LongFrame);
+        game.Draws = true;
+        game.Step(1, TestGame.LongFrame);
+        game.Draws = false;
     }
 
     private void Act(bool isInWorld)
@@ -58,8 +62,9 @@ public sealed class Monkey(Random dice)
                 Note("type");
                 game.Type(Any(Words)).Press(dice.Next(2) == 0 ? Key.Return : Key.Backspace);
                 break;
-            case < 50:
-                UseControl();
+            case < 42:
+                var isAfterWindows = dice.Next(3) > 0 && Stage.Find<WindowsPanel>() is not null;
+                UseControl(control => !isAfterWindows || control.GetInParents<WindowsPanel>() is not null);
                 break;
             case < 68 when isInWorld:
                 PointAtEntity();
@@ -98,12 +103,14 @@ public sealed class Monkey(Random dice)
         }
     }
 
-    private void UseControl()
+    private void UseControl(Func<Widget, bool> isWanted)
     {
-        var controls = WidgetSearch.Visible().Where(widget => widget.Listens && widget.IsUsable);
+        var controls = WidgetSearch.Visible().Where(widget => widget.Listens && widget.IsUsable && isWanted(widget));
         foreach (var (control, name) in LeastTriedFirst(controls, NameOf, controlTries))
         {
-            if (WidgetSearch.Reach(control) is not { } point)
+            // Leaving the world ends all that has built up in it.
+            var mayLeave = control.GetInParents<SceneMenuPanel>() is not null && control is Button;
+            if (mayLeave && dice.Next(20) > 0 || WidgetSearch.Reach(control) is not { } point)
                 continue;
             Note(name, controlTries);
             Point(point);
@@ -121,14 +128,20 @@ public sealed class Monkey(Random dice)
             ({ } it, var name)
         )
             return;
-        Note(name, entityTries);
-        if (it.Position.DistanceTo(GameCamera.Self.Position) > GameCamera.Self.Size / 2)
+        Note(pointedAt = name, entityTries);
+
+        // A right click leaves whatever mode would take the click for an order.
+        if (dice.Next(2) == 0)
+            game.Click(Pointer.Position, PointerButton.Right);
+        if (it.Exists() && it.Position.DistanceTo(GameCamera.Self.Position) > GameCamera.Self.Size / 2)
         {
-            GameCamera.Self.Position = it.Position;
+            (GameCamera.Self.Position, GameCamera.Self.IsFollow) = (it.Position, false);
             game.Step();
         }
         if (it.Exists())
-            Point(Camera.Main!.WorldToScreen(it.Position), rightClicksInTen: 4);
+            Point(Camera.Main!.WorldToScreen(it.Position), rightClicksInTen: 3);
+        game.Step(3, TestGame.LongFrame);
+        UseControl(control => control.GetInParents<WorldCanvas>() is not null);
     }
 
     private void Point(Vector2 point, int rightClicksInTen = 1)
@@ -145,11 +158,16 @@ public sealed class Monkey(Random dice)
     }
 
     // Digits are left out, or every change of a figure would make a new control.
-    private static string NameOf(Widget control) =>
-        $"{control.GetInParents<WindowsPanel>()?.SceneObject.Name}/{control.SceneObject.Name}:"
+    private string NameOf(Widget control) =>
+        $"{PlaceOf(control)}/{control.SceneObject.Name}:"
         + string.Concat(
             (control.GetInChildren<ITextWidget>(activeOnly: true)?.PlainText ?? "").Where(char.IsLetter).Take(20)
         );
+
+    private string? PlaceOf(Widget control) =>
+        control.GetInParents<WorldCanvas>() is null
+            ? control.GetInParents<WindowsPanel>()?.SceneObject.Name
+            : pointedAt;
 
     private IEnumerable<(T Item, string Name)> LeastTriedFirst<T>(
         IEnumerable<T> items,

@@ -7,9 +7,12 @@ namespace Tidewright.Dev.Trials;
 public sealed class RandomPlay(int seed, TextWriter output)
 {
     private const int FramesInMenus = 600;
-    private const int FramesInOneWorld = 20_000;
+    private const int FramesInOneWorld = 12_000;
+    private const int MovesPerHappening = 20;
+    private const float VisitingDistance = 12;
     private const int LongestStandstill = 6_000;
 
+    private readonly Random dice = new(seed);
     private readonly Findings findings = new(output);
     private readonly SortedSet<string> windowsSeen = [];
     private AssistOptionPanel? switches;
@@ -20,13 +23,12 @@ public sealed class RandomPlay(int seed, TextWriter output)
     /// <returns>The number of different faults.</returns>
     public int Run(int frames)
     {
-        var monkey = new Monkey(new Random(seed));
+        var monkey = new Monkey(dice);
         var (played, worlds) = (0, 0);
         while (played < frames)
         {
             using var game = TrialShip.Launch(seed + worlds++);
-            (game.Draws, game.ExpectsFaults) = (true, true);
-            TrialShip.Furnish(game);
+            game.ExpectsFaults = true;
             var start = Time.FrameCount;
             Play(game, monkey, start + Math.Min(frames - played, FramesInOneWorld));
             played += Time.FrameCount - start;
@@ -44,6 +46,8 @@ public sealed class RandomPlay(int seed, TextWriter output)
         var (lastInWorld, lastRunning) = (Time.FrameCount, Time.FrameCount);
         while (Time.FrameCount < lastFrame && Time.FrameCount - lastInWorld < FramesInMenus)
         {
+            if (IsInWorld && Time.Scale > 0 && dice.Next(MovesPerHappening) == 0)
+                DevLog.Guard(game, Stir);
             DevLog.Guard(() => monkey.Move(game, IsInWorld));
             findings.Collect(game, Circumstances);
             var windows = Stage.FindAll<WindowsPanel>();
@@ -62,6 +66,18 @@ public sealed class RandomPlay(int seed, TextWriter output)
         }
 
         string Circumstances() => $"frame {Time.FrameCount}, after {monkey.LastMoves}";
+    }
+
+    // Left alone, these few days would bring hardly any of the events and visitors that have windows of their own.
+    private void Stir(TestGame game)
+    {
+        var events = GameEventController.Instance.GameEvents;
+        var things = ConfigurationManager.Instance.EntityConfigItems.Values.Where(Cheats.CanStandAlone).ToList();
+        var beside = game.Ship.Position + new Vector2(VisitingDistance, (dice.NextSingle() - 0.5f) * VisitingDistance);
+        if (dice.Next(3) == 0)
+            EntityManager.Instance.Create<Entity>(beside, things[dice.Next(things.Count)].id);
+        else
+            events[dice.Next(events.Count)].OnTrigger();
     }
 
     private static string NameOf(WindowsPanel window) => window.SceneObject.Name;

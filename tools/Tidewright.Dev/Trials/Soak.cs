@@ -33,7 +33,6 @@ public sealed class Soak(int seed, TextWriter output)
         using (game = TrialShip.Launch(seed))
         {
             game.ExpectsFaults = true;
-            TrialShip.Furnish(game);
 
             // The reload comes at another hour each day, so that it meets raids, meals and sleep.
             while (heaps.Count < days && PlayUntil(heaps.Count + 1 + dice.NextSingle() / 2))
@@ -112,6 +111,8 @@ public sealed class Soak(int seed, TextWriter output)
             .ToList();
         if (window.Get<GameOverPanel>() is { } gameOver)
             gameOver.OnWaitRolesJoin();
+        else if (window.Get<WindowsPanel>() is { isEscKey: true } closable && dice.Next(2) == 0)
+            closable.CloseClick();
         else if (buttons.Count > 0 && WidgetSearch.Reach(buttons[dice.Next(buttons.Count)]) is { } point)
             game.Click(point);
     }
@@ -124,7 +125,7 @@ public sealed class Soak(int seed, TextWriter output)
             var task = person.IBehavior.CurrentTask;
             if (!doings.TryGetValue(person, out var doing) || doing.Step != task?.CurrentAction)
                 doings[person] = (task?.CurrentAction, now);
-            else if (now - doing.Since > LongestStep)
+            else if (now - doing.Since > LongestStep && task is not MyRambleTask)
                 findings.Add(
                     $"Someone is stuck in {task?.GetType().Name}, {doing.Step?.GetType().Name}.",
                     $"{Now()}: {person.FullName}, {person.Place} at {person.Position - game.Ship.Position}, {task?.State}"

@@ -1,29 +1,32 @@
 namespace Tidewright.Dev.Trials;
 
-/// <summary>The world of the trials: a late ship with everything researched, on a generated sea where all events run.</summary>
+/// <summary>The world of the trials: a late ship with every construction unlocked, on a generated sea where all events run.</summary>
 public static class TrialShip
 {
-    public static LateShip Plan { get; } = new(Persons: 6, Decks: 225, Constructions: 60, Stacks: 200);
+    private const int HullReach = 12;
+
+    public static LateShip Plan { get; } = new(Persons: 6, Decks: 289, Constructions: 50, Stacks: 200);
 
     public static TestGame Launch(int seed, string? dataFolder = null)
     {
         var game = Plan.FitOut(TestGame.NewWorld(new WorldChoices { Seed = seed, HasSeaWave = true }, dataFolder));
-        foreach (var node in TechTreeManager.Instance.TechNodeConfigs.Keys)
-            TechTreeManager.Instance.EnableNode(node);
+        NewConsolePanel.OnEnableNode();
+        NewConsolePanel.OnGetInspiration();
+        Furnish(game);
         return game;
     }
 
-    /// <summary>Stands one of every construction that a player can build on whatever free cell will take it.</summary>
-    public static void Furnish(TestGame game)
+    // One of every construction that a player can build, on whatever free cell will take it.
+    private static void Furnish(TestGame game)
     {
-        var records = ConfigurationManager.Instance.EntityConfigItems;
-        foreach (var id in records.Keys.Where(TechTreeManager.Instance.StubyBuilds.ContainsKey))
+        var tables = ConfigurationManager.Instance;
+        var cells = BaseValueUtil.GetCircleRange(Cell.Zero, HullReach);
+        foreach (var id in tables.ConstructionConfigItems.Values.Select(record => record.constructionPrefabId))
         {
-            var kind = Template.Named(records[id].guid).Prototype.Get<Construction>();
+            var kind = tables.EntityConfigItems.GetValueOrDefault(id)?.Template.Prototype.Get<Construction>();
             if (kind is null or Deck || game.Ship.Shiper.ShipComponents.Exists(part => part.TemplateId == id))
                 continue;
-            var cells = BaseValueUtil.GetCircleRange(Cell.Zero, 12).Where(cell => kind.BuildCheck(cell, out _, 0));
-            foreach (var cell in cells.Take(1))
+            foreach (var cell in cells.Where(cell => kind.BuildCheck(cell, out _, 0)).Take(1))
                 game.Place<Entity>(kind.EntityConfig.guid, cell.X, cell.Y);
         }
     }

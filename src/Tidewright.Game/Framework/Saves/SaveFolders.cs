@@ -97,8 +97,13 @@ public static class SaveFolders
     {
         if (!IsSaveFolder(folder) && Path.GetDirectoryName(Normal(folder)) != Root)
             throw Outside(folder);
-        if (Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
+        if (!Directory.Exists(folder))
+            return;
+
+        // A save leaves the list first: should the game die in the middle, half of it would still be offered there.
+        if (IsSaveFolder(folder) && !folder.EndsWith(Unfinished))
+            Directory.Move(folder, folder = Normal(folder) + Unfinished);
+        Directory.Delete(folder, recursive: true);
     }
 
     /// <summary>Like <see cref="Delete"/> where a folder that stays does no harm.</summary>
