@@ -63,6 +63,6 @@ public sealed class RoomManager : SceneService<RoomManager>
     {
         LogPanel.OnLog($"<{room.title}>", null, ColorKind.Blue);
         if (isAllowTip)
-            MainSceneMenuPanel.Open<GetRoomTipPanel>().Config = room;
+            MainSceneMenuPanel.Open<GetRoomTipPanel>(panel => panel.Config = room);
     }
 }
