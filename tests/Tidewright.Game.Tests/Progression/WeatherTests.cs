@@ -92,7 +92,8 @@ public sealed class WeatherTests
     {
         using var game = TestGame.SmallSea();
         var sky = WeatherManager.Instance;
-        var withOwnWork = sky.effectLoads.Values.Where(effect => effect.Key is not ("RainScreen" or "SnowScreen"));
+        string[] lightOnly = ["RainScreen", "SnowScreen", "FearScreen 1", nameof(PolarDayNightEventEffect)];
+        var withOwnWork = sky.effectLoads.Values.Where(effect => !lightOnly.Contains(effect.Key));
 
         foreach (var template in withOwnWork.Append(sky.meteorEffect).Append(CameraRender.Instance.mistyScreen))
         {
