@@ -53,11 +53,18 @@ public static class WorldPainter
                 (lead, depth) = (above, depth + lead.order);
             Visible.Add(new Entry(renderer, lead.band, lead.order, lead.Position.Y, lead.Serial, depth));
         }
-        Visible.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        Visible.Sort();
     }
 
     private readonly record struct Entry(Renderer Renderer, SortBand Band, int Order, float Y, long Lead, int Depth)
+        : IComparable<Entry>
     {
-        public (int, int, float, long, int, long) Key => ((int)Band, Order, -Y, Lead, Depth, Renderer.Serial);
+        public int CompareTo(Entry other) =>
+            Band != other.Band ? Band - other.Band
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Y != other.Y ? other.Y.CompareTo(Y)
+            : Lead != other.Lead ? Lead.CompareTo(other.Lead)
+            : Depth != other.Depth ? Depth.CompareTo(other.Depth)
+            : Renderer.Serial.CompareTo(other.Renderer.Serial);
     }
 }

@@ -30,6 +30,12 @@ public abstract partial class Component
     /// <summary>Also comes when either side is switched off or destroyed; both can still be read then.</summary>
     protected internal virtual void OnOverlapExit(Collider other) { }
 
+    /// <summary>
+    /// How many physics steps lie between two looks for overlaps. A wide sensor that can wait a moment for its news
+    /// saves much by looking less often; its stay hook is then called as seldom.
+    /// </summary>
+    protected internal virtual int StepsBetweenLooks => 1;
+
     private void BeginWatching()
     {
         if (!PhysicsHooksByType.TryGetValue(GetType(), out var hooks))

@@ -44,14 +44,18 @@ public sealed class LateGameBenchmark : IBenchmark
     {
         game.World.enemyNumber = Raiders;
         DisasterManager.Instance.CreateEnemyReal();
-        var times = new double[frames];
+        var (times, began) = (new double[frames], Time.Now);
         for (var i = 0; i < frames; i++)
         {
+            // A window would pause the game.
+            MainSceneMenuPanel.Instance.windowsParent.DestroyChildren();
             GameManager.GameMultipleSpeed(TopSpeed);
             var start = Stopwatch.GetTimestamp();
             game.Step();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        return Time.Scale == TopSpeed ? times : throw new InvalidOperationException("A window has paused the raid.");
+        return Time.Now - began > 0.95 * frames * HeadlessHost.FrameTime * TopSpeed
+            ? times
+            : throw new InvalidOperationException("Something has slowed the game.");
     }
 }

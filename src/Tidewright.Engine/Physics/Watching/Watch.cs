@@ -13,6 +13,7 @@ internal abstract class Watch(Component listener)
     private static long foundMark;
 
     private readonly List<Collider> inside = [];
+    private long steps;
 
     protected enum Phase
     {
@@ -29,6 +30,8 @@ internal abstract class Watch(Component listener)
 
     public void Update()
     {
+        if (listener is { IsLive: true, HasStarted: true } && !IsTimeToLook())
+            return;
         Found.Clear();
         foundMark += 2;
         if (listener is { IsLive: true, HasStarted: true })
@@ -66,6 +69,9 @@ internal abstract class Watch(Component listener)
         contact.Other.WatchMark = foundMark;
         Found.Add(contact);
     }
+
+    // The first look is at once; later ones are spread over the steps by the listeners' ages.
+    private bool IsTimeToLook() => steps++ == 0 || (steps + listener.Serial) % listener.StepsBetweenLooks == 0;
 
     private void SendStaysAndEnters()
     {

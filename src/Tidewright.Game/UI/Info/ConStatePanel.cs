@@ -44,8 +44,7 @@ public sealed class ConStatePanel : Renderer
         {
             if (!sign.IsShown(this))
                 continue;
-            painter.Disc(at, size / 2, Theme.Red);
-            painter.Disc(at, size * 0.43f, Theme.Ground);
+            painter.Picture(Picture.Named("world/signs/plate"), Rect.Around(at, new Vector2(size)), Color.White);
             painter.Picture(Picture.Named(sign.Picture), Rect.Around(at, new Vector2(size * 0.72f)), Color.White);
             at.X += SignSize;
         }

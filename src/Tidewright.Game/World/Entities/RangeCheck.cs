@@ -4,12 +4,16 @@ namespace Tidewright.Game.World;
 public sealed class RangeCheck : Component
 {
     private const float RecheckSeconds = 1;
+    private const float WideRadius = 2.5f;
+    private const int WideStepsBetweenLooks = 10;
 
     /// <summary>Whether it keeps <see cref="Entities"/>.</summary>
     public bool isAutoList;
 
     /// <summary>Which entities it keeps; of several tests added, the last decides.</summary>
     public Predicate<Entity>? onPredicate;
+
+    private CircleCollider? reach;
 
     public event Action<Collider>? EnterAction;
     public event Action<Collider>? ExitAction;
@@ -35,6 +39,12 @@ public sealed class RangeCheck : Component
     /// <summary>Those in range that can be hurt, each once, in a list that a blow's consequences do not disturb.</summary>
     public List<IAttacked> Victims() =>
         [.. Entities.Where(static entity => !entity.IsGone).Distinct().OfType<IAttacked>()];
+
+    // A tower's or a lamp's range holds hundreds of decks and stacks, and a fifth of a second changes nothing in it.
+    protected override int StepsBetweenLooks =>
+        StayAction is null && (reach ??= Get<CircleCollider>()) is { Radius: >= WideRadius }
+            ? WideStepsBetweenLooks
+            : 1;
 
     protected override void OnCreate()
     {
