@@ -47,6 +47,85 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_hidden_hud_comes_back_even_under_a_window_that_locks_the_keys()
+    {
+        using var game = TestGame.SmallSea();
+        game.Press(Key.H);
+        new SceneObject("Window", Hud.windowsParent).Add(new Blank(WindowFlags.Question));
+        game.Step(2);
+        Assert.True(Hud.IsHideUI);
+
+        game.Press(Key.H);
+        Assert.False(Hud.IsHideUI);
+        game.Press(Key.H);
+        Assert.False(Hud.IsHideUI);
+    }
+
+    [Fact]
+    public void A_task_level_button_sets_the_level_of_the_orders_that_follow()
+    {
+        using var game = TestGame.SmallSea();
+        game.Place<Box>("box", 1, 2);
+        game.Press(Key.Space);
+
+        game.Click("Demolish", "Urgent").ClickDeck(1, 2);
+
+        Assert.Equal(AITask.UrgentLevel, game.World.taskLevel);
+        Assert.Equal(
+            AITask.UrgentLevel,
+            Assert.Single(TaskController.Instance.MainTasks.OfType<MyDestoryTask>()).Level
+        );
+    }
+
+    [Fact]
+    public void A_closing_build_list_spares_the_mode_or_panel_that_replaced_it()
+    {
+        using var game = TestGame.SmallSea();
+        game.Click("Build", "Comfort").Step(2);
+        Assert.Equal(OptionMod.Build, game.World.OptionMod);
+
+        game.Click("Sow").Step(2);
+        Assert.Equal(OptionMod.Survival, game.World.OptionMod);
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<SurvivalPanel>());
+
+        game.Click("Build", "Plans").Step(2);
+        Assert.Equal(OptionMod.Watch, game.World.OptionMod);
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<PlanPanel>());
+    }
+
+    [Fact]
+    public void The_days_record_takes_an_empty_crew_and_starts_afresh_with_each_world()
+    {
+        using var game = TestGame.SmallSea().With(Resources.DriedFish, 5);
+        var record = new ShipDayLog();
+        game.Step(2);
+        record.Update();
+        game.SaveAndLoad();
+        PersonManager.Instance.RemovePerson(game.Crew[0]);
+
+        record.Update();
+
+        Assert.Equal(0, record.roleProperty.mood);
+        Assert.Equal(
+            5,
+            ShipDayLog.dayHold.resultHolds.Single(change => change.resourceId == Resources.DriedFish).count
+        );
+    }
+
+    [Fact]
+    public void The_guide_bird_speaks_in_the_hud_and_takes_its_words_with_it()
+    {
+        using var game = TestGame.NewWorld(new WorldChoices { Scale = MapScaleKind.PocketSize });
+        var notices = Hud.gameBasePanel.noticeRoot;
+        game.RunUntil(() => notices.GetInChildren<TextReveal>() is { IsRevealing: true }, seconds: 10);
+
+        EntityManager.Instance.DestroyEntity(game.All<Entity>().Single(entity => entity.Get<GuideBird>() is not null));
+        game.Step(3);
+
+        Assert.Null(notices.GetInChildren<TextReveal>());
+    }
+
+    [Fact]
     public void The_game_is_not_over_while_someone_lives_away_from_the_ship()
     {
         using var game = TestGame.SmallSea();

@@ -33,7 +33,7 @@ public class Row : Flow
         {
             var item = Items[i];
             var height = item.StretchedHeight(content.Height);
-            if (Down != Placing.Stretch && !item.YieldsHeight)
+            if (Down == Placing.End || Down != Placing.Stretch && !item.YieldsHeight)
                 height = Math.Min(height, item.Measure(widths[i]).Y);
             var top = content.Top - Lead(Down, content.Height - height);
             item.Arrange(new Rect(x, top - height, widths[i], height));

@@ -79,6 +79,7 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
         var sheet = record.buildSheets[index];
         var demands = Wrap(sheet.buildDemandResources.Select(BuildSheetItemButton)).Gap(14);
         return Button(Row(Label($"{index + 1}").Bold().Dim(), demands.Grow()), SelectBuildSheetIndex)
+            .Pad(10, 5)
             .Named($"Recipe {index + 1}")
             .ChosenWhen(() => InHand(record)?.buildSheetIndex == index)
             .Bound(button => button.Tone = CheckSheet(sheet) ? Tone.Plain : Tone.Quiet);
@@ -125,7 +126,6 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
                     .EnabledWhen(() => InHand(record) is not null)
             )
         );
-        for (var i = 0; i < record.buildSheets.Count; i++)
-            sheetContent.Append(BuildSheetButton(record, i));
+        sheetContent.Append(Wrap(record.buildSheets.Select((_, index) => BuildSheetButton(record, index))).Gap(6));
     }
 }

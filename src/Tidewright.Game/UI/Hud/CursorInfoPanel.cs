@@ -13,10 +13,11 @@ public sealed class CursorInfoPanel : Component
         var tierText = PlayerInfoPanel
             .SmallPrint(() => Tr($"Beneath: {PlayerController.DeepIndex.Index}"))
             .Tip(() => Tr("More on this cell"), () => Tr("Click the cell again to select the next thing on it."));
+        var selection = Row(basicsText.Grow(), tierText.VisibleWhen(() => PlayerController.DeepIndex.Index > 0));
         this.Show(
             Column(
-                    Row(positionText.Grow(), expandText),
-                    Row(basicsText.Grow(), tierText).VisibleWhen(() => PlayerController.SelectorEntity.Exists())
+                    selection.VisibleWhen(() => PlayerController.SelectorEntity.Exists()),
+                    Row(positionText.Grow(), expandText)
                 )
                 .Gap(0)
         );

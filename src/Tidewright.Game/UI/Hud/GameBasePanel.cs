@@ -61,7 +61,7 @@ public sealed class GameBasePanel : Component
                 new TipPanel(),
                 Spacer(),
                 new LogPanel(),
-                Panel(viewPanel, Column(new PlayerInfoPanel(), new CursorInfoPanel()).Gap(0).Pad(4, 0)).Pad(8).Gap(4)
+                Panel(Column(new CursorInfoPanel(), new PlayerInfoPanel()).Gap(0).Pad(4, 0), viewPanel).Pad(8).Gap(4)
             )
             .Gap(8)
             .Width(RightWidth)

@@ -33,11 +33,10 @@ public sealed class InformationPanel : Component
         this.Show(
             Panel(
                     Row(
-                        Heading(() => World.shipName).OneLine().Grow(),
-                        Label(() => Tr($"{World.currentPeriod:f2} days")).Dim(),
-                        TutorialButton()
+                        Heading(() => World.shipName).OneLine().Grow().Tip(() => World.shipName),
+                        Label(() => Tr($"{World.currentPeriod:f2} days")).Dim()
                     ),
-                    Row(SeasonLine().Grow(), WeatherIcons()),
+                    Row(SeasonLine().Grow(), WeatherIcons(), TutorialButton()),
                     Row(DayTimerSlider().Grow(), SeasonTimerSlider().Grow()).Gap(14),
                     Row(ShipButton(), Spacer(), Countdowns())
                 )

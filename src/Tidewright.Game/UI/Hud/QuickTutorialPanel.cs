@@ -8,12 +8,15 @@ public sealed class QuickTutorialPanel : Component
     /// <summary>One line for each of the controls that a new player needs, with the keys as they are bound.</summary>
     public static Column Controls() =>
         Column(
-                Line(() => Tr("Steer"), () => string.Join(" ", PlayerKeyboard.FleetDirverKeys)),
-                Line(() => Tr("Set or furl the sails"), () => $"{PlayerKeyboard.SailUp} / {PlayerKeyboard.SailDown}")
+                Line(() => Tr("Steer"), () => string.Join(" ", PlayerKeyboard.FleetDirverKeys.Select(KeyCaption))),
+                Line(
+                        () => Tr("Set or furl the sails"),
+                        () => $"{KeyCaption(PlayerKeyboard.SailUp)} / {KeyCaption(PlayerKeyboard.SailDown)}"
+                    )
                     .VisibleWhen(() => ShipMoveControl.IsReal),
-                Line(() => Tr("Drop or weigh anchor"), () => $"{PlayerKeyboard.OnAnchorKey}"),
-                Line(() => Tr("Back to the ship"), () => $"{PlayerKeyboard.MoveHomeCameraKey}"),
-                Line(() => Tr("Pause"), () => $"{PlayerKeyboard.StopKey}"),
+                Line(() => Tr("Drop or weigh anchor"), () => KeyCaption(PlayerKeyboard.OnAnchorKey)),
+                Line(() => Tr("Back to the ship"), () => KeyCaption(PlayerKeyboard.MoveHomeCameraKey)),
+                Line(() => Tr("Pause"), () => KeyCaption(PlayerKeyboard.StopKey)),
                 Line(() => Tr("Zoom"), () => Tr("Wheel"))
             )
             .Gap(1);

@@ -6,7 +6,7 @@ namespace Tidewright.Game.UI;
 /// </summary>
 public class ApplyRolePanel : Component, IHostedPanel
 {
-    private const int PersonsAcross = 4;
+    private const float CardWidth = 156;
 
     public Action<Person>? onApplyEvent;
 
@@ -23,7 +23,7 @@ public class ApplyRolePanel : Component, IHostedPanel
 
     protected override void OnCreate()
     {
-        var buttons = Grid(PersonsAcross).Each(() => Candidates, ApplyRoleButton);
+        var buttons = Wrap().Centered().Each(() => Candidates, ApplyRoleButton);
         var none = Label(Tr("There is nobody to choose.")).Dim().VisibleWhen(() => Candidates.Count == 0);
         this.ShowWindow(() => Question, Scroll(none, buttons), WindowFlags.Modal);
     }
@@ -33,7 +33,8 @@ public class ApplyRolePanel : Component, IHostedPanel
                 Column(Row(Icon(person.Icon, 88)).Centered(), Label(person.fullName).Centered().OneLine()).Gap(4),
                 () => OnApplyClick(person)
             )
-            .Pad(8);
+            .Pad(8)
+            .Width(CardWidth);
 
     private void OnApplyClick(Person person)
     {

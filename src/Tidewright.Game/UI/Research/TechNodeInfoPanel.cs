@@ -22,7 +22,7 @@ public sealed class TechNodeInfoPanel(TechNodeConfig node) : Component
                     Section(
                         Tr("Study time"),
                         node.isNormalStudy
-                            ? [Timer()]
+                            ? [node.normalStudyTime > 0 ? Timer() : null]
                             :
                             [
                                 .. Research
@@ -38,7 +38,11 @@ public sealed class TechNodeInfoPanel(TechNodeConfig node) : Component
         ResearchKit.Prerequisite(Research.TechNodeConfigs[id].title, () => Research.IsResearched(id));
 
     private Row Cost() =>
-        ResearchKit.Figure("ui/stats/inspiration", Tr("Inspiration"), Label($"-{node.inspiration}").Accent());
+        ResearchKit.Figure(
+            "ui/stats/inspiration",
+            Tr("Inspiration"),
+            Label(node.inspiration > 0 ? $"-{node.inspiration}" : Tr("Free||cost")).Accent()
+        );
 
     private Row Timer() =>
         ResearchKit.Figure(

@@ -34,7 +34,7 @@ public sealed class GermViewPanel : Component
                     Label(() => germ.title)
                         .Bound(label => label.Color = IsActive(germ) ? ColorUtil.blue : Theme.Red)
                         .Grow(),
-                    Icon(() => Picture.Named(IsActive(germ) ? "ui/icons/check" : "ui/icons/minus"), 26)
+                    Label(() => IsActive(germ) ? Tr("Aboard||germ") : Tr("Absent")).Small().Dim()
                 )
             )
             .Pad(10, 4)

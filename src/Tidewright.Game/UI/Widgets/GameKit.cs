@@ -29,6 +29,18 @@ public static partial class GameKit
             .MinHeight(22)
             .Tip(() => isFolded() ? Tr("Unfold") : Tr("Fold away"));
 
+    /// <summary>A key as it is marked on the keyboard.</summary>
+    public static string KeyCaption(Key key) =>
+        key switch
+        {
+            >= Key.Alpha0 and <= Key.Alpha9 => $"{key - Key.Alpha0}",
+            Key.Comma => ",",
+            Key.Period => ".",
+            Key.BackQuote => "`",
+            Key.Space => Tr("Space"),
+            _ => key.ToString(),
+        };
+
     /// <summary>Passes what the player types through the platform's word filter.</summary>
     public static InputField Filtered(this InputField field)
     {

@@ -4,7 +4,8 @@ namespace Tidewright.Game.UI;
 public sealed class TipComponent(Func<string> title, Func<string>? explain = null, Func<Key>? key = null)
 {
     /// <summary>The title, followed by the hotkey if there is one.</summary>
-    public string Title => key is null ? title() : $"{title()} {ColorUtil.SetTextColor($"[{key()}]", ColorKind.Red)}";
+    public string Title =>
+        key is null ? title() : $"{title()} {ColorUtil.SetTextColor($"[{KeyCaption(key())}]", ColorKind.Red)}";
 
     public string Explain => explain?.Invoke().TrimEnd() ?? "";
 }

@@ -55,7 +55,7 @@ public sealed class HudShots : IShot
         var game = Voyage(studio, crew: 13);
         OptionController.Instance.IsShowResourceeCount = true;
         game.Click("Move view");
-        foreach (var view in (ViewKind[])[ViewKind.Room, ViewKind.Radiation, ViewKind.Pipeline])
+        foreach (var view in (ViewKind[])[ViewKind.Room, ViewKind.Germ, ViewKind.Radiation, ViewKind.Pipeline])
         {
             game.Click($"{view} view").Run(0.3f);
             studio.Capture(view.ToString().ToLowerInvariant());
@@ -84,6 +84,22 @@ public sealed class HudShots : IShot
             "room",
             MainSceneMenuPanel.Open<GetRoomTipPanel>(panel => panel.Config = RoomManager.Instance.RoomItems[0])
         );
+        Show(
+            "germ",
+            MainSceneMenuPanel.Open<GetGermTipPanel>(panel =>
+                panel.GermsConfig = GermManager.Instance.GermConfigs.First()
+            )
+        );
+        var talent = MainSceneMenuPanel.Open<GetTalentTipPanel>();
+        game.Crew[0].Buffer.AddBuff(Buffs.Drunk);
+        game.Step(2);
+        talent.Init(game.Crew[0], game.Crew[0].Buffer.FindBuff(Buffs.Drunk));
+        Show("talent", talent);
+        var fish = ConfigurationManager
+            .Instance.EntityConfigItems.Values.Select(record => record.Template.Prototype.Get<Fish>())
+            .OfType<Fish>()
+            .First();
+        Show("catch", MainSceneMenuPanel.Open<FishingTipPanel>(panel => (panel.Fish, panel.Weight) = (fish, 4.2f)));
         Show("first-steps", MainSceneMenuPanel.Open<FastTutorialPanel>());
         Show("day", Template.Of<AudioTipShowPanel>().Instantiate().Require<AudioTipShowPanel>());
 
