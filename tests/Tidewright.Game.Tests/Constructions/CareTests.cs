@@ -65,6 +65,16 @@ public sealed class CareTests
     }
 
     [Fact]
+    public void ARevivalCutShortLeavesNoSwelling()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        game.Place<CardiacPacemaker>("pacemaker", 2, 2).SetUser(game.Kill(game.Crew[1]));
+        game.Pass(0.8f);
+        game.SaveAndLoad().Place<VoodooDoll>("voodoo-doll", -2, 2);
+        Assert.Equal(Vector2.One, game.Crew[1].SceneObject.LocalScale);
+    }
+
+    [Fact]
     public void TheStonesRitualIsLostInALoadAndOtherwiseRevivesAndRests()
     {
         using var game = TestGame.SmallSea(crew: 2);

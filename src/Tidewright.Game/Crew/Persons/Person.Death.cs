@@ -39,6 +39,8 @@ public partial class Person
         base.OnResurrect();
         m_animator.SetBool("isDie", false);
         SetAction(PersonAction.Idle);
+        // A revival that a save or a demolition cut short may have left the body swollen.
+        SceneObject.LocalScale = Vector2.One;
         AchievementManager.Instance.ResurrectRoleCount++;
         Health = HealthMax;
         PersonManager.Instance.AddPerson(this, isPlayer: true);
