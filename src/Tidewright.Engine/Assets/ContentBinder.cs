@@ -19,7 +19,7 @@ internal delegate object? Recipe(SceneObject? owner);
 /// </summary>
 public static partial class ContentBinder
 {
-    private static readonly string[] Bookkeeping = ["key", "pending", "class"];
+    private static readonly string[] Bookkeeping = ["key", "class"];
 
     /// <param name="ignoring">Fields of the map that another reader takes, such as <see cref="Template.Fields"/>.</param>
     public static T Read<T>(ContentNode node, params IEnumerable<string> ignoring) =>

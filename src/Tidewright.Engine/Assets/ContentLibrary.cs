@@ -28,14 +28,10 @@ public static class ContentLibrary
 
     private static Dictionary<string, OrderedDictionary<string, ContentNode>> Sections => sections ??= Index();
 
-    /// <summary>A section's entries in file order, without the pending ones.</summary>
+    /// <summary>A section's entries in file order.</summary>
     public static IEnumerable<ContentNode> Section(string section) =>
-        WithPending(section).Where(entry => !entry.IsPending);
-
-    public static IEnumerable<ContentNode> WithPending(string section) =>
         Sections.TryGetValue(section, out var entries) ? entries.Values : [];
 
-    /// <summary>An entry, pending or not.</summary>
     public static ContentNode? Entry(string section, string key) =>
         Sections.GetValueOrDefault(section)?.GetValueOrDefault(key);
 

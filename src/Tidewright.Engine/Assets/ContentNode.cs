@@ -43,9 +43,6 @@ public sealed class ContentNode
     /// <summary>The key of a section's entry.</summary>
     public string Key => Require("key").Text;
 
-    /// <summary>An entry whose class is still to be built.</summary>
-    public bool IsPending => this["pending"]?.Bool == true;
-
     public ContentNode? this[string field] => Fields.GetValueOrDefault(field);
 
     public ContentNode Require(string field) => this[field] ?? throw Error($"\"{field}\" is missing");

@@ -20,9 +20,7 @@ internal sealed class ContentShelf<T>
     public T? Find(string key) =>
         known.TryGetValue(key, out var thing)
             ? thing
-            : known[key] = ContentLibrary.Entry(section, key) is { IsPending: false } entry
-                ? read(Flatten(entry))
-                : null;
+            : known[key] = ContentLibrary.Entry(section, key) is { } entry ? read(Flatten(entry)) : null;
 
     /// <summary>A map laid over the entry that one of its fields names, and over all that this inherits.</summary>
     public ContentNode Flatten(ContentNode node, string field = Inherits, int depth = 0)

@@ -82,7 +82,7 @@ public sealed class Template
 
     private static Template? FromEntry(string key)
     {
-        if (EntryOf(key) is not { IsPending: false } entry)
+        if (EntryOf(key) is not { } entry)
             return null;
         // Compiled on first use, so that templates can name each other.
         ObjectRecipe? recipe = null;

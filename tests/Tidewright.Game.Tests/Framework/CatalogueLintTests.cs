@@ -34,7 +34,7 @@ public sealed class CatalogueLintTests : IDisposable
     [InlineData(
         """
             entities:
-              - { key: statue, id: 9001, pending: true, construction: { id: 9001, buildSheets: [{ stone: 9 }] } }
+              - { key: statue, id: 9001, construction: { id: 9001, buildSheets: [{ stone: 9 }] } }
             """,
         "2: no research unlocks \"statue\""
     )]
@@ -48,7 +48,7 @@ public sealed class CatalogueLintTests : IDisposable
         "2: nothing uses \"moon-rock\""
     )]
     [InlineData("resources: [{ key: wood, id: 9000 }]", "1: Resources.Wood says that this id is 4")]
-    [InlineData("entities: [{ key: raft, id: 40, pending: true }]", "1: the id 40 is taken by \"main-ship\"")]
+    [InlineData("entities: [{ key: raft, id: 40 }]", "1: the id 40 is taken by \"main-ship\"")]
     public void AFlawIsReportedWithItsFileAndLine(string yaml, string fault)
     {
         ContentLibrary.Add("flaw.yaml", yaml);

@@ -24,7 +24,7 @@ public sealed class ConfigurationManagerTests : IDisposable
     }
 
     [Fact]
-    public void AConstructionTakesItsEntitysNamesAndAPendingOneIsLeftOut()
+    public void AConstructionTakesItsEntitysNames()
     {
         ContentLibrary.Add(
             "test.yaml",
@@ -34,7 +34,6 @@ public sealed class ConfigurationManagerTests : IDisposable
                 id: 9000
                 title: { en: Statue, zh: 雕像 }
                 construction: { id: 9001, buildSheets: [{ stone: 9, wood: 0.5 }, { brick: 4 }] }
-              - { key: fountain, id: 9002, pending: true, construction: { id: 9003 } }
             """
         );
 

@@ -30,11 +30,11 @@ public sealed class TableCheck : ILintCheck
             .. FoodsThatCannotSpoil(),
         ];
 
-    /// <summary>The ids of a section, pending entries included, with their entries' keys.</summary>
+    /// <summary>The ids of a section, with their entries' keys.</summary>
     private static IEnumerable<(string Key, ContentNode Id)> IdsOf(string section)
     {
         var path = section.Split('.');
-        foreach (var entry in ContentLibrary.WithPending(path[0]))
+        foreach (var entry in ContentLibrary.Section(path[0]))
             if ((path is [_, var inner] ? entry[inner] : entry)?["id"] is { } id)
                 yield return (entry.Key, id);
     }

@@ -25,7 +25,7 @@ public sealed class TemplateCheck : ILintCheck
     }
 
     private static HashSet<string> BaseKeys() =>
-        [.. Template.Sections.SelectMany(ContentLibrary.WithPending).SelectMany(BasesOf)];
+        [.. Template.Sections.SelectMany(ContentLibrary.Section).SelectMany(BasesOf)];
 
     private static IEnumerable<string> BasesOf(ContentNode source)
     {

@@ -1,6 +1,7 @@
 namespace Tidewright.Game.Creatures;
 
 /// <summary>The larger tavern: a little ship of real decks with a landlord aboard, who knows sailors of every kind.</summary>
+[Unreached("The tavern comes as a boat; no event sends the whole ship.")]
 public sealed class TavernShip : NonBiology, IShipable
 {
     private const int OfferCount = 4;
@@ -65,7 +66,14 @@ public sealed class TavernShip : NonBiology, IShipable
     protected override void OnlyInitailzed()
     {
         Build();
-        if (!EntityManager.Instance.TryCreateEntityById<Person>(Vector2.Zero, EntityIds.Taverner, out var taverner, SceneObject))
+        if (
+            !EntityManager.Instance.TryCreateEntityById<Person>(
+                Vector2.Zero,
+                EntityIds.Taverner,
+                out var taverner,
+                SceneObject
+            )
+        )
             return;
         taverner.Shiper = Shiper;
         taverner.InitializePerson(new RoleProperty(taverner.roleID));
@@ -75,7 +83,10 @@ public sealed class TavernShip : NonBiology, IShipable
 
     protected override void ReadArchive()
     {
-        if (SceneObject.GetAllInChildren<Person>().FirstOrDefault(person => person.entityID == tavernerID) is { } taverner)
+        if (
+            SceneObject.GetAllInChildren<Person>().FirstOrDefault(person => person.entityID == tavernerID) is
+            { } taverner
+        )
             tavernerSign.Instantiate(taverner.SceneObject);
     }
 
@@ -86,7 +97,10 @@ public sealed class TavernShip : NonBiology, IShipable
         for (var y = 0; y < HullSize.Y; y++)
             entities.TryCreateConstructionTileById(EntityIds.Deck, new Cell(x, y), assignTileMaps: Shiper.Tilemaps);
         foreach (var (id, cell) in Fittings)
-            if (entities.TryCreateEntityById<Entity>(cell, id, out var fitting, SceneObject) && fitting.Get<ConFueler>() is { } tank)
+            if (
+                entities.TryCreateEntityById<Entity>(cell, id, out var fitting, SceneObject)
+                && fitting.Get<ConFueler>() is { } tank
+            )
                 tank.Fuel = tank.fuelMax;
         foreach (var part in SceneObject.GetAllInChildren<Construction>())
             part.Shiper = Shiper;

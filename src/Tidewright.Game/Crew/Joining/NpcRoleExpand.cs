@@ -1,6 +1,7 @@
 namespace Tidewright.Game.Crew;
 
 /// <summary>The menu of a stranger who may change ships for gold. The larger the crew, the dearer and the less likely.</summary>
+[Unreached("Strangers are hired in the tavern; none walks the world.")]
 public sealed class NpcRoleExpand : Component
 {
     private const int LeastPerHead = 5;

@@ -13,26 +13,21 @@ public sealed partial class ConfigurationManager
         "power",
     ];
 
-    private static readonly string[] PictureFields = ["sprite", "icon"];
-
     private readonly List<TableRecord> records = [];
 
-    /// <summary>The fields of an entry that name a picture which is not there. Its record shows a blank.</summary>
-    public static IEnumerable<string> MissingPictures(ContentNode entry) =>
-        PictureFields.Where(name => entry[name] is { IsScalar: true } key && Picture.Find(key.Text) is null);
-
-    private static T Read<T>(ContentNode entry) => ContentBinder.Read<T>(entry, MissingPictures(entry));
-
-    private static List<T> ReadAll<T>(string section) => [.. ContentLibrary.Section(section).Select(Read<T>)];
+    private static List<T> ReadAll<T>(string section) =>
+        [.. ContentLibrary.Section(section).Select(entry => ContentBinder.Read<T>(entry))];
 
     private static T ReadOne<T>(string section, string key) =>
-        Read<T>(ContentLibrary.Entry(section, key) ?? throw new ContentException($"{section} lacks \"{key}\""));
+        ContentBinder.Read<T>(
+            ContentLibrary.Entry(section, key) ?? throw new ContentException($"{section} lacks \"{key}\"")
+        );
 
     private void Index<T>(string section, Dictionary<int, T> table)
         where T : TableRecord
     {
         foreach (var entry in ContentLibrary.Section(section))
-            Add(table, Read<T>(entry), entry);
+            Add(table, ContentBinder.Read<T>(entry), entry);
     }
 
     private void IndexEntities()

@@ -1,6 +1,7 @@
 namespace Tidewright.Game.UI;
 
 /// <summary>After the loss of the crew, clears the dead away and lets a small group of strangers take over at once.</summary>
+[Unreached("The game-over window names one form of recovery, and that is the waiting one.")]
 public sealed class WaitNewJoinWindowsPanel : Component
 {
     private Label roleText = null!;

@@ -26,9 +26,7 @@ public sealed class EconomyCheck : ILintCheck
     }
 
     private static IEnumerable<Mention> EveryResource() =>
-        ContentLibrary
-            .WithPending("resources")
-            .Select(entry => new Mention(new Goal(GoalKind.Resource, entry.Key), entry));
+        ContentLibrary.Section("resources").Select(entry => new Mention(new Goal(GoalKind.Resource, entry.Key), entry));
 
     private static IEnumerable<string> UnknownGains(List<Rule> rules) =>
         from gain in rules.SelectMany(rule => rule.Gains)
@@ -66,7 +64,7 @@ public sealed class EconomyCheck : ILintCheck
     private static IEnumerable<string> Useless(List<Rule> rules)
     {
         var optional = ContentLibrary
-            .WithPending("entities")
+            .Section("entities")
             .SelectMany(entry => EconomyRules.Named(GoalKind.Resource, entry["takes"]));
         var used = rules.SelectMany(rule => rule.Needs).Concat(optional).Select(need => need.Goal).ToHashSet();
         return from resource in EveryResource()

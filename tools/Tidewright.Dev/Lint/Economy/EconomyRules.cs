@@ -1,7 +1,7 @@
 namespace Tidewright.Dev.Lint.Economy;
 
 /// <summary>
-/// Reads the whole catalogue, pending entries included, as rules. Every entity that is neither built nor sown is taken
+/// Reads the whole catalogue as rules. Every entity that is neither built nor sown is taken
 /// to be out there in the world; amounts, inspiration and kills are left out, since play renews them.
 /// </summary>
 internal static class EconomyRules
@@ -34,7 +34,7 @@ internal static class EconomyRules
 
     private static IEnumerable<Mention> Goods(ContentNode? node) => Named(GoalKind.Resource, node);
 
-    private static IEnumerable<ContentNode> All(string section) => ContentLibrary.WithPending(section);
+    private static IEnumerable<ContentNode> All(string section) => ContentLibrary.Section(section);
 
     /// <summary>The goods that every crew sets out with, and those that time and death bring by themselves.</summary>
     private static IEnumerable<Rule> Start() =>

@@ -27,11 +27,8 @@ public sealed class MessageConfig : TableRecord
     /// <summary>Its window opens with it, without a click.</summary>
     public bool isNowShow;
 
-    /// <summary>The class of its window, if it has one.</summary>
-    [ContentName("panel")]
-    public string? panelName;
-
-    public Template? panel => panelName is null ? null : Template.Find(panelName);
+    /// <summary>The window that a click on the tip opens.</summary>
+    public Template? panel;
     public bool isExpandPanel => panel is not null;
 
     public override void OnTranslation()
