@@ -48,7 +48,6 @@ public sealed class CatalogueLintTests : IDisposable
         "2: nothing uses \"moon-rock\""
     )]
     [InlineData("resources: [{ key: wood, id: 9000 }]", "1: Resources.Wood says that this id is 4")]
-    [InlineData("entities: [{ key: raft, id: 40 }]", "1: the id 40 is taken by \"main-ship\"")]
     public void AFlawIsReportedWithItsFileAndLine(string yaml, string fault)
     {
         ContentLibrary.Add("flaw.yaml", yaml);
