@@ -18,19 +18,19 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
         var payable = record.buildSheets.FindIndex(CheckSheet);
         if (payable >= 0)
         {
-            var prototype = ConfigurationManager
+            var constructionPrefab = ConfigurationManager
                 .Instance.EntityConfigItems[record.constructionPrefabId]
                 .Template.Prototype.Require<Construction>();
             PlayerController.SelectorInfo = new BuildInfo
             {
-                entity = prototype,
+                entity = constructionPrefab,
                 id = record.id,
                 buildSheetIndex = payable,
             };
             CursorManager.Instance.SelectBox.UpdateSign(
                 new SelectBoxSign(record.buildSprite),
-                prototype is Deck,
-                prototype is Deck
+                constructionPrefab is Deck,
+                constructionPrefab is Deck
             );
         }
         SheetRefresh(record);
@@ -46,13 +46,20 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
             .OfType<ConstructionConfigItem>()
             .Where(record => record.kind == kind)
             .ToList();
-        Widget items = unlocked.Count > 0 ? Grid(ItemsAcross, unlocked.Select(BuildItemButton)).Gap(6) : NoneText();
+        Widget itemContent =
+            unlocked.Count > 0 ? Grid(ItemsAcross, unlocked.Select(BuildItemButton)).Gap(6) : NoneText();
         sheetContent = Column(
                 Label(Tr("Choose something, then click where it goes. A right click stops.")).Small().Dim()
             )
             .Gap(6);
         this.Show(
-            Panel(BuildOptionPanel.Instance.KindButtons(), Divider(), Scroll(items).Grow(), Divider(), sheetContent)
+            Panel(
+                    BuildOptionPanel.Instance.KindButtons(),
+                    Divider(),
+                    Scroll(itemContent).Grow(),
+                    Divider(),
+                    sheetContent
+                )
                 .Pad(14)
                 .Gap(8)
                 .Size(PanelWidth, PanelHeight)
@@ -67,8 +74,8 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
             .Centered()
             .Margin(0, 40);
 
-    private static bool CheckSheet(BuildSheet sheet) =>
-        GameValue.Current.CheckResourcesCount(sheet.buildDemandResources);
+    private static bool CheckSheet(BuildSheet buildSheet) =>
+        GameValue.Current.CheckResourcesCount(buildSheet.buildDemandResources);
 
     /// <summary>The player's choice, if it is this construction.</summary>
     private static BuildInfo? InHand(ConstructionConfigItem record) =>
@@ -76,18 +83,18 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
 
     private static Button BuildSheetButton(ConstructionConfigItem record, int index)
     {
-        var sheet = record.buildSheets[index];
-        var demands = Wrap(sheet.buildDemandResources.Select(BuildSheetItemButton)).Gap(14);
-        return Button(Row(Label($"{index + 1}").Bold().Dim(), demands.Grow()), SelectBuildSheetIndex)
+        var buildSheet = record.buildSheets[index];
+        var itemButtons = Wrap(buildSheet.buildDemandResources.Select(BuildSheetItemButton)).Gap(14);
+        return Button(Row(Label($"{index + 1}").Bold().Dim(), itemButtons.Grow()), SelectBuildSheetIndex)
             .Pad(10, 5)
             .Named($"Recipe {index + 1}")
             .ChosenWhen(() => InHand(record)?.buildSheetIndex == index)
-            .Bound(button => button.Tone = CheckSheet(sheet) ? Tone.Plain : Tone.Quiet);
+            .Bound(button => button.Tone = CheckSheet(buildSheet) ? Tone.Plain : Tone.Quiet);
 
         // One that cannot be paid for is not greyed out, so that what is missing stays easy to read.
         void SelectBuildSheetIndex()
         {
-            if (CheckSheet(sheet))
+            if (CheckSheet(buildSheet))
                 InHand(record)?.buildSheetIndex = index;
         }
     }

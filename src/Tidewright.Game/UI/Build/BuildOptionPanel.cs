@@ -53,9 +53,9 @@ public sealed class BuildOptionPanel : SceneService<BuildOptionPanel>
             ExitOption();
         if (GameManager.Instance.KeyLockDepth > 0 || !Keyboard.IsHeld(Key.LeftShift))
             return;
-        var index = PlayerKeyboard.FirstPressed(PlayerKeyboard.ModKeys);
-        if (index >= 0 && index < Kinds.Length)
-            BuildOptionClick(Kinds[index]);
+        var kindIndex = PlayerKeyboard.FirstPressed(PlayerKeyboard.ModKeys);
+        if (kindIndex >= 0 && kindIndex < Kinds.Length)
+            BuildOptionClick(Kinds[kindIndex]);
     }
 
     protected override void OnDestroyed() =>

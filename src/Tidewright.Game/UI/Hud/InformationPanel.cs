@@ -7,7 +7,7 @@ public sealed class InformationPanel : Component
     private const float LateSeasonDay = 14;
     private const float SmallIcon = 28;
 
-    private FastTutorialPanel? tutorialPanel;
+    private FastTutorialPanel? tutorialPanelObject;
 
     private static GameValue World => GameValue.Current;
     private static GameEnvironment Weather => GameManager.Instance.environment;
@@ -23,19 +23,19 @@ public sealed class InformationPanel : Component
 
     public void TutorialClick()
     {
-        if (tutorialPanel.Exists())
-            tutorialPanel.CloseWindow();
+        if (tutorialPanelObject.Exists())
+            tutorialPanelObject.CloseWindow();
         else
-            tutorialPanel = MainSceneMenuPanel.Open<FastTutorialPanel>();
+            tutorialPanelObject = MainSceneMenuPanel.Open<FastTutorialPanel>();
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        var shipNameText = Heading(() => World.shipName).OneLine().Grow().Tip(() => World.shipName);
+        var timeText = Label(() => Tr($"{World.currentPeriod:f2} days")).Dim();
         this.Show(
             Panel(
-                    Row(
-                        Heading(() => World.shipName).OneLine().Grow().Tip(() => World.shipName),
-                        Label(() => Tr($"{World.currentPeriod:f2} days")).Dim()
-                    ),
+                    Row(shipNameText, timeText),
                     Row(SeasonLine().Grow(), WeatherIcons(), TutorialButton()),
                     Row(DayTimerSlider().Grow(), SeasonTimerSlider().Grow()).Gap(14),
                     Row(ShipButton(), Spacer(), Countdowns())
@@ -43,6 +43,7 @@ public sealed class InformationPanel : Component
                 .Pad(14, 8)
                 .Gap(3)
         );
+    }
 
     private static Label SeasonLine() => Label(() => $"{NameOf(Weather.Season)} · {World.worldTemp:f0} ℃").OneLine();
 
@@ -64,7 +65,7 @@ public sealed class InformationPanel : Component
     {
         var threshold = Dot(Theme.Text).Size(3, 18);
         threshold.Bind(() => threshold.Anchor = new Anchor(World.currentDayTime / GameValue.PeriodRate, 0.5f));
-        var bar = Bar(() => World.currentPeriod % 1)
+        var daySlider = Bar(() => World.currentPeriod % 1)
             .At(new Anchor(new Vector2(0, 0.5f), new Vector2(1, 0.5f)))
             .Bound(it => it.Color = World.currentIsDay ? Theme.Gold : Theme.Occult);
         var icon = Icon(
@@ -76,7 +77,7 @@ public sealed class InformationPanel : Component
                 ),
             SmallIcon
         );
-        return Row(icon, Stack(bar, threshold).Grow())
+        return Row(icon, Stack(daySlider, threshold).Grow())
             .Gap(6)
             .Tip(
                 () =>
@@ -89,9 +90,9 @@ public sealed class InformationPanel : Component
 
     private static Row SeasonTimerSlider()
     {
-        var bar = Bar(() => World.nextSeasonTimer > 0 ? DaysIntoSeason / World.seasonIntervalTime : 0)
+        var seasonSlider = Bar(() => World.nextSeasonTimer > 0 ? DaysIntoSeason / World.seasonIntervalTime : 0)
             .Bound(it => it.Color = DaysIntoSeason > LateSeasonDay ? Theme.Red : ColorOf(Weather.Season));
-        return Row(Icon(() => IconOf(Weather.Season), SmallIcon), bar.Grow())
+        return Row(Icon(() => IconOf(Weather.Season), SmallIcon), seasonSlider.Grow())
             .Gap(6)
             .Tip(
                 () => NameOf(Weather.Season),

@@ -18,14 +18,19 @@ public sealed class PersonIconButton(Person person) : Component
 
     protected override void OnCreate()
     {
+        var dieSign = Icon("ui/icons/skull", 30).At(Anchor.BottomRight).VisibleWhen(() => person.IsDead);
+        var leaveSign = Icon("ui/icons/dive", 30).At(Anchor.BottomLeft).VisibleWhen(() => IsAway);
         var portrait = Stack(
             Icon(person.RoleConfig.icon, 60)
                 .At(Anchor.Center)
                 .Bound(icon => icon.Tint = IsHurt ? Theme.Red : Color.White),
             Dot(ColorUtil.violet).Size(10).At(Anchor.TopRight, 2).VisibleWhen(() => IsBusy && !person.IsDead),
-            Icon("ui/icons/skull", 30).At(Anchor.BottomRight).VisibleWhen(() => person.IsDead),
-            Icon("ui/icons/dive", 30).At(Anchor.BottomLeft).VisibleWhen(() => IsAway)
+            dieSign,
+            leaveSign
         );
+        var hpSlider = Bar(() => person.Health / person.HealthMax)
+            .Height(8)
+            .Bound(bar => bar.Color = IsHurt ? Theme.Red : Theme.Green);
         var card = Column(
             portrait,
             Label(() => person.FullName)
@@ -33,9 +38,7 @@ public sealed class PersonIconButton(Person person) : Component
                 .Centered()
                 .OneLine()
                 .Bound(name => name.Color = IsHurt ? Theme.Red : Theme.Text),
-            Bar(() => person.Health / person.HealthMax)
-                .Height(8)
-                .Bound(bar => bar.Color = IsHurt ? Theme.Red : Theme.Green)
+            hpSlider
         );
         this.Show(
             Button(card.Gap(1), WatchClick)

@@ -41,11 +41,14 @@ public sealed class ResourceViewPanel : Component
     protected override void OnCreate()
     {
         var gold = Line(Resources.Gold, () => Tr("Gold"), () => GameValue.Current.GoldCount).Pad(8, 0);
-        var kinds = Grid(2, [.. Kinds.Select((_, index) => KindButton(index)), gold]).Gap(2);
+        var kindButtons = Grid(2, [.. Kinds.Select((_, index) => KindButton(index)), gold]).Gap(2);
         var opened = Column()
             .Gap(2)
             .Each<Column, int>(() => shownKind is { } index ? [index] : [], ResourceItemViewPanel);
-        viewPanel = Panel(kinds.VisibleWhen(() => shownKind is null), opened.VisibleWhen(() => shownKind is not null))
+        viewPanel = Panel(
+                kindButtons.VisibleWhen(() => shownKind is null),
+                opened.VisibleWhen(() => shownKind is not null)
+            )
             .Pad(6);
         var hideButton = FoldButton(() => !viewPanel.IsVisible, OnHideView).Named("Fold stores");
         this.Show(

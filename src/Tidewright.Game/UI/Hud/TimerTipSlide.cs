@@ -17,19 +17,19 @@ public sealed class TimerTipSlide(
 
     private Color Tint => timer < shortTime ? ColorUtil.red : Theme.Text;
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        var tipText = Label(() => $"{timer:f0}").Small().Bold().Bound(label => label.Color = Tint);
+        var enemyTimerSlider = Bar(() => rate).Size(52, 4).Bound(bar => bar.Color = Tint);
         this.Show(
-            Column(
-                    Row(Icon(icon, 24), Label(() => $"{timer:f0}").Small().Bold().Bound(label => label.Color = Tint))
-                        .Gap(3),
-                    Bar(() => rate).Size(52, 4).Bound(bar => bar.Color = Tint)
-                )
+            Column(Row(Icon(icon, 24), tipText).Gap(3), enemyTimerSlider)
                 .Gap(1)
                 .Tip(title)
                 .VisibleWhen(() =>
                     timer is not null && (season is null || season == GameManager.Instance.environment.Season)
                 )
         );
+    }
 
     protected override void OnFrame()
     {

@@ -14,15 +14,14 @@ public sealed class EntityTipContent : Component
 
     protected override void OnCreate()
     {
-        var cards = Column(
-                Column()
-                    .Gap(4)
-                    .Each(Described, entity => new EntityTipItemPanel(entity))
-                    .MaxWidth(CardWidth)
-                    .AlignLeft()
-                    .VisibleWhen(() => Mode == OptionMod.Watch),
-                Column(new ModTipItemPanel()).VisibleWhen(() => Mode != OptionMod.Watch)
-            )
+        var showEntityTips = Column()
+            .Gap(4)
+            .Each(Described, entity => new EntityTipItemPanel(entity))
+            .MaxWidth(CardWidth)
+            .AlignLeft()
+            .VisibleWhen(() => Mode == OptionMod.Watch);
+        var modTipItemPanel = Column(new ModTipItemPanel()).VisibleWhen(() => Mode != OptionMod.Watch);
+        var cards = Column(showEntityTips, modTipItemPanel)
             .Gap(0)
             .At(Anchor.BottomLeft)
             .ClickThrough()

@@ -16,10 +16,9 @@ public sealed class EquipButton(Person person, EntityResource equip) : Component
     protected override void OnCreate()
     {
         var goods = equip.Config;
-        var life = Row(
-            Bar(() => Life).Bound(bar => bar.Color = LifeColor).Grow(),
-            Label(() => $"{equip.useLife:f0}").Small().Bound(label => label.Color = LifeColor)
-        );
+        var lifeSlider = Bar(() => Life).Bound(bar => bar.Color = LifeColor).Grow();
+        var lifeText = Label(() => $"{equip.useLife:f0}").Small().Bound(label => label.Color = LifeColor);
+        var life = Row(lifeSlider, lifeText);
         this.Show(
             Row(
                     Icon(goods.sprite, 44),

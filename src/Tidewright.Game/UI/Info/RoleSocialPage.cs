@@ -3,13 +3,16 @@ namespace Tidewright.Game.UI;
 /// <summary>What a person thinks of the others, and what has lately been said.</summary>
 public sealed class RoleSocialPage(Person person) : Component
 {
-    protected override void OnCreate() =>
-        this.Show(
-            Column(
-                Listing(() => person.Communicator.RelationItems, RelationItemButton, Tr("No acquaintances yet.")),
-                Label(() => person.Communicator.Log).Small()
-            )
+    protected override void OnCreate()
+    {
+        var relationContent = Listing(
+            () => person.Communicator.RelationItems,
+            RelationItemButton,
+            Tr("No acquaintances yet.")
         );
+        var logText = Label(() => person.Communicator.Log).Small();
+        this.Show(Column(relationContent, logText));
+    }
 
     private static Widget RelationItemButton(Communicator.RelationItem relationItem) =>
         Row(

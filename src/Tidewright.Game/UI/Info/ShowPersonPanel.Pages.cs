@@ -32,6 +32,23 @@ public sealed partial class ShowPersonPanel
     private Column NeedsPage()
     {
         var inspiration = person.inspirationUnit;
+        var inspirationSlider = Gauge(
+            "inspiration",
+            Tr("Inspiration"),
+            Theme.Occult,
+            () => inspiration.InspirationValue % 1,
+            () => $"{inspiration.InspirationValue:f2} / {inspiration.inspirationValueMax:f0}"
+        );
+        var propertyTexts = Grid(
+                3,
+                Stat("speed", Tr("Speed"), () => $"{person.MoveSpeed:f0}"),
+                Stat("strength", Tr("Strength"), () => $"{person.Strength:f0}"),
+                Stat("temperature", Tr("Body"), TemperatureText),
+                Stat("mentality", Tr("Mentality"), () => $"{person.Mentality:f0}"),
+                Stat("charm", Tr("Charm"), () => $"{person.Charm:f0}"),
+                Stat("moisture", Tr("Wet"), () => $"{person.Humidity * 100:f0}%")
+            )
+            .Gap(4);
         return Column(
                 DegreeItem("health", Tr("Health"), Theme.Green, () => person.Health, () => person.HealthMax),
                 DegreeItem(
@@ -50,23 +67,8 @@ public sealed partial class ShowPersonPanel
                 ),
                 DegreeItem("vigor", Tr("Vigour"), Theme.DimText, () => person.VigorDegree, () => person.VigorDegreeMax),
                 DegreeItem("mood", Tr("Mood"), Theme.Gold, () => person.MoodDegree, () => person.MoodDegreeMax),
-                Gauge(
-                    "inspiration",
-                    Tr("Inspiration"),
-                    Theme.Occult,
-                    () => inspiration.InspirationValue % 1,
-                    () => $"{inspiration.InspirationValue:f2} / {inspiration.inspirationValueMax:f0}"
-                ),
-                Grid(
-                        3,
-                        Stat("speed", Tr("Speed"), () => $"{person.MoveSpeed:f0}"),
-                        Stat("strength", Tr("Strength"), () => $"{person.Strength:f0}"),
-                        Stat("temperature", Tr("Body"), TemperatureText),
-                        Stat("mentality", Tr("Mentality"), () => $"{person.Mentality:f0}"),
-                        Stat("charm", Tr("Charm"), () => $"{person.Charm:f0}"),
-                        Stat("moisture", Tr("Wet"), () => $"{person.Humidity * 100:f0}%")
-                    )
-                    .Gap(4)
+                inspirationSlider,
+                propertyTexts
             )
             .Gap(4);
     }

@@ -9,19 +9,14 @@ public sealed class StoreShowPanelPlus : ConstrcutionShowPanel
     public override void Init(Entity entity)
     {
         base.Init(entity);
-        var owner = (IStoreAccompany)entity;
-        (storer, condition) = ((Storer)owner.Store, owner.StorerCondition);
+        var storeAccompany = (IStoreAccompany)entity;
+        (storer, condition) = ((Storer)storeAccompany.Store, storeAccompany.StorerCondition);
         facts.Append(Fact(Tr("Filled"), FillText));
-        body.Append(
-            Grid(
-                    2,
-                    Toggle(Tr("Food and drink"), condition.isEdible, OnEdible),
-                    Toggle(Tr("Equipment"), condition.isEquip, OnTool),
-                    Toggle(Tr("Seeds"), condition.isCrop, OnCrop),
-                    Toggle(Tr("Everything else"), condition.isOther, OnOther)
-                )
-                .Gap(0)
-        );
+        var edibleToggle = Toggle(Tr("Food and drink"), condition.isEdible, OnEdible);
+        var toolToggle = Toggle(Tr("Equipment"), condition.isEquip, OnTool);
+        var cropToggle = Toggle(Tr("Seeds"), condition.isCrop, OnCrop);
+        var otherToggle = Toggle(Tr("Everything else"), condition.isOther, OnOther);
+        body.Append(Grid(2, edibleToggle, toolToggle, cropToggle, otherToggle).Gap(0));
         body.Append(
             Column().Gap(4).Each(() => storer.EntityResources.Where(stack => stack.Count > 0), StorerItemButton)
         );

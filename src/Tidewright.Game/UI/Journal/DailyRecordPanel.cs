@@ -13,10 +13,9 @@ public sealed class DailyRecordPanel : Component
             .Plot(Tr("Satiation"), Theme.Fire, Series(record => record.roleProperty.satiation))
             .Plot(Tr("Mood"), Theme.Gold, Series(record => record.roleProperty.mood))
             .Plot(Tr("Vigor"), Theme.Green, Series(record => record.roleProperty.vigor));
-        var larder = Column(
-            Changes(Tr("Food and drink gained"), isGain: true),
-            Changes(Tr("Food and drink used"), isGain: false)
-        );
+        var resourceAddRoot = Changes(Tr("Food and drink gained"), isGain: true);
+        var resourceReduceRoot = Changes(Tr("Food and drink used"), isGain: false);
+        var larder = Column(resourceAddRoot, resourceReduceRoot);
         var charts = Column(Card(teamGraph.Height(270)), Card(roleGraph.Height(270)));
         this.ShowWindow(Tr("Ship's log"), Row(larder.Width(380), charts.Grow()).Stretched(), WindowFlags.Modal)
             .Width(1180);

@@ -13,8 +13,11 @@ public sealed class StockMachinePanel : EntityOperatorPanel
 
     public void SendDealCount(string text) => dealCount = int.TryParse(text, out var count) ? count : 0;
 
-    protected override Widget Content() =>
-        Column(
+    protected override Widget Content()
+    {
+        var buyButton = Button(Tr("Buy"), OnBuy).Toned(Tone.Accept).EnabledWhen(() => StockMachine.CanBuy(dealCount));
+        var sellButton = Button(Tr("Sell"), OnSell).EnabledWhen(() => StockMachine.CanSell(dealCount));
+        return Column(
             Card(
                 Figure(Tr("Today's price"), () => $"{StockMachine.price}"),
                 Figure(Tr("Daily fee"), () => Tr($"{StockMachine.chargeRate:P0}")),
@@ -27,10 +30,11 @@ public sealed class StockMachinePanel : EntityOperatorPanel
                     .Do(input => input.Kind = InputKind.WholeNumber)
                     .Named("Tickets")
                     .Width(120),
-                Button(Tr("Buy"), OnBuy).Toned(Tone.Accept).EnabledWhen(() => StockMachine.CanBuy(dealCount)),
-                Button(Tr("Sell"), OnSell).EnabledWhen(() => StockMachine.CanSell(dealCount))
+                buyButton,
+                sellButton
             )
         );
+    }
 
     private static Row Figure(string caption, Func<string> value) => Row(Label(caption).Grow(), Label(value).Accent());
 }

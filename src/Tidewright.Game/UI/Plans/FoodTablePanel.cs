@@ -55,12 +55,12 @@ public sealed class FoodTablePanel : Component
             .Gap(18)
             .AlignTop();
 
-    private static Toggle FoodTableToggle(FoodTable table, EntityResourceConfigItem food)
+    private static Toggle FoodTableToggle(FoodTable foodTable, EntityResourceConfigItem food)
     {
         var icon = Image(food.sprite)
             .At(Anchor.Fill)
-            .Bound(it => it.Opacity = table.CheckOn(food.id) ? 1 : RefusedOpacity);
-        return ToggleButton(icon, table.CheckOn(food.id), OnToggle)
+            .Bound(it => it.Opacity = foodTable.CheckOn(food.id) ? 1 : RefusedOpacity);
+        return ToggleButton(icon, foodTable.CheckOn(food.id), OnToggle)
             .MinWidth(CellSize)
             .MinHeight(CellSize)
             .Size(CellSize)
@@ -70,12 +70,12 @@ public sealed class FoodTablePanel : Component
 
         void OnToggle(bool isOn)
         {
-            table.offFoodIDs.Remove(food.id);
+            foodTable.offFoodIDs.Remove(food.id);
             if (!isOn)
-                table.offFoodIDs.Add(food.id);
+                foodTable.offFoodIDs.Add(food.id);
         }
     }
 
-    private Row FoodTableItemPanel(Person person, FoodTable table) =>
-        Columns(person, column => Wrap(foods[column].Select(food => FoodTableToggle(table, food))).Gap(CellGap));
+    private Row FoodTableItemPanel(Person person, FoodTable foodTable) =>
+        Columns(person, column => Wrap(foods[column].Select(food => FoodTableToggle(foodTable, food))).Gap(CellGap));
 }

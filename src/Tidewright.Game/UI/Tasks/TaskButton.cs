@@ -17,11 +17,14 @@ public sealed class TaskButton(AITask task, bool isExtended = false) : Component
 
     protected override void OnCreate()
     {
+        var stateText = Text(() => ConfigurationManager.Instance.EnumConfig.taskStates[(int)task.State].name)
+            .Width(110);
+        var levelText = Text(() => $"{task.Level}").AlignRight().Width(28);
         var face = Row(
             Text(() => task.Config?.title ?? "").Grow(),
             isExtended ? TaskButtonEx() : null,
-            Text(() => ConfigurationManager.Instance.EnumConfig.taskStates[(int)task.State].name).Width(110),
-            Text(() => $"{task.Level}").AlignRight().Width(28)
+            stateText,
+            levelText
         );
         var watch = Button(face, OnWatch).Pad(10, 2).MinHeight(38).Grow();
         if (isExtended)

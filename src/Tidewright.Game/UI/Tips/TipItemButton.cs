@@ -52,9 +52,7 @@ public sealed class TipItemButton(string title, string explain, TipKind kind) : 
             Dot(color).Size(6, 30),
             Column(Label(() => Title).OneLine(), Bar(() => 1 - showTimer / showTimeMax, color).Height(4)).Gap(1).Grow()
         );
-        this.Show(
-            Button(face, OnClick).Pad(10, 5).Tip(() => Title, () => (TipConfig?.explain ?? explain) + Details)
-        );
+        this.Show(Button(face, OnClick).Pad(10, 5).Tip(() => Title, () => (TipConfig?.explain ?? explain) + Details));
     }
 
     protected override void OnBeforeFirstFrame()

@@ -13,17 +13,20 @@ public sealed class GermViewPanel : Component
             Germs.GermRate = 0;
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        var useMedicineButton = Button(() => Tr("Disinfect the ship"), OnUseMedicine)
+            .Toned(Tone.Accept)
+            .EnabledWhen(() => GameValue.Current.GetHoldCount(medicine) >= 1);
         this.ShowViewInfo(
             () => Tr("Germs"),
             ViewInfos.Figure(() => Tr("Germ pressure"), () => Germs.GermRate),
             Bar(() => Germs.GermRate / GermManager.HighestRate, Theme.Fire),
             Scroll(Germs.GermConfigs.OrderByDescending(IsActive).Select(GermItemToggle)).Gap(4).MaxHeight(300),
             DemandRow(medicine, 1),
-            Button(() => Tr("Disinfect the ship"), OnUseMedicine)
-                .Toned(Tone.Accept)
-                .EnabledWhen(() => GameValue.Current.GetHoldCount(medicine) >= 1)
+            useMedicineButton
         );
+    }
 
     private static bool IsActive(GermConfig germ) => Germs.GermStates[germ.id];
 

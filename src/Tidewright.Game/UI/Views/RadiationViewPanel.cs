@@ -14,14 +14,17 @@ public sealed class RadiationViewPanel : Component
             Radiation.RadRate = 0;
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        var useButton = Button(() => Tr("Decontaminate"), OnUsePotion).Toned(Tone.Accept).EnabledWhen(HasPotion);
         this.ShowViewInfo(
             () => Tr("Radiation"),
             ViewInfos.Figure(() => Tr("Level aboard"), () => Radiation.RadRate),
             Bar(() => Radiation.RadRate / HighestRate, Theme.Fire),
             DemandRow(potion, 1),
-            Button(() => Tr("Decontaminate"), OnUsePotion).Toned(Tone.Accept).EnabledWhen(HasPotion)
+            useButton
         );
+    }
 
     private static bool HasPotion() => GameValue.Current.GetHoldCount(potion) >= 1;
 }

@@ -16,7 +16,7 @@ public sealed class WindowsPanel(WindowFlags flags) : Component
 
     private ScrollView? scrollRect;
     private string syncViewName = "";
-    private Vector2 firstViewPosition;
+    private Vector2 viewNormalizedPosition;
     private GameTab? gameTab;
     private string syncTabName = "";
 
@@ -29,7 +29,7 @@ public sealed class WindowsPanel(WindowFlags flags) : Component
 
     /// <summary>Reopens the view where the player left it; the first time, at the given normalized position.</summary>
     public void SyncView(ScrollView view, string name, Vector2 first) =>
-        (scrollRect, syncViewName, firstViewPosition) = (view, name, first);
+        (scrollRect, syncViewName, viewNormalizedPosition) = (view, name, first);
 
     /// <summary>Reopens the tabs on the page that the player left.</summary>
     public void SyncTab(GameTab tabs, string name) => (gameTab, syncTabName) = (tabs, name);
@@ -41,7 +41,7 @@ public sealed class WindowsPanel(WindowFlags flags) : Component
             TakeHolds();
         scrollRect?.NormalizedPosition = Memory.HasGlobalKey(syncViewName)
             ? Memory.GetGlobalData<Vector2>(syncViewName)
-            : firstViewPosition;
+            : viewNormalizedPosition;
         if (gameTab is not null && Memory.HasGlobalKey(syncTabName))
             gameTab.SwitchShowPage(Memory.GetGlobalData<int>(syncTabName));
         if (VersionMode.isMQuorv)
