@@ -33,6 +33,32 @@ public sealed class ConstructionTests
     }
 
     [Fact]
+    public void A_turned_construction_blocks_its_turned_cells_also_after_a_load()
+    {
+        using var game = TestGame.SmallSea();
+        var record = Template.Named("conference-table").Prototype.Require<Construction>().Config;
+        EntityManager.Instance.TryCreateConstruction(
+            record,
+            new Vector2(0, 1),
+            90,
+            out var table,
+            game.Ship.SceneObject
+        );
+        table!.isCollisionAbs = true;
+        game.Step(2);
+        Assert.Equal((true, false), Blocked());
+
+        game.SaveAndLoad();
+        Assert.Equal((true, false), Blocked());
+
+        (bool Above, bool Beside) Blocked() =>
+            (
+                game.Ship.Shiper.ShipGrid.CheckCollision(new Cell(0, 2)),
+                game.Ship.Shiper.ShipGrid.CheckCollision(new Cell(1, 1))
+            );
+    }
+
+    [Fact]
     public void Demolition_refunds_once_and_burning_leaves_only_ash()
     {
         using var game = TestGame.SmallSea();

@@ -33,6 +33,18 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void Whatever_is_rated_for_power_has_the_role_that_the_network_serves()
+    {
+        using var game = TestGame.AtMenu();
+        var nodes = ConfigurationManager.Instance.EntityConfigItems.Values.Select(record =>
+            record.Template.Prototype.Get<Electric>()
+        );
+
+        Assert.DoesNotContain(nodes, node => node is { inPower: > 0 } and not IInputPower);
+        Assert.DoesNotContain(nodes, node => node is { outPower: > 0 } and not IOutputPower);
+    }
+
+    [Fact]
     public void The_sea_refuses_only_what_shares_a_storey_and_a_line_laid_there_outlasts_a_load()
     {
         using var game = TestGame.SmallSea();

@@ -88,6 +88,18 @@ public sealed class WeatherTests
     }
 
     [Fact]
+    public void The_school_of_flying_fish_forgets_the_fish_that_are_gone()
+    {
+        using var game = TestGame.SmallSea();
+        var fish = EntityManager.Instance.Create<Entity>(game.OnDeck(9, 0), EntityIds.FlyingFish);
+        RainEffect.flyingFishs.Add(fish);
+
+        EntityManager.Instance.DestroyEntity(fish);
+        game.Step(2);
+        Assert.Empty(RainEffect.flyingFishs);
+    }
+
+    [Fact]
     public void Every_effect_is_seen_and_heard_and_runs_without_a_fault()
     {
         using var game = TestGame.SmallSea();
