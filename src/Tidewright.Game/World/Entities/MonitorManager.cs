@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Game.World;
 
 /// <summary>Keeps the world cheap: monitored entities are switched off while they are far from both ship and camera.</summary>
@@ -5,39 +7,64 @@ public sealed class MonitorManager : SceneService<MonitorManager>
 {
     public const float rangeMax = 50;
 
+    /// <summary>How seldom a resting entity is asked whether something has moved it.</summary>
+    private const int FramesPerRecheck = 16;
+
     // A removed entity leaves a gap until the next pass, so that removal is cheap and safe during one.
-    private readonly List<Entity?> watched = [];
+    private readonly List<Entry> watched = [];
+    private int pass;
 
-    public IEnumerable<Entity> Entities => watched.OfType<Entity>();
+    public IEnumerable<Entity> Entities => watched.Select(entry => entry.Entity).OfType<Entity>();
 
-    public void AddMonitor(Entity entity) => watched.Add(entity);
+    public void AddMonitor(Entity entity) =>
+        watched.Add(new Entry(entity, ((Action)entity.TopUpdate).Method.DeclaringType != typeof(Entity)));
 
     public void RemoveMonitor(Entity entity)
     {
-        if (watched.LastIndexOf(entity) is >= 0 and var index)
-            watched[index] = null;
+        for (var i = watched.Count - 1; i >= 0; i--)
+            if (watched[i].Entity == entity)
+            {
+                watched[i] = default;
+                return;
+            }
     }
 
+    // Thousands rest at any time, and merely touching each of them every frame would cost more than all that are awake.
     protected override void OnFrame()
     {
         if (GameManager.Instance.fleet is not { } fleet || Camera.Main is not { } camera)
             return;
         var (ship, eye) = (fleet.Position, camera.Position);
         var hasGaps = false;
+        pass = (pass + 1) % FramesPerRecheck;
         for (int i = 0, count = watched.Count; i < count; i++)
         {
-            if (watched[i] is not { IsDestroyed: false } entity)
+            ref var entry = ref CollectionsMarshal.AsSpan(watched)[i];
+            if (entry is { RestsAt: { } bed, IsTicked: false } && i % FramesPerRecheck != pass && !IsInView(bed))
+                continue;
+            if (entry.Entity is not { IsDestroyed: false } entity)
             {
-                hasGaps = true;
+                (entry, hasGaps) = (default, true);
                 continue;
             }
-            var place = entity.Position;
-            entity.SceneObject.IsActiveSelf = IsNear(place, ship) || IsNear(place, eye);
-            DevLog.Guard(entity, static each => each.TopUpdate());
+            var (place, isTicked) = (entity.Position, entry.IsTicked);
+            var isInView = IsInView(place);
+            entry.RestsAt = isInView ? null : place;
+            entity.SceneObject.IsActiveSelf = isInView;
+            if (isTicked)
+                DevLog.Guard(entity, static each => each.TopUpdate());
         }
         if (hasGaps)
-            watched.RemoveAll(static entity => !entity.Exists());
+            watched.RemoveAll(static entry => entry.Entity is null);
+
+        bool IsInView(Vector2 place) => IsNear(place, ship) || IsNear(place, eye);
     }
 
     private static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < rangeMax * rangeMax;
+
+    /// <param name="IsTicked">Its class has a use for <see cref="Entity.TopUpdate"/>.</param>
+    private record struct Entry(Entity? Entity, bool IsTicked)
+    {
+        public Vector2? RestsAt { get; set; }
+    }
 }
