@@ -18,6 +18,17 @@ public partial class Person
         SetActionFlag(true);
     }
 
+    /// <summary>Shows the person asleep: on a bed with the head on its pillow, however it is turned, or else on the ground.</summary>
+    public void LieDown(Construction? bed)
+    {
+        const int Sides = 4;
+        var quarterTurns = (int)MathF.Round((bed?.SceneObject.Rotation ?? 0) / 90);
+        m_animator.SetInt("pillow", bed is null ? 0 : 1 + (quarterTurns % Sides + Sides) % Sides);
+        if (bed is not null)
+            SceneObject.LocalScale = Vector2.One;
+        SetAction(PersonAction.Sleep);
+    }
+
     /// <summary>Stops the motion of the present action, unless that is lying dead.</summary>
     public void ResetAction()
     {

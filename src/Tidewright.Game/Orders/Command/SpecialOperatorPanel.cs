@@ -50,7 +50,9 @@ public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
             OptionMod.Attack => Tr("Click or drag over enemies to send the whole crew at them."),
             OptionMod.Cancel => Tr("Click or drag over orders to take them back."),
             OptionMod.Carry => Tr("Click a stack on deck, then the place where it should lie."),
-            OptionMod.Destory => Tr("Click or drag over constructions to take them down and get the materials back."),
+            OptionMod.Destory => Tr(
+                "Click a construction to take it down and get the materials back. A drag takes the deck beneath as well."
+            ),
             OptionMod.Survival => Tr("Choose a seed, then drag over the planters."),
             OptionMod.Priority => Tr("Click or drag over orders to have them done first."),
             OptionMod.Outfire => Tr("Click or drag over flames to send the whole crew at them."),

@@ -44,7 +44,7 @@ public sealed class CommandShots : IShot
         studio.Capture("range");
         game.With(Resources.PotatoSeed, 3).With(Resources.WheatSeed, 8);
         SpecialOperatorPanel.Instance.ChangeMod(OptionMod.Survival);
-        game.Step(2);
+        game.Run(0.3f);
         studio.Capture("seeds");
     }
 

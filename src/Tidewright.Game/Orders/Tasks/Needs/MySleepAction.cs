@@ -10,6 +10,7 @@ public sealed class MySleepAction : AIAction
     private const float BedVigorRate = 1.3f;
     private const float BedComfortRate = 1.5f;
     private const float DreamChance = 0.5f;
+    private const float HalfCell = 0.5f;
 
     private readonly Construction? sleepCon;
 
@@ -35,7 +36,9 @@ public sealed class MySleepAction : AIAction
             CommunicatorManager.Instance.GetDream(Person);
     }
 
-    public override void OnAnimation() => Person.SetAction(PersonAction.Sleep);
+    // Somebody ashore, or called away meanwhile, sleeps where they stand.
+    public override void OnAnimation() =>
+        Person.LieDown(sleepCon.Exists() && sleepCon.Position.DistanceTo(Person.Position) < HalfCell ? sleepCon : null);
 
     public override void OnStop()
     {
