@@ -58,7 +58,10 @@ public sealed class ProductionTests
     public void The_converters_send_for_their_inputs_and_yield()
     {
         using var game = TestGame.SmallSea(crew: 2);
-        game.With(Resources.Berries, 3).With(Resources.Dung, 3).With(Resources.SpoiledFood, 3).With(Resources.FishMeat, 2);
+        game.With(Resources.Berries, 3)
+            .With(Resources.Dung, 3)
+            .With(Resources.SpoiledFood, 3)
+            .With(Resources.FishMeat, 2);
         var barrel = game.Place<OakBarrel>("oak-barrel", 2, 1);
         var digester = game.Place<BiogasDigester>("biogas-digester", 1, 1);
         var range = game.PlaceSelfPowered<InductionCooker>("induction-cooker", -2, 1);
@@ -71,7 +74,10 @@ public sealed class ProductionTests
 
         game.Pass(90);
 
-        Assert.Equal((6, 3, 1), (game.Stock(Resources.Wine), game.Stock(Resources.Gas), game.Stock(Resources.GrilledFish)));
+        Assert.Equal(
+            (6, 3, 1),
+            (game.Stock(Resources.Wine), game.Stock(Resources.Gas), game.Stock(Resources.GrilledFish))
+        );
         Assert.True(game.Stock(Resources.Charcoal) > 0);
         Assert.DoesNotContain(game.All<EntityResource>(), stack => stack.saveId == Resources.Dung);
     }

@@ -81,7 +81,11 @@ public sealed class WaterTests
     [Theory]
     [InlineData("gas-well", "gas-spring", "oil-seep")]
     [InlineData("oil-rig", "oil-seep", "gas-spring")]
-    public void A_rig_fits_only_its_own_reserve_and_never_asks_for_more_than_that_can_hold(string key, string own, string other)
+    public void A_rig_fits_only_its_own_reserve_and_never_asks_for_more_than_that_can_hold(
+        string key,
+        string own,
+        string other
+    )
     {
         using var game = TestGame.SmallSea(crew: 1);
         var spot = game.OnDeck(10, 0);

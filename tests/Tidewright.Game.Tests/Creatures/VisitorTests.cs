@@ -45,7 +45,10 @@ public sealed class VisitorTests
         var boat = game.Spawn<TavernShiper>("tavern-boat", 12, 0);
         game.Step(3);
         game.Click(TavernTip);
-        Assert.Equal(boat.Roles[boat.discountIndex].cost / 2, Stage.FindAll<TavernItemPanel>().Single(entry => entry.IsBargain).cost);
+        Assert.Equal(
+            boat.Roles[boat.discountIndex].cost / 2,
+            Stage.FindAll<TavernItemPanel>().Single(entry => entry.IsBargain).cost
+        );
 
         game.Click("New faces", "Close", TavernTip);
         Assert.DoesNotContain(Stage.FindAll<TavernItemPanel>(), entry => entry.IsBargain);
@@ -72,7 +75,10 @@ public sealed class VisitorTests
         game.Step(5);
         game.SaveAndLoad().Step(5);
         var tavern = game.All<TavernShip>().Single();
-        Assert.Equal((15 + 4, ownParts, 1), (tavern.Shiper.ShipComponents.Count, game.Ship.Shiper.ShipComponents.Count, game.Crew.Count));
+        Assert.Equal(
+            (15 + 4, ownParts, 1),
+            (tavern.Shiper.ShipComponents.Count, game.Ship.Shiper.ShipComponents.Count, game.Crew.Count)
+        );
         Assert.Equal(tavern.tavernerID, tavern.GetInChildren<Person>()!.entityID);
 
         tavern.OpenTavernPanel();

@@ -129,7 +129,14 @@ public class WildlifeTests
         Assert.Equal(24, dolphin.Position.DistanceTo(game.Ship.Position), 0.5);
 
         (dolphin.Position, dolphin.Require<MiddleAnimal>().speed) = (game.LastStack(Resources.Wood).Position, 0);
-        EntityManager.Instance.TryCreateEntityResouce(dolphin.Position, out _, Resources.Stone, 5, isAutoCollect: false, isDrop: false);
+        EntityManager.Instance.TryCreateEntityResouce(
+            dolphin.Position,
+            out _,
+            Resources.Stone,
+            5,
+            isAutoCollect: false,
+            isDrop: false
+        );
         game.Pass(5);
         Assert.Equal((1, 0), (game.Stock(Resources.Wood), game.Anywhere(Resources.Stone)));
     }

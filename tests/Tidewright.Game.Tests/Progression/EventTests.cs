@@ -25,7 +25,13 @@ public sealed class EventTests
         [nameof(PlagueEvent)] = (Tips.Plague, 1, game => game.Crew.Count(person => Has(person, Buffs.Plague)) == 1),
         [nameof(RolesBrawlEvent)] = (Tips.Brawl, 1, game => game.Crew.Count(IsHurt) == 1),
         [nameof(RolesUniteEvent)] = (Tips.Unite, 1, game => game.Crew.All(person => person.VigorDegree > 94)),
-        [nameof(FoodSpoilageEvent)] = (Tips.FoodSpoilage, 40, game => game.All<EntityResource>().TrueForAll(stack => stack.Config.id != Resources.Bread || stack.shelfLife < 1)),
+        [nameof(FoodSpoilageEvent)] = (
+            Tips.FoodSpoilage,
+            40,
+            game =>
+                game.All<EntityResource>()
+                    .TrueForAll(stack => stack.Config.id != Resources.Bread || stack.shelfLife < 1)
+        ),
         [nameof(GetTalentEvent)] = (Tips.Talent, 1, _ => true),
         [nameof(AssaultEvent)] = (Tips.Assault, 1, game => Count(game, EntityIds.Flyer) == 6),
         [nameof(HarvestDayEvent)] = (Tips.HarvestDay, 1, game => game.All<Crop>() is [{ GrowRate: 1 }]),
@@ -37,20 +43,53 @@ public sealed class EventTests
         [nameof(DriftChildEvent)] = (Tips.DriftChild, 1, game => Count(game, EntityIds.DriftingChild) == 1),
         [nameof(DolphinEvent)] = (Tips.Dolphins, 1, game => Count(game, EntityIds.Dolphin) == 5),
         [nameof(BrainstormingEvent)] = (Tips.Brainstorm, 1, _ => TechTreeManager.Instance.Inspiration is >= 3 and < 8),
-        [nameof(RoleMissEvent)] = (Tips.Astray, 1, game => game.Crew.Count(person => person.Place == PersonPlace.Land) == 1),
+        [nameof(RoleMissEvent)] = (
+            Tips.Astray,
+            1,
+            game => game.Crew.Count(person => person.Place == PersonPlace.Land) == 1
+        ),
         [nameof(SolarFlareEvent)] = (Tips.SolarFlare, 1, _ => SolarFlareEventEffect.isOn),
         [nameof(GluttonyDayEvent)] = (Tips.Gluttony, 1, game => game.Crew.All(person => person.SatiationDegree == 0)),
-        [nameof(WaterDayEvent)] = (Tips.WaterDay, 1, game => game.Crew.All(person => person is { Humidity: > 0.49f, MoodDegree: > 99 } && Has(person, Buffs.Elated))),
+        [nameof(WaterDayEvent)] = (
+            Tips.WaterDay,
+            1,
+            game =>
+                game.Crew.All(person => person is { Humidity: > 0.49f, MoodDegree: > 99 } && Has(person, Buffs.Elated))
+        ),
         [nameof(ConFireEvent)] = (Tips.Blaze, 1, game => game.All<CatchFire>().Count > 0),
-        [nameof(WorkHurtEvent)] = (Tips.WorkAccident, 1, game => game.Crew.Count(IsHurt) == 1 && game.World.GoldCount is > 30 and <= 45),
+        [nameof(WorkHurtEvent)] = (
+            Tips.WorkAccident,
+            1,
+            game => game.Crew.Count(IsHurt) == 1 && game.World.GoldCount is > 30 and <= 45
+        ),
         [nameof(AllSaintsDayEvent)] = (Tips.AllSaints, 1, game => Count(game, EntityIds.LanternGhost) is >= 3 and <= 5),
         [nameof(WaterSpoutEvent)] = (Tips.Waterspout, 1, game => game.Ship.Position.DistanceTo(Outlet) < 3),
-        [nameof(WeedInvadeEvent)] = (Tips.Weeds, 1, game => Count(game, EntityIds.DeckWeed) + Count(game, EntityIds.DeckMoss) == 1),
+        [nameof(WeedInvadeEvent)] = (
+            Tips.Weeds,
+            1,
+            game => Count(game, EntityIds.DeckWeed) + Count(game, EntityIds.DeckMoss) == 1
+        ),
         [nameof(AncientEchoEvent)] = (Tips.AncientEcho, 1, _ => PlotManager.Instance.PlotCount is >= 3 and < 8),
-        [nameof(SpaceshipCrashEvent)] = (Tips.SpaceshipCrash, 1, game => game.All<BaseSpacecraft>().Count(wreck => wreck.isUnBoss) is >= 3 and <= 5),
-        [nameof(WildAnimalRiotEvent)] = (Tips.AnimalRiot, 1, game => game.All<Entity>().Exists(entity => entity is Hostile or EnemyRope)),
-        [nameof(PirateDayEvent)] = (Tips.PirateDay, 1, game => Count(game, EntityIds.PirateBoat) + Count(game, EntityIds.PirateRope) == 4),
-        [nameof(BacchanalEvent)] = (Tips.Bacchanal, 1, game => game.Crew.All(person => person.Communicator.Log.Contains("Not one drop"))),
+        [nameof(SpaceshipCrashEvent)] = (
+            Tips.SpaceshipCrash,
+            1,
+            game => game.All<BaseSpacecraft>().Count(wreck => wreck.isUnBoss) is >= 3 and <= 5
+        ),
+        [nameof(WildAnimalRiotEvent)] = (
+            Tips.AnimalRiot,
+            1,
+            game => game.All<Entity>().Exists(entity => entity is Hostile or EnemyRope)
+        ),
+        [nameof(PirateDayEvent)] = (
+            Tips.PirateDay,
+            1,
+            game => Count(game, EntityIds.PirateBoat) + Count(game, EntityIds.PirateRope) == 4
+        ),
+        [nameof(BacchanalEvent)] = (
+            Tips.Bacchanal,
+            1,
+            game => game.Crew.All(person => person.Communicator.Log.Contains("Not one drop"))
+        ),
         [nameof(HolidayPartyEvent)] = (Tips.HolidayParty, 1, game => game.Crew.All(person => person.MoodDegree > 69)),
         [nameof(HailWeatherEvent)] = (Tips.Hail, 1, game => Count(game, EntityIds.Hailstone) == 1),
         [nameof(AuroraEvent)] = (Tips.Aurora, 1, _ => true),
@@ -117,7 +156,10 @@ public sealed class EventTests
         GameEventController.TriggerEvent<SolarFlareEvent>();
         GameEventController.TriggerEvent<PolarDayNightEvent>();
         GameEventController.TriggerEvent<ToxicHazeEvent>();
-        game.PassUntil(() => Stage.Find<SolarFlareEventEffect>() is null && Stage.Find<PolarDayNightEventEffect>() is null, 725);
+        game.PassUntil(
+            () => Stage.Find<SolarFlareEventEffect>() is null && Stage.Find<PolarDayNightEventEffect>() is null,
+            725
+        );
         Assert.False(SolarFlareEventEffect.isOn);
         Assert.Null(Stage.Find<ToxicHazeEventEffect>());
         Assert.Equal(daylight, game.World.currentDayTime, tolerance: 5);
@@ -134,7 +176,10 @@ public sealed class EventTests
         var scheduler = GameEventController.Instance;
         NewWorldEvents.Create().ForEach(scheduler.AddOnlyEvent);
         Assert.Equal(52, scheduler.GameEvents.Count);
-        Assert.Equal([4.25f, 5.25f, 6.25f, 7.25f, 8.25f], scheduler.GameEvents[3..8].Select(visit => visit.triggerTime));
+        Assert.Equal(
+            [4.25f, 5.25f, 6.25f, 7.25f, 8.25f],
+            scheduler.GameEvents[3..8].Select(visit => visit.triggerTime)
+        );
         scheduler.RemoveEvent(new HelloWorldEvent());
         game.SetDay(4.3f);
         game.PassUntil(() => game.All<WanderingMerchant>().Count == 1, 60);
@@ -145,7 +190,11 @@ public sealed class EventTests
         Assert.Equal(1, GameEventController.Instance.GameEvents.OfType<MerchantEvent>().Single().index);
 
         static List<(Type, float, float)> Schedule() =>
-            [.. GameEventController.Instance.GameEvents.Where(one => one is not (RoleEvent or BossEvent)).Select(one => (one.GetType(), one.triggerTime, one.triggerRate))];
+            [
+                .. GameEventController
+                    .Instance.GameEvents.Where(one => one is not (RoleEvent or BossEvent))
+                    .Select(one => (one.GetType(), one.triggerTime, one.triggerRate)),
+            ];
     }
 
     [Fact]
@@ -154,7 +203,10 @@ public sealed class EventTests
         using var game = TestGame.SmallSea(crew: 2, cell => cell.X > 24 ? MapUnitType.Grass : MapUnitType.NearSea);
         var (owner, other) = (game.Crew[0], game.Crew[1]);
         var scheduler = GameEventController.Instance;
-        scheduler.AddRoleEvents(owner, ConfigurationManager.Instance.RoleConfigItems.Values.SelectMany(role => role.roleEvents));
+        scheduler.AddRoleEvents(
+            owner,
+            ConfigurationManager.Instance.RoleConfigItems.Values.SelectMany(role => role.roleEvents)
+        );
         Assert.Equal(12, scheduler.GameEvents.Count);
 
         var wits = game.Crew.Sum(person => person.mentality.baseValue);
@@ -199,7 +251,8 @@ public sealed class EventTests
         }
     }
 
-    private static int Count(TestGame game, int entityId) => game.All<Entity>().Count(entity => entity.TemplateId == entityId);
+    private static int Count(TestGame game, int entityId) =>
+        game.All<Entity>().Count(entity => entity.TemplateId == entityId);
 
     private static bool IsAboard(Entity entity) => entity.GetInParents<MainShip>() is not null;
 

@@ -35,11 +35,24 @@ public sealed class EventWindowTests
     [InlineData(10, "Pay the tax", 1, 12, 15)]
     [InlineData(10, "Refuse", 10, 12, 15)]
     [InlineData(0, "Pay the tax", 0, 0, 7)]
-    public void Tax_is_taken_in_gold_or_else_in_twenty_goods_that_are_no_food(int gold, string answer, int goldLeft, int woodLeft, int stoneLeft)
+    public void Tax_is_taken_in_gold_or_else_in_twenty_goods_that_are_no_food(
+        int gold,
+        string answer,
+        int goldLeft,
+        int woodLeft,
+        int stoneLeft
+    )
     {
-        using var game = TestGame.SmallSea(crew: 3).With(Resources.Wood, 12).With(Resources.Bread, 30).With(Resources.Stone, 15);
+        using var game = TestGame
+            .SmallSea(crew: 3)
+            .With(Resources.Wood, 12)
+            .With(Resources.Bread, 30)
+            .With(Resources.Stone, 15);
         Raise<TaxationEvent>(gold > 0 ? game.With(Resources.Gold, gold) : game).Click(answer).Step(2);
-        Assert.Equal((goldLeft, woodLeft, stoneLeft, 30), (game.World.GoldCount, game.Stock(Resources.Wood), game.Stock(Resources.Stone), game.Stock(Resources.Bread)));
+        Assert.Equal(
+            (goldLeft, woodLeft, stoneLeft, 30),
+            (game.World.GoldCount, game.Stock(Resources.Wood), game.Stock(Resources.Stone), game.Stock(Resources.Bread))
+        );
         Assert.DoesNotContain(Tips.Tax, TipPanel.Instance.tips.Keys);
     }
 
@@ -76,7 +89,9 @@ public sealed class EventWindowTests
     [Fact]
     public void Relief_is_a_share_a_head_and_a_map_marks_a_second_treasure()
     {
-        using var game = Raise<PublicWelfareEvent>(TestGame.SmallSea(crew: 4, cell => cell.X > 24 ? MapUnitType.Grass : MapUnitType.NearSea));
+        using var game = Raise<PublicWelfareEvent>(
+            TestGame.SmallSea(crew: 4, cell => cell.X > 24 ? MapUnitType.Grass : MapUnitType.NearSea)
+        );
         game.Click("Relief drop", "Very well");
         Assert.Equal(20, game.Stock(Resources.Wood));
 
@@ -94,7 +109,11 @@ public sealed class EventWindowTests
     {
         using var game = TestGame.SmallSea();
         var buffer = game.Crew[0].Buffer;
-        foreach (var talent in ConfigurationManager.Instance.BuffConfigItems.Values.Where(buff => buff.buffKind == BuffKind.Talent).Skip(left))
+        foreach (
+            var talent in ConfigurationManager
+                .Instance.BuffConfigItems.Values.Where(buff => buff.buffKind == BuffKind.Talent)
+                .Skip(left)
+        )
             buffer.AddBuff(talent.id);
         game.Step(2);
         var before = buffer.Buffs.Count(buff => buff.IsTalent);

@@ -8,18 +8,32 @@ public sealed class OccultTests
         [nameof(EnemyPactOccultEffect)] = _ => Sometimes(EnemyPactOccultEffect.OnPact),
         [nameof(FreeFollowerOccultEffect)] = _ => FreeFollowerOccultEffect.isFree,
         [nameof(GunUpOccultEffect)] = _ => GunUpOccultEffect.isGunUp,
-        [nameof(DiscountOccultEffect)] = game => Rise(() => game.Stock(Resources.Gold), () => game.With(Resources.Gold, 14).World.CostGold(14)) == 2,
-        [nameof(TechUpOccult)] = _ => Rise(() => TechTreeManager.Instance.Inspiration, () => TechTreeManager.Instance.EnableNode(Techs.Furniture)) is >= 1 and <= 5,
-        [nameof(DodgeOccultEffect)] = game => Sometimes(() => Rise(() => game.Crew[0].Health, () => game.Crew[0].OnHurt(0.1f, null)) > -0.05f),
-        [nameof(HitBackOccultEffect)] = game => Rise(() => game.Crew[1].Health, () => game.Crew[0].OnHurt(10, game.Crew[1])) == -4,
+        [nameof(DiscountOccultEffect)] = game =>
+            Rise(() => game.Stock(Resources.Gold), () => game.With(Resources.Gold, 14).World.CostGold(14)) == 2,
+        [nameof(TechUpOccult)] = _ =>
+            Rise(() => TechTreeManager.Instance.Inspiration, () => TechTreeManager.Instance.EnableNode(Techs.Furniture))
+                is >= 1
+                    and <= 5,
+        [nameof(DodgeOccultEffect)] = game =>
+            Sometimes(() => Rise(() => game.Crew[0].Health, () => game.Crew[0].OnHurt(0.1f, null)) > -0.05f),
+        [nameof(HitBackOccultEffect)] = game =>
+            Rise(() => game.Crew[1].Health, () => game.Crew[0].OnHurt(10, game.Crew[1])) == -4,
         [nameof(EatUpOccult)] = game => Meal(game, person => person.SatiationDegree) > 25,
         [nameof(OverallFoodOccultEffect)] = game => Meal(game, person => person.Health) > 4,
         [nameof(DieSpawnOccult)] = game => Death(game, () => game.All<Child>().Count) == 1,
         [nameof(HeritageOccultEffect)] = game => Death(game, () => game.All<TreasureBox>().Count) == 1,
         [nameof(FirstAidOccultEffect)] = game => Death(game.With(Resources.Gold, 30), () => game.Crew.Count) == 0,
-        [nameof(InspirationShareOccultEffect)] = game => Sometimes(() => Rise(() => game.Crew[1].inspirationUnit.InspirationValue, () => LevelUp(game.Crew[0])) != 0),
-        [nameof(GetBookOccultEffect)] = game => Rise(() => game.All<EntityResource>().Where(stack => stack.Config.isBook).Sum(stack => stack.Count), () => game.Pass(10)) > 0,
-        [nameof(FriendshipOccultEffect)] = game => Rise(() => game.Crew.Sum(game.Crew[0].Communicator.FindRelation), () => game.Pass(30)) > 10,
+        [nameof(InspirationShareOccultEffect)] = game =>
+            Sometimes(() =>
+                Rise(() => game.Crew[1].inspirationUnit.InspirationValue, () => LevelUp(game.Crew[0])) != 0
+            ),
+        [nameof(GetBookOccultEffect)] = game =>
+            Rise(
+                () => game.All<EntityResource>().Where(stack => stack.Config.isBook).Sum(stack => stack.Count),
+                () => game.Pass(10)
+            ) > 0,
+        [nameof(FriendshipOccultEffect)] = game =>
+            Rise(() => game.Crew.Sum(game.Crew[0].Communicator.FindRelation), () => game.Pass(30)) > 10,
         [nameof(CookBookOccultEffect)] = game => Cook(game) == 2,
         [nameof(BigCropOccult)] = game => Sometimes(() => Harvest(game) == 2, tries: 25),
     };
@@ -59,10 +73,25 @@ public sealed class OccultTests
     {
         using var game = TestGame.SmallSea(crew: 1);
         var strength = game.Crew[0].Strength;
-        var flaw = ConfigurationManager.Instance.BuffConfigItems.Values.First(buff => buff is { buffKind: BuffKind.Talent, isGain: false }).id;
+        var flaw = ConfigurationManager
+            .Instance.BuffConfigItems.Values.First(buff => buff is { buffKind: BuffKind.Talent, isGain: false })
+            .id;
         game.Crew[0].Buffer.AddBuff(flaw);
-        Learn(game, nameof(NotBadTalentOccult), nameof(HealthUpOccult), nameof(ForceOccultEffect), nameof(WarOccultEffect), nameof(VigorBatteryOccultEffect));
-        Learn(game, nameof(BigBagOccult), nameof(BanWineOccultEffect), nameof(OvertimeOccult), nameof(ExtendRangeOccultEffect));
+        Learn(
+            game,
+            nameof(NotBadTalentOccult),
+            nameof(HealthUpOccult),
+            nameof(ForceOccultEffect),
+            nameof(WarOccultEffect),
+            nameof(VigorBatteryOccultEffect)
+        );
+        Learn(
+            game,
+            nameof(BigBagOccult),
+            nameof(BanWineOccultEffect),
+            nameof(OvertimeOccult),
+            nameof(ExtendRangeOccultEffect)
+        );
         var luck = game.World.luckyValue + 1;
         Learn(game, nameof(LuckyOccult));
         Assert.Null(game.Crew[0].Buffer.FindBuffAll(flaw));
@@ -73,11 +102,21 @@ public sealed class OccultTests
             Assert.Equal(125 + 20 * strength, person.HealthMax, 0.01f);
             Assert.Equal(0.8f * strength, person.Strength, 0.01f);
             Assert.Equal(130, person.VigorDegreeMax, 0.01f);
-            Assert.Equal((5, 0, 99999, luck), (person.RoleBag.equipMax, person.alcoholSpeed, person.workOvertimeTimeMax, game.World.luckyValue));
+            Assert.Equal(
+                (5, 0, 99999, luck),
+                (person.RoleBag.equipMax, person.alcoholSpeed, person.workOvertimeTimeMax, game.World.luckyValue)
+            );
             Assert.Equal(person.Mentality < 3 ? 3 : 6, person.LongRange);
         }
 
-        NewFriendEventPanel.NewRoleJoin(new RoleProperty(1) { goodTalent = null, badTalent = null, addTalents = [] });
+        NewFriendEventPanel.NewRoleJoin(
+            new RoleProperty(1)
+            {
+                goodTalent = null,
+                badTalent = null,
+                addTalents = [],
+            }
+        );
         game.Step(3);
         Assert.Equal(130, game.Crew[1].VigorDegreeMax, 0.01f);
     }
@@ -93,12 +132,22 @@ public sealed class OccultTests
         Assert.True(Probes[effect](game), "once researched");
         Assert.True(Probes[effect](game.SaveAndLoad()), "after a load");
 
-        game.LeaveToMenu(save: false).Enter(new WorldChoices { Scale = MapScaleKind.PocketSize, Roles = [0, 1, 2], HasTalents = false, Layout = _ => MapUnitType.NearSea });
+        game.LeaveToMenu(save: false)
+            .Enter(
+                new WorldChoices
+                {
+                    Scale = MapScaleKind.PocketSize,
+                    Roles = [0, 1, 2],
+                    HasTalents = false,
+                    Layout = _ => MapUnitType.NearSea,
+                }
+            );
         GameEventController.Instance.GameEvents.Clear();
         Assert.False(Probes[effect](game), "in the next world");
     }
 
-    private static OccultNodeConfig NodeOf(string effect) => OccultManager.Nodes.Values.Single(node => node.occultEffect!.GetType().Name == effect);
+    private static OccultNodeConfig NodeOf(string effect) =>
+        OccultManager.Nodes.Values.Single(node => node.occultEffect!.GetType().Name == effect);
 
     private static void Learn(TestGame game, params string[] effects)
     {
@@ -128,17 +177,27 @@ public sealed class OccultTests
     }
 
     private static float Death(TestGame game, Func<float> count) =>
-        Rise(count, () =>
-        {
-            game.Crew[0].Health = 0;
-            game.Pass(3.5f);
-        });
+        Rise(
+            count,
+            () =>
+            {
+                game.Crew[0].Health = 0;
+                game.Pass(3.5f);
+            }
+        );
 
     private static float Cook(TestGame game)
     {
-        var stove = game.With(Resources.FishMeat, 5).With(Resources.Wood, 10).Place<InferiorCooker>("stove", 2, game.All<InferiorCooker>().Count);
-        var dish = stove.Require<ConPlanCooker>().CookerItems.First(item => item.configItem.foodId == Resources.GrilledFish);
-        return Rise(() => game.Stock(Resources.GrilledFish), () => game.Finish(game.Order(new MyCookingTask(stove, dish))));
+        var stove = game.With(Resources.FishMeat, 5)
+            .With(Resources.Wood, 10)
+            .Place<InferiorCooker>("stove", 2, game.All<InferiorCooker>().Count);
+        var dish = stove
+            .Require<ConPlanCooker>()
+            .CookerItems.First(item => item.configItem.foodId == Resources.GrilledFish);
+        return Rise(
+            () => game.Stock(Resources.GrilledFish),
+            () => game.Finish(game.Order(new MyCookingTask(stove, dish)))
+        );
     }
 
     private static void LevelUp(Person person)

@@ -21,16 +21,32 @@ public sealed class SideTaskTests
                 game.With(goal.resourceId, goal.count);
             foreach (var goal in quest.buildItems)
                 for (var i = 0; i < goal.count; i++)
-                    EntityManager.Instance.Create<Construction>(new Vector2(i - 2, 2), goal.configInfo.id, game.Ship.SceneObject);
+                    EntityManager.Instance.Create<Construction>(
+                        new Vector2(i - 2, 2),
+                        goal.configInfo.id,
+                        game.Ship.SceneObject
+                    );
             (OccultManager.Instance.killCount, TechTreeManager.Instance.Inspiration) = (quest.spendKillCount, 0);
-            var expected = quest.resourceItems.Select(kept => (kept.resourceId, Count: game.Stock(kept.resourceId)))
-                .Concat(quest.spendResourceItems.Select(paid => (paid.resourceId, Count: game.Stock(paid.resourceId) - paid.count)))
-                .Concat(quest.getResourceItems.Select(won => (won.resourceId, Count: game.Stock(won.resourceId) + won.count)))
+            var expected = quest
+                .resourceItems.Select(kept => (kept.resourceId, Count: game.Stock(kept.resourceId)))
+                .Concat(
+                    quest.spendResourceItems.Select(paid =>
+                        (paid.resourceId, Count: game.Stock(paid.resourceId) - paid.count)
+                    )
+                )
+                .Concat(
+                    quest.getResourceItems.Select(won =>
+                        (won.resourceId, Count: game.Stock(won.resourceId) + won.count)
+                    )
+                )
                 .ToList();
             game.RunUntil(() => item.state == SideTaskItem.State.Success, 2);
 
             Assert.All(expected, stock => Assert.Equal(stock.Count, game.Stock(stock.resourceId)));
-            Assert.Equal((quest.killCount, quest.inspirationCount), (OccultManager.Instance.killCount, TechTreeManager.Instance.Inspiration));
+            Assert.Equal(
+                (quest.killCount, quest.inspirationCount),
+                (OccultManager.Instance.killCount, TechTreeManager.Instance.Inspiration)
+            );
             Assert.Equal(quest.roleCount > 0, MainSceneMenuPanel.GetSubPanel<NewFriendEventPanel>() is not null);
             MainSceneMenuPanel.Instance.windowsParent.DestroyChildren();
             foreach (var (id, count) in expected)

@@ -8,7 +8,10 @@ public sealed class WikiTests
         using var game = TestGame.SmallSea();
         var pages = Enum.GetValues<WikiPanel.ItemKind>().SelectMany(WikiPage.OfKind).ToList();
         Assert.Empty(pages.Where(page => page.Title == "" || page.Text() == "").Select(page => page.Title));
-        Assert.DoesNotContain(WikiPage.OfKind(WikiPanel.ItemKind.Animal), page => page.Title == game.Crew[0].EntityConfig.title);
+        Assert.DoesNotContain(
+            WikiPage.OfKind(WikiPanel.ItemKind.Animal),
+            page => page.Title == game.Crew[0].EntityConfig.title
+        );
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public static class WidgetSearch
     }
 
     /// <summary>Whether a press on a control's middle would reach it.</summary>
-    public static bool IsUncovered(Widget control) => WidgetInput.HitsAt(MiddleOf(control)) is [var top, ..] && Lineage(top).Contains(control);
+    public static bool IsUncovered(Widget control) =>
+        WidgetInput.HitsAt(MiddleOf(control)) is [var top, ..] && Lineage(top).Contains(control);
 
     /// <summary>The widget and those above it.</summary>
     internal static IEnumerable<Widget> Lineage(Widget? widget)

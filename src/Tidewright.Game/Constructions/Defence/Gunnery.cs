@@ -34,7 +34,12 @@ internal static class Gunnery
 /// <summary>Where a tower that must load stands in its cycle.</summary>
 public enum TowerState
 {
-    [Description("缺少能量")] None,
-    [Description("充能中")] Filling,
-    [Description("充能完成")] Exist,
+    [Description("缺少能量")]
+    None,
+
+    [Description("充能中")]
+    Filling,
+
+    [Description("充能完成")]
+    Exist,
 }

@@ -56,7 +56,10 @@ public sealed class StoneTrough : Construction
             return;
         foreach (var animal in InRange)
         {
-            if (animal.Get<MiddleAnimal>() is not { animal.isOwner: true } eater || eater.Satiation >= HungryShare * eater.satiationMax)
+            if (
+                animal.Get<MiddleAnimal>() is not { animal.isOwner: true } eater
+                || eater.Satiation >= HungryShare * eater.satiationMax
+            )
                 continue;
             eater.Satiation = eater.satiationMax;
             feedAmount -= eatFeed;

@@ -75,7 +75,11 @@ public sealed class FishingCushion : Construction, IConSit, ITimeRule
 
     private void FaceWater(bool isSeated)
     {
-        if (!isSeated || ConSit.AITask?.Person is not { } angler || !HullEdge.FindRoundEmptyPoint(LocalCell, out var water))
+        if (
+            !isSeated
+            || ConSit.AITask?.Person is not { } angler
+            || !HullEdge.FindRoundEmptyPoint(LocalCell, out var water)
+        )
             return;
         angler.SceneObject.LocalScale = new Vector2(water.X > angler.Position.X ? 1 : -1, 1);
         fishDrift.Position = water;

@@ -23,7 +23,11 @@ public sealed class FishingTrap : Construction, IExploitable
 
     protected override void OnOverlapEnter(Collider other)
     {
-        if (IsFull || other.Get<Entity>() is not { IsGone: false } creature || creature is not ICapture { IsCapture: false } caught)
+        if (
+            IsFull
+            || other.Get<Entity>() is not { IsGone: false } creature
+            || creature is not ICapture { IsCapture: false } caught
+        )
             return;
         creature.SceneObject.SetParent(SceneObject);
         creature.SceneObject.IsActiveSelf = false;

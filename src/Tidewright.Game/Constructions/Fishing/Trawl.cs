@@ -53,7 +53,11 @@ public sealed class Trawl : Construction, IConWorker
     public void WorkerEnd(Person person)
     {
         IsFull = false;
-        for (var left = Chance.Range(SmallestCatch, LargestCatch + 1) + MyFishAction.DrawKinBonus(person); left > 0; left--)
+        for (
+            var left = Chance.Range(SmallestCatch, LargestCatch + 1) + MyFishAction.DrawKinBonus(person);
+            left > 0;
+            left--
+        )
         {
             var draw = Chance.Range(0f, 1f);
             if (draw < FishBelow)
@@ -71,7 +75,10 @@ public sealed class Trawl : Construction, IConWorker
         IsFull = isFull;
         var tables = ConfigurationManager.Instance;
         m_fishID = [.. tables.EntityConfigItems.Where(static it => IsFishable(it.Value)).Select(static it => it.Key)];
-        m_RubbishResourceID = [.. tables.EntityResourceConfigItems.Where(static it => it.Value.isRubbish).Select(static it => it.Key)];
+        m_RubbishResourceID =
+        [
+            .. tables.EntityResourceConfigItems.Where(static it => it.Value.isRubbish).Select(static it => it.Key),
+        ];
     }
 
     private static bool IsFishable(EntityConfig record) =>

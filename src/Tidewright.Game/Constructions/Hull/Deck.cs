@@ -2,8 +2,11 @@ namespace Tidewright.Game.Constructions;
 
 public enum DeckType
 {
-    [Description("木制甲板")] Wooden,
-    [Description("钢制甲板")] Steel,
+    [Description("木制甲板")]
+    Wooden,
+
+    [Description("钢制甲板")]
+    Steel,
 }
 
 /// <summary>One cell of the hull. Knocks wear it, it leaks when badly hurt, and it asks the crew to mend it before it sinks.</summary>

@@ -16,7 +16,9 @@ public sealed class PipelineHub : Construction
             return;
         var drawn = Nodes[pipe] = line.Instantiate(SceneObject);
         var curve = drawn.Require<CurveRenderer>();
-        (curve.startPoint, curve.endPoint) = pipe.isInNode ? (startPoint, pipe.SceneObject) : (pipe.SceneObject, startPoint);
+        (curve.startPoint, curve.endPoint) = pipe.isInNode
+            ? (startPoint, pipe.SceneObject)
+            : (pipe.SceneObject, startPoint);
         drawn.Require<PipeLine>().conPipe = pipe;
     }
 

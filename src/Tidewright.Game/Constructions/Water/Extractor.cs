@@ -48,7 +48,13 @@ public abstract class Extractor : PoweredMachine
         exploitSize = Math.Min(exploitSize + exploitSpeed * Time.Delta, exploitTarget!.ReservesMax);
         if (exploitSize < exploitSizeMax || !exploitTarget.OnExploit(exploitSize))
             return;
-        EntityManager.Instance.TryCreateEntityResouce(Position, out _, exploitItem.resourceId, (int)exploitSize, isAutoCollect: false);
+        EntityManager.Instance.TryCreateEntityResouce(
+            Position,
+            out _,
+            exploitItem.resourceId,
+            (int)exploitSize,
+            isAutoCollect: false
+        );
         exploitSize = 0;
     }
 

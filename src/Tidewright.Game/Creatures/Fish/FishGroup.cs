@@ -67,12 +67,18 @@ public sealed class FishGroup : Biology, ICapture, IAttacked, ISpawnItem
     public static bool CheckHaunt() => GameValue.Current.currentIsDay && !CheckWindstorm();
 
     /// <summary>Lands a fish of any kind where its catcher stands.</summary>
-    public static void GetRandomFish(Entity fisher, out Entity? fish) => fish = Catch(Chance.Pick(fishIDs), fisher, fisher);
+    public static void GetRandomFish(Entity fisher, out Entity? fish) =>
+        fish = Catch(Chance.Pick(fishIDs), fisher, fisher);
 
     /// <summary>Lands a fish of one kind at a place, and tells it who caught it.</summary>
     public static Entity? Catch(int fishId, Entity place, Entity fisher)
     {
-        EntityManager.Instance.TryCreateEntityById<Entity>(place.LocalPosition, fishId, out var fish, place.SceneObject.Parent);
+        EntityManager.Instance.TryCreateEntityById<Entity>(
+            place.LocalPosition,
+            fishId,
+            out var fish,
+            place.SceneObject.Parent
+        );
         (fish as IFishable)?.Fishing(fisher);
         return fish;
     }

@@ -4,11 +4,7 @@ namespace Tidewright.Game.Creatures;
 public sealed class Saussurea : WildPlant, IGrowth
 {
     public int Growth() =>
-        Reach(
-            FishGroup.CheckWindstorm()
-                ? StageInCycle(cycleDays: 3, youngDays: 0.5f)
-                : GrowthStage
-        );
+        Reach(FishGroup.CheckWindstorm() ? StageInCycle(cycleDays: 3, youngDays: 0.5f) : GrowthStage);
 
     public override void Harvest() => Reap(reseeds: true);
 }

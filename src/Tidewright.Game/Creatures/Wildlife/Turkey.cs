@@ -44,7 +44,9 @@ public sealed class Turkey : Creature, IAttacker
     public void Attack(IAttacked attacked)
     {
         animator?.Trigger("isAttack");
-        StartRoutine(SkillTemplate.SectorSkill(this, null, EntityIds.FireBall, 1, FullCircle, FireStep, FireForce, FireSeconds));
+        StartRoutine(
+            SkillTemplate.SectorSkill(this, null, EntityIds.FireBall, 1, FullCircle, FireStep, FireForce, FireSeconds)
+        );
     }
 
     public override void OnHurt(float hurt, IAttacker? attacker)

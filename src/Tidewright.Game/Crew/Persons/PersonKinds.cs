@@ -23,9 +23,18 @@ public enum PersonPlace
 
 public enum CampKind
 {
-    [Description("无组织")] None,
-    [Description("自建组织")] Custom,
-    [Description("正义杰克帮派")] Pirate,
-    [Description("神秘的智者专家组")] Wise,
-    [Description("合法政府军")] GovernmentForce,
+    [Description("无组织")]
+    None,
+
+    [Description("自建组织")]
+    Custom,
+
+    [Description("正义杰克帮派")]
+    Pirate,
+
+    [Description("神秘的智者专家组")]
+    Wise,
+
+    [Description("合法政府军")]
+    GovernmentForce,
 }

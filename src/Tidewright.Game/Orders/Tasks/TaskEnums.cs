@@ -39,7 +39,12 @@ public enum AIActionState
 /// <summary>What a person is doing. Only the free are offered queued orders.</summary>
 public enum PersonExecuteState
 {
-    [Description("空闲")] Free,
-    [Description("待执行")] Await,
-    [Description("执行")] Working,
+    [Description("空闲")]
+    Free,
+
+    [Description("待执行")]
+    Await,
+
+    [Description("执行")]
+    Working,
 }

@@ -63,7 +63,8 @@ public sealed partial class AchievementManager : SceneService<AchievementManager
             WindstormCount++;
     }
 
-    public void TryEnableOccultNode() => OccultCount = OccultManager.Nodes.Keys.Count(OccultManager.Instance.IsResearched);
+    public void TryEnableOccultNode() =>
+        OccultCount = OccultManager.Nodes.Keys.Count(OccultManager.Instance.IsResearched);
 
     private void TryEnableTechNode(TechTreeNodeKind kind) =>
         TechCount = TechTreeManager.Instance.ProgressItems.Values.Count(node => node.state == TechTreeNodeState.Enable);

@@ -14,7 +14,10 @@ public abstract partial class GameEvent
     protected static MainShip Ship => MainShip.Self;
 
     protected static IEnumerable<Crop> CropsAboard =>
-        Ship.Shiper.ShipComponents.OfType<IConstructionSowable>().Select(planter => planter.Plant.OrNull()).OfType<Crop>();
+        Ship
+            .Shiper.ShipComponents.OfType<IConstructionSowable>()
+            .Select(planter => planter.Plant.OrNull())
+            .OfType<Crop>();
 
     /// <summary>The tip's row; none when that tip is up already.</summary>
     protected static TipItemButton? Announce(int tipId) => TipPanel.Instance.AddTip(tipId);

@@ -17,9 +17,20 @@ public sealed partial class OccultManager : IArchive
 
     public void Save()
     {
-        CoreFile.Write(new Core { killCount = killCount, loseTimer = loseTimer, loseTimeMax = loseTimeMax });
+        CoreFile.Write(
+            new Core
+            {
+                killCount = killCount,
+                loseTimer = loseTimer,
+                loseTimeMax = loseTimeMax,
+            }
+        );
         ProgressFile.Write(new Serialization<int, OccultProgressItem>(OccultProgressItems));
-        GiftsFile.Write(new Serialization<int, Serialization<long>>(effects.ToDictionary(pair => pair.Key, pair => new Serialization<long>([.. pair.Value.Gifted]))));
+        GiftsFile.Write(
+            new Serialization<int, Serialization<long>>(
+                effects.ToDictionary(pair => pair.Key, pair => new Serialization<long>([.. pair.Value.Gifted]))
+            )
+        );
     }
 
     public void Load()
@@ -37,12 +48,18 @@ public sealed partial class OccultManager : IArchive
         }
     }
 
-    private static IEnumerable<long> Everyone() => EntityManager.Instance.Entities.OfType<Person>().Select(person => person.entityID);
+    private static IEnumerable<long> Everyone() =>
+        EntityManager.Instance.Entities.OfType<Person>().Select(person => person.entityID);
 
     private sealed class Core
     {
-        [Saved] public float killCount;
-        [Saved] public float loseTimer;
-        [Saved] public float loseTimeMax;
+        [Saved]
+        public float killCount;
+
+        [Saved]
+        public float loseTimer;
+
+        [Saved]
+        public float loseTimeMax;
     }
 }

@@ -7,10 +7,12 @@ public sealed partial class OccultManager
     public OccultProgressItemInfo? occultInfo;
     public TechTreeManager.AutoNodeStudy? studyTimer;
 
-    [Saved] private float loseTimer;
+    [Saved]
+    private float loseTimer;
 
     /// <summary>The seconds of study that cost one more kill.</summary>
-    [Saved] private float loseTimeMax = 60;
+    [Saved]
+    private float loseTimeMax = 60;
 
     /// <summary>This world's own copies of the researched effects, by node.</summary>
     private readonly Dictionary<int, OccultEffect> effects = [];

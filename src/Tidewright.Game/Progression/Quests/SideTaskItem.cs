@@ -5,16 +5,28 @@ public sealed class SideTaskItem
 {
     private const float Days = 10;
 
-    [Saved] public float timer;
-    [Saved] public float timeMax = Days * GameValue.PeriodRate;
+    [Saved]
+    public float timer;
+
+    [Saved]
+    public float timeMax = Days * GameValue.PeriodRate;
 
     /// <summary>Part of the file format; never set.</summary>
-    [Saved] public bool isEnd;
-    [Saved] public State state;
+    [Saved]
+    public bool isEnd;
+
+    [Saved]
+    public State state;
 
     private float checkTimer;
 
-    public enum State { Lock, Update, Success, Fail }
+    public enum State
+    {
+        Lock,
+        Update,
+        Success,
+        Fail,
+    }
 
     public SideTaskConfig SideTaskConfig { get; private set; } = null!;
 

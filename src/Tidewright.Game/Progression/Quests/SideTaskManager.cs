@@ -13,18 +13,26 @@ public sealed class SideTaskManager : SceneService<SideTaskManager>, IArchive
     private static readonly SaveFile ItemFile = new(DirectoryName, ItemFileName, FailureLine);
 
     /// <summary>The countdown to the next offer runs.</summary>
-    [Saved] public bool isWait = true;
-    [Saved] public float waitTimer;
+    [Saved]
+    public bool isWait = true;
+
+    [Saved]
+    public float waitTimer;
 
     /// <summary>The seconds before the first offer, and after one that was declined.</summary>
-    [Saved] public Vector2 waitTimeRange = new Vector2(2, 3.5f) * GameValue.PeriodRate;
+    [Saved]
+    public Vector2 waitTimeRange = new Vector2(2, 3.5f) * GameValue.PeriodRate;
 
     /// <summary>The seconds after a quest has ended.</summary>
-    [Saved] public Vector2 againWaitTimeRange = new Vector2(3, 6) * GameValue.PeriodRate;
-    [Saved] public float failMood = -15;
+    [Saved]
+    public Vector2 againWaitTimeRange = new Vector2(3, 6) * GameValue.PeriodRate;
+
+    [Saved]
+    public float failMood = -15;
 
     /// <summary>Every quest, in the table's order.</summary>
-    [Saved(Tagged = true)] public List<SideTaskItem> sideTaskItemDatas = [];
+    [Saved(Tagged = true)]
+    public List<SideTaskItem> sideTaskItemDatas = [];
 
     public readonly List<SideTaskItem> updateSideTaskItems = [];
     public readonly List<SideTaskItem> lockSideTaskItems = [];
@@ -53,7 +61,9 @@ public sealed class SideTaskManager : SceneService<SideTaskManager>, IArchive
     /// <summary>Offers one of the quests whose day has come, or waits anew if there is none.</summary>
     public void OnRandomSideTask()
     {
-        var due = lockSideTaskItems.FindAll(item => item.SideTaskConfig.level * SideTaskConfig.DaysPerLevel < GameValue.Current.currentPeriod);
+        var due = lockSideTaskItems.FindAll(item =>
+            item.SideTaskConfig.level * SideTaskConfig.DaysPerLevel < GameValue.Current.currentPeriod
+        );
         if (due.Count > 0)
             OnAddItem(Chance.Pick(due).SideTaskConfig.id);
         else
@@ -124,7 +134,8 @@ public sealed class SideTaskManager : SceneService<SideTaskManager>, IArchive
         updateSideTaskItems.RemoveAll(static item => item.state != SideTaskItem.State.Update);
     }
 
-    private static void ChangeMood(float by) => PersonManager.Instance.people.ForEach(person => person.MoodDegree += by);
+    private static void ChangeMood(float by) =>
+        PersonManager.Instance.people.ForEach(person => person.MoodDegree += by);
 
     private void OnLoadData()
     {

@@ -27,7 +27,8 @@ public abstract class TutorialGoal
     protected static List<Person> Crew => PersonManager.Instance.people;
 
     /// <summary>Every order that waits or is being worked on.</summary>
-    protected static IEnumerable<AITask> Orders => TaskController.Instance.MainTasks.Union(Crew.SelectMany(person => person.IBehavior.AITasks));
+    protected static IEnumerable<AITask> Orders =>
+        TaskController.Instance.MainTasks.Union(Crew.SelectMany(person => person.IBehavior.AITasks));
 
     public static void ReviveCrew()
     {
@@ -55,7 +56,12 @@ public abstract class TutorialGoal
 
     /// <summary>Brings the store up to an amount.</summary>
     protected static void Supply(int resourceId, float count) =>
-        EntityUtil.DropAboard(Ship.Position, out _, resourceId, MathF.Ceiling(count - GameValue.Current.GetHoldCount(resourceId)));
+        EntityUtil.DropAboard(
+            Ship.Position,
+            out _,
+            resourceId,
+            MathF.Ceiling(count - GameValue.Current.GetHoldCount(resourceId))
+        );
 
     /// <summary>Makes an entity on a circle round the ship, on water if there is any.</summary>
     protected static Entity CreateAtSea(int entityId, float radius)
@@ -66,11 +72,13 @@ public abstract class TutorialGoal
         return EntityManager.Instance.Create<Entity>(point, entityId);
     }
 
-    protected static Entity? Nearest(IEnumerable<Entity> entities) => entities.MinBy(entity => entity.Position.DistanceTo(Ship.Position));
+    protected static Entity? Nearest(IEnumerable<Entity> entities) =>
+        entities.MinBy(entity => entity.Position.DistanceTo(Ship.Position));
 
     /// <summary>What a step made before the game was saved, or else a new one.</summary>
     protected static Entity FindOrCreate(int entityId) =>
-        Nearest(EntityManager.Instance.Entities.Where(entity => entity.TemplateId == entityId)) is { } found && found.Position.DistanceTo(Ship.Position) < 2 * PropDistance
+        Nearest(EntityManager.Instance.Entities.Where(entity => entity.TemplateId == entityId)) is { } found
+        && found.Position.DistanceTo(Ship.Position) < 2 * PropDistance
             ? found
             : CreateAtSea(entityId, PropDistance);
 
@@ -81,7 +89,8 @@ public abstract class TutorialGoal
     }
 
     /// <summary>The button of a mode until it is chosen, then what it is to be used on.</summary>
-    protected static Advice InMode(OptionMod mode, Entity? target) => GameValue.Current.OptionMod == mode ? Advice.At(target) : Advice.Click(mode.Title);
+    protected static Advice InMode(OptionMod mode, Entity? target) =>
+        GameValue.Current.OptionMod == mode ? Advice.At(target) : Advice.Click(mode.Title);
 
     /// <summary>Provides what the step needs, at its start and every few seconds.</summary>
     protected virtual void Restock() { }

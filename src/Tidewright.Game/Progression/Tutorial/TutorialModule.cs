@@ -39,7 +39,9 @@ public sealed class TutorialModule : SceneService<TutorialModule>
         }
         GameValue.Current.tutorialIndex = index;
         currentStep.Goal.Begin();
-        box = MainSceneMenuPanel.Instance.gameBasePanel.noticeRoot.Require<Widget>().Append(new TipBoxItem(this, currentStep));
+        box = MainSceneMenuPanel
+            .Instance.gameBasePanel.noticeRoot.Require<Widget>()
+            .Append(new TipBoxItem(this, currentStep));
     }
 
     protected override void OnBeforeFirstFrame()
@@ -48,11 +50,14 @@ public sealed class TutorialModule : SceneService<TutorialModule>
             return;
         TutorialManager.RestartTutorial();
         steps = TutorialScript.Steps();
-        After(SettlingSeconds, () =>
-        {
-            new SceneObject(nameof(TutorialPointer), SceneObject).Add<TutorialPointer>();
-            GoStep(StepIndex);
-        });
+        After(
+            SettlingSeconds,
+            () =>
+            {
+                new SceneObject(nameof(TutorialPointer), SceneObject).Add<TutorialPointer>();
+                GoStep(StepIndex);
+            }
+        );
     }
 
     protected override void OnFrame()

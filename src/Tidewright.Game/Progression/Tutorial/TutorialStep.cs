@@ -12,9 +12,13 @@ public sealed record Advice(string[] Controls, SceneObject? Host = null, Vector2
 {
     public static readonly Advice None = new([]);
 
-    public Vector2? Place => Host is null ? Point : Host.Exists() ? Host.Position + (Point ?? Vector2.Zero) : null;
+    public Vector2? Place =>
+        Host is null ? Point
+        : Host.Exists() ? Host.Position + (Point ?? Vector2.Zero)
+        : null;
 
     public static Advice Click(params string[] controls) => new(controls);
 
-    public static Advice At(Entity? entity, params string[] controlsFirst) => new(controlsFirst, entity.OrNull()?.SceneObject);
+    public static Advice At(Entity? entity, params string[] controlsFirst) =>
+        new(controlsFirst, entity.OrNull()?.SceneObject);
 }

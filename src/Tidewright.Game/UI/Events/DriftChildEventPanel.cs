@@ -18,7 +18,9 @@ public sealed class DriftChildEventPanel : Component
 
     protected override void OnCreate()
     {
-        var story = Tr("A small child lies in the basket, alone. It would be one more mouth now, and one more hand later.");
+        var story = Tr(
+            "A small child lies in the basket, alone. It would be one more mouth now, and one more hand later."
+        );
         var content = Column(
             Row(Icon("creatures/visitors/drifting-child", 120), Label(story).Grow()),
             this.Choices(Tr("Decline"), Button(Tr("Take the child in"), OnAccept))

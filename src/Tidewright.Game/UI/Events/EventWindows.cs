@@ -7,9 +7,20 @@ public static class EventWindows
     private const float PictureSize = 120;
 
     /// <summary>Makes the panel a window that stops the game: a picture beside a few words, then the terms and the answers.</summary>
-    public static void ShowEvent(this Component panel, string title, string picture, string story, params IEnumerable<Component?> rest) =>
+    public static void ShowEvent(
+        this Component panel,
+        string title,
+        string picture,
+        string story,
+        params IEnumerable<Component?> rest
+    ) =>
         panel
-            .ShowWindow(title, Column([Row(Icon(picture, PictureSize), Label(story).Grow()).Gap(18), .. rest]).Gap(16), WindowFlags.Modal, MyGoldButton())
+            .ShowWindow(
+                title,
+                Column([Row(Icon(picture, PictureSize), Label(story).Grow()).Gap(18), .. rest]).Gap(16),
+                WindowFlags.Modal,
+                MyGoldButton()
+            )
             .Width(WindowWidth);
 
     /// <summary>A button that only closes the window, beside the one that acts, if any.</summary>

@@ -9,7 +9,9 @@ public sealed class FoundTreasureMapEventPanel : Component
         this.ShowEvent(
             Tr("A treasure map"),
             "world/salvage/treasure-sign",
-            Tr("The ink has run, but the cross is clear enough. Follow the pointer at the edge of the screen, land, and dig."),
+            Tr(
+                "The ink has run, but the cross is clear enough. Follow the pointer at the edge of the screen, land, and dig."
+            ),
             sign is null ? null : Card(Label(Coordinates(sign.Position)).Centered()),
             this.Choices(Tr("Very well"))
         );

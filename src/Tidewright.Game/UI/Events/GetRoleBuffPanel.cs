@@ -8,8 +8,14 @@ public sealed class GetRoleBuffPanel(Person person) : Component
     protected override void OnCreate()
     {
         var talentItemPanels = RandomTalents().ConvertAll(talent => new TalentItemPanel(talent, person));
-        var words = talentItemPanels.Count > 0 ? Tr("The sea changes people. Choose what grows in this one.") : Tr("There is nothing left for this one to learn.");
-        var head = Row(Icon(person.DefaultIcon, 110), Column(Heading(person.FullName), Label(words).Dim()).Gap(2).Grow());
+        var words =
+            talentItemPanels.Count > 0
+                ? Tr("The sea changes people. Choose what grows in this one.")
+                : Tr("There is nothing left for this one to learn.");
+        var head = Row(
+            Icon(person.DefaultIcon, 110),
+            Column(Heading(person.FullName), Label(words).Dim()).Gap(2).Grow()
+        );
         this.Show(Column(head, Grid(Choices, talentItemPanels)));
     }
 

@@ -8,7 +8,8 @@ public sealed class GetTalentEventPanel : Component
     protected override void OnCreate()
     {
         if (PersonManager.Instance.people is [_, ..] people)
-            this.ShowWindow(Tr("A hidden talent"), Column(new GetRoleBuffPanel(Chance.Pick(people))), WindowFlags.Modal).Width(WindowWidth);
+            this.ShowWindow(Tr("A hidden talent"), Column(new GetRoleBuffPanel(Chance.Pick(people))), WindowFlags.Modal)
+                .Width(WindowWidth);
         else
             SceneObject.Destroy();
     }

@@ -14,7 +14,9 @@ public sealed class KidnapEventPanel : Component
         this.ShowEvent(
             Tr("A ransom note"),
             "creatures/hostiles/pirate",
-            Tr("“We have one of yours. Pay, and they walk free at once. Or don't, and they scrub our decks for two days.”"),
+            Tr(
+                "“We have one of yours. Pay, and they walk free at once. Or don't, and they scrub our decks for two days.”"
+            ),
             Card(Row(Icon(person.DefaultIcon, 64), roleName.Grow(), PriceTag.For(gold, isBargain: false))),
             this.Choices(Tr("Wait two days"), Button(Tr("Pay the ransom"), AcceptClick).Costing(gold))
         );

@@ -20,8 +20,12 @@ public sealed class LombardEventPanel : Component
         this.ShowEvent(
             Tr("The pawnbroker"),
             "constructions/storage/piggy-bank",
-            Tr($"“Leave your gold with me, and I send you {LombardEventEffect.Interest} a day for {LombardEventEffect.Payments} days. The deposit itself I keep.”"),
-            Card(Row(Label(() => Tr($"Deposits made: {deposits}")).Grow(), PriceTag.For(saveGoldCount, isBargain: false))),
+            Tr(
+                $"“Leave your gold with me, and I send you {LombardEventEffect.Interest} a day for {LombardEventEffect.Payments} days. The deposit itself I keep.”"
+            ),
+            Card(
+                Row(Label(() => Tr($"Deposits made: {deposits}")).Grow(), PriceTag.For(saveGoldCount, isBargain: false))
+            ),
             this.Choices(Tr("Send him away"), Button(Tr("Make a deposit"), AcceptClick).Costing(saveGoldCount))
         );
 }

@@ -52,5 +52,7 @@ public sealed class TaxationEventPanel : Component
 
     private string ResourcesInfo() =>
         Tr("你没有足够多的金币，将用物资抵偿：\n")
-        + string.Concat(demandResources.Select(demand => Tr("\t\t{0}：{1}\n", demand.EntityResourceConfig.fullName, demand.count)));
+        + string.Concat(
+            demandResources.Select(demand => Tr("\t\t{0}：{1}\n", demand.EntityResourceConfig.fullName, demand.count))
+        );
 }

@@ -16,7 +16,13 @@ public sealed class TravelerEventPanel : Component
         if (!CanDeal)
             return;
         isDealOut = GameValue.Current.TryPay(cost);
-        EntityManager.Instance.TryCreateEntityResouce(Vector2.Zero, out _, resourceItem.resourceId, resourceItem.count, parent: MainShip.Self.SceneObject);
+        EntityManager.Instance.TryCreateEntityResouce(
+            Vector2.Zero,
+            out _,
+            resourceItem.resourceId,
+            resourceItem.count,
+            parent: MainShip.Self.SceneObject
+        );
         GameButton.Play(Sounds.Coins);
     }
 

@@ -17,7 +17,13 @@ public sealed class OccultPanel : Component
     public static Row MyKillButton() =>
         Row(Icon("ui/icons/skull"), Label(() => $"{Occult.killCount}").Accent())
             .Gap(6)
-            .Tip(() => Tr("杀戮"), () => Tr("Every enemy that falls adds to it. Occult research spends it, and drains it slowly while a study runs."));
+            .Tip(
+                () => Tr("杀戮"),
+                () =>
+                    Tr(
+                        "Every enemy that falls adds to it. Occult research spends it, and drains it slowly while a study runs."
+                    )
+            );
 
     public void OpenInfoPanel(OccultNodeConfig node) => (chosen, occultErrorSign) = (node, OccultErrorSign.None);
 
@@ -31,14 +37,27 @@ public sealed class OccultPanel : Component
 
     protected override void OnCreate()
     {
-        chosen = OccultManager.Nodes.Values.OrderBy(node => !IsStudied(node)).ThenBy(node => Occult.IsResearched(node.id)).ThenBy(node => node.needKillCount).First();
+        chosen = OccultManager
+            .Nodes.Values.OrderBy(node => !IsStudied(node))
+            .ThenBy(node => Occult.IsResearched(node.id))
+            .ThenBy(node => node.needKillCount)
+            .First();
         var details = Column(
             Column().Each(() => new[] { chosen }, OccultNodeInfoPanel).Grow(),
             ResearchKit.Refusal(ErrorTip).VisibleWhen(() => occultErrorSign != OccultErrorSign.None),
             ResearchKit.StudyButton(() => IsStudied(chosen), () => Occult.IsResearched(chosen.id), StudyClick)
         );
-        var tree = Scroll(Tree()).Sideways(andDown: true).Backed(new Plate(Theme.Occult.Faded(0.14f), Theme.Occult.Faded(0.5f), Theme.ControlCorner)).Pad(24);
-        this.ShowWindow(() => Tr("Occult"), Row(tree.Grow(), details.Width(400)).Gap(18).Stretched(), WindowFlags.Modal, MyKillButton().Margin(18, 0)).Size(1840, 950);
+        var tree = Scroll(Tree())
+            .Sideways(andDown: true)
+            .Backed(new Plate(Theme.Occult.Faded(0.14f), Theme.Occult.Faded(0.5f), Theme.ControlCorner))
+            .Pad(24);
+        this.ShowWindow(
+                () => Tr("Occult"),
+                Row(tree.Grow(), details.Width(400)).Gap(18).Stretched(),
+                WindowFlags.Modal,
+                MyKillButton().Margin(18, 0)
+            )
+            .Size(1840, 950);
     }
 
     protected override void OnBeforeFirstFrame() => GameButton.Play(Sounds.OccultOpen);
@@ -55,9 +74,27 @@ public sealed class OccultPanel : Component
         Scroll(
                 Row(Icon(node.icon, 64), Heading(node.title).Grow()),
                 Label(node.explain),
-                Section(Tr("Builds on"), node.beforeNodes.Select(id => ResearchKit.Prerequisite(OccultManager.Nodes[id].title, () => Occult.IsResearched(id)))),
-                Section(Tr("Cost"), [ResearchKit.Figure("ui/icons/skull", Tr("杀戮"), Label($"-{node.needKillCount}").Accent()), .. node.resourceItems.Select(item => DemandRow(item.resourceId, item.count))]),
-                Section(Tr("Study time"), ResearchKit.Figure("ui/icons/clock", Tr("Seconds"), Label(() => $"{Occult.studyTimer?.timer ?? 0:f0} / {node.studyTime:f0}")))
+                Section(
+                    Tr("Builds on"),
+                    node.beforeNodes.Select(id =>
+                        ResearchKit.Prerequisite(OccultManager.Nodes[id].title, () => Occult.IsResearched(id))
+                    )
+                ),
+                Section(
+                    Tr("Cost"),
+                    [
+                        ResearchKit.Figure("ui/icons/skull", Tr("杀戮"), Label($"-{node.needKillCount}").Accent()),
+                        .. node.resourceItems.Select(item => DemandRow(item.resourceId, item.count)),
+                    ]
+                ),
+                Section(
+                    Tr("Study time"),
+                    ResearchKit.Figure(
+                        "ui/icons/clock",
+                        Tr("Seconds"),
+                        Label(() => $"{Occult.studyTimer?.timer ?? 0:f0} / {node.studyTime:f0}")
+                    )
+                )
             )
             .Grow();
 
@@ -65,17 +102,40 @@ public sealed class OccultPanel : Component
     {
         var page = Stack();
         var lines = page.Append(Stack());
-        var occultNodes = OccultManager.Nodes.Values.ToDictionary(node => node.id, node => page.Append(OccultNodeButton(node)));
+        var occultNodes = OccultManager.Nodes.Values.ToDictionary(
+            node => node.id,
+            node => page.Append(OccultNodeButton(node))
+        );
         foreach (var node in OccultManager.Nodes.Values)
         foreach (var before in node.beforeNodes)
-            lines.Append(ResearchKit.Link(occultNodes[before], occultNodes[node.id], () => node == chosen, () => Occult.IsResearched(node.id)));
+            lines.Append(
+                ResearchKit.Link(
+                    occultNodes[before],
+                    occultNodes[node.id],
+                    () => node == chosen,
+                    () => Occult.IsResearched(node.id)
+                )
+            );
         return page;
     }
 
     private Button OccultNodeButton(OccultNodeConfig node)
     {
-        var button = ResearchKit.Node(node.icon, () => node.title, ("ui/icons/skull", node.needKillCount), () => node.beforeNodes.TrueForAll(Occult.IsResearched), () => IsStudied(node), () => Occult.IsResearched(node.id), () => OpenInfoPanel(node));
-        button.Append(Bar(() => Occult.OccultProgressItems[node.id].progress, Theme.Occult).Height(6).At(Anchor.AlongBottom).VisibleWhen(() => IsStudied(node)));
+        var button = ResearchKit.Node(
+            node.icon,
+            () => node.title,
+            ("ui/icons/skull", node.needKillCount),
+            () => node.beforeNodes.TrueForAll(Occult.IsResearched),
+            () => IsStudied(node),
+            () => Occult.IsResearched(node.id),
+            () => OpenInfoPanel(node)
+        );
+        button.Append(
+            Bar(() => Occult.OccultProgressItems[node.id].progress, Theme.Occult)
+                .Height(6)
+                .At(Anchor.AlongBottom)
+                .VisibleWhen(() => IsStudied(node))
+        );
         return button
             .ChosenWhen(() => node == chosen)
             .Tip(() => node.title, () => node.explain)

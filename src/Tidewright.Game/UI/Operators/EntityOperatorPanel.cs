@@ -11,7 +11,8 @@ public abstract class EntityOperatorPanel : Component
     public ConProcessor? ConProcessor => field ??= Entity.Get<ConProcessor>();
 
     /// <summary>The construction may take a new job now.</summary>
-    public bool isFree => WorkCon.ConstructionState == ConstructionState.Free && ConProcessor is not { IsWaiting: true };
+    public bool isFree =>
+        WorkCon.ConstructionState == ConstructionState.Free && ConProcessor is not { IsWaiting: true };
 
     protected virtual float PanelWidth => 560;
 

@@ -8,7 +8,9 @@ public sealed class BaseConRulePlanPanel : EntityOperatorPanel
     protected override Widget Content() =>
         Column(
             new RulePlanPanel(Entity.Require<ConTimeRule>().Plans),
-            Label(Tr("Click the parts of the day in which it is to work. The present one is marked in gold.")).Small().Dim()
+            Label(Tr("Click the parts of the day in which it is to work. The present one is marked in gold."))
+                .Small()
+                .Dim()
         );
 }
 

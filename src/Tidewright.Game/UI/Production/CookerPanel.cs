@@ -43,7 +43,10 @@ public sealed class CookerPanel : EntityOperatorPanel
     {
         if (rawMaterials.Count < Slots)
             return;
-        var portion = UsedIds.CountBy(static id => id).Select(static it => new DemandResource(it.Key, it.Value)).ToList();
+        var portion = UsedIds
+            .CountBy(static id => id)
+            .Select(static it => new DemandResource(it.Key, it.Value))
+            .ToList();
         var made = 0;
         while (made < cookingNumber && GameValue.Current.TryRemoveDemands(portion))
             made++;
@@ -69,7 +72,9 @@ public sealed class CookerPanel : EntityOperatorPanel
         );
 
     private static IEnumerable<EntityResource> EdibleStacks() =>
-        GameValue.Current.Holds.Where(static hold => hold.config.isEdible).SelectMany(static hold => hold.entityResources);
+        GameValue
+            .Current.Holds.Where(static hold => hold.config.isEdible)
+            .SelectMany(static hold => hold.entityResources);
 
     private Button RawMaterialItem(EntityResource stack) =>
         TileButton(stack.Config.sprite, () => $"{stack.Count:0.#}", () => AddRawMaterial(stack), 44)

@@ -31,7 +31,10 @@ public sealed class HandworkItemButton(EntityOperatorPanel operatorPanel, Recipe
         this.Show(
             Card(
                     Row(
-                        Row(Icon(product.sprite, 44), Label($"{product.fullName}  {recipe.resourceItem.count}").Bold().Grow())
+                        Row(
+                                Icon(product.sprite, 44),
+                                Label($"{product.fullName}  {recipe.resourceItem.count}").Bold().Grow()
+                            )
                             .Width(250)
                             .Tip(
                                 product.fullName,
@@ -39,7 +42,9 @@ public sealed class HandworkItemButton(EntityOperatorPanel operatorPanel, Recipe
                             ),
                         Wrap([
                                 .. recipe.needResources.Select(static need => DemandChip(need.resourceId, need.count)),
-                                recipe.isSheetFoodTag ? Label($"{FoodTagName} × {recipe.sheetFoodTagCount}").Accent() : null,
+                                recipe.isSheetFoodTag
+                                    ? Label($"{FoodTagName} × {recipe.sheetFoodTagCount}").Accent()
+                                    : null,
                             ])
                             .Grow(),
                         Order(Tr("Make"), () => MakeClick(1), 1).Toned(Tone.Accept),

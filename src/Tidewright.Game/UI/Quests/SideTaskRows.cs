@@ -10,10 +10,24 @@ public static class SideTaskRows
         return Section(
             Tr("Goal"),
             [
-                .. item.ResourceItems.Zip(quest.resourceItems, (held, goal) => ResourceGoal(TrLater("已获得{0}【{1}/{2}】"), held, goal)),
+                .. item.ResourceItems.Zip(
+                    quest.resourceItems,
+                    (held, goal) => ResourceGoal(TrLater("已获得{0}【{1}/{2}】"), held, goal)
+                ),
                 .. item.BuildItems.Zip(quest.buildItems, BuildGoal),
-                quest.isKill ? Goal(Picture.Named("ui/icons/skull"), TrLater("消耗{0}【{1}/{2}】"), Tr("杀戮"), () => item.KillCount, quest.spendKillCount) : null,
-                .. item.SpendResourceItems.Zip(quest.spendResourceItems, (held, goal) => ResourceGoal(TrLater("消耗{0}【{1}/{2}】"), held, goal)),
+                quest.isKill
+                    ? Goal(
+                        Picture.Named("ui/icons/skull"),
+                        TrLater("消耗{0}【{1}/{2}】"),
+                        Tr("杀戮"),
+                        () => item.KillCount,
+                        quest.spendKillCount
+                    )
+                    : null,
+                .. item.SpendResourceItems.Zip(
+                    quest.spendResourceItems,
+                    (held, goal) => ResourceGoal(TrLater("消耗{0}【{1}/{2}】"), held, goal)
+                ),
             ]
         );
     }
@@ -43,15 +57,17 @@ public static class SideTaskRows
     private static Row BuildGoal(BuildItem built, BuildItem goal)
     {
         var record = goal.configInfo.GetConfig().Construction!;
-        return Goal(record.showSprite, TrLater("建造{0}【{1}/{2}】"), record.fullName, () => built.count, goal.count).Tip(record.fullName, record.explain);
+        return Goal(record.showSprite, TrLater("建造{0}【{1}/{2}】"), record.fullName, () => built.count, goal.count)
+            .Tip(record.fullName, record.explain);
     }
 
     private static Row Goal(Picture icon, string line, string name, Func<int> count, int target) =>
         Row(
-            Icon(icon),
-            Label(() => Tr(line, ColorUtil.SetTextColor(name, ColorKind.Blue), count(), target)).Grow(),
-            Tick(() => count() >= target)
-        ).Gap(6);
+                Icon(icon),
+                Label(() => Tr(line, ColorUtil.SetTextColor(name, ColorKind.Blue), count(), target)).Grow(),
+                Tick(() => count() >= target)
+            )
+            .Gap(6);
 
     private static Row? Reward(string icon, string name, float amount) =>
         amount > 0 ? Row(Icon(icon), Label(name).Grow(), Label($"{amount}").Accent()).Gap(6) : null;

@@ -11,7 +11,12 @@ public sealed class SideTaskTipFailPanel : Component
             Column(
                 Row(Icon("ui/icons/clock", 56), Heading(taskItem.SideTaskConfig.title).Grow()),
                 Label(Tr("The time has run out, and the crew takes it to heart.")),
-                Row(Icon("ui/stats/mood"), Label(Tr("Everyone's mood")).Grow(), Label($"{SideTaskManager.Instance.failMood}").Bold().Tinted(Theme.Red)).Gap(6)
+                Row(
+                        Icon("ui/stats/mood"),
+                        Label(Tr("Everyone's mood")).Grow(),
+                        Label($"{SideTaskManager.Instance.failMood}").Bold().Tinted(Theme.Red)
+                    )
+                    .Gap(6)
             )
         );
 

@@ -20,8 +20,17 @@ public sealed class SideTaskTipPanel : Component
             Row(Icon("ui/icons/quest", 72), Label(quest.explain).Grow()).Gap(16),
             SideTaskRows.Goals(taskItem),
             SideTaskRows.Rewards(quest),
-            Label(Tr($"You have {taskItem.DaysLeft:0} days. Failing would dishearten the crew; declining costs nothing.")).Small().Dim(),
-            Row(Button(Tr("Not now"), this.CloseWindow).Grow(), Button(Tr("Take it on"), OnAccept).Toned(Tone.Accept).Grow())
+            Label(
+                    Tr(
+                        $"You have {taskItem.DaysLeft:0} days. Failing would dishearten the crew; declining costs nothing."
+                    )
+                )
+                .Small()
+                .Dim(),
+            Row(
+                Button(Tr("Not now"), this.CloseWindow).Grow(),
+                Button(Tr("Take it on"), OnAccept).Toned(Tone.Accept).Grow()
+            )
         );
         this.ShowWindow(Tr($"Quest: {quest.title}"), content.Gap(14)).Width(620);
     }

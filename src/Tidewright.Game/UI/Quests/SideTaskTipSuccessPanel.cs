@@ -8,7 +8,10 @@ public sealed class SideTaskTipSuccessPanel : Component
     protected override void OnCreate() =>
         this.ShowNews(
             Tr("Quest complete"),
-            Column(Row(Icon("ui/icons/star", 56), Heading(taskItem.SideTaskConfig.title).Grow()), SideTaskRows.Rewards(taskItem.SideTaskConfig))
+            Column(
+                Row(Icon("ui/icons/star", 56), Heading(taskItem.SideTaskConfig.title).Grow()),
+                SideTaskRows.Rewards(taskItem.SideTaskConfig)
+            )
         );
 
     protected override void OnBeforeFirstFrame() => GameButton.Play(Sounds.ResearchDone);

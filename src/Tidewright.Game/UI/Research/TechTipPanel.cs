@@ -17,10 +17,7 @@ public sealed class TechTipPanel : Component
     public ErrorSign TechErrorSign { get; set; }
 
     protected override void OnCreate() =>
-        this.Show(
-            ResearchKit.Refusal(ErrorTip)
-                .VisibleWhen(() => TechErrorSign != ErrorSign.None)
-        );
+        this.Show(ResearchKit.Refusal(ErrorTip).VisibleWhen(() => TechErrorSign != ErrorSign.None));
 
     private string ErrorTip() =>
         TechErrorSign switch

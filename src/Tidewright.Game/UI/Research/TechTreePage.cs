@@ -63,6 +63,12 @@ public sealed class TechTreePage(TechTreePanel window) : Component
 
     // Lines between bands would cross half the tree, so they show only for the chosen node.
     private LinkLine TechLine(TechNodeConfig node, TechNodeConfig before, Dictionary<int, Button> nodes) =>
-        ResearchKit.Link(nodes[before.id], nodes[node.id], () => window.IsChosen(node), () => TechTreeManager.Instance.IsResearched(node.id))
+        ResearchKit
+            .Link(
+                nodes[before.id],
+                nodes[node.id],
+                () => window.IsChosen(node),
+                () => TechTreeManager.Instance.IsResearched(node.id)
+            )
             .VisibleWhen(() => node.kind == before.kind || window.IsChosen(node));
 }

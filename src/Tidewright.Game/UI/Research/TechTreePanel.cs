@@ -39,7 +39,11 @@ public sealed class TechTreePanel : Component
         var details = Column(
             Column().Each(() => new[] { chosen }, node => new TechNodeInfoPanel(node)).Grow(),
             techTipPanel,
-            ResearchKit.StudyButton(() => Research.ProgressItems[chosen.id].state == TechTreeNodeState.Study, () => Research.IsResearched(chosen.id), StudyClick)
+            ResearchKit.StudyButton(
+                () => Research.ProgressItems[chosen.id].state == TechTreeNodeState.Study,
+                () => Research.IsResearched(chosen.id),
+                StudyClick
+            )
         );
         var purse = Row(
                 Icon("ui/stats/inspiration"),

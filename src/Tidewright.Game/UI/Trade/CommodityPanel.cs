@@ -20,7 +20,11 @@ public sealed class CommodityPanel(OfferConfig offer, Entity merchant) : Compone
 
     protected override void OnCreate()
     {
-        var goods = Column(offer.resourceDropItems.Select(row => ResourceRow(row.resourceItem.resourceId, () => $"×{row.resourceItem.count}")));
+        var goods = Column(
+            offer.resourceDropItems.Select(row =>
+                ResourceRow(row.resourceItem.resourceId, () => $"×{row.resourceItem.count}")
+            )
+        );
         var line = Row(
             goods.Gap(0).Width(230),
             Spacer(),

@@ -32,7 +32,10 @@ public sealed class TavernItemPanel(TavernShip.Role role, Action onHired) : Comp
             roleConfig = ConfigurationManager.Instance.RoleConfigItems[role.roleId],
             personInitPropertyPlus = role.roleProperty,
         };
-        var terms = Row(PriceTag.For(cost, IsBargain), Button(Tr("Hire"), OnBuy).Toned(Tone.Accept).Costing(cost).Grow());
+        var terms = Row(
+            PriceTag.For(cost, IsBargain),
+            Button(Tr("Hire"), OnBuy).Toned(Tone.Accept).Costing(cost).Grow()
+        );
         this.Show(Column(selectRolePanel, terms));
     }
 }

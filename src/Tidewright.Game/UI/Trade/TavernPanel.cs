@@ -15,7 +15,10 @@ public sealed class TavernPanel : Component
 
     /// <summary>What a tavern shows once somebody has been hired.</summary>
     public static Widget CloseTip(Entity tavern) =>
-        Row(Icon(tavern.DefaultIcon, 120), Label(Tr("The tavern has closed for this visit. It will call again in a few days.")).Grow());
+        Row(
+            Icon(tavern.DefaultIcon, 120),
+            Label(Tr("The tavern has closed for this visit. It will call again in a few days.")).Grow()
+        );
 
     public void OnRefreshRoles()
     {
@@ -39,7 +42,13 @@ public sealed class TavernPanel : Component
             PriceTag.For(refreshCost, isBargain: false),
             Button(Tr("New faces"), OnRefreshRoles).EnabledWhen(() => CanRefresh)
         );
-        this.ShowWindow(TavernShip.Title, Column(content = Grid(TavernShip.Roles.Count), footer), WindowFlags.Modal, MyGoldButton()).Width(WindowWidth);
+        this.ShowWindow(
+                TavernShip.Title,
+                Column(content = Grid(TavernShip.Roles.Count), footer),
+                WindowFlags.Modal,
+                MyGoldButton()
+            )
+            .Width(WindowWidth);
         ReloadRoleItems();
     }
 

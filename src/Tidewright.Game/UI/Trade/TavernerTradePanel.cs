@@ -14,7 +14,10 @@ public sealed class TavernerTradePanel : Component
             this.ShowNews(TavernShip.Title, TavernPanel.CloseTip(TavernShip));
             return;
         }
-        var entries = Grid(TavernShip.Roles.Count, TavernShip.Roles.Select(role => new TavernItemPanel(role, () => TavernShip.isClose = true)));
+        var entries = Grid(
+            TavernShip.Roles.Count,
+            TavernShip.Roles.Select(role => new TavernItemPanel(role, () => TavernShip.isClose = true))
+        );
         this.ShowWindow(TavernShip.Title, entries, WindowFlags.Modal, MyGoldButton()).Width(WindowWidth);
     }
 }

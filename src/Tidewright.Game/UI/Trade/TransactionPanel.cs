@@ -13,13 +13,22 @@ public sealed class TransactionPanel : Component
 
     protected override void OnCreate()
     {
-        var offers = ConfigurationManager.Instance.Offers.ConvertAll(offer => new CommodityPanel(offer, WanderingMerchant));
+        var offers = ConfigurationManager.Instance.Offers.ConvertAll(offer => new CommodityPanel(
+            offer,
+            WanderingMerchant
+        ));
         OnRandomDiscount(offers);
-        var sellView = Listing(HeldGems, hold => new TradingItemButton(hold, WanderingMerchant), Tr("You have no gems to sell."));
+        var sellView = Listing(
+            HeldGems,
+            hold => new TradingItemButton(hold, WanderingMerchant),
+            Tr("You have no gems to sell.")
+        );
         var content = Column(
             Row(
                 Icon(WanderingMerchant.DefaultIcon, 72),
-                Label(Tr("Goods and gold are set afloat beside his boat. Sail close, and the crew will fish them out.")).Dim().Grow()
+                Label(Tr("Goods and gold are set afloat beside his boat. Sail close, and the crew will fish them out."))
+                    .Dim()
+                    .Grow()
             ),
             Tabs()
                 .Page(Tr("His goods"), Scroll(Grid(OffersAcross, offers)).Height(ViewHeight))

@@ -7,7 +7,8 @@ public sealed class TipBoxItem(TutorialModule tutorialModule, TutorialStep step)
 
     private const float BoxWidth = 940;
 
-    private static bool IsCrewOffDuty => PersonManager.Instance.people.TrueForAll(static person => person._timePlanKind != TimePlanKind.work);
+    private static bool IsCrewOffDuty =>
+        PersonManager.Instance.people.TrueForAll(static person => person._timePlanKind != TimePlanKind.work);
 
     public void OnSuccess()
     {
@@ -25,12 +26,22 @@ public sealed class TipBoxItem(TutorialModule tutorialModule, TutorialStep step)
         );
         var footer = isRead
             ? Row(Spacer(), Button(Tr("Aye aye"), OnSuccess).Toned(Tone.Accept).Named(NextName).MinWidth(180))
-            : Row([.. goal.Checklist.Select(part => Row(Tick(part.IsMet), Label(part.Text).Small()).Gap(6)), Bar(() => goal.Progress, Theme.Gold).Height(10).Grow()]).Gap(18);
+            : Row([
+                    .. goal.Checklist.Select(part => Row(Tick(part.IsMet), Label(part.Text).Small()).Gap(6)),
+                    Bar(() => goal.Progress, Theme.Gold).Height(10).Grow(),
+                ])
+                .Gap(18);
         var words = Column(
             header.Gap(14),
             Label(step.Text),
-            Notice(Tr("The game is paused. Click the play button under the map to go on."), () => AssistOptionPanel.GetThis().runToggle.IsOn && !GameCamera.Self.IsStop),
-            Notice(Tr("The crew is off duty and will get to it later. The arrows under the map speed up time."), () => goal.NeedsCrew && IsCrewOffDuty),
+            Notice(
+                Tr("The game is paused. Click the play button under the map to go on."),
+                () => AssistOptionPanel.GetThis().runToggle.IsOn && !GameCamera.Self.IsStop
+            ),
+            Notice(
+                Tr("The crew is off duty and will get to it later. The arrows under the map speed up time."),
+                () => goal.NeedsCrew && IsCrewOffDuty
+            ),
             footer
         );
         this.Show(
@@ -42,5 +53,6 @@ public sealed class TipBoxItem(TutorialModule tutorialModule, TutorialStep step)
         );
     }
 
-    private static Label Notice(string text, Func<bool> applies) => Label(text).Small().Tinted(Theme.Water).VisibleWhen(applies);
+    private static Label Notice(string text, Func<bool> applies) =>
+        Label(text).Small().Tinted(Theme.Water).VisibleWhen(applies);
 }

@@ -15,9 +15,22 @@ public sealed class TryTutorialStartPanel : Component
         this.ShowWindow(
             Tr("Tutorial"),
             Column(
-                Row(Icon("creatures/animals/guide-bird", 140), Label(Tr("New to the sea? In about a quarter of an hour, Old Pilot shows you how to sail, gather, build and fight. There are no raids, you can skip any step, and you may keep the ship afterwards.")).Grow()).Gap(18),
-                Row(Button(Tr("I know the ropes"), StartNewWorld).Grow(), Button(Tr("Teach me"), StartTutorial).Toned(Tone.Accept).Grow())
-            ).Gap(18)
+                    Row(
+                            Icon("creatures/animals/guide-bird", 140),
+                            Label(
+                                    Tr(
+                                        "New to the sea? In about a quarter of an hour, Old Pilot shows you how to sail, gather, build and fight. There are no raids, you can skip any step, and you may keep the ship afterwards."
+                                    )
+                                )
+                                .Grow()
+                        )
+                        .Gap(18),
+                    Row(
+                        Button(Tr("I know the ropes"), StartNewWorld).Grow(),
+                        Button(Tr("Teach me"), StartTutorial).Toned(Tone.Accept).Grow()
+                    )
+                )
+                .Gap(18)
         );
 
     private void StartTutorial()

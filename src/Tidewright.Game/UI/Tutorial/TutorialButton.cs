@@ -20,7 +20,9 @@ public sealed class TutorialButton(Action accept) : Component
     {
         var caption = Label(() => isAccept ? Tr("Skip this step") : Tr("Hold to skip")).Small().Dim();
         var skipSlider = Bar(() => skipTimer / skipTimeMax, Theme.DimText).Height(3).VisibleWhen(() => !isAccept);
-        button = this.Show(Button(Column(caption, skipSlider).Gap(0), Click).Toned(Tone.Quiet).Pad(10, 2).MinHeight(32).Named("Skip"));
+        button = this.Show(
+            Button(Column(caption, skipSlider).Gap(0), Click).Toned(Tone.Quiet).Pad(10, 2).MinHeight(32).Named("Skip")
+        );
     }
 
     protected override void OnBeforeFirstFrame() => isAccept = PermanentDataManager.GetBoolPlayPrefs(SettingKey);

@@ -20,9 +20,22 @@ public sealed class TutorialEndPanel : Component
         this.ShowWindow(
             Tr("You have learnt the ropes"),
             Column(
-                Row(Icon("creatures/animals/guide-bird", 140), Label(Tr("Well done, captain! Sail on with this ship and crew, raids and all, or delete the practice voyage and start one of your own choosing.")).Grow()).Gap(18),
-                Row(Button(Tr("Delete it and leave"), Accept).Toned(Tone.Warn).Grow(), Button(Tr("Sail on"), OnContinue).Toned(Tone.Accept).Grow())
-            ).Gap(18),
+                    Row(
+                            Icon("creatures/animals/guide-bird", 140),
+                            Label(
+                                    Tr(
+                                        "Well done, captain! Sail on with this ship and crew, raids and all, or delete the practice voyage and start one of your own choosing."
+                                    )
+                                )
+                                .Grow()
+                        )
+                        .Gap(18),
+                    Row(
+                        Button(Tr("Delete it and leave"), Accept).Toned(Tone.Warn).Grow(),
+                        Button(Tr("Sail on"), OnContinue).Toned(Tone.Accept).Grow()
+                    )
+                )
+                .Gap(18),
             WindowFlags.Question
         );
 

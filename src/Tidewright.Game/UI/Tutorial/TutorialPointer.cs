@@ -23,11 +23,14 @@ public sealed class TutorialPointer : Component
     public Widget? Control { get; private set; }
 
     /// <summary>The point of the world that it shows, while it frames nothing.</summary>
-    public Vector2? Place => Control is null && MainSceneMenuPanel.Instance.windowsParent.Children.Count == 0 ? advice.Place : null;
+    public Vector2? Place =>
+        Control is null && MainSceneMenuPanel.Instance.windowsParent.Children.Count == 0 ? advice.Place : null;
 
     protected override void OnCreate()
     {
-        frame = Stack().Backed(new Plate(Theme.Gold.Faded(0.22f), Theme.Gold, Theme.ControlCorner)).At(Anchor.BottomLeft);
+        frame = Stack()
+            .Backed(new Plate(Theme.Gold.Faded(0.22f), Theme.Gold, Theme.ControlCorner))
+            .At(Anchor.BottomLeft);
         arrow = Icon("ui/marks/tutorial-arrow", ArrowSize).At(Anchor.BottomLeft);
         frame.Pivot = arrow.Pivot = new Vector2(0.5f);
         screen = Stack(frame, arrow).At(Anchor.Fill).ClickThrough();
@@ -56,7 +59,9 @@ public sealed class TutorialPointer : Component
     }
 
     // A new target is scrolled into view once; after that the player may scroll as they like.
-    private bool IsInReach(Widget control) => control.IsUsable && (control == Control && WidgetSearch.IsUncovered(control) || WidgetSearch.Reach(control) is not null);
+    private bool IsInReach(Widget control) =>
+        control.IsUsable
+        && (control == Control && WidgetSearch.IsUncovered(control) || WidgetSearch.Reach(control) is not null);
 
     private void Frame(Rect area)
     {
@@ -69,7 +74,10 @@ public sealed class TutorialPointer : Component
             return;
         }
         var isHigh = screen.ToLocal(area.Max).Y > screen.Bounds.Max.Y - 2 * ArrowSize;
-        PointAt(screen.ToLocal(area.Center with { Y = isHigh ? area.Min.Y : area.Max.Y }), isHigh ? Vector2.UnitY : -Vector2.UnitY);
+        PointAt(
+            screen.ToLocal(area.Center with { Y = isHigh ? area.Min.Y : area.Max.Y }),
+            isHigh ? Vector2.UnitY : -Vector2.UnitY
+        );
     }
 
     private void Mark(Vector2 pixel)

@@ -14,11 +14,15 @@ public static partial class GameKit
 
     /// <summary>Rows under a line and a small title; nothing at all when there are none.</summary>
     public static Column? Section(string title, params IEnumerable<Widget?> rows) =>
-        rows.OfType<Widget>().ToList() is [_, ..] shown ? Column([Divider(), Label(title).Small().Dim(), .. shown]).Gap(6) : null;
+        rows.OfType<Widget>().ToList() is [_, ..] shown
+            ? Column([Divider(), Label(title).Small().Dim(), .. shown]).Gap(6)
+            : null;
 
     /// <summary>A box that is ticked while a goal is met.</summary>
     public static Stack Tick(Func<bool> isMet) =>
-        Stack(Image(Picture.Named("ui/icons/check")).At(Anchor.Fill).VisibleWhen(isMet)).Size(28).Backed(new Plate(Theme.Well, Theme.DimText, Corner: 5));
+        Stack(Image(Picture.Named("ui/icons/check")).At(Anchor.Fill).VisibleWhen(isMet))
+            .Size(28)
+            .Backed(new Plate(Theme.Well, Theme.DimText, Corner: 5));
 
     /// <summary>One row for each item of a list that changes, or a few words while it is empty.</summary>
     public static Column Listing<T>(Func<IReadOnlyCollection<T>> items, Func<T, Component> row, string whenEmpty) =>

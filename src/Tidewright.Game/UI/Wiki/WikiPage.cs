@@ -10,7 +10,9 @@ public sealed record WikiPage(string Title, Picture? Icon, Func<string> Text)
     public static IEnumerable<WikiPage> OfKind(WikiPanel.ItemKind kind) =>
         kind switch
         {
-            WikiPanel.ItemKind.Animal => Entities(record => record.kind == EntityKind.Animal && record.Template.Prototype.Get<Person>() is null),
+            WikiPanel.ItemKind.Animal => Entities(record =>
+                record.kind == EntityKind.Animal && record.Template.Prototype.Get<Person>() is null
+            ),
             WikiPanel.ItemKind.Plant => Entities(record => record.kind == EntityKind.Plant),
             WikiPanel.ItemKind.Construction => Tables.ConstructionConfigItems.Values.Select(Of),
             WikiPanel.ItemKind.Role => Tables.RoleConfigItems.Values.Select(Of),
@@ -34,23 +36,34 @@ public sealed record WikiPage(string Title, Picture? Icon, Func<string> Text)
         if (Config.isEdible)
         {
             var food = Config.edibleProperty;
-            text += Tr($"最低腐败：{food.minimumSpoilTemperature:f0} ℃\n") + Tr($"保鲜度：{food.shelfLifeMax}\n") + Tr($"毒性：{food.poisoningRate}\n") + Tr($"酒精度数：{food.alcoholRate}\n");
+            text +=
+                Tr($"最低腐败：{food.minimumSpoilTemperature:f0} ℃\n")
+                + Tr($"保鲜度：{food.shelfLifeMax}\n")
+                + Tr($"毒性：{food.poisoningRate}\n")
+                + Tr($"酒精度数：{food.alcoholRate}\n");
         }
         if (Config.isEquip)
             text += Tr($"耐久度：{Config.equipProperty.lifeMax}\n");
         return Config.isSourceTip ? text + GetSourceText(Config) + "\n" : text;
     }
 
-    private static IEnumerable<WikiPage> Entities(Func<EntityConfig, bool> isListed) => Tables.EntityConfigItems.Values.Where(isListed).Select(Of);
+    private static IEnumerable<WikiPage> Entities(Func<EntityConfig, bool> isListed) =>
+        Tables.EntityConfigItems.Values.Where(isListed).Select(Of);
 
-    private static WikiPage Of(ConstructionConfigItem record) => new(record.fullName, record.showSprite, () => record.explain);
+    private static WikiPage Of(ConstructionConfigItem record) =>
+        new(record.fullName, record.showSprite, () => record.explain);
 
     private static WikiPage Of(RoleConfig record) => new(record.fullName, record.icon, () => record.intro);
 
-    private static WikiPage Of(EntityResourceConfigItem record) => new(record.fullName, record.sprite, () => Joined(record.explain, ToResourceStatement(record)));
+    private static WikiPage Of(EntityResourceConfigItem record) =>
+        new(record.fullName, record.sprite, () => Joined(record.explain, ToResourceStatement(record)));
 
     private static WikiPage Of(EntityConfig record) =>
-        new(record.title, record.Template.Prototype.GetInChildren<SpriteRenderer>()?.picture, () => Joined(record.explain, Statement(record)));
+        new(
+            record.title,
+            record.Template.Prototype.GetInChildren<SpriteRenderer>()?.picture,
+            () => Joined(record.explain, Statement(record))
+        );
 
     private static string? Statement(EntityConfig record)
     {
@@ -59,10 +72,11 @@ public sealed record WikiPage(string Title, Picture? Icon, Func<string> Text)
         // A prototype was never born, and would read as dead.
         if (prototype is Biology living)
             living.Health = living.HealthMax;
-        
+
         // What an item stack states is its resource's, and the prototype has none.
         return prototype is EntityResource ? null : prototype?.ToStatement();
     }
 
-    private static string Joined(string explain, string? facts) => string.IsNullOrWhiteSpace(facts) ? explain : explain + Rule + facts.Trim();
+    private static string Joined(string explain, string? facts) =>
+        string.IsNullOrWhiteSpace(facts) ? explain : explain + Rule + facts.Trim();
 }

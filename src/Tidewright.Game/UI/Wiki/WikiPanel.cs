@@ -22,7 +22,17 @@ public sealed class WikiPanel : Component
     private List<WikiPage> items = [];
     private Stack itemPanel = null!;
 
-    public enum ItemKind { Animal, Plant, Construction, Role, Other, Resource, Event, Talent }
+    public enum ItemKind
+    {
+        Animal,
+        Plant,
+        Construction,
+        Role,
+        Other,
+        Resource,
+        Event,
+        Talent,
+    }
 
     private bool IsHome => chapter is null && page is null;
     private bool IsList => chapter is not null && page is null;
@@ -44,18 +54,28 @@ public sealed class WikiPanel : Component
 
     protected override void OnCreate()
     {
-        var homePage = Grid(Chapters.Length / 2, Chapters.Select(entry => ChapterButton(entry.Kind, Tr(entry.Title), entry.Picture))).Gap(12);
+        var homePage = Grid(
+                Chapters.Length / 2,
+                Chapters.Select(entry => ChapterButton(entry.Kind, Tr(entry.Title), entry.Picture))
+            )
+            .Gap(12);
         var infoPage = Row(
                 Card(Icon(() => page?.Icon, 220)).Pad(20).VisibleWhen(() => page?.Icon is not null),
-                Scroll(Label(() => page?.Title ?? "").Bold().TextSize(40), Column().Each(() => new[] { page }, shown => Label(shown?.Text() ?? ""))).Height(580).Grow()
+                Scroll(
+                        Label(() => page?.Title ?? "").Bold().TextSize(40),
+                        Column().Each(() => new[] { page }, shown => Label(shown?.Text() ?? ""))
+                    )
+                    .Height(580)
+                    .Grow()
             )
             .Gap(28)
             .AlignTop();
         var corner = Row(
-            Label(() => $"{items.Count}").Accent().Named("Count").VisibleWhen(() => IsList),
-            Button(Picture.Named("ui/icons/back"), Tr("Back"), Back).VisibleWhen(() => !IsHome),
-            IconButton("home", () => Tr("All chapters"), GoHome).VisibleWhen(() => !IsHome)
-        ).Gap(12);
+                Label(() => $"{items.Count}").Accent().Named("Count").VisibleWhen(() => IsList),
+                Button(Picture.Named("ui/icons/back"), Tr("Back"), Back).VisibleWhen(() => !IsHome),
+                IconButton("home", () => Tr("All chapters"), GoHome).VisibleWhen(() => !IsHome)
+            )
+            .Gap(12);
         itemPanel = Stack().VisibleWhen(() => IsList);
         this.ShowWindow(
                 () => chapter is { } kind ? $"{Tr("Wiki")} · {Tr(Chapters[(int)kind].Title)}" : Tr("Wiki"),
@@ -73,5 +93,6 @@ public sealed class WikiPanel : Component
     private Button ChapterButton(ItemKind kind, string title, string picture) =>
         Button(Column(Icon(picture, 140), Heading(title)).Centered(), () => ShowItem(kind)).Height(290);
 
-    private Button WikiItemButton(WikiPage item) => TileButton(item.Icon, () => item.Title, () => page = item, 72).Height(112);
+    private Button WikiItemButton(WikiPage item) =>
+        TileButton(item.Icon, () => item.Title, () => page = item, 72).Height(112);
 }

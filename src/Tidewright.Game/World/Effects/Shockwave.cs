@@ -16,7 +16,10 @@ public sealed class Shockwave : Component
     {
         disc.radius += speed * Time.Delta;
         spriteRenderer.size = new Vector2(2 * disc.radius);
-        spriteRenderer.color = spriteRenderer.color with { A = Maths.Lerp(spriteRenderer.color.A, 0, speed / radius * Time.Delta) };
+        spriteRenderer.color = spriteRenderer.color with
+        {
+            A = Maths.Lerp(spriteRenderer.color.A, 0, speed / radius * Time.Delta),
+        };
         if (disc.radius > radius)
             SceneObject.Destroy();
     }

@@ -18,7 +18,12 @@ public sealed class NatureShots : IShot
     private static readonly string[] Devices = ["trough", "hive", "birdhouse", "compost-cask", "scarecrow", "tether"];
 
     public IEnumerable<Shot> Shots() =>
-        [new("nature/terrain", Terrains), new("nature/close/farm", Farm), new("nature/close/landmarks", Landmarks), new("nature/close/windows", Windows)];
+        [
+            new("nature/terrain", Terrains),
+            new("nature/close/farm", Farm),
+            new("nature/close/landmarks", Landmarks),
+            new("nature/close/windows", Windows),
+        ];
 
     private static void Terrains(Studio studio)
     {

@@ -5,7 +5,8 @@ namespace Tidewright.Dev.Shots;
 /// <summary>The tutorial, the guide bird, quests, the occult tree and the wiki.</summary>
 public sealed class GuidanceShots : IShot
 {
-    public IEnumerable<Shot> Shots() => [new("tutorial", Tutorial), new("quests", Quests), new("occult", Occult), new("wiki", Wiki)];
+    public IEnumerable<Shot> Shots() =>
+        [new("tutorial", Tutorial), new("quests", Quests), new("occult", Occult), new("wiki", Wiki)];
 
     private static void Tutorial(Studio studio)
     {
@@ -29,7 +30,9 @@ public sealed class GuidanceShots : IShot
     private static void Quests(Studio studio)
     {
         var game = studio.Use(TestGame.SmallSea(crew: 2)).With(Resources.Stone, 25).With(Resources.Wood, 9);
-        SideTaskManager.Instance.OnAddItem(ConfigurationManager.Instance.SideTaskConfigItems.Values.First(quest => quest.guid == "the-lighthouse").id);
+        SideTaskManager.Instance.OnAddItem(
+            ConfigurationManager.Instance.SideTaskConfigItems.Values.First(quest => quest.guid == "the-lighthouse").id
+        );
         game.Run(0.3f);
         studio.Capture("offer");
         GameManager.CreateGuide(GuideBird.Greeting);

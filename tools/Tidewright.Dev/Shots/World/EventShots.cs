@@ -10,7 +10,9 @@ public sealed class EventShots : IShot
 
     private static void Visitors(Studio studio)
     {
-        var game = studio.Use(TestGame.SmallSea(crew: 2).With(Resources.Gold, 14).With(Resources.Pearl, 3).With(Resources.Ruby, 1));
+        var game = studio.Use(
+            TestGame.SmallSea(crew: 2).With(Resources.Gold, 14).With(Resources.Pearl, 3).With(Resources.Ruby, 1)
+        );
         game.SetDay(0.3f);
         var merchant = game.Spawn<WanderingMerchant>("merchant", -7, 2);
         var boat = game.Spawn<TavernShiper>("tavern-boat", -7, -3);
@@ -22,19 +24,26 @@ public sealed class EventShots : IShot
         game.Step(15);
         studio.Capture("at-sea");
         Show(studio, game, "merchant", merchant.TransactionClick);
-        Show(studio, game, "gems", () =>
-        {
-            merchant.TransactionClick();
-            game.Step(5);
-            Stage.Find<TransactionPanel>()!.GetInChildren<GameTab>()!.SwitchShowPage(1);
-        });
+        Show(
+            studio,
+            game,
+            "gems",
+            () =>
+            {
+                merchant.TransactionClick();
+                game.Step(5);
+                Stage.Find<TransactionPanel>()!.GetInChildren<GameTab>()!.SwitchShowPage(1);
+            }
+        );
         Show(studio, game, "tavern", boat.OpenTavernPanel);
         Show(studio, game, "tavern-ship", ship.OpenTavernPanel);
     }
 
     private static void Windows(Studio studio)
     {
-        var game = studio.Use(TestGame.SmallSea(crew: 3, cell => cell.X > 24 ? MapUnitType.Grass : MapUnitType.NearSea));
+        var game = studio.Use(
+            TestGame.SmallSea(crew: 3, cell => cell.X > 24 ? MapUnitType.Grass : MapUnitType.NearSea)
+        );
         game.With(Resources.Wood, 12).With(Resources.Stone, 15);
         Open<TaxationEventPanel>("tax");
         game.With(Resources.Gold, 32);

@@ -14,8 +14,10 @@ public abstract partial class DropRow
     /// <summary>From X up to, not including, Y.</summary>
     [Saved]
     public Cell sizeRange;
+
     [Saved]
     public bool isRandomDrop;
+
     [Saved]
     public float dropRate;
 

@@ -9,7 +9,11 @@ public sealed class MyCookingTask : AITask, IFindResourceTask
 
     public MyCookingTask(Construction construction, CookerItem cookerItem)
     {
-        (this.construction, conPlanCooker, CookerItem) = (construction, construction.Require<ConPlanCooker>(), cookerItem);
+        (this.construction, conPlanCooker, CookerItem) = (
+            construction,
+            construction.Require<ConPlanCooker>(),
+            cookerItem
+        );
         cookerItem.count++;
         HoldCooker(true);
     }

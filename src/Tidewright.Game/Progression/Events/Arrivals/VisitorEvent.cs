@@ -5,7 +5,8 @@ public abstract class VisitorEvent : GameEvent
 {
     private readonly float firstVisit;
 
-    protected VisitorEvent(float firstVisit) => (this.firstVisit, triggerIntervalRange) = (firstVisit, new Vector2(5.5f, 6.5f));
+    protected VisitorEvent(float firstVisit) =>
+        (this.firstVisit, triggerIntervalRange) = (firstVisit, new Vector2(5.5f, 6.5f));
 
     public override void InitEvent()
     {

@@ -16,7 +16,11 @@ public sealed class RolesBrawlEvent() : GameEvent(firstDay: 5, rate: 0.075f)
         if (People.Count < FewestBrawlers)
             return;
         var brawlers = BaseValueUtil.GetRandomList(People, Chance.Range(FewestBrawlers, People.Count))!;
-        row?.Details += Tr("\n斗殴者：\n") + string.Concat(brawlers.Select(person => ColorUtil.SetTextColor($"\t{person.FullName}\n", ColorKind.Blue)));
+        row?.Details +=
+            Tr("\n斗殴者：\n")
+            + string.Concat(
+                brawlers.Select(person => ColorUtil.SetTextColor($"\t{person.FullName}\n", ColorKind.Blue))
+            );
         Run(OnBrawl(brawlers));
     }
 

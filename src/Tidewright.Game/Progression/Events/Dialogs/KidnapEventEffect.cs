@@ -44,7 +44,10 @@ public sealed class KidnapEventEffect : Component
             return;
         }
         person = Chance.Pick(people);
-        EventPanel.Init(person, Chance.Between(GameValue.Current.currentPeriod < LastCheapDay ? EarlyRansom : LateRansom));
+        EventPanel.Init(
+            person,
+            Chance.Between(GameValue.Current.currentPeriod < LastCheapDay ? EarlyRansom : LateRansom)
+        );
         OnLeave(person);
     }
 

@@ -8,11 +8,20 @@ public sealed class LombardEventEffect : Component
 
     private int count;
 
-    protected override void OnBeforeFirstFrame() => Every(GameValue.PeriodRate, OnInterest, firstAfter: GameValue.PeriodRate);
+    protected override void OnBeforeFirstFrame() =>
+        Every(GameValue.PeriodRate, OnInterest, firstAfter: GameValue.PeriodRate);
 
     private void OnInterest()
     {
-        if (EntityManager.Instance.TryCreateEntityResouce(Vector2.Zero, out var gold, Resources.Gold, Interest, parent: MainShip.Self.SceneObject))
+        if (
+            EntityManager.Instance.TryCreateEntityResouce(
+                Vector2.Zero,
+                out var gold,
+                Resources.Gold,
+                Interest,
+                parent: MainShip.Self.SceneObject
+            )
+        )
             LogPanel.OnLog(Tr("利息"), gold.DefaultIcon);
         if (++count == Payments)
             SceneObject.Destroy();

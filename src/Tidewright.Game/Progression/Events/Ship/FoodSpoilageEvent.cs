@@ -11,7 +11,11 @@ public sealed class FoodSpoilageEvent() : GameEvent(firstDay: 5, rate: 0.05f)
     public override void OnTrigger()
     {
         Announce(Tips.FoodSpoilage);
-        foreach (var food in GameValue.Current.Holds.Where(hold => hold.config.isEdible).SelectMany(hold => hold.entityResources))
+        foreach (
+            var food in GameValue
+                .Current.Holds.Where(hold => hold.config.isEdible)
+                .SelectMany(hold => hold.entityResources)
+        )
             if (!food.isStore && Chance.Roll(SpoilChance))
                 food.shelfLife -= ShelfLifeLost;
     }

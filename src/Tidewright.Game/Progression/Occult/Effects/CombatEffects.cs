@@ -38,7 +38,13 @@ public sealed class DieSpawnOccult : OccultEffect
     public EntityConfigInfo configInfo = new();
 
     protected override void Hook(Person person) =>
-        person.OnDeathEvent += () => EntityManager.Instance.TryCreateEntityById<Entity>(Vector2.Zero, configInfo.id, out _, GameManager.Instance.fleet.SceneObject);
+        person.OnDeathEvent += () =>
+            EntityManager.Instance.TryCreateEntityById<Entity>(
+                Vector2.Zero,
+                configInfo.id,
+                out _,
+                GameManager.Instance.fleet.SceneObject
+            );
 }
 
 /// <summary>The dead leave a chest.</summary>
@@ -47,7 +53,8 @@ public sealed class HeritageOccultEffect : OccultEffect
     public List<EntityConfigInfo> boxs = [];
 
     protected override void Hook(Person person) =>
-        person.OnDeathEvent += () => EntityManager.Instance.TryCreateEntityById<Entity>(person.Position, Chance.Pick(boxs).id, out _);
+        person.OnDeathEvent += () =>
+            EntityManager.Instance.TryCreateEntityById<Entity>(person.Position, Chance.Pick(boxs).id, out _);
 }
 
 /// <summary>The dead are bought back, while the gold lasts.</summary>
@@ -58,7 +65,8 @@ public sealed class FirstAidOccultEffect : OccultEffect
 
     public float costGold;
 
-    protected override void Hook(Person person) => person.OnDeathEvent += () => MonoMgr.GetInstance().StartRoutine(BuyBack(person));
+    protected override void Hook(Person person) =>
+        person.OnDeathEvent += () => MonoMgr.GetInstance().StartRoutine(BuyBack(person));
 
     private Routine BuyBack(Person person)
     {

@@ -21,7 +21,8 @@ public sealed class ExtendRangeOccultEffect : OccultEffect
     private const int PlainReach = 3;
     private const int CleverReach = 6;
 
-    protected override void Gift(Person person) => person.LongRange = person.Mentality < Clever ? PlainReach : CleverReach;
+    protected override void Gift(Person person) =>
+        person.LongRange = person.Mentality < Clever ? PlainReach : CleverReach;
 }
 
 /// <summary>Strength adds to health.</summary>
@@ -74,5 +75,6 @@ public sealed class WarOccultEffect : OccultEffect
     private const float Equipped = 1.25f;
     private const float Bare = 0.8f;
 
-    protected override void Gift(Person person) => person.strength.baseValue *= person.RoleBag.Equip.Count > 0 ? Equipped : Bare;
+    protected override void Gift(Person person) =>
+        person.strength.baseValue *= person.RoleBag.Equip.Count > 0 ? Equipped : Bare;
 }

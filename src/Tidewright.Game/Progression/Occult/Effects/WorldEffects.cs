@@ -17,7 +17,8 @@ public sealed class EnemyPactOccultEffect : OccultEffect
 {
     private const float SparedChance = 0.2f;
 
-    [PerWorld] public static bool isPact;
+    [PerWorld]
+    public static bool isPact;
 
     /// <summary>Whether the wave that is due stays away.</summary>
     public static bool OnPact() => isPact && Chance.Roll(SparedChance);
@@ -32,7 +33,8 @@ public sealed class EnemyPactOccultEffect : OccultEffect
 /// <summary>The tavern's recruits join for nothing.</summary>
 public sealed class FreeFollowerOccultEffect : OccultEffect
 {
-    [PerWorld] public static bool isFree;
+    [PerWorld]
+    public static bool isFree;
 
     public override void OnEnable()
     {
@@ -46,7 +48,8 @@ public sealed class GunUpOccultEffect : OccultEffect
 {
     public const int Shots = 3;
 
-    [PerWorld] public static bool isGunUp;
+    [PerWorld]
+    public static bool isGunUp;
 
     public override void OnEnable()
     {

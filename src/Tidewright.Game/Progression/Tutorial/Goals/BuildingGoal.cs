@@ -33,9 +33,19 @@ public abstract class BuildingGoal : TutorialGoal
     {
         var record = new EntityConfigInfo(entityId).GetConfig().Construction!;
         if (PlayerController.SelectorInfo is BuildInfo inHand && inHand.id == record.id)
-            return new([], Ship.SceneObject, FreeCells(entityId).OrderBy(cell => wish.DistanceTo(cell)).Select(cell => (Vector2?)cell).FirstOrDefault());
+            return new(
+                [],
+                Ship.SceneObject,
+                FreeCells(entityId)
+                    .OrderBy(cell => wish.DistanceTo(cell))
+                    .Select(cell => (Vector2?)cell)
+                    .FirstOrDefault()
+            );
         return GameValue.Current.OptionMod == OptionMod.Build
-            ? Advice.Click(record.fullName, ConfigurationManager.Instance.EnumConfig.techTreeNodeKinds[(int)record.kind].name)
+            ? Advice.Click(
+                record.fullName,
+                ConfigurationManager.Instance.EnumConfig.techTreeNodeKinds[(int)record.kind].name
+            )
             : Advice.Click(OptionMod.Build.Title);
     }
 

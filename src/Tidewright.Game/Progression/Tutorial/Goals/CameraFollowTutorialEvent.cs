@@ -10,7 +10,11 @@ public sealed class CameraFollowTutorialEvent : TutorialGoal
 
     public override void Begin()
     {
-        var away = Vector2.Clamp(Ship.Position + BaseValueUtil.GetRandomRangePoint(Distance), Vector2.Zero, GameMap.Current.MapScale);
+        var away = Vector2.Clamp(
+            Ship.Position + BaseValueUtil.GetRandomRangePoint(Distance),
+            Vector2.Zero,
+            GameMap.Current.MapScale
+        );
         GameCamera.Self.IsFollow = false;
         TutorialModule.Instance.StartRoutine(GameCamera.Self.GoPosition(away));
     }

@@ -17,9 +17,13 @@ public sealed class EquipTutorialEvent : TutorialGoal
 
     public override Advice Advise() =>
         IsOrdered ? Advice.None
-        : MainSceneMenuPanel.GetSubPanel<ApplyRolePanel>() is not null ? Advice.Click([.. Crew.Select(person => person.fullName)])
+        : MainSceneMenuPanel.GetSubPanel<ApplyRolePanel>() is not null
+            ? Advice.Click([.. Crew.Select(person => person.fullName)])
         : PlayerController.SelectorEntity is EntityResource { Config.isEquip: true } ? Advice.Click(Tr("Wear"))
-        : Advice.Click(ConfigurationManager.Instance.EntityResourceConfigItems[Resources.Spear].fullName, Tr("Equipment"));
+        : Advice.Click(
+            ConfigurationManager.Instance.EntityResourceConfigItems[Resources.Spear].fullName,
+            Tr("Equipment")
+        );
 
     protected override void Restock()
     {

@@ -6,7 +6,15 @@ public sealed class HarvestTutorialEvent : TutorialGoal
     private const float Wanted = 20;
 
     /// <summary>Where things turn up, from the ship's origin: in reach of the deck, and never ahead and astern at once.</summary>
-    private static readonly Vector2[] WoodSpots = [new(-5, -2), new(-5, 0), new(-5, 2), new(-3, -5), new(-1, -5), new(1, -5)];
+    private static readonly Vector2[] WoodSpots =
+    [
+        new(-5, -2),
+        new(-5, 0),
+        new(-5, 2),
+        new(-3, -5),
+        new(-1, -5),
+        new(1, -5),
+    ];
     private static readonly Vector2[] StoneSpots = [new(4.5f, -2), new(4.5f, 0), new(4.5f, 2)];
     private static readonly int[] Goods = [Resources.Fibre, Resources.Wood, Resources.Stone];
 
@@ -17,8 +25,18 @@ public sealed class HarvestTutorialEvent : TutorialGoal
     public override float Progress => (gains[0] + gains[1] + gains[2]) / (Goods.Length * Wanted);
 
     public override IEnumerable<(Func<string>, Func<bool>)> Checklist =>
-        Goods.Select<int, (Func<string>, Func<bool>)>((id, i) =>
-            (() => Tr("{0}：{1:f0}/20", ConfigurationManager.Instance.EntityResourceConfigItems[id].fullName, gains[i]), () => gains[i] >= Wanted));
+        Goods.Select<int, (Func<string>, Func<bool>)>(
+            (id, i) =>
+                (
+                    () =>
+                        Tr(
+                            "{0}：{1:f0}/20",
+                            ConfigurationManager.Instance.EntityResourceConfigItems[id].fullName,
+                            gains[i]
+                        ),
+                    () => gains[i] >= Wanted
+                )
+        );
 
     public override bool NeedsCrew => true;
 

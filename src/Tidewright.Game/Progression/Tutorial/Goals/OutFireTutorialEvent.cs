@@ -13,7 +13,8 @@ public sealed class OutFireTutorialEvent : TutorialGoal
 
     public override float Progress => (float)count / Fires;
 
-    public override void Begin() => (lastOutfireCount, fireTimer) = (AchievementManager.Instance.OutfireCount, fireTimeMax);
+    public override void Begin() =>
+        (lastOutfireCount, fireTimer) = (AchievementManager.Instance.OutfireCount, fireTimeMax);
 
     public override void Watch()
     {
@@ -33,7 +34,12 @@ public sealed class OutFireTutorialEvent : TutorialGoal
 
     private static void OnTryFire()
     {
-        if (!Ship.Shiper.ShipComponents.Exists(construction => Chance.Roll(CatchChance) && CatchFire.TryBurning(construction)) && Crew.Count > 0)
+        if (
+            !Ship.Shiper.ShipComponents.Exists(construction =>
+                Chance.Roll(CatchChance) && CatchFire.TryBurning(construction)
+            )
+            && Crew.Count > 0
+        )
             CatchFire.TryBurning(Chance.Pick(Crew));
     }
 }

@@ -44,7 +44,10 @@ public sealed class PlantTutorialEvent : TutorialGoal
             return Advice.Click(OptionMod.Survival.Title);
         if (PlayerController.SelectorInfo is null)
             return Advice.Click(ConfigurationManager.Instance.EntityResourceConfigItems[Resources.PotatoSeed].fullName);
-        return Advice.At(Ship.Shiper.ShipComponents.OfType<IConstructionSowable>().FirstOrDefault(planter => planter.CheckSowable()) as Entity);
+        return Advice.At(
+            Ship.Shiper.ShipComponents.OfType<IConstructionSowable>().FirstOrDefault(planter => planter.CheckSowable())
+                as Entity
+        );
     }
 
     protected override void Restock()

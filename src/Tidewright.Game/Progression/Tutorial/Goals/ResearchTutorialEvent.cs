@@ -8,7 +8,9 @@ public sealed class ResearchTutorialEvent : TutorialGoal
     public override float Progress => (float)Nodes.Count(Research.IsResearched) / Nodes.Count;
 
     public override IEnumerable<(Func<string>, Func<bool>)> Checklist =>
-        Nodes.Select<int, (Func<string>, Func<bool>)>(id => (() => Research.TechNodeConfigs[id].title, () => Research.IsResearched(id)));
+        Nodes.Select<int, (Func<string>, Func<bool>)>(id =>
+            (() => Research.TechNodeConfigs[id].title, () => Research.IsResearched(id))
+        );
 
     private static TechTreeManager Research => TechTreeManager.Instance;
 
@@ -19,6 +21,8 @@ public sealed class ResearchTutorialEvent : TutorialGoal
         if (MainSceneMenuPanel.GetSubPanel<TechTreePanel>() is not { } window)
             return Advice.Click(Tr("Research"), "Fold windows");
         var open = Nodes.FindAll(id => !Research.IsResearched(id)).ConvertAll(id => Research.TechNodeConfigs[id]);
-        return open.Exists(window.IsChosen) ? Advice.Click("Study") : Advice.Click([.. open.Select(node => node.title)]);
+        return open.Exists(window.IsChosen)
+            ? Advice.Click("Study")
+            : Advice.Click([.. open.Select(node => node.title)]);
     }
 }

@@ -3,7 +3,8 @@ namespace Tidewright.Game.Progression;
 /// <summary>Call everyone back aboard.</summary>
 public sealed class ReturnTutorialEvent : BuildingGoal
 {
-    public override float Progress => Crew.TrueForAll(static person => person.Place == PersonPlace.Ship) && !IsAnyoneLeaving ? 1 : 0;
+    public override float Progress =>
+        Crew.TrueForAll(static person => person.Place == PersonPlace.Ship) && !IsAnyoneLeaving ? 1 : 0;
 
     private static bool IsAnyoneLeaving => Crew.Exists(static person => person.IBehavior.CurrentTask is MyLandingTask);
 
@@ -17,5 +18,7 @@ public sealed class ReturnTutorialEvent : BuildingGoal
     }
 
     public override Advice Advise() =>
-        Ship.Shiper.First<LandingLink>() is { } link && !IsAnyoneLeaving ? Operate(link, Tr("Emergency recall"), Tr("Go ashore")) : Advice.None;
+        Ship.Shiper.First<LandingLink>() is { } link && !IsAnyoneLeaving
+            ? Operate(link, Tr("Emergency recall"), Tr("Go ashore"))
+            : Advice.None;
 }

@@ -15,17 +15,22 @@ public sealed class ViewTutorialEvent : TutorialGoal
     private float cameraPosChange;
     private float cameraSizeChange;
 
-    public override float Progress => VersionMode.isMQuorv ? 1 : (cameraPosProgress + cameraSizeProgress) / (2f * PartsEach);
+    public override float Progress =>
+        VersionMode.isMQuorv ? 1 : (cameraPosProgress + cameraSizeProgress) / (2f * PartsEach);
 
     public override IEnumerable<(Func<string>, Func<bool>)> Checklist =>
-        [(() => Tr("Scroll the view"), () => cameraPosProgress == PartsEach), (() => Tr("Zoom in and out"), () => cameraSizeProgress == PartsEach)];
+        [
+            (() => Tr("Scroll the view"), () => cameraPosProgress == PartsEach),
+            (() => Tr("Zoom in and out"), () => cameraSizeProgress == PartsEach),
+        ];
 
     private static GameCamera View => GameCamera.Self;
     private int cameraPosProgress => Math.Min(PartsEach, (int)(cameraPosChange / TravelPart));
     private int cameraSizeProgress => Math.Min(PartsEach, (int)(cameraSizeChange / ZoomPart));
 
     /// <summary>Makes the buttons of the bottom bar usable, or not.</summary>
-    public static void SetHideOperatorButtons(bool isOn) => OperationPanel.Instance.GetInChildren<Widget>()!.IsInteractable = isOn;
+    public static void SetHideOperatorButtons(bool isOn) =>
+        OperationPanel.Instance.GetInChildren<Widget>()!.IsInteractable = isOn;
 
     public override void Begin() => (View.IsFollow, lastPosition, lastSize) = (false, View.Position, View.Size);
 
@@ -37,5 +42,6 @@ public sealed class ViewTutorialEvent : TutorialGoal
         (lastPosition, lastSize) = (View.Position, View.Size);
     }
 
-    public override Advice Advise() => View.IsFollow && cameraPosProgress < PartsEach ? Advice.Click("Follow") : Advice.None;
+    public override Advice Advise() =>
+        View.IsFollow && cameraPosProgress < PartsEach ? Advice.Click("Follow") : Advice.None;
 }

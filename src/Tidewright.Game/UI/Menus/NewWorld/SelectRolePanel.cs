@@ -49,12 +49,14 @@ public sealed partial class SelectRolePanel : Component
                     Divider(),
                     Scroll(talents).Grow(),
                     isStranger ? null : BadTalentTip(),
-                    isStranger ? null : Row(
-                        Button(MenuKit.MenuIcon("dice"), Tr("Roll again"), () => RandomProperty()),
-                        Spacer(),
-                        Stars(),
-                        Unlock()
-                    )
+                    isStranger
+                        ? null
+                        : Row(
+                            Button(MenuKit.MenuIcon("dice"), Tr("Roll again"), () => RandomProperty()),
+                            Spacer(),
+                            Stars(),
+                            Unlock()
+                        )
                 )
                 .Pad(18)
                 .Grow()
