@@ -27,6 +27,9 @@ public sealed class Soak(int seed, TextWriter output)
     private TestGame game = null!;
     private int recruits;
 
+    /// <summary>The share of a day between reloads, for a run in a hurry.</summary>
+    public float DayLength { get; init; } = 1;
+
     /// <returns>The number of different faults.</returns>
     public int Run(int days)
     {
@@ -35,7 +38,7 @@ public sealed class Soak(int seed, TextWriter output)
             game.ExpectsFaults = true;
 
             // The reload comes at another hour each day, so that it meets raids, meals and sleep.
-            while (heaps.Count < days && PlayUntil(heaps.Count + 1 + dice.NextSingle() / 2))
+            while (heaps.Count < days && PlayUntil((heaps.Count + 1 + dice.NextSingle() / 2) * DayLength))
             {
                 Reload();
                 WriteDay();

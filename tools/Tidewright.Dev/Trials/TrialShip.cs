@@ -9,7 +9,17 @@ public static class TrialShip
 
     public static TestGame Launch(int seed, string? dataFolder = null)
     {
-        var game = Plan.FitOut(TestGame.NewWorld(new WorldChoices { Seed = seed, HasSeaWave = true }, dataFolder));
+        var game = Plan.FitOut(
+            TestGame.NewWorld(
+                new WorldChoices
+                {
+                    Seed = seed,
+                    Scale = MapScaleKind.Smaller,
+                    HasSeaWave = true,
+                },
+                dataFolder
+            )
+        );
         NewConsolePanel.OnEnableNode();
         NewConsolePanel.OnGetInspiration();
         Furnish(game);

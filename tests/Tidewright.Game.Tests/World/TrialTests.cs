@@ -1,0 +1,22 @@
+using Tidewright.Dev.Trials;
+
+namespace Tidewright.Game.Tests.World;
+
+/// <summary>Short forms of the long runs of <c>./dev voyage</c>.</summary>
+public sealed class TrialTests
+{
+    private readonly StringWriter log = new();
+
+    [Fact]
+    public void Random_input_logs_no_error_and_leaves_nothing_locked() =>
+        Passes(new RandomPlay(seed: 1, log).Run(frames: 1_500));
+
+    [Fact]
+    public void A_late_ship_sails_on_through_reloads() =>
+        Passes(new Soak(seed: 1, log) { DayLength = 0.1f }.Run(days: 2));
+
+    [Fact]
+    public void A_world_continues_after_a_kill_while_saving() => Passes(new CrashTrial(log).Run(kills: 1));
+
+    private void Passes(int faults) => Assert.True(faults == 0, log.ToString());
+}
