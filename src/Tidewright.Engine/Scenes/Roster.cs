@@ -11,9 +11,13 @@ public sealed class Roster<T>
     private readonly HashSet<T> listed = new(ReferenceEqualityComparer.Instance);
     private bool hasLeavers;
     private int visits;
+    private int countAtSweep;
 
     public void Add(T member)
     {
+        // One that nobody visits, as the renderers' while nothing is drawn, must not keep its dead for ever.
+        if (members.Count > 2 * countAtSweep && visits == 0)
+            Sweep();
         if (listed.Add(member))
             members.Add(member);
     }
@@ -43,7 +47,7 @@ public sealed class Roster<T>
                 listed.Remove(members[i]);
         }
         members.RemoveRange(kept, members.Count - kept);
-        hasLeavers = false;
+        (hasLeavers, countAtSweep) = (false, kept);
     }
 
     public struct Enumerator(Roster<T> roster) : IDisposable

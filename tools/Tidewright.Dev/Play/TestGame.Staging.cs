@@ -51,6 +51,14 @@ public sealed partial class TestGame
     /// <summary>Lets game seconds pass in long frames, six times as cheaply as <see cref="HeadlessHost.Run"/>.</summary>
     public void Pass(float seconds) => Step((int)MathF.Ceiling(seconds / LongFrame), LongFrame);
 
+    /// <summary>One long frame that is drawn, in a run that otherwise spares itself the drawing.</summary>
+    public void Glance()
+    {
+        Draws = true;
+        Step(1, LongFrame);
+        Draws = false;
+    }
+
     /// <summary>Like <see cref="HeadlessHost.RunUntil"/>, in long frames.</summary>
     public void PassUntil(Func<bool> isDone, float seconds)
     {

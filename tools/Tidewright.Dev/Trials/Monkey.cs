@@ -49,9 +49,7 @@ public sealed class Monkey(Random dice)
         Act(isInWorld);
         InputQueue.Key(held, isDown: false);
         game.Step(1, TestGame.LongFrame);
-        game.Draws = true;
-        game.Step(1, TestGame.LongFrame);
-        game.Draws = false;
+        game.Glance();
     }
 
     private void Act(bool isInWorld)

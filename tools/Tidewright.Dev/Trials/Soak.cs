@@ -66,6 +66,8 @@ public sealed class Soak(int seed, TextWriter output)
             DevLog.Guard(AnswerWindow);
             var before = game.World.currentGameTime;
             game.Step(FramesPerRound, TestGame.LongFrame);
+            if (round % RoundsPerSupply == 0)
+                game.Glance();
             findings.Collect(game, Now);
             if (
                 Stage.SceneName != Constants.sceneMain
@@ -151,6 +153,9 @@ public sealed class Soak(int seed, TextWriter output)
 
     private void WriteDay()
     {
+        // Renderers of the world that was left are noticed by one drawn frame, and let go by the next.
+        game.Glance();
+        game.Glance();
         heaps.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
         output.WriteLine(
             $"day {heaps.Count, 2} | {Census()} | entities {game.All<Entity>().Count} stacks {game.All<EntityResource>().Count}"

@@ -8,7 +8,8 @@ namespace Tidewright.Engine.Physics;
 /// <summary>The Aether world that keeps solid colliders out of each other. No game code runs while it steps.</summary>
 internal static class Solver
 {
-    [PerRun]
+    // Its tree remembers removed fixtures, and through them the world that was left.
+    [PerWorld]
     private static World? world;
 
     public static World World => world ??= NewWorld();
