@@ -31,7 +31,7 @@ public sealed class InformationPanel : Component
 
     protected override void OnCreate()
     {
-        var shipNameText = Heading(() => World.shipName).OneLine().Grow().Tip(() => World.shipName);
+        var shipNameText = Heading(() => World.shipName).OneLine().Do(label => label.Fit = TextFit.Shrink).Grow();
         var timeText = Label(() => Tr($"{World.currentPeriod:f2} days")).Dim();
         this.Show(
             Panel(
