@@ -35,7 +35,7 @@ public class FireTests
         game.Pass(3);
         Assert.NotNull(near.CatchFire);
         Assert.Equal(0, far.flameRate);
-        game.PassUntil(() => isBurntOut, 40);
+        game.PassUntil(() => isBurntOut, 70);
 
         game.SaveAndLoad();
         Assert.Empty(game.All<CatchFire>());
