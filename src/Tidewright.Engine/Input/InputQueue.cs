@@ -70,9 +70,19 @@ public static class InputQueue
         {
             Kind.Button => Pointer.Delta != Vector2.Zero,
             // A second tap of one key, and an editing key after typed text, would otherwise merge or change places.
-            Kind.Key => report.IsOn && (Keyboard.WasReleased((Key)report.Code) || Keyboard.Typed.Length > 0),
+            Kind.Key when report.IsOn => Keyboard.WasReleased((Key)report.Code) || Keyboard.Typed.Length > 0,
+            // A quick Control+A lets go of Control in the frame of the A: the A must still see it held.
+            Kind.Key => WentDownBesides((Key)report.Code),
             _ => false,
         };
+
+    private static bool WentDownBesides(Key key)
+    {
+        foreach (var stroke in Keyboard.StrokeList)
+            if (stroke != key)
+                return true;
+        return false;
+    }
 
     private static void Apply(Report report)
     {

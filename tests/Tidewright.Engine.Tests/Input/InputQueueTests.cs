@@ -17,6 +17,20 @@ public sealed class InputQueueTests : HookFixture
     }
 
     [Fact]
+    public void A_chord_let_go_within_the_frame_of_its_key_is_seen_whole()
+    {
+        InputQueue.Key(Key.LeftControl, isDown: true);
+        Host.Step();
+        foreach (var (key, isDown) in new[] { (Key.A, true), (Key.A, false), (Key.LeftControl, false) })
+            InputQueue.Key(key, isDown);
+
+        Assert.Equal(
+            [(true, true), (false, false)],
+            Frames(2, () => (Keyboard.WasPressed(Key.A), Keyboard.IsControlHeld))
+        );
+    }
+
+    [Fact]
     public void A_click_shorter_than_a_frame_happens_where_it_was_made()
     {
         InputQueue.Move(new Vector2(5, 0));
