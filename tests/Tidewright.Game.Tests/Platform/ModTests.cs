@@ -17,6 +17,7 @@ public sealed class ModTests : IDisposable
         using (var game = TestGame.AtMenu(dataFolder: home))
         {
             Assert.Null(ModManager.Instance.modItems.Single().mod);
+            Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), code => code.Location.StartsWith(home));
             game.Click("Mods", "Logbook");
             Assert.True(game.Shows("Keeps a little logbook"));
             game.Click("Enable").Step(5);

@@ -50,6 +50,25 @@ public sealed class ReportTests
     }
 
     [Fact]
+    public void A_report_goes_without_a_log_file_and_keeps_its_headers_and_table_whole()
+    {
+        using var post = new PostOffice();
+        ReportMail.TestValidation = (_, offered, _, _) => offered!.Equals(post.Certificate);
+        using var game = TestGame.AtMenu();
+        File.Delete(DiagnoseController.logFilePath);
+        DiagnoseController.Instance.SendDiagnoseEmail("ada\r\nBcc: eve@sea.example", isArchive: false);
+
+        var mail = post.Received!;
+        Assert.Equal(
+            ("错误日志 ada Bcc: eve@sea.example", 0),
+            (mail.Subject, mail.Bcc.Count + mail.Attachments.Count())
+        );
+        var page = ReportPage.Write([], 0, 1, 3600, new() { userName = "<i>Ada</i>" });
+        Assert.Contains("错误日志占比：0%", page);
+        Assert.Contains("&lt;i&gt;Ada", page);
+    }
+
+    [Fact]
     public void Without_an_account_the_dialog_says_where_the_log_is()
     {
         using var game = TestGame.AtMenu();
