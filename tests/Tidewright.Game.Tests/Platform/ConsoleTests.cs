@@ -48,6 +48,9 @@ public sealed class ConsoleTests : IDisposable
     [Fact]
     public void The_buttons_give_what_they_name()
     {
+        // The console's view toggle makes the row of views one longer.
+        game.Step(2);
+        Assert.Empty(WidgetAudit.Problems());
         game.Click("Console view", "Unlock all constructions", "Skip 5 days", "Fog on or off", "Search Resources")
             .Type("Fresh w");
         Assert.False(game.Shows("Sea water"));

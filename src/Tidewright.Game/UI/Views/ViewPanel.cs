@@ -6,7 +6,8 @@ namespace Tidewright.Game.UI;
 /// </summary>
 public sealed class ViewPanel : Component
 {
-    private const float ToggleSize = 32;
+    // Ten of them, with the console's, still fit the width of the right column.
+    private const float ToggleSize = 30;
 
     private readonly Dictionary<ViewKind, Toggle> toggles = [];
     private Row row = null!;
