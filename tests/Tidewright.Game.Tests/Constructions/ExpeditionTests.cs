@@ -91,15 +91,25 @@ public sealed class ExpeditionTests
     }
 
     [Fact]
-    public void A_diver_is_back_aboard_after_a_load()
+    public void A_diver_is_back_aboard_after_a_load_with_talents_log_and_friends()
     {
-        using var game = TestGame.SmallSea();
-        var name = game.Crew[0].fullName;
-        Dives.OnDiveStart(game.Crew[0], ConfigurationManager.Instance.DiveAreas[0]);
+        using var game = TestGame.SmallSea(crew: 2);
+        var (diver, friend) = (game.Crew[0], game.Crew[1]);
+        foreach (var person in game.Crew)
+            person.Communicator.rate = person.Communicator.tryRate = 0;
+        game.Give(diver, "thick-skinned");
+        diver.Communicator.OnLog("Down I go.");
+        diver.Communicator.OnSetRelation(friend, 3);
+        Dives.OnDiveStart(diver, ConfigurationManager.Instance.DiveAreas[0]);
         game.Pass(2);
+        Assert.Single(game.Crew);
         game.SaveAndLoad().Pass(2);
-        Assert.Equal(name, game.Crew.Single().fullName);
-        Assert.True(game.Crew[0].SceneObject.IsActive);
+
+        diver = game.Crew.Single(person => person.fullName == diver.fullName);
+        Assert.True(diver.SceneObject.IsActive);
+        Assert.Contains("Down I go.", diver.Communicator.Log);
+        Assert.Equal(3, diver.Communicator.FindRelation(game.Crew.Single(person => person != diver)));
+        Assert.Single(diver.Buffer.Buffs, buff => buff.IsTalent && buff.buffConfig.guid == "thick-skinned");
     }
 
     private static string CaptionOf(Index index)

@@ -197,4 +197,41 @@ public sealed class PowerTests
         game.PassUntil(() => wheel.IsWorking, 60);
         Assert.Equal(planks - 2, game.Stock(Resources.Plank));
     }
+
+    [Fact]
+    public void A_powered_piped_ship_works_as_before_a_load_once_refuelled_and_switched_again()
+    {
+        using var game = TestGame.SmallSea().Widened();
+        game.Electrify();
+        game.Place<Battery>("battery", -3, 3);
+        var lever = game.Place<PowerSwitch>("power-switch", -2, 3);
+        game.Place<Bulb>("bulb", -1, 3);
+        game.Place<WaterPump>("water-pump", 0, 3);
+        game.Place<WaterPurifier>("water-purifier", 1, 3);
+        game.Place<PipelineHub>("pipe-hub", 2, 3);
+        game.Place<ElectricLine>("power-line", 3, 3);
+        game.OpenMenu(lever, "Switch").Pass(20);
+        var before = Working(game);
+        Assert.Contains("Bulb=True", before);
+        Assert.Contains("WaterPump=True", before);
+        var piped = game.All<WaterPurifier>()[0].pipeWaterSize;
+        Assert.True(piped > 0);
+
+        game.SaveAndLoad();
+        game.All<SteamTurbine>()[0].conFueler.Fuel = game.All<SteamTurbine>()[0].conFueler.fuelMax;
+        game.All<PowerSwitch>()[0].OnOrOff();
+        game.Pass(20);
+        Assert.Equal(before, Working(game));
+        Assert.True(game.All<WaterPurifier>()[0].pipeWaterSize > piped);
+
+        static string Working(TestGame game) =>
+            $"{Network.Power:f1} "
+            + string.Join(
+                ' ',
+                game.All<Electric>()
+                    .Where(node => node is not ElectricLine)
+                    .OrderBy(node => node.GetType().Name)
+                    .Select(node => $"{node.GetType().Name}={node.IsWorking}")
+            );
+    }
 }
