@@ -55,5 +55,13 @@ public sealed class CatalogueLintTests : IDisposable
         Assert.Contains("content/flaw.yaml:" + fault, Faults());
     }
 
+    [Fact]
+    public void AValueThatItsEnumerationsListLeavesUnnamedIsReported()
+    {
+        ConfigurationManager.Instance.EnumConfig.optionMods.RemoveAt((int)OptionMod.Priority);
+
+        Assert.Contains(Faults(), fault => fault.EndsWith("optionMods names 13 of the 14 values of OptionMod"));
+    }
+
     private static List<string> Faults() => [.. new TableCheck().Faults(), .. new EconomyCheck().Faults()];
 }

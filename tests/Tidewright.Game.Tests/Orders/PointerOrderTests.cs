@@ -19,6 +19,24 @@ public sealed class PointerOrderTests
     }
 
     [Theory]
+    [InlineData(1.3f, -1.4f, 1, -1)]
+    [InlineData(0.6f, 0.7f, 1, 1)]
+    [InlineData(-0.7f, 0.2f, -1, 0)]
+    [InlineData(-1.4f, -0.6f, -1, -1)]
+    public void The_pointer_names_the_deck_that_it_is_over_wherever_in_the_cell(float x, float y, int cellX, int cellY)
+    {
+        using var game = TestGame.SmallSea();
+        game.Ship.SceneObject.Position += new Vector2(0.3f, -0.2f);
+        game.Step();
+
+        game.HoverWorld(game.OnDeck(x, y));
+
+        var cell = new Cell(cellX, cellY);
+        Assert.Equal(cell, CursorManager.Instance.FleetMousePosition);
+        Assert.Equal(cell, Cell.Round(Assert.Single(CursorManager.Instance.PointEntitys.OfType<Deck>()).LocalPosition));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1.5f)]
     public void A_bed_is_researched_chosen_turned_placed_and_built(float shipSpeed)

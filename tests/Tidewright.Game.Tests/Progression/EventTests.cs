@@ -251,6 +251,30 @@ public sealed class EventTests
         }
     }
 
+    [Fact]
+    public void An_expelled_person_takes_their_role_events_along_and_leaves_those_of_others()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        var (stays, leaves) = (game.Crew[0], game.Crew[1]);
+        var scheduler = GameEventController.Instance;
+        List<RoleEvent> teaching =
+        [
+            ConfigurationManager
+                .Instance.RoleConfigItems.Values.SelectMany(role => role.roleEvents)
+                .OfType<TeachRoleEvent>()
+                .First(),
+        ];
+        // The later of two people with one role holds the role's event.
+        scheduler.AddRoleEvents(leaves, teaching);
+        scheduler.AddRoleEvents(stays, teaching);
+
+        PlayerController.SelectorEntity = leaves;
+        game.Click("Expel").Pass(3);
+
+        Assert.Equal([stays], scheduler.GameEvents.OfType<TeachRoleEvent>().Select(happening => happening.Role));
+        Assert.DoesNotContain(scheduler.GameEvents, happening => (happening as RoleEvent)?.Role == leaves);
+    }
+
     private static int Count(TestGame game, int entityId) =>
         game.All<Entity>().Count(entity => entity.TemplateId == entityId);
 

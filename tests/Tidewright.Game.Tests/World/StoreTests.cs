@@ -19,6 +19,16 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(2, game.With(Resources.Gold, 2).World.GoldCount);
     }
 
+    [Theory]
+    [InlineData(-7, 2)]
+    [InlineData(Resources.Wood, 0)]
+    public void An_unknown_resource_or_no_amount_makes_no_stack(int resourceId, float count)
+    {
+        Assert.False(EntityUtil.DropAboard(game.Ship.Position, out _, resourceId, count));
+        game.Step();
+        Assert.Empty(game.All<EntityResource>());
+    }
+
     [Fact]
     public void A_container_merges_a_whole_stack_into_its_last_room_and_then_refuses()
     {

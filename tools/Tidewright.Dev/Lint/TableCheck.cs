@@ -19,6 +19,21 @@ public sealed class TableCheck : ILintCheck
         (typeof(Sounds), "sounds"),
     ];
 
+    /// <summary>The panels name a value by its place in the list of its enumeration.</summary>
+    private static readonly (string List, Type Enumeration)[] NamedValues =
+    [
+        (nameof(EnumConfig.optionMods), typeof(OptionMod)),
+        (nameof(EnumConfig.seasonKinds), typeof(Season)),
+        (nameof(EnumConfig.mapUnitTypes), typeof(MapUnitType)),
+        (nameof(EnumConfig.techTreeNodeKinds), typeof(TechTreeNodeKind)),
+        (nameof(EnumConfig.constructionStates), typeof(ConstructionState)),
+        (nameof(EnumConfig.plantGrowthStages), typeof(PlantGrowthStage)),
+        (nameof(EnumConfig.taskStates), typeof(TaskState)),
+        (nameof(EnumConfig.aestheticKinds), typeof(AestheticKind)),
+        (nameof(EnumConfig.levels), typeof(WorkPriorityTable.Level)),
+        (nameof(EnumConfig.foodTags), typeof(FoodTag)),
+    ];
+
     /// <summary>A world makes one progress record for each number below the table's size.</summary>
     private static readonly string[] NumberedWithoutGaps = ["techs", "occult"];
 
@@ -28,6 +43,7 @@ public sealed class TableCheck : ILintCheck
             .. NumberedWithoutGaps.SelectMany(Gaps),
             .. NamedIds.SelectMany(named => WrongConstants(named.Constants, named.Section)),
             .. FoodsThatCannotSpoil(),
+            .. UnnamedValues(),
         ];
 
     /// <summary>The ids of a section, with their entries' keys.</summary>
@@ -64,6 +80,23 @@ public sealed class TableCheck : ILintCheck
                 yield return $"{constants.Name}.{field.Name} names no key of {section}";
             else if (id.Int != value)
                 yield return id.Fault($"{constants.Name}.{field.Name} says that this id is {value}");
+        }
+    }
+
+    private static IEnumerable<string> UnnamedValues()
+    {
+        var names = ConfigurationManager.Instance.EnumConfig;
+        foreach (var (list, enumeration) in NamedValues)
+        {
+            var (count, wanted) = (
+                ((List<EnumTranslationItem>)typeof(EnumConfig).GetField(list)!.GetValue(names)!).Count,
+                Enum.GetValues(enumeration).Length
+            );
+            if (count < wanted)
+            {
+                var message = $"{list} names {count} of the {wanted} values of {enumeration.Name}";
+                yield return ContentLibrary.Entry("enums", "names")?[list]?.Fault(message) ?? message;
+            }
         }
     }
 

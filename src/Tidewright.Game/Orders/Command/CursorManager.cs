@@ -51,7 +51,7 @@ public sealed class CursorManager : SceneService<CursorManager>
         GameLoop.Host.IsCursorConfined = !GameCamera.Self.IsStop;
         WorldPoint = camera.ScreenToWorld(Pointer.Position);
         WorldMousePosition = Cell.Truncate(WorldPoint + new Vector2(0.5f));
-        FleetMousePosition = BaseValueUtil.RelPositionTransform(WorldPoint, fleet.Position);
+        FleetMousePosition = CellOn(fleet.Shiper);
         FindPointEntitys(fleet);
         CheckBox.Follow(this);
         SelectBox.Follow(this);
@@ -74,6 +74,13 @@ public sealed class CursorManager : SceneService<CursorManager>
             _ => 2,
         };
 
+    /// <summary>The cell of a ship under the pointer. Its pieces stand in the middle of their cells, so the point is rounded, half away from zero.</summary>
+    private Cell CellOn(Shiper ship)
+    {
+        var offset = WorldPoint - ship.Position;
+        return Cell.Truncate(offset + new Vector2(MathF.CopySign(0.5f, offset.X), MathF.CopySign(0.5f, offset.Y)));
+    }
+
     private void FindPointEntitys(MainShip fleet)
     {
         PointEntitys.Clear();
@@ -87,7 +94,7 @@ public sealed class CursorManager : SceneService<CursorManager>
             {
                 InShiper = shiper;
                 IsInFleet |= shiper.SceneObject == fleet.SceneObject;
-                entity = shiper.DeckAt(BaseValueUtil.RelPositionTransform(WorldPoint, shiper.Position)) ?? entity;
+                entity = shiper.DeckAt(CellOn(shiper)) ?? entity;
             }
             if (!PointEntitys.Contains(entity))
                 PointEntitys.Add(entity);

@@ -36,7 +36,7 @@ public sealed class KeyBoardPanel : Component
         new(
             "MoveHomeCameraKey",
             Key.P,
-            TrLater("Look at the ship"),
+            TrLater("Back to the ship"),
             () => PlayerKeyboard.MoveHomeCameraKey,
             key => PlayerKeyboard.MoveHomeCameraKey = key
         ),
