@@ -1,16 +1,11 @@
-using System.Diagnostics;
-
 namespace Tidewright.Dev.Bench;
 
-/// <summary>The waits that a player meets: for the menu, for a world of the standard size, for its daily save and for its load.</summary>
+/// <summary>The waits that a player meets in a world: for a new one, for its daily save and for its load.</summary>
 public sealed class VoyageBenchmark : IBenchmark
 {
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var clock = Stopwatch.StartNew();
         using var game = TestGame.AtMenu();
-        yield return ("launch-to-menu-ms", clock.Elapsed.TotalMilliseconds);
-
         yield return ("new-world-ms", Timed(() => game.Enter(new WorldChoices())));
         yield return ("daily-save-without-picture-ms", TimedSave());
         game.LendRenderer();
