@@ -251,6 +251,32 @@ public sealed class EventTests
         }
     }
 
+    [Fact]
+    public void Arming_a_role_event_for_a_person_leaves_the_role_record_at_its_offset()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        game.SetDay(3);
+        var patterns = ConfigurationManager
+            .Instance.RoleConfigItems.Values.SelectMany(role => role.roleEvents)
+            .ToList();
+        var offsets = patterns.ConvertAll(pattern => pattern.triggerTime);
+        var scheduler = GameEventController.Instance;
+        for (var i = 0; i < 4; i++)
+            scheduler.AddRoleEvents(game.Crew[i % 2], patterns);
+
+        Assert.Equal(offsets, patterns.Select(pattern => pattern.triggerTime));
+        foreach (var (pattern, offset) in patterns.Zip(offsets))
+        {
+            var armed = scheduler.GameEvents.Single(scheduled => scheduled.GetType() == pattern.GetType());
+            var day = game.World.currentPeriod + offset;
+            Assert.InRange(
+                armed.triggerTime,
+                day + pattern.triggerIntervalRange.X - 0.01f,
+                day + pattern.triggerIntervalRange.Y + 0.01f
+            );
+        }
+    }
+
     private static int Count(TestGame game, int entityId) =>
         game.All<Entity>().Count(entity => entity.TemplateId == entityId);
 
