@@ -133,10 +133,15 @@ public sealed class EventTests
     {
         using var game = TestGame.SmallSea();
         MainSceneMenuPanel.Instance.IsGameOver = true;
-        KidnapEventEffect.OnLeave(game.Crew[0]);
+        var away = game.Crew[0];
+        KidnapEventEffect.OnLeave(away);
         game.Ship.Shiper.ShipComponents.ToList().ForEach(part => part.DestructImmediate());
         game.Step(2);
         NewWorldEvents.Create().ForEach(scheduled => scheduled.OnTrigger());
+        foreach (
+            var pattern in ConfigurationManager.Instance.RoleConfigItems.Values.SelectMany(role => role.roleEvents)
+        )
+            pattern.For(away).OnTrigger();
         MainSceneMenuPanel.Open<KidnapEventPanel>();
         MainSceneMenuPanel.Open<GetTalentEventPanel>();
         MainSceneMenuPanel.Open<FoundTreasureMapEventPanel>();
