@@ -133,10 +133,15 @@ public sealed class EventTests
     {
         using var game = TestGame.SmallSea();
         MainSceneMenuPanel.Instance.IsGameOver = true;
-        KidnapEventEffect.OnLeave(game.Crew[0]);
+        var away = game.Crew[0];
+        KidnapEventEffect.OnLeave(away);
         game.Ship.Shiper.ShipComponents.ToList().ForEach(part => part.DestructImmediate());
         game.Step(2);
         NewWorldEvents.Create().ForEach(scheduled => scheduled.OnTrigger());
+        foreach (
+            var pattern in ConfigurationManager.Instance.RoleConfigItems.Values.SelectMany(role => role.roleEvents)
+        )
+            pattern.For(away).OnTrigger();
         MainSceneMenuPanel.Open<KidnapEventPanel>();
         MainSceneMenuPanel.Open<GetTalentEventPanel>();
         MainSceneMenuPanel.Open<FoundTreasureMapEventPanel>();
@@ -273,6 +278,32 @@ public sealed class EventTests
 
         Assert.Equal([stays], scheduler.GameEvents.OfType<TeachRoleEvent>().Select(happening => happening.Role));
         Assert.DoesNotContain(scheduler.GameEvents, happening => (happening as RoleEvent)?.Role == leaves);
+    }
+
+    [Fact]
+    public void Arming_a_role_event_for_a_person_leaves_the_role_record_at_its_offset()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        game.SetDay(3);
+        var patterns = ConfigurationManager
+            .Instance.RoleConfigItems.Values.SelectMany(role => role.roleEvents)
+            .ToList();
+        var offsets = patterns.ConvertAll(pattern => pattern.triggerTime);
+        var scheduler = GameEventController.Instance;
+        for (var i = 0; i < 4; i++)
+            scheduler.AddRoleEvents(game.Crew[i % 2], patterns);
+
+        Assert.Equal(offsets, patterns.Select(pattern => pattern.triggerTime));
+        foreach (var (pattern, offset) in patterns.Zip(offsets))
+        {
+            var armed = scheduler.GameEvents.Single(scheduled => scheduled.GetType() == pattern.GetType());
+            var day = game.World.currentPeriod + offset;
+            Assert.InRange(
+                armed.triggerTime,
+                day + pattern.triggerIntervalRange.X - 0.01f,
+                day + pattern.triggerIntervalRange.Y + 0.01f
+            );
+        }
     }
 
     private static int Count(TestGame game, int entityId) =>

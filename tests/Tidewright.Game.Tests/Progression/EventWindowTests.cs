@@ -146,6 +146,47 @@ public sealed class EventWindowTests
         Assert.Equal(children, game.All<Child>().Count);
     }
 
+    [Theory]
+    [InlineData(nameof(TaxationEvent))]
+    [InlineData(nameof(KidnapEvent))]
+    [InlineData(nameof(NewFriendEvent))]
+    [InlineData(nameof(DriftChildEvent))]
+    public void An_answer_given_twice_before_the_window_goes_counts_once(string name)
+    {
+        using var game = TestGame.SmallSea(crew: 2).With(Resources.Gold, 100);
+        game.SetDay(10);
+        Func<float> outcome = () => game.World.GoldCount;
+        Action accept = name switch
+        {
+            nameof(TaxationEvent) => Open<TaxationEvent, TaxationEventPanel>(null).OnAcceptClick,
+            nameof(KidnapEvent) => Open<KidnapEvent, KidnapEventPanel>(null).AcceptClick,
+            nameof(NewFriendEvent) => Open<NewFriendEvent, NewFriendEventPanel>("A new face").OnPullClick,
+            _ => Open<DriftChildEvent, DriftChildEventPanel>("A cry on the water").OnAccept,
+        };
+        if (name == nameof(NewFriendEvent))
+            outcome = () => game.All<Person>().Count;
+        if (name == nameof(DriftChildEvent))
+            outcome = () => game.All<Child>().Count;
+        var before = outcome();
+
+        accept();
+        var once = outcome();
+        accept();
+        game.Step(3);
+        Assert.NotEqual(before, once);
+        Assert.Equal(once, outcome());
+
+        TPanel Open<TEvent, TPanel>(string? tip)
+            where TEvent : GameEvent, new()
+            where TPanel : Component
+        {
+            Raise<TEvent>(game);
+            if (tip is not null)
+                game.Click(tip);
+            return Stage.Find<TPanel>()!;
+        }
+    }
+
     private static TestGame Raise<T>(TestGame game, float day = 0)
         where T : GameEvent, new()
     {

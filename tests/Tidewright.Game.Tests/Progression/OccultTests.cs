@@ -40,6 +40,14 @@ public sealed class OccultTests
 
     public static TheoryData<string> Reactions => [.. Probes.Keys];
 
+    private static readonly WorldChoices NextWorld = new()
+    {
+        Scale = MapScaleKind.PocketSize,
+        Roles = [0, 1, 2],
+        HasTalents = false,
+        Layout = _ => MapUnitType.NearSea,
+    };
+
     private static OccultManager Occult => OccultManager.Instance;
 
     [Fact]
@@ -119,6 +127,12 @@ public sealed class OccultTests
         );
         game.Step(3);
         Assert.Equal(130, game.Crew[1].VigorDegreeMax, 0.01f);
+
+        game.LeaveToMenu(save: false).Enter(NextWorld);
+        Assert.All(
+            game.Crew,
+            person => Assert.Equal((100, 100, 3), (person.HealthMax, person.VigorDegreeMax, person.RoleBag.equipMax))
+        );
     }
 
     [Theory, MemberData(nameof(Reactions))]
@@ -132,16 +146,7 @@ public sealed class OccultTests
         Assert.True(Probes[effect](game), "once researched");
         Assert.True(Probes[effect](game.SaveAndLoad()), "after a load");
 
-        game.LeaveToMenu(save: false)
-            .Enter(
-                new WorldChoices
-                {
-                    Scale = MapScaleKind.PocketSize,
-                    Roles = [0, 1, 2],
-                    HasTalents = false,
-                    Layout = _ => MapUnitType.NearSea,
-                }
-            );
+        game.LeaveToMenu(save: false).Enter(NextWorld);
         GameEventController.Instance.GameEvents.Clear();
         Assert.False(Probes[effect](game), "in the next world");
     }

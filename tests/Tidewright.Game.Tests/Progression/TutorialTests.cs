@@ -70,4 +70,20 @@ public sealed class TutorialTests
         Assert.False(TutorialManager.IsDoing);
         Assert.NotEqual("0", ((InputField)game.Control("Seed")).Text);
     }
+
+    [Fact]
+    public void A_ship_that_sails_over_the_chest_pushes_it_aside_instead_of_hiding_it()
+    {
+        using var game = TestGame.SmallSea();
+        var goal = new DestoryTutorialEvent();
+        goal.Begin();
+        var chest = game.All<Entity>().Single(entity => entity.TemplateId == EntityIds.FloatingChest);
+        chest.Position = game.Ship.Position + new Vector2(1, 0.5f);
+        Assert.True(MainShip.CheckOnShip(chest.Position));
+
+        goal.Watch();
+        Assert.False(MainShip.CheckOnShip(chest.Position));
+        Assert.InRange(chest.Position.DistanceTo(game.Ship.Position), 1, 8);
+        Assert.Equal(0, goal.Progress);
+    }
 }

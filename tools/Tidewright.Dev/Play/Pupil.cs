@@ -96,6 +96,11 @@ public sealed class Pupil(TestGame game)
                 TestGame.LongFrame
             );
         else if (way.Length() < 7)
+        {
+            // A fire aboard takes up the fire tool by itself; a right click puts it away, as the guide has taught.
+            if (GameValue.Current.OptionMod == OptionMod.Outfire && goal is not OutFireTutorialEvent)
+                game.ClickWorld(place, PointerButton.Right);
             game.ClickWorld(place);
+        }
     }
 }

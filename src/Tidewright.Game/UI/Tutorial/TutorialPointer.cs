@@ -7,6 +7,9 @@ public sealed class TutorialPointer : Component
     private const float ArrowSize = 56;
     private const float BobHeight = 7;
     private const float BobSpeed = 6;
+
+    /// <summary>How far the point of the arrow's picture lies from its middle, as a share of its size.</summary>
+    private const float TipReach = 27f / 64;
     private const int OverWindows = 5;
 
     /// <summary>The part of the screen in which neither the HUD nor the guide's box hides the sea.</summary>
@@ -89,7 +92,8 @@ public sealed class TutorialPointer : Component
 
     private void PointAt(Vector2 tip, Vector2 heading)
     {
-        var back = ArrowSize / 2 + BobHeight * (2 + (float)Math.Sin(Time.RealNow * BobSpeed));
+        // The tip bobs within a few pixels of its mark, so that a click on it lands on the cell that it shows.
+        var back = ArrowSize * TipReach + BobHeight * (1 + (float)Math.Sin(Time.RealNow * BobSpeed)) / 2;
         arrow.MoveTo(Vector2.Transform(tip - heading * back, screen.ToScreen));
         (arrow.Turn, arrow.IsVisible) = (float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)), true);
     }

@@ -3,6 +3,9 @@ namespace Tidewright.Game.Progression;
 /// <summary>Sail to a floating chest and break it up.</summary>
 public sealed class DestoryTutorialEvent : TutorialGoal
 {
+    private const float NudgeStep = 0.5f;
+    private const int MostNudges = 100;
+
     private Entity box = null!;
 
     public override float Progress => box.IsGone ? 1 : 0;
@@ -10,6 +13,20 @@ public sealed class DestoryTutorialEvent : TutorialGoal
     public override bool NeedsCrew => true;
 
     public override void Begin() => box = FindOrCreate(EntityIds.FloatingChest);
+
+    /// <summary>A ship that sails over the chest pushes it aside, or it would hide under a deck that a click takes instead.</summary>
+    public override void Watch()
+    {
+        base.Watch();
+        if (box.IsGone || !MainShip.CheckOnShip(box.Position))
+            return;
+        var away = box.Position - Ship.Position;
+        var heading = away.LengthSquared() > 0 ? Vector2.Normalize(away) : Vector2.UnitY;
+        var point = box.Position;
+        for (var i = 0; i < MostNudges && MainShip.CheckOnShip(point); i++)
+            point += heading * NudgeStep;
+        box.Position = point + heading * NudgeStep;
+    }
 
     public override Advice Advise() => InMode(OptionMod.Destory, box);
 }
