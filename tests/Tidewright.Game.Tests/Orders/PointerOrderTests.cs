@@ -158,6 +158,19 @@ public sealed class PointerOrderTests
         }
     }
 
+    [Theory]
+    [InlineData(1.5f, 2f)]
+    [InlineData(1.5f, 1.5f)]
+    [InlineData(1.2f, 1.8f)]
+    public void Between_two_decks_the_pointer_names_one(float x, float y)
+    {
+        using var game = Idle();
+
+        game.HoverWorld(game.OnDeck(x, y));
+
+        Assert.Single(CursorManager.Instance.PointEntitys, entity => entity is Deck);
+    }
+
     [Fact]
     public void A_build_list_that_closes_leaves_alone_whatever_replaced_it()
     {

@@ -87,11 +87,17 @@ public sealed class CursorManager : SceneService<CursorManager>
             {
                 InShiper = shiper;
                 IsInFleet |= shiper.SceneObject == fleet.SceneObject;
-                entity = shiper.DeckAt(BaseValueUtil.RelPositionTransform(WorldPoint, shiper.Position)) ?? entity;
+                entity = DeckUnder(shiper) ?? entity;
             }
+            // Deck squares touch, so a pointer on their seam meets several: the one under it is the ship's.
+            else if (entity is Deck && entity.GetInParents<Shiper>() is { } own)
+                entity = DeckUnder(own) ?? entity;
             if (!PointEntitys.Contains(entity))
                 PointEntitys.Add(entity);
         }
         PointEntitys.Sort(CompareHeight);
     }
+
+    private Deck? DeckUnder(Shiper shiper) =>
+        shiper.DeckAt(BaseValueUtil.RelPositionTransform(WorldPoint, shiper.Position));
 }
