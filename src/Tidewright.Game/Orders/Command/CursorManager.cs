@@ -51,7 +51,7 @@ public sealed class CursorManager : SceneService<CursorManager>
         GameLoop.Host.IsCursorConfined = !GameCamera.Self.IsStop;
         WorldPoint = camera.ScreenToWorld(Pointer.Position);
         WorldMousePosition = Cell.Truncate(WorldPoint + new Vector2(0.5f));
-        FleetMousePosition = BaseValueUtil.RelPositionTransform(WorldPoint, fleet.Position);
+        FleetMousePosition = CellOn(fleet.Shiper);
         FindPointEntitys(fleet);
         CheckBox.Follow(this);
         SelectBox.Follow(this);
@@ -98,6 +98,15 @@ public sealed class CursorManager : SceneService<CursorManager>
         PointEntitys.Sort(CompareHeight);
     }
 
-    private Deck? DeckUnder(Shiper shiper) =>
-        shiper.DeckAt(BaseValueUtil.RelPositionTransform(WorldPoint, shiper.Position));
+    private Deck? DeckUnder(Shiper shiper) => shiper.DeckAt(CellOn(shiper));
+
+    /// <summary>The ship's cell under the pointer: the nearest, wherever the ship lies between whole cells.</summary>
+    private Cell CellOn(Shiper shiper)
+    {
+        var offset = WorldPoint - shiper.Position;
+        return new Cell(
+            (int)MathF.Round(offset.X, MidpointRounding.AwayFromZero),
+            (int)MathF.Round(offset.Y, MidpointRounding.AwayFromZero)
+        );
+    }
 }
