@@ -13,6 +13,23 @@ public sealed class FishingTests
     }
 
     [Fact]
+    public void A_second_cast_waits_until_the_first_is_over_and_spends_no_bait()
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.Bait, 2);
+        var cushion = game.Place<FishingCushion>("fishing-cushion", 2, 1);
+        cushion.baits.Add(new ResourceItem(Resources.Bait, 1));
+
+        cushion.FishingClick();
+        cushion.FishingClick();
+        game.Step(2);
+
+        var cast = Assert.Single(TaskController.Instance.MainTasks.OfType<MyFishingTask>());
+        Assert.False(cast.IsEnded);
+        Assert.True(cushion.TimeRule.IsHasAwaitTask);
+        Assert.Equal(1, game.Stock(Resources.Bait));
+    }
+
+    [Fact]
     public void Set_lines_land_three_fish_on_a_bait_and_a_load_takes_no_second_one()
     {
         using var game = TestGame.SmallSea(crew: 1).With(Resources.Bait, 2);

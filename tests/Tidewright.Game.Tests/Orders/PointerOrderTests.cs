@@ -176,6 +176,29 @@ public sealed class PointerOrderTests
         }
     }
 
+    [Theory]
+    [InlineData(0.3f, 1.5f, 2f)]
+    [InlineData(0.7f, 1.5f, 1.5f)]
+    [InlineData(-0.4f, 1.2f, 1.8f)]
+    [InlineData(0.7f, 1.3f, 0.8f)]
+    public void The_pointer_names_the_nearest_deck_wherever_the_ship_has_drifted(float drift, float x, float y)
+    {
+        using var game = Idle();
+        game.Ship.Position =
+            new Vector2(MathF.Round(game.Ship.Position.X), MathF.Round(game.Ship.Position.Y)) + new Vector2(drift);
+        game.Run(2);
+
+        game.HoverWorld(game.OnDeck(x, y));
+
+        var cell = CursorManager.Instance.FleetMousePosition;
+        Assert.InRange(MathF.Abs(cell.X - x), 0, 0.55f);
+        Assert.InRange(MathF.Abs(cell.Y - y), 0, 0.55f);
+        Assert.Same(
+            game.Ship.Shiper.DeckAt(cell),
+            Assert.Single(CursorManager.Instance.PointEntitys, entity => entity is Deck)
+        );
+    }
+
     [Fact]
     public void A_build_list_that_closes_leaves_alone_whatever_replaced_it()
     {

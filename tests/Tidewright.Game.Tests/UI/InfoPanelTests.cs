@@ -49,11 +49,19 @@ public sealed class InfoPanelTests
         PlayerController.SelectorEntity = hat;
 
         game.Click("Wear", person.fullName).PassUntil(() => person.RoleBag.Equip.Count == 1, seconds: 40);
+        var (events, stayer) = (GameEventController.Instance, game.Crew[0]);
+        var patterns = ConfigurationManager
+            .Instance.RoleConfigItems.Values.SelectMany(role => role.roleEvents)
+            .ToList();
+        events.AddRoleEvents(person, patterns.Take(2));
+        events.AddRoleEvents(stayer, patterns.Skip(2).Take(2));
+        var kept = events.GameEvents.OfType<RoleEvent>().Where(scheduled => scheduled.Role == stayer).ToList();
         PlayerController.SelectorEntity = person;
         game.Click("Expel").Pass(3);
 
         Assert.Equal((1, 1), (game.Crew.Count, game.Stock(Resources.StrawHat)));
         Assert.False(person.Exists());
+        Assert.Equal(kept, events.GameEvents.OfType<RoleEvent>());
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class Pupil(TestGame game)
 
     public static TutorialModule Tutorial => TutorialModule.Instance;
 
+    /// <summary>Its own, so that what earlier tests drew does not change its way.</summary>
+    private readonly RandomStream dice = new(1);
+
     private static TutorialPointer Arrow => Tutorial.GetInChildren<TutorialPointer>()!;
 
     /// <summary>Goes from the main menu to the tutorial's first step.</summary>
@@ -82,7 +85,7 @@ public sealed class Pupil(TestGame game)
         // One axis at a time, and any way at all from a standstill, takes the ship round whatever is in her way.
         var isAcross = (int)(Time.RealNow / 3) % 2 == 0 ? MathF.Abs(way.X) > 1 : MathF.Abs(way.Y) <= 1;
         if (isFar && game.Ship.Shiper.Velocity.Length() < 0.01f)
-            game.Hold(Chance.Decor.Pick(PlayerKeyboard.FleetDirverKeys), 2, TestGame.LongFrame);
+            game.Hold(dice.Pick(PlayerKeyboard.FleetDirverKeys), 2, TestGame.LongFrame);
         if (isFar)
             game.Hold(
                 isAcross

@@ -74,13 +74,6 @@ public sealed class CursorManager : SceneService<CursorManager>
             _ => 2,
         };
 
-    /// <summary>The cell of a ship under the pointer. Its pieces stand in the middle of their cells, so the point is rounded, half away from zero.</summary>
-    private Cell CellOn(Shiper ship)
-    {
-        var offset = WorldPoint - ship.Position;
-        return Cell.Truncate(offset + new Vector2(MathF.CopySign(0.5f, offset.X), MathF.CopySign(0.5f, offset.Y)));
-    }
-
     private void FindPointEntitys(MainShip fleet)
     {
         PointEntitys.Clear();
@@ -94,11 +87,26 @@ public sealed class CursorManager : SceneService<CursorManager>
             {
                 InShiper = shiper;
                 IsInFleet |= shiper.SceneObject == fleet.SceneObject;
-                entity = shiper.DeckAt(CellOn(shiper)) ?? entity;
+                entity = DeckUnder(shiper) ?? entity;
             }
+            // Deck squares touch, so a pointer on their seam meets several: the one under it is the ship's.
+            else if (entity is Deck && entity.GetInParents<Shiper>() is { } own)
+                entity = DeckUnder(own) ?? entity;
             if (!PointEntitys.Contains(entity))
                 PointEntitys.Add(entity);
         }
         PointEntitys.Sort(CompareHeight);
+    }
+
+    private Deck? DeckUnder(Shiper shiper) => shiper.DeckAt(CellOn(shiper));
+
+    /// <summary>The ship's cell under the pointer: the nearest, wherever the ship lies between whole cells.</summary>
+    private Cell CellOn(Shiper shiper)
+    {
+        var offset = WorldPoint - shiper.Position;
+        return new Cell(
+            (int)MathF.Round(offset.X, MidpointRounding.AwayFromZero),
+            (int)MathF.Round(offset.Y, MidpointRounding.AwayFromZero)
+        );
     }
 }
