@@ -16,10 +16,7 @@ public sealed class CrewWatch
     public CrewWatch(Person person)
     {
         this.person = person;
-        person.WhenHurt(
-            (hurt, attacker) =>
-                lastBlow = ($"{(attacker as Entity)?.Title ?? attacker?.GetType().Name} ({hurt:f0})", Now)
-        );
+        person.WhenHurt((hurt, attacker) => lastBlow = ($"{Name(attacker)} ({hurt:f0})", Now));
     }
 
     public string Plight =>
@@ -28,6 +25,10 @@ public sealed class CrewWatch
         + (lastBlow.Attacker is not null && Now - lastBlow.Time < BlowMemory ? $"; hurt by {lastBlow.Attacker}" : "");
 
     private static float Now => GameValue.Current.currentGameTime;
+
+    /// <summary>Some harm, such as a falling stone or a bolt, has no title of its own.</summary>
+    private static string? Name(object? attacker) =>
+        attacker is Entity { Title: { Length: > 0 } title } ? title : attacker?.GetType().Name;
 
     public bool IsNewlyInDanger()
     {
