@@ -26,9 +26,14 @@ public sealed class CrewWatch
 
     private static float Now => GameValue.Current.currentGameTime;
 
-    /// <summary>Some harm, such as a falling stone or a bolt, has no title of its own.</summary>
-    private static string? Name(object? attacker) =>
-        attacker is Entity { Title: { Length: > 0 } title } ? title : attacker?.GetType().Name;
+    /// <summary>Some harm has no title of its own, and some, such as a bolt of lightning, comes from no one.</summary>
+    private static string Name(object? attacker) =>
+        attacker switch
+        {
+            null => "nothing that lives",
+            Entity entity when !string.IsNullOrWhiteSpace(entity.Title) => entity.Title,
+            _ => attacker.GetType().Name,
+        };
 
     public bool IsNewlyInDanger()
     {
