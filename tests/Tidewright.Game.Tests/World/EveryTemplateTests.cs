@@ -1,6 +1,11 @@
+using System.Reflection;
+
 namespace Tidewright.Game.Tests.World;
 
-/// <summary>Creates, runs, inspects, saves, loads and removes every entity of the catalogue, one content file at a time.</summary>
+/// <summary>
+/// Creates, runs, inspects, saves, loads and removes every entity of the catalogue, one content file at a time; what is
+/// removed leaves nothing listening to the clock.
+/// </summary>
 public sealed class EveryTemplateTests
 {
     /// <summary>The world always has these, and they cannot be made by their id alone.</summary>
@@ -40,6 +45,33 @@ public sealed class EveryTemplateTests
         )
             Remove(entity);
         game.Pass(2);
+
+        Assert.Empty(ListenersGone());
+    }
+
+    /// <summary>What still listens to the clock or the season although it was destroyed.</summary>
+    private static List<string> ListenersGone()
+    {
+        const BindingFlags Backing = BindingFlags.Instance | BindingFlags.NonPublic;
+        (object Owner, string Event)[] calls =
+        [
+            (GameTimeManager.Instance, nameof(GameTimeManager.PeriodUpdateAction)),
+            (GameTimeManager.Instance, nameof(GameTimeManager.DayChangeAction)),
+            (GameTimeManager.Instance, nameof(GameTimeManager.TimeIndexUpdateAction)),
+            (GameValue.Current.Environment, nameof(GameEnvironment.onSeasonUpdate)),
+        ];
+        return
+        [
+            .. calls.SelectMany(call =>
+                (call.Owner.GetType().GetField(call.Event, Backing)!.GetValue(call.Owner) as Delegate)
+                    ?.GetInvocationList()
+                    .Select(handler => handler.Target)
+                    .OfType<Component>()
+                    .Where(listener => listener.IsDestroyed)
+                    .Select(listener => $"{listener.GetType().Name} on {call.Event}")
+                ?? []
+            ),
+        ];
     }
 
     private static Entity Make(TestGame game, EntityConfig record, int index)

@@ -16,10 +16,7 @@ public sealed class CrewWatch
     public CrewWatch(Person person)
     {
         this.person = person;
-        person.WhenHurt(
-            (hurt, attacker) =>
-                lastBlow = ($"{(attacker as Entity)?.Title ?? attacker?.GetType().Name} ({hurt:f0})", Now)
-        );
+        person.WhenHurt((hurt, attacker) => lastBlow = ($"{Name(attacker)} ({hurt:f0})", Now));
     }
 
     public string Plight =>
@@ -28,6 +25,15 @@ public sealed class CrewWatch
         + (lastBlow.Attacker is not null && Now - lastBlow.Time < BlowMemory ? $"; hurt by {lastBlow.Attacker}" : "");
 
     private static float Now => GameValue.Current.currentGameTime;
+
+    /// <summary>Some harm has no title of its own, and some, such as a bolt of lightning, comes from no one.</summary>
+    private static string Name(object? attacker) =>
+        attacker switch
+        {
+            null => "nothing that lives",
+            Entity entity when !string.IsNullOrWhiteSpace(entity.Title) => entity.Title,
+            _ => attacker.GetType().Name,
+        };
 
     public bool IsNewlyInDanger()
     {
