@@ -16,10 +16,7 @@ public sealed class CrewWatch
     public CrewWatch(Person person)
     {
         this.person = person;
-        person.WhenHurt(
-            (hurt, attacker) =>
-                lastBlow = ($"{(attacker as Entity)?.Title ?? attacker?.GetType().Name} ({hurt:f0})", Now)
-        );
+        person.WhenHurt((hurt, attacker) => lastBlow = ($"{Named(attacker)} ({hurt:f0})", Now));
     }
 
     public string Plight =>
@@ -28,6 +25,15 @@ public sealed class CrewWatch
         + (lastBlow.Attacker is not null && Now - lastBlow.Time < BlowMemory ? $"; hurt by {lastBlow.Attacker}" : "");
 
     private static float Now => GameValue.Current.currentGameTime;
+
+    // Accidents, falling stars and the weather hurt with no attacker; what has no title of its own is told by its class.
+    private static string Named(object? attacker) =>
+        attacker switch
+        {
+            null => "no attacker",
+            Entity { Title: not "" } entity => entity.Title,
+            _ => attacker.GetType().Name,
+        };
 
     public bool IsNewlyInDanger()
     {
