@@ -164,6 +164,23 @@ public sealed class HostileTests
     }
 
     [Fact]
+    public void A_pirate_boat_hooks_the_ship_and_lies_to_beside_it()
+    {
+        using var game = Arena(isOnLand: false).Toughen();
+        var boat = game.Spawn<BoatPirate>("pirate-boat", 14, 0);
+        boat.Health = boat.HealthMax = Sturdy;
+        game.Pass(30);
+        var gap = boat.Position.DistanceTo(game.Ship.Position);
+        Assert.InRange(gap, boat.attackRange - 2, boat.attackRange);
+        Assert.False(MainShip.CheckOnShip(boat.Position));
+
+        // Sailing off only tightens the line.
+        game.Ship.Position += new Vector2(-6, 0);
+        game.Pass(20);
+        Assert.InRange(boat.Position.DistanceTo(game.Ship.Position), boat.attackRange - 2, boat.attackRange);
+    }
+
+    [Fact]
     public void A_wreck_sends_a_pirate_for_each_lingerer_but_not_in_the_first_days()
     {
         using var game = TestGame.SmallSea(crew: 2);

@@ -90,6 +90,20 @@ public class WildlifeTests
     }
 
     [Fact]
+    public void AThiefThatLeavesAtDaybreakStealsNothingMoreOnTheWayOut()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Ruby, 3);
+        game.SetDay(Night);
+        var thief = game.Place<Thief>("thief", 1, 1);
+        game.Step();
+        thief.workTimer = thief.workTimeMax;
+        game.SetDay(1.1f);
+        game.Step(2);
+        Assert.Empty(game.All<Pest>());
+        Assert.Equal(3, game.Stock(Resources.Ruby));
+    }
+
+    [Fact]
     public void AFlamingoKeepsStillAndUnseenUntilTheEbbSeason()
     {
         using var game = OffShore();

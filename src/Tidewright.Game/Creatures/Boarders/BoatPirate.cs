@@ -36,10 +36,15 @@ public sealed class BoatPirate : Chaser
         base.StartFollow(RandomCrew());
     }
 
+    // No hull stops it, so it lies to at its range rather than sail over the deck, and its line
+    // hauls the ship in only from beyond that range: the ship stays hooked but never runs it down.
     protected override void Move()
     {
         var ship = MainShip.Self;
-        ship.Shiper.Drive(ship.Position.DirectionTo(Position) * lineForce);
+        if (Position.DistanceTo(ship.Position) < attackRange)
+            direction = Vector2.Zero;
+        else
+            ship.Shiper.Drive(ship.Position.DirectionTo(Position) * lineForce);
         Advance();
     }
 }

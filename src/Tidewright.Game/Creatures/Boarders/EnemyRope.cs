@@ -25,6 +25,15 @@ public sealed class EnemyRope : NonBiology
     /// <inheritdoc cref="OnCreate_Pirate"/>
     public static EnemyRope? OnCreate_Spider() => LowerOntoDeck(EntityIds.SpiderRope);
 
+    /// <summary>Lets down a rope of that record over a random deck; none when the ship has no deck.</summary>
+    public static EnemyRope? LowerOntoDeck(int ropeId)
+    {
+        var ship = MainShip.Self;
+        return ship.GetDecks() is [_, ..] decks
+            ? EntityManager.Instance.Create<EnemyRope>(Chance.Pick(decks).LocalPosition, ropeId, ship.SceneObject)
+            : null;
+    }
+
     protected override void OnBeforeFirstFrame()
     {
         base.OnBeforeFirstFrame();
@@ -42,14 +51,6 @@ public sealed class EnemyRope : NonBiology
             Lower(roperEntity);
         if (fallTimer.Tick(fallTimeMax))
             EntityManager.Instance.DestroyEntity(this);
-    }
-
-    private static EnemyRope? LowerOntoDeck(int ropeId)
-    {
-        var ship = MainShip.Self;
-        return ship.GetDecks() is [_, ..] decks
-            ? EntityManager.Instance.Create<EnemyRope>(Chance.Pick(decks).LocalPosition, ropeId, ship.SceneObject)
-            : null;
     }
 
     private void Lower(Entity boarder)

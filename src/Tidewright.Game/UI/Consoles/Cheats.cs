@@ -5,14 +5,23 @@ internal static class Cheats
 {
     private const float SpawnDistance = 10;
 
-    public static bool TryCreateEntity(int entityID) =>
-        ConfigurationManager.Instance.EntityConfigItems.TryGetValue(entityID, out var record)
-        && CanStandAlone(record)
-        && EntityManager.Instance.TryCreateEntityById<Entity>(
+    public static bool TryCreateEntity(int entityID)
+    {
+        if (
+            !ConfigurationManager.Instance.EntityConfigItems.TryGetValue(entityID, out var record)
+            || !CanStandAlone(record)
+        )
+            return false;
+
+        // A boarder's rope hangs over a deck, or its boarder would wait in the sea for ever.
+        if (record.Template.Prototype.Get<EnemyRope>() is not null)
+            return EnemyRope.LowerOntoDeck(entityID) is not null;
+        return EntityManager.Instance.TryCreateEntityById<Entity>(
             MainShip.Self.Position + BaseValueUtil.GetRandomRangePoint(SpawnDistance),
             entityID,
             out _
         );
+    }
 
     public static bool TryCreateStack(int resourceID, float count, out EntityResource? stack) =>
         EntityUtil.DropAboard(MainShip.Self.Position, out stack, resourceID, count);
