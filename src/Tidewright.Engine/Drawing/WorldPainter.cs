@@ -16,8 +16,8 @@ public static class WorldPainter
     [PerRun]
     private static long passes;
 
-    /// <summary>Beyond this many newcomers, and a sixteenth of the list, a full sort is cheaper than insertion.</summary>
-    private const int MostUnranked = 32;
+    /// <summary>As a hull turns, everything on it changes places, and a sort is cheaper than insertion.</summary>
+    private const int MostShiftsEach = 8;
 
     public static void Paint(DrawList list)
     {
@@ -68,7 +68,8 @@ public static class WorldPainter
         Sort(camera);
     }
 
-    // Little moves from frame to frame, so that last frame's order, corrected by insertion, is far cheaper than a sort.
+    // Little moves from frame to frame: last frame's order, corrected by insertion, with the newcomers sorted apart and
+    // merged in, is far cheaper than a sort.
     private static void Sort(Camera camera)
     {
         var entries = CollectionsMarshal.AsSpan(Visible);
@@ -83,17 +84,24 @@ public static class WorldPainter
             else
                 Unranked.Add(entry);
         }
-        if (Unranked.Count > MostUnranked + entries.Length / 16)
+        if (Unranked.Count > entries.Length / 2)
             entries.Sort();
         else
         {
-            var next = 0;
+            var ranked = 0;
             foreach (ref var slot in byRank.AsSpan(0, last.Count))
                 if (slot.Renderer is not null)
-                    (entries[next++], slot) = (slot, default);
-            foreach (var entry in Unranked)
-                entries[next++] = entry;
-            SortByInsertion(entries);
+                    (entries[ranked++], slot) = (slot, default);
+            if (SortsByInsertion(entries[..ranked]))
+            {
+                Unranked.Sort();
+                MergeFromBehind(entries, ranked, CollectionsMarshal.AsSpan(Unranked));
+            }
+            else
+            {
+                CollectionsMarshal.AsSpan(Unranked).CopyTo(entries[ranked..]);
+                entries.Sort();
+            }
         }
         Array.Clear(byRank, 0, last.Count);
         Unranked.Clear();
@@ -102,8 +110,18 @@ public static class WorldPainter
             (entries[i].Renderer.PaintPass, entries[i].Renderer.PaintRank) = (passes, i);
     }
 
-    private static void SortByInsertion(Span<Entry> entries)
+    /// <summary>Merges the newcomers into the first <paramref name="ranked"/> entries, which are in order already.</summary>
+    private static void MergeFromBehind(Span<Entry> entries, int ranked, ReadOnlySpan<Entry> newcomers)
     {
+        var (i, j) = (ranked - 1, newcomers.Length - 1);
+        for (var write = entries.Length - 1; j >= 0; write--)
+            entries[write] = i >= 0 && entries[i].CompareTo(newcomers[j]) > 0 ? entries[i--] : newcomers[j--];
+    }
+
+    /// <returns>False, with the entries in some other order, once so much has moved that a sort would be cheaper.</returns>
+    private static bool SortsByInsertion(Span<Entry> entries)
+    {
+        var budget = MostShiftsEach * entries.Length;
         for (var i = 1; i < entries.Length; i++)
         {
             var moving = entries[i];
@@ -111,7 +129,10 @@ public static class WorldPainter
             for (; j >= 0 && entries[j].CompareTo(moving) > 0; j--)
                 entries[j + 1] = entries[j];
             entries[j + 1] = moving;
+            if ((budget -= i - 1 - j) < 0)
+                return false;
         }
+        return true;
     }
 
     private readonly record struct Entry(Renderer Renderer, SortBand Band, int Order, float Y, long Lead, int Depth)
