@@ -26,6 +26,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Which painting pass it last had, and how many renderers that drew.</summary>
+    internal (long Pass, int Count) LastPaint { get; set; }
+
     /// <summary>Where it draws in place of the screen; see <see cref="Texture.Target"/>.</summary>
     public Texture? Target { get; set; }
 

@@ -23,6 +23,10 @@ public abstract class Renderer : Component
     [PerRun]
     internal static Roster<Renderer> All { get; } = new();
 
+    /// <summary>The painting pass in which it was last drawn, and its place in that pass's order.</summary>
+    internal long PaintPass { get; set; }
+    internal int PaintRank { get; set; }
+
     /// <summary>Adds its quads. The painter starts out in the object's own space.</summary>
     protected internal abstract void Paint(Painter painter);
 

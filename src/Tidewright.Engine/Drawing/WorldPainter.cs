@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Engine.Drawing;
 
 /// <summary>Turns what the cameras see into passes of the draw list, leaving the screen's pass open for the widgets.</summary>
@@ -6,6 +8,16 @@ public static class WorldPainter
     private static readonly Color EmptyScreen = Color.Hex(0x182a3d);
     private static readonly Painter Painter = new();
     private static readonly List<Entry> Visible = [];
+    private static readonly List<Entry> Unranked = [];
+
+    [PerRun]
+    private static Entry[] byRank = [];
+
+    [PerRun]
+    private static long passes;
+
+    /// <summary>As a hull turns, everything on it changes places, and a sort is cheaper than insertion.</summary>
+    private const int MostShiftsEach = 8;
 
     public static void Paint(DrawList list)
     {
@@ -53,7 +65,74 @@ public static class WorldPainter
                 (lead, depth) = (above, depth + lead.order);
             Visible.Add(new Entry(renderer, lead.band, lead.order, lead.Position.Y, lead.Serial, depth));
         }
-        Visible.Sort();
+        Sort(camera);
+    }
+
+    // Little moves from frame to frame: last frame's order, corrected by insertion, with the newcomers sorted apart and
+    // merged in, is far cheaper than a sort.
+    private static void Sort(Camera camera)
+    {
+        var entries = CollectionsMarshal.AsSpan(Visible);
+        var last = camera.LastPaint;
+        if (byRank.Length < last.Count)
+            byRank = new Entry[last.Count * 2];
+        foreach (var entry in entries)
+        {
+            var renderer = entry.Renderer;
+            if (renderer.PaintPass == last.Pass && renderer.PaintRank < last.Count)
+                byRank[renderer.PaintRank] = entry;
+            else
+                Unranked.Add(entry);
+        }
+        if (Unranked.Count > entries.Length / 2)
+            entries.Sort();
+        else
+        {
+            var ranked = 0;
+            foreach (ref var slot in byRank.AsSpan(0, last.Count))
+                if (slot.Renderer is not null)
+                    (entries[ranked++], slot) = (slot, default);
+            if (SortsByInsertion(entries[..ranked]))
+            {
+                Unranked.Sort();
+                MergeFromBehind(entries, ranked, CollectionsMarshal.AsSpan(Unranked));
+            }
+            else
+            {
+                CollectionsMarshal.AsSpan(Unranked).CopyTo(entries[ranked..]);
+                entries.Sort();
+            }
+        }
+        Array.Clear(byRank, 0, last.Count);
+        Unranked.Clear();
+        camera.LastPaint = (++passes, entries.Length);
+        for (var i = 0; i < entries.Length; i++)
+            (entries[i].Renderer.PaintPass, entries[i].Renderer.PaintRank) = (passes, i);
+    }
+
+    /// <summary>Merges the newcomers into the first <paramref name="ranked"/> entries, which are in order already.</summary>
+    private static void MergeFromBehind(Span<Entry> entries, int ranked, ReadOnlySpan<Entry> newcomers)
+    {
+        var (i, j) = (ranked - 1, newcomers.Length - 1);
+        for (var write = entries.Length - 1; j >= 0; write--)
+            entries[write] = i >= 0 && entries[i].CompareTo(newcomers[j]) > 0 ? entries[i--] : newcomers[j--];
+    }
+
+    /// <returns>False, with the entries in some other order, once so much has moved that a sort would be cheaper.</returns>
+    private static bool SortsByInsertion(Span<Entry> entries)
+    {
+        var budget = MostShiftsEach * entries.Length;
+        for (var i = 1; i < entries.Length; i++)
+        {
+            var moving = entries[i];
+            var j = i - 1;
+            for (; j >= 0 && entries[j].CompareTo(moving) > 0; j--)
+                entries[j + 1] = entries[j];
+            entries[j + 1] = moving;
+            if ((budget -= i - 1 - j) < 0)
+                return false;
+        }
+        return true;
     }
 
     private readonly record struct Entry(Renderer Renderer, SortBand Band, int Order, float Y, long Lead, int Depth)

@@ -39,7 +39,9 @@ public abstract class Collider : Component
     internal Shape Shape;
     internal GridEntry Entry;
     internal SolidPart? SolidPart { get; private set; }
-    internal int WatcherCount { get; set; }
+
+    /// <summary>The watches that have it inside.</summary>
+    internal List<Watch>? Watchers { get; set; }
     internal long WatchMark { get; set; }
 
     internal virtual bool Contains(Vector2 point) => Shape.Contains(point);
@@ -88,8 +90,9 @@ public abstract class Collider : Component
         Grid?.Remove(this);
         Grid = null;
         LeaveSolver();
-        if (WatcherCount > 0)
-            Watches.NoteLeaver();
+        if (Watchers is { } watchers)
+            foreach (var watch in watchers)
+                Watches.NoteLeaver(watch);
     }
 
     private protected abstract Shape Outline(in Matrix3x2 transform);

@@ -48,8 +48,10 @@ public abstract partial class Component
 
     private void EndWatching()
     {
-        if (contactWatch?.IsEmpty == false || overlapWatch?.IsEmpty == false)
-            Watches.NoteLeaver();
+        if (contactWatch?.IsEmpty == false)
+            Watches.NoteLeaver(contactWatch);
+        if (overlapWatch?.IsEmpty == false)
+            Watches.NoteLeaver(overlapWatch);
     }
 
     private static PhysicsHooks FindPhysicsHooks(Type type)

@@ -1,7 +1,7 @@
 namespace Tidewright.Engine.Tiles;
 
 /// <summary>A square of a layer's cells, which is culled and redrawn as one.</summary>
-internal sealed class TileChunk(Cell key)
+internal sealed class TileChunk(Cell key, int ordinal)
 {
     public const int Side = 1 << Shift;
 
@@ -11,6 +11,9 @@ internal sealed class TileChunk(Cell key)
     private readonly Tile?[] tiles = new Tile?[Side * Side];
 
     public Cell Key => key;
+
+    /// <summary>How many chunks its layer had before it: the order in which chunks are painted.</summary>
+    public int Ordinal => ordinal;
     public Cell Origin => key * Side;
 
     /// <summary>Everything that it may paint, in cells.</summary>

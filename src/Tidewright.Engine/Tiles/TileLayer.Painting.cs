@@ -9,6 +9,7 @@ public sealed partial class TileLayer
     private const float SpeckDrift = 0.5f;
 
     private static readonly List<TileMosaic> InView = [];
+    private static readonly List<TileChunk> ChunksInView = [];
 
     private Rect extent;
 
@@ -26,9 +27,8 @@ public sealed partial class TileLayer
             return;
         var view = painter.View.Transformed(toGrid).Grow(1);
         InView.Clear();
-        foreach (var chunk in chunks.Values)
-            if (chunk.Area.Overlaps(view))
-                InView.Add(MosaicOf(chunk));
+        foreach (var chunk in ChunksIn(view))
+            InView.Add(MosaicOf(chunk));
 
         var showsDetail = painter.PixelsPerCell >= LeastPixelsForDetail;
         foreach (var mosaic in InView)
@@ -41,6 +41,33 @@ public sealed partial class TileLayer
                 if (view.Contains(at))
                     painter.Picture(picture, at, Vector2.One, turn, color);
         }
+    }
+
+    // The sea of a large map has thousands of chunks, of which a view holds a few dozen.
+    private List<TileChunk> ChunksIn(Rect view)
+    {
+        ChunksInView.Clear();
+        var (first, last) = (
+            TileChunk.KeyOf(Cell.Floor(view.Min) - new Cell(1, 1)),
+            TileChunk.KeyOf(Cell.Floor(view.Max) + new Cell(1, 1))
+        );
+        var isNarrow =
+            view.Size.X < TileChunk.Side * 256
+            && view.Size.Y < TileChunk.Side * 256
+            && (long)(last.X - first.X + 1) * (last.Y - first.Y + 1) < chunks.Count;
+        if (isNarrow)
+        {
+            for (var y = first.Y; y <= last.Y; y++)
+            for (var x = first.X; x <= last.X; x++)
+                if (chunks.TryGetValue(new Cell(x, y), out var chunk) && chunk.Area.Overlaps(view))
+                    ChunksInView.Add(chunk);
+            ChunksInView.Sort(static (a, b) => a.Ordinal - b.Ordinal);
+        }
+        else
+            foreach (var chunk in chunks.Values)
+                if (chunk.Area.Overlaps(view))
+                    ChunksInView.Add(chunk);
+        return ChunksInView;
     }
 
     /// <summary>Rises from 0 to 1 and falls back once in each whole cycle.</summary>

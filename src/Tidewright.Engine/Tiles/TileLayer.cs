@@ -85,7 +85,7 @@ public sealed partial class TileLayer : Renderer
         var key = TileChunk.KeyOf(cell);
         if (chunks.TryGetValue(key, out var chunk))
             return chunk;
-        chunks[key] = chunk = new TileChunk(key);
+        chunks[key] = chunk = new TileChunk(key, chunks.Count);
         extent = (chunks.Count == 1 ? chunk.Area : extent).Including(chunk.Area.Min).Including(chunk.Area.Max);
         return chunk;
     }

@@ -40,6 +40,29 @@ public sealed class WorldPainterTests : IDisposable
         Assert.Equal(["cape", "north", "hat", "south", "raised", "bird"], painted);
     }
 
+    [Fact]
+    public void The_order_holds_from_frame_to_frame_as_things_move_come_and_go()
+    {
+        var dice = new Random(7);
+        var marks = Enumerable.Range(0, 60).Select(i => Mark($"{i}", dice.NextSingle() * 9)).ToList();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            // A few move, a few leave and a few come; on the last frame everything changes places at once.
+            foreach (var mark in frame == 5 ? marks : marks.Where(_ => dice.Next(8) == 0))
+                mark.LocalPosition = new Vector2(0, dice.NextSingle() * 9);
+            marks.Where(_ => dice.Next(20) == 0).ToList().ForEach(mark => mark.SceneObject.IsActiveSelf = false);
+            marks.AddRange(Enumerable.Range(0, 3).Select(i => Mark($"new {frame}.{i}", dice.NextSingle() * 9)));
+            painted.Clear();
+            host.Step();
+
+            var live = marks.Where(mark => mark.SceneObject.IsActive);
+            Assert.Equal(
+                live.OrderByDescending(mark => mark.Position.Y).Select(mark => mark.SceneObject.Name),
+                painted
+            );
+        }
+    }
+
     [Theory]
     [InlineData(1, 0, 1, 0)]
     [InlineData(0.4f, 0, 2, 1)]

@@ -59,6 +59,20 @@ public sealed class OverlapTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_leaver_is_told_to_every_watch_that_held_it_and_to_no_other()
+    {
+        var lamps = new[] { 0f, 3f, 20f }.Select(x => Thing("lamp", x, 0, Trigger()).Add<Feeler>()).ToList();
+        var sailor = Thing("sailor", 1.5f, 0, Trigger(5));
+        Thing("cook", 20, 0, Trigger());
+        Host.Step(4);
+        Assert.Equal(["+sailor", "+sailor", "+cook"], lamps.Select(lamp => lamp.Take()));
+
+        sailor.Destroy();
+        Host.Step(2);
+        Assert.Equal(["-sailor", "-sailor", ""], lamps.Select(lamp => lamp.Take()));
+    }
+
+    [Fact]
     public void Nothing_is_reported_before_the_first_frame_or_to_a_missile_that_has_spent_itself()
     {
         Thing("first", 0, 0, Trigger());

@@ -9,6 +9,9 @@ internal abstract class Watch(Component listener)
     [PerRun]
     private static readonly List<Contact> Entering = [];
 
+    [PerRun]
+    private static readonly Stack<List<Watch>> SpareWatcherLists = [];
+
     // A collider's mark says that this update has found it; one more, that it was already inside.
     private static long foundMark;
 
@@ -24,6 +27,9 @@ internal abstract class Watch(Component listener)
 
     public Component Listener => listener;
     public bool IsListed { get; set; }
+
+    /// <summary>Something inside it, or its listener, has been switched off since it last dropped its leavers.</summary>
+    public bool IsOwed { get; set; }
     public bool IsEmpty => inside.Count == 0;
 
     private bool HearsNews => listener.IsLive && !listener.SceneObject.IsDoomed;
@@ -89,7 +95,7 @@ internal abstract class Watch(Component listener)
             if (!HearsNews || !contact.Other.IsLive)
                 continue;
             inside.Add(contact.Other);
-            contact.Other.WatcherCount++;
+            (contact.Other.Watchers ??= SpareWatcherLists.TryPop(out var spare) ? spare : []).Add(this);
             Send(Phase.Enter, contact);
         }
     }
@@ -98,7 +104,14 @@ internal abstract class Watch(Component listener)
     {
         var other = inside[index];
         inside.RemoveAt(index);
-        other.WatcherCount--;
+        var watchers = other.Watchers!;
+        watchers.Remove(this);
+        if (watchers.Count == 0)
+        {
+            // A raid's arrows pass through dozens of watches each, and would otherwise leave a list apiece behind.
+            other.Watchers = null;
+            SpareWatcherLists.Push(watchers);
+        }
         if (!Stage.IsUnloading)
             Send(Phase.Exit, new Contact { Other = other });
     }

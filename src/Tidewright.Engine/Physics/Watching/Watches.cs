@@ -7,7 +7,7 @@ internal static class Watches
     private static readonly List<Watch> All = [];
 
     [PerRun]
-    private static bool areExitsOwed;
+    private static int owed;
 
     public static void Add(Watch watch)
     {
@@ -16,22 +16,41 @@ internal static class Watches
         watch.IsListed = true;
     }
 
-    /// <summary>One side of a pair was switched off. Its exit waits, since the caller may be walking a list that the exit changes.</summary>
-    public static void NoteLeaver() => areExitsOwed = true;
+    /// <summary>
+    /// One side of a pair in this watch was switched off. Its exit waits, since the caller may be walking a list that the
+    /// exit changes.
+    /// </summary>
+    public static void NoteLeaver(Watch watch)
+    {
+        if (watch.IsOwed)
+            return;
+        watch.IsOwed = true;
+        owed++;
+    }
 
+    // Only the watches that held a leaver are walked: a tower's holds hundreds of decks, and a raid's dead come by the dozen.
     public static void SendOwedExits()
     {
-        if (!areExitsOwed)
-            return;
-        areExitsOwed = false;
-        for (var i = 0; i < All.Count; i++)
+        for (var i = 0; i < All.Count && owed > 0; i++)
+        {
+            if (!All[i].IsOwed)
+                continue;
+            (All[i].IsOwed, owed) = (false, owed - 1);
             All[i].DropLeavers();
+        }
+    }
+
+    private static bool Forget(Watch watch)
+    {
+        if (watch.IsOwed)
+            (watch.IsOwed, owed) = (false, owed - 1);
+        return true;
     }
 
     public static void Update()
     {
         for (var i = 0; i < All.Count; i++)
             All[i].Update();
-        All.RemoveAll(static watch => !(watch.IsListed = watch.Listener.IsLive || !watch.IsEmpty));
+        All.RemoveAll(static watch => !(watch.IsListed = watch.Listener.IsLive || !watch.IsEmpty) && Forget(watch));
     }
 }

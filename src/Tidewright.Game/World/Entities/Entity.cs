@@ -117,6 +117,12 @@ public class Entity : Component
         return panel;
     }
 
+    /// <summary>Where the monitor keeps this entity, so that it can let go of it without a search.</summary>
+    internal int MonitorSlot { get; set; } = -1;
+
+    /// <summary>How often it stands in the registry's list: once, or not at all.</summary>
+    internal int TimesListed { get; set; }
+
     protected override void OnCreate()
     {
         // Taken now, before the entity's state can change its picture.

@@ -49,13 +49,23 @@ public sealed partial class EntityManager : SceneService<EntityManager>
         return null;
     }
 
-    public void AddEntity(Entity entity) => Entities.Add(entity);
+    public void AddEntity(Entity entity)
+    {
+        Entities.Add(entity);
+        entity.TimesListed++;
+    }
 
     public void RemoveEntity(Entity entity)
     {
+        // Most that go were never listed, as the marks on a raider are, and must not cost a search of thousands.
+        if (entity.TimesListed == 0)
+            return;
         // What goes is usually young, so the search starts at the end.
         if (Entities.LastIndexOf(entity) is >= 0 and var index)
+        {
             Entities.RemoveAt(index);
+            entity.TimesListed--;
+        }
     }
 
     /// <summary>The entity leaves the registry at once, so it is neither found nor saved while its object lingers.</summary>

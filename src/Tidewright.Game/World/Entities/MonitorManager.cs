@@ -16,17 +16,19 @@ public sealed class MonitorManager : SceneService<MonitorManager>
 
     public IEnumerable<Entity> Entities => watched.Select(entry => entry.Entity).OfType<Entity>();
 
-    public void AddMonitor(Entity entity) =>
+    public void AddMonitor(Entity entity)
+    {
+        entity.MonitorSlot = watched.Count;
         watched.Add(new Entry(entity, ((Action)entity.TopUpdate).Method.DeclaringType != typeof(Entity)));
+    }
 
+    // A raid's dead leave by the dozen, and each search of thousands would cost a frame.
     public void RemoveMonitor(Entity entity)
     {
-        for (var i = watched.Count - 1; i >= 0; i--)
-            if (watched[i].Entity == entity)
-            {
-                watched[i] = default;
-                return;
-            }
+        var slot = entity.MonitorSlot;
+        if (slot >= 0 && slot < watched.Count && watched[slot].Entity == entity)
+            watched[slot] = default;
+        entity.MonitorSlot = -1;
     }
 
     // Thousands rest at any time, and merely touching each of them every frame would cost more than all that are awake.
@@ -55,9 +57,23 @@ public sealed class MonitorManager : SceneService<MonitorManager>
                 DevLog.Guard(entity, static each => each.TopUpdate());
         }
         if (hasGaps)
-            watched.RemoveAll(static entry => entry.Entity is null);
+            CloseGaps();
 
         bool IsInView(Vector2 place) => IsNear(place, ship) || IsNear(place, eye);
+    }
+
+    private void CloseGaps()
+    {
+        var kept = 0;
+        for (var i = 0; i < watched.Count; i++)
+        {
+            if (watched[i].Entity is not { } entity)
+                continue;
+            if (entity.MonitorSlot == i)
+                entity.MonitorSlot = kept;
+            watched[kept++] = watched[i];
+        }
+        watched.RemoveRange(kept, watched.Count - kept);
     }
 
     private static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < rangeMax * rangeMax;
