@@ -174,4 +174,22 @@ public sealed class PointerOrderTests
         game.Click("Cancel").ClickDeck(0, 0, PointerButton.Right);
         Assert.Equal(OptionMod.Watch, game.World.OptionMod);
     }
+
+    [Fact]
+    public void The_pointer_names_the_one_deck_whose_square_it_is_on_wherever_the_ship_has_drifted()
+    {
+        using var game = Idle();
+        game.Ship.Shiper.Rigidbody.Velocity = new Vector2(1.9f, -3.1f);
+        game.Run(0.2f);
+        game.Ship.Shiper.Rigidbody.Velocity = Vector2.Zero;
+        game.Step();
+        Assert.NotEqual(Vector2.Round(game.Ship.Position), game.Ship.Position);
+        foreach (var (x, y) in new[] { (0.4f, -0.4f), (-0.45f, 0.3f), (1.3f, 1.6f), (-0.6f, -0.2f) })
+        {
+            var cell = new Cell((int)MathF.Round(x), (int)MathF.Round(y));
+            game.HoverWorld(game.OnDeck(x, y));
+            Assert.Equal(cell, CursorManager.Instance.FleetMousePosition);
+            Assert.Equal([game.Ship.Shiper.DeckAt(cell)], CursorManager.Instance.PointEntitys.OfType<Deck>());
+        }
+    }
 }

@@ -51,7 +51,7 @@ public sealed class CursorManager : SceneService<CursorManager>
         GameLoop.Host.IsCursorConfined = !GameCamera.Self.IsStop;
         WorldPoint = camera.ScreenToWorld(Pointer.Position);
         WorldMousePosition = Cell.Truncate(WorldPoint + new Vector2(0.5f));
-        FleetMousePosition = BaseValueUtil.RelPositionTransform(WorldPoint, fleet.Position);
+        FleetMousePosition = CellFrom(fleet.Position, WorldPoint);
         FindPointEntitys(fleet);
         CheckBox.Follow(this);
         SelectBox.Follow(this);
@@ -61,6 +61,13 @@ public sealed class CursorManager : SceneService<CursorManager>
     {
         GameLoop.Host.SetCursor(null);
         GameLoop.Host.IsCursorConfined = false;
+    }
+
+    /// <summary>The cell of a ship's grid that holds a point: a cell's middle lies on its whole numbers.</summary>
+    public static Cell CellFrom(Vector2 origin, Vector2 point)
+    {
+        var offset = point - origin;
+        return new((int)(offset.X + MathF.CopySign(0.5f, offset.X)), (int)(offset.Y + MathF.CopySign(0.5f, offset.Y)));
     }
 
     private static int Storey(Entity entity) =>
@@ -87,7 +94,7 @@ public sealed class CursorManager : SceneService<CursorManager>
             {
                 InShiper = shiper;
                 IsInFleet |= shiper.SceneObject == fleet.SceneObject;
-                entity = shiper.DeckAt(BaseValueUtil.RelPositionTransform(WorldPoint, shiper.Position)) ?? entity;
+                entity = shiper.DeckAt(CellFrom(shiper.Position, WorldPoint)) ?? entity;
             }
             if (!PointEntitys.Contains(entity))
                 PointEntitys.Add(entity);
