@@ -29,7 +29,7 @@ public static class TutorialScript
                 Tr("Find the ship"),
                 () =>
                     Tr(
-                        $"Whoops, we have lost her! Click <b>Follow the ship</b> under the map, or press <b>{PlayerKeyboard.ViewKey}</b>, and the view stays with her."
+                        $"Whoops, we have lost her! Click <b>Follow the ship</b> under the map, or press <b>{GameKit.KeyCaption(PlayerKeyboard.ViewKey)}</b>, and the view stays with her."
                     ),
                 new CameraFollowTutorialEvent(),
                 HidesOrders: true
@@ -156,10 +156,10 @@ public static class TutorialScript
 
     private static string Steering()
     {
-        var keys = string.Join(" ", PlayerKeyboard.FleetDirverKeys);
+        var keys = string.Join(" ", PlayerKeyboard.FleetDirverKeys.Select(GameKit.KeyCaption));
         return ShipMoveControl.IsReal
             ? Tr(
-                $"Press <b>{PlayerKeyboard.SailUp}</b> to set the sail and <b>{PlayerKeyboard.SailDown}</b> to furl it, and work the rudder with <b>{keys}</b>. Take her for a spin, and keep clear of the shore."
+                $"Press <b>{GameKit.KeyCaption(PlayerKeyboard.SailUp)}</b> to set the sail and <b>{GameKit.KeyCaption(PlayerKeyboard.SailDown)}</b> to furl it, and work the rudder with <b>{keys}</b>. Take her for a spin, and keep clear of the shore."
             )
             : Tr($"Hold <b>{keys}</b> and the ship sails that way. Take her for a spin, and keep clear of the shore.");
     }
