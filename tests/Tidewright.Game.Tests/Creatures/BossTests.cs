@@ -107,6 +107,26 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void Only_the_crew_killing_the_lure_asks_to_wake_the_siren_and_a_worm_shooting_it_does_not()
+    {
+        using var game = TestGame.SmallSea();
+        var bait = game.Spawn<SirenBossBait>("siren-bait", 9, 0);
+        var worm = game.Spawn<FloatingWorm>("floating-worm", 12, 0);
+        var spike = game.Spawn<Arrow_0>("worm-spike", 11, 0);
+        spike.Launcher = worm;
+        foreach (IAttacker wild in (IAttacker[])[worm, spike])
+        {
+            bait.OnHurt(bait.HealthMax + 1, wild);
+            game.Step(2);
+            Assert.False(game.Shows("Wake it"));
+        }
+        bait.OnHurt(bait.HealthMax + 1, game.Crew[0]);
+        game.Step(2);
+        Assert.True(game.Shows("Wake it"));
+        Assert.Equal(bait.HealthMax, bait.Health);
+    }
+
+    [Fact]
     public void Two_windows_wake_one_boss_and_none_wakes_it_in_the_tutorial()
     {
         using var game = TestGame.SmallSea();

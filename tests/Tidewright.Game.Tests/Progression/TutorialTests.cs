@@ -12,9 +12,15 @@ public sealed class TutorialTests
         using var game = TestGame.AtMenu(seed);
         var pupil = Pupil.Enrol(game);
         Assert.Equal("0", game.World.mapSeed);
-        while (Tutorial.currentStep is not null)
+        var texts = new List<string>();
+        while (Tutorial.currentStep is { } step)
+        {
+            texts.Add(step.Text());
             pupil.FinishStep();
+        }
 
+        // Keys are named as they are marked on the keyboard.
+        Assert.Contains(texts, text => text.Contains("press <b>,</b>"));
         Assert.False(TutorialManager.IsDoing || game.World.isTutorialDoing);
         Assert.Equal(3, game.Crew.Count);
         game.Click("Sail on");

@@ -12,10 +12,14 @@ public class EntityMenuTests
         Assert.NotNull(bed.SceneObject.Find("menu-hint"));
 
         menu.SetShow(true);
+        game.HoverWorld(game.OnDeck(2, 2));
+        Assert.False(game.Shows("Grass bed"));
         game.Click("Plump up");
         Assert.Equal(1, clicks);
         game.Click(Camera.Main!.WorldToScreen(game.Ship.Position), PointerButton.Right);
         Assert.False(game.Shows("Plump up"));
+        game.HoverWorld(game.OnDeck(2, 2));
+        Assert.True(game.Shows("Grass bed"));
 
         Assert.Null(game.SaveAndLoad().All<GrassBed>()[0].SceneObject.Find("menu-hint"));
     }

@@ -4,7 +4,9 @@ namespace Tidewright.Dev.Lint;
 
 /// <summary>
 /// Proves that a player can meet everything: each component, task, event and effect class is made by content or code
-/// (so each panel has an opener), and each entity is built, or named by other content or by the code.
+/// (so each panel has an opener), each entity is built, or named by other content or by the code, and each passing
+/// state is given by the code or named by other content. Talents and germs need neither: they are drawn from their
+/// whole tables.
 /// </summary>
 public sealed class ReachCheck : ILintCheck
 {
@@ -23,7 +25,7 @@ public sealed class ReachCheck : ILintCheck
     public IEnumerable<string> Faults()
     {
         var words = ContentLibrary.SectionNames.SelectMany(ContentLibrary.Section).SelectMany(WordsOf).ToHashSet();
-        return [.. UnmadeClasses(words), .. UnmetEntities(words)];
+        return [.. UnmadeClasses(words), .. UnmetEntities(words), .. UngivenStates(words)];
     }
 
     private static IEnumerable<string> UnmadeClasses(HashSet<string> words)
@@ -46,11 +48,7 @@ public sealed class ReachCheck : ILintCheck
 
     private static IEnumerable<string> UnmetEntities(HashSet<string> words)
     {
-        var usedIds = SourceCode
-            .Shipped.SelectMany(file => file.DescendantNodes().OfType<MemberAccessExpressionSyntax>())
-            .Where(access => access.Expression.ToString() == nameof(EntityIds))
-            .Select(access => (int)typeof(EntityIds).GetField(access.Name.ToString())!.GetRawConstantValue()!)
-            .ToHashSet();
+        var usedIds = IdsNamedBy(typeof(EntityIds));
         return from entry in ContentLibrary.Section("entities")
             where
                 entry["construction"] is null
@@ -63,6 +61,24 @@ public sealed class ReachCheck : ILintCheck
                     .Exists(part => IsExcused(part.GetType()))
             select entry.Fault($"nothing places, spawns or drops \"{entry.Key}\"");
     }
+
+    private static IEnumerable<string> UngivenStates(HashSet<string> words)
+    {
+        var usedIds = IdsNamedBy(typeof(Buffs));
+        return from entry in ContentLibrary.Section("buffs")
+            where entry["buffKind"]?.Text == "State"
+            where !usedIds.Contains(entry.Require("id").Int) && !words.Contains(entry.Key)
+            select entry.Fault($"nothing gives the state \"{entry.Key}\"");
+    }
+
+    /// <summary>The values of the constants of an id class that the shipped code reads.</summary>
+    private static HashSet<int> IdsNamedBy(Type ids) =>
+        SourceCode
+            .Shipped.SelectMany(file => file.DescendantNodes().OfType<MemberAccessExpressionSyntax>())
+            .Where(access => access.Expression.ToString() == ids.Name)
+            .Select(access => ids.GetField(access.Name.ToString())?.GetRawConstantValue())
+            .OfType<int>()
+            .ToHashSet();
 
     /// <summary>Every field name and word of an entry, apart from its own key and what it only inherits from.</summary>
     private static IEnumerable<string> WordsOf(ContentNode node) =>

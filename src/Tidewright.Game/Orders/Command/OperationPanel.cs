@@ -36,6 +36,14 @@ public sealed class OperationPanel : SceneService<OperationPanel>
 
     public bool HasWiki => wikiPanelTemplate is not null;
 
+    /// <summary>Greys out the buttons, while the bar's own ground stays solid over the sea.</summary>
+    public bool AreButtonsUsable
+    {
+        set => buttons.IsInteractable = value;
+    }
+
+    private Row buttons = null!;
+
     /// <summary>Writes a hotkey into a corner of a button of the bar.</summary>
     public static Button WithKeyHint(Button button, string key)
     {
@@ -70,7 +78,7 @@ public sealed class OperationPanel : SceneService<OperationPanel>
     protected override void OnCreate()
     {
         base.OnCreate();
-        var bar = Row(
+        buttons = Row(
             new BuildOptionPanel(),
             new SpecialOperatorPanel(),
             Spacer().Grow(0.25f),
@@ -86,7 +94,7 @@ public sealed class OperationPanel : SceneService<OperationPanel>
             VersionMode.isMQuorv ? FoldButton(() => !isShow, () => OnItemShow(!isShow)).Named("Fold windows") : null,
             TileButton(Picture.Named("ui/icons/menu"), () => Tr("Menu"), OnEscMenuShow).Grow()
         );
-        this.Show(Panel(bar.Gap(6)).Pad(8));
+        this.Show(Panel(buttons.Gap(6)).Pad(8));
     }
 
     protected override void OnFrame()

@@ -1,6 +1,9 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>The cards beside the pointer: about what lies under it while watching, about the mode otherwise.</summary>
+/// <summary>
+/// The cards beside the pointer: about what lies under it while watching, about the mode otherwise. They give way
+/// to an entity's menu, which they would otherwise cover.
+/// </summary>
 public sealed class EntityTipContent : Component
 {
     private const int MostCards = 3;
@@ -25,7 +28,7 @@ public sealed class EntityTipContent : Component
             .Gap(0)
             .At(Anchor.BottomLeft)
             .ClickThrough()
-            .VisibleWhen(() => !UIInteraction.IsDetectedUI);
+            .VisibleWhen(() => !UIInteraction.IsDetectedUI && !EntityMenuer.IsAnyShown);
         cards.BindEveryFrame(() => Follow(cards));
         this.Show(cards);
     }

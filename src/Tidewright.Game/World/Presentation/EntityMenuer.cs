@@ -14,6 +14,9 @@ public sealed class EntityMenuer : Component
     /// <summary>The window that <see cref="OpenMainPanel"/> opens: an <see cref="IHostedPanel"/>.</summary>
     public Template? panel;
 
+    /// <summary>The menu that opened last; one at a time shows.</summary>
+    private static EntityMenuer? shown;
+
     private Entity entity = null!;
     private SceneObject? menuTip;
 
@@ -22,13 +25,16 @@ public sealed class EntityMenuer : Component
     /// <summary>There only while the menu shows.</summary>
     public EntityMenuCanvas? MenuCanvas { get; private set; }
 
+    /// <summary>Whether some entity's menu is up, which the pointer's cards then leave uncovered.</summary>
+    public static bool IsAnyShown => shown?.MenuCanvas is not null;
+
     public void Add(MenuButton button) => buttons.Add(button);
 
     public void SetShow(bool isOn)
     {
         Close();
         if (isOn)
-            MenuCanvas = new SceneObject("EntityCanvas", SceneObject).Add(new EntityMenuCanvas(this));
+            (MenuCanvas, shown) = (new SceneObject("EntityCanvas", SceneObject).Add(new EntityMenuCanvas(this)), this);
         onShow?.Invoke(isOn);
         entity.isMenuTip = true;
         menuTip?.Destroy();

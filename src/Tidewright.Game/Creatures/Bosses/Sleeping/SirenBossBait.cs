@@ -10,6 +10,9 @@ public sealed class SirenBossBait : Biology, IAttacked
 
     public override IReadOnlyList<OptionMod> OptionMods => Modes;
 
+    /// <summary>Whether the last blow came from a wild creature, such as a floating worm shooting at anything near.</summary>
+    private bool isWildBlow;
+
     private static int AnyCell => Chance.Range(NearestCell, FarthestCell + 1);
 
     /// <summary>Puts a lure into the waters where the siren always hunts.</summary>
@@ -18,6 +21,7 @@ public sealed class SirenBossBait : Biology, IAttacked
 
     public void OnHurt(float hurt, IAttacker? attacker)
     {
+        isWildBlow = IsWild(attacker is Arrow_0 arrow ? arrow.Launcher : attacker);
         Health -= hurt;
         Require<Animator>().Trigger("isHurt");
     }
@@ -27,6 +31,10 @@ public sealed class SirenBossBait : Biology, IAttacked
         base.OnDeath();
         OnResurrect();
         Health = HealthMax;
-        Require<WorldBossTrigger>().OnShowTip();
+        // Only the crew's meddling wakes the question, not the creatures that shoot at whatever swims by.
+        if (!isWildBlow)
+            Require<WorldBossTrigger>().OnShowTip();
     }
+
+    private static bool IsWild(object? attacker) => attacker is Biology and not IShipStruct;
 }

@@ -29,8 +29,7 @@ public sealed class ViewTutorialEvent : TutorialGoal
     private int cameraSizeProgress => Math.Min(PartsEach, (int)(cameraSizeChange / ZoomPart));
 
     /// <summary>Makes the buttons of the bottom bar usable, or not.</summary>
-    public static void SetHideOperatorButtons(bool isOn) =>
-        OperationPanel.Instance.GetInChildren<Widget>()!.IsInteractable = isOn;
+    public static void SetHideOperatorButtons(bool isOn) => OperationPanel.Instance.AreButtonsUsable = isOn;
 
     public override void Begin() => (View.IsFollow, lastPosition, lastSize) = (false, View.Position, View.Size);
 
