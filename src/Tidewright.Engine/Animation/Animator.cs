@@ -49,10 +49,6 @@ public sealed partial class Animator : Component
     /// <inheritdoc cref="SetBool"/>
     public void SetInt(string name, int value) => parameters[name] = value;
 
-    public bool GetBool(string name) => GetInt(name) != 0;
-
-    public int GetInt(string name) => parameters.GetValueOrDefault(name);
-
     /// <inheritdoc cref="SetBool"/>
     public void Trigger(string name)
     {

@@ -29,9 +29,6 @@ public static class Pointer
     [PerRun]
     public static float Wheel { get; internal set; }
 
-    /// <summary>The fingers that are down, oldest first. The first one also works the left button.</summary>
-    public static ListView<Touch> Touches => new(TouchList);
-
     public static bool IsHeld(PointerButton button = PointerButton.Left) => Buttons.Held[(int)button];
 
     public static bool WasPressed(PointerButton button = PointerButton.Left) => Buttons.Pressed[(int)button];

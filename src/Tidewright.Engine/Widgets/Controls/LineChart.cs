@@ -40,9 +40,6 @@ public sealed class LineChart : Column
         return this;
     }
 
-    /// <summary>The points of a series.</summary>
-    public IReadOnlyList<Vector2> PointsOf(string title) => series.Find(line => line.Title == title)?.Points ?? [];
-
     private void Relabel()
     {
         if (!areLabelsStale)

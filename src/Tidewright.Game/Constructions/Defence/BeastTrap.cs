@@ -27,10 +27,6 @@ public sealed class BeastTrap : ShipWeapon, IAttacker
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!isAwait)
-            isAwait = timer.Tick(interval);
-        else if (Gunnery.FirstHostile(InRange) is IAttacked intruder)
-            Attack(intruder);
-        baseAnimator?.SetBool("isAwait", isAwait);
+        SpringWhenArmed(ref isAwait, ref timer, interval, Attack);
     }
 }

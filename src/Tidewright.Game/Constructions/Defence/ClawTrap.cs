@@ -34,11 +34,7 @@ public sealed class ClawTrap : ShipWeapon, IAttacker
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!isAwait)
-            isAwait = timer.Tick(Interval);
-        else if (Gunnery.FirstHostile(InRange) is IAttacked intruder)
-            Attack(intruder);
-        baseAnimator?.SetBool("isAwait", isAwait);
+        SpringWhenArmed(ref isAwait, ref timer, Interval, Attack);
     }
 
     private void Claw(Vector2 point)

@@ -22,6 +22,6 @@ public sealed class Balloon : Construction, IConWork
     protected override void OnCreate()
     {
         base.OnCreate();
-        Sensor.onPredicate = static entity => entity is Person;
+        Sensor.KeepingPersons();
     }
 }

@@ -22,8 +22,7 @@ public sealed class ShipWreck : NonBiology, IEntityMarker
     protected override void OnCreate()
     {
         base.OnCreate();
-        rangeCheck = GetInChildren<RangeCheck>()!;
-        rangeCheck.onPredicate = static entity => entity is Person;
+        rangeCheck = GetInChildren<RangeCheck>()!.KeepingPersons();
     }
 
     protected override void OnlyInitailzed()

@@ -21,8 +21,7 @@ public sealed class BoneSpear : NonBiology
     protected override void OnCreate()
     {
         base.OnCreate();
-        rangeCheck = GetInChildren<RangeCheck>()!;
-        rangeCheck.onPredicate = static entity => entity is Person;
+        rangeCheck = GetInChildren<RangeCheck>()!.KeepingPersons();
     }
 
     protected override void OnFrame()

@@ -23,8 +23,7 @@ public sealed class HellCrack : NonBiology, IEntityMarker
     protected override void OnCreate()
     {
         base.OnCreate();
-        rangeCheck = GetInChildren<RangeCheck>()!;
-        rangeCheck.onPredicate = static entity => entity is Person;
+        rangeCheck = GetInChildren<RangeCheck>()!.KeepingPersons();
     }
 
     protected override void OnFrame()

@@ -43,8 +43,7 @@ public sealed class SoftParasite : Hostile, IAttacker
     protected override void OnCreate()
     {
         base.OnCreate();
-        rangeCheck = GetInChildren<RangeCheck>()!;
-        rangeCheck.onPredicate = static entity => entity is Person;
+        rangeCheck = GetInChildren<RangeCheck>()!.KeepingPersons();
     }
 
     protected override void Act()

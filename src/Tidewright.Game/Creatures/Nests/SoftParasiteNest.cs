@@ -12,8 +12,7 @@ public sealed class SoftParasiteNest : NonBiology
     protected override void OnCreate()
     {
         base.OnCreate();
-        rangeCheck = GetInChildren<RangeCheck>()!;
-        rangeCheck.onPredicate = static entity => entity is Person;
+        rangeCheck = GetInChildren<RangeCheck>()!.KeepingPersons();
     }
 
     protected override void OnFrame()

@@ -29,7 +29,7 @@ public sealed class Shark : LeashedSwimmer, IAttacker
     protected override void OnCreate()
     {
         base.OnCreate();
-        rangeCheck!.onPredicate = static entity => entity is Person;
+        rangeCheck!.KeepingPersons();
     }
 
     protected override void Act()

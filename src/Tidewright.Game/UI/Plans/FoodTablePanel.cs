@@ -25,25 +25,16 @@ public sealed class FoodTablePanel : Component
             .ToLookup(GetIndex);
         string[] titles = [Tr("Plain food"), Tr("Dishes"), Tr("Drinks")];
         this.Show(
-            Column(
-                    Columns(
-                        null,
-                        column =>
-                            Label(titles[column])
-                                .Bold()
-                                .Tinted(column == CuisineColumn ? ColorUtil.blue : Theme.DimText)
-                    ),
-                    Scroll(
-                            Column()
-                                .Each(
-                                    () => PersonManager.Instance.mainFoodTables,
-                                    plan => FoodTableItemPanel(plan.Key, plan.Value)
-                                )
-                        )
-                        .Grow(),
-                    Label(Tr("Click a food to refuse it, or to allow it again.")).Small().Dim()
-                )
-                .Grow()
+            PlanPanel.Page(
+                Columns(
+                    null,
+                    column =>
+                        Label(titles[column]).Bold().Tinted(column == CuisineColumn ? ColorUtil.blue : Theme.DimText)
+                ),
+                () => PersonManager.Instance.mainFoodTables,
+                FoodTableItemPanel,
+                Tr("Click a food to refuse it, or to allow it again.")
+            )
         );
     }
 

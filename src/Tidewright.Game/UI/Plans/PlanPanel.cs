@@ -17,6 +17,22 @@ public sealed class PlanPanel : Component
             person is null ? Row() : Row(Icon(person.Icon, 44), Label(() => person.fullName).OneLine().Grow()).Gap(6)
         ).Width(NameWidth);
 
+    /// <summary>A page of one plan: its row of headings, a row for each of the crew that scrolls, and a hint below.</summary>
+    public static Column Page<TPlan>(
+        Widget headings,
+        Func<Dictionary<Person, TPlan>> plans,
+        Func<Person, TPlan, Component> row,
+        string hint,
+        float rowGap = Theme.Gap
+    )
+        where TPlan : notnull =>
+        Column(
+                headings,
+                Scroll(Column().Gap(rowGap).Each(plans, plan => row(plan.Key, plan.Value))).Grow(),
+                Label(hint).Small().Dim()
+            )
+            .Grow();
+
     public void ShowPlanClick(int index) => tabs.SwitchShowPage(index);
 
     protected override void OnCreate()

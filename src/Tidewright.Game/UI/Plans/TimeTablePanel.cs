@@ -7,26 +7,13 @@ public sealed class TimeTablePanel : Component
 
     protected override void OnCreate() =>
         this.Show(
-            Column(
-                    Row([PlanPanel.RowHead(null), .. Slots.Select(SlotHeading)]).Gap(4),
-                    Scroll(
-                            Column()
-                                .Gap(4)
-                                .Each(
-                                    () => PersonManager.Instance.mainTimeTables,
-                                    plan => TimeTableItemPanel(plan.Key, plan.Value)
-                                )
-                        )
-                        .Grow(),
-                    Label(
-                            Tr(
-                                "Click a part of the day to switch it between work and rest. The present one is marked in gold."
-                            )
-                        )
-                        .Small()
-                        .Dim()
-                )
-                .Grow()
+            PlanPanel.Page(
+                Row([PlanPanel.RowHead(null), .. Slots.Select(SlotHeading)]).Gap(4),
+                () => PersonManager.Instance.mainTimeTables,
+                TimeTableItemPanel,
+                Tr("Click a part of the day to switch it between work and rest. The present one is marked in gold."),
+                rowGap: 4
+            )
         );
 
     internal static Widget SlotHeading(int slot) =>

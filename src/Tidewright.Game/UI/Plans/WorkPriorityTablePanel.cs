@@ -9,20 +9,13 @@ public sealed class WorkPriorityTablePanel : Component
 
     protected override void OnCreate() =>
         this.Show(
-            Column(
-                    Row([PlanPanel.RowHead(null), .. Kinds.Select(KindHeading)]).Gap(4),
-                    Scroll(
-                            Column()
-                                .Gap(4)
-                                .Each(
-                                    () => PersonManager.Instance.mainWorkPriorityTables,
-                                    plan => WorkPriorityTableItemPanel(plan.Key, plan.Value)
-                                )
-                        )
-                        .Grow(),
-                    Label(Tr("Click a cell to raise it. After the highest level the work is forbidden.")).Small().Dim()
-                )
-                .Grow()
+            PlanPanel.Page(
+                Row([PlanPanel.RowHead(null), .. Kinds.Select(KindHeading)]).Gap(4),
+                () => PersonManager.Instance.mainWorkPriorityTables,
+                WorkPriorityTableItemPanel,
+                Tr("Click a cell to raise it. After the highest level the work is forbidden."),
+                rowGap: 4
+            )
         );
 
     private static string NameOf(WorkKind kind) =>

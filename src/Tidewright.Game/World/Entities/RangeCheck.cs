@@ -19,6 +19,13 @@ public sealed class RangeCheck : Component
     public event Action<Collider>? ExitAction;
     public event Action<Collider>? StayAction;
 
+    /// <summary>From now on it keeps only persons: the sense of every trap, lure and hunter that waits for the crew.</summary>
+    public RangeCheck KeepingPersons()
+    {
+        onPredicate = static entity => entity is Person;
+        return this;
+    }
+
     /// <summary>The entities in range that passed the test, in order of entry, once for each of their colliders.</summary>
     public List<Entity> Entities { get; } = [];
 
