@@ -117,6 +117,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheOptionsReopenOnThePageWhereTheyWereLeft()
+    {
+        using var game = TestGame.SmallSea();
+        const string OnTheVoyagePage = "Harvest crops that are still growing";
+        game.Press(Key.Escape);
+        game.Click("Options");
+        Assert.False(game.Shows(OnTheVoyagePage));
+        game.Click("This voyage");
+        Stage.Find<OptionSceneMenuPanel>()!.CloseWindow();
+        game.Step(2);
+
+        game.Click("Options");
+        Assert.True(game.Shows(OnTheVoyagePage));
+    }
+
+    [Fact]
     public void AReboundKeyActsAtOnceLastsWhenSavedAndRubbishGivesTheDefault()
     {
         using var game = TestGame.AtMenu();

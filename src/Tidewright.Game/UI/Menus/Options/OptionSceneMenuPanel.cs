@@ -34,13 +34,12 @@ public sealed class OptionSceneMenuPanel : Component
         );
     }
 
-    protected override void OnCreate() =>
-        this.ShowWindow(
-                Tr("Options"),
-                Tabs().Page(Tr("General"), Column(new MainOptionPanel())).Page(Tr("This voyage"), WorldPage()),
-                WindowFlags.Modal
-            )
-            .Width(860);
+    protected override void OnCreate()
+    {
+        var pages = Tabs().Page(Tr("General"), Column(new MainOptionPanel())).Page(Tr("This voyage"), WorldPage());
+        this.ShowWindow(Tr("Options"), pages, WindowFlags.Modal).Width(860);
+        Require<WindowsPanel>().SyncTab(pages, nameof(OptionSceneMenuPanel));
+    }
 
     private static Column WorldPage() =>
         Column(
