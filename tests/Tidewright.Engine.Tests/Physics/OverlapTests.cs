@@ -73,6 +73,30 @@ public sealed class OverlapTests : PhysicsFixture
     }
 
     [Fact]
+    public void Leavers_are_told_in_the_order_that_they_came_once_each_even_when_an_exit_switches_off_another()
+    {
+        var sailors = "abcde".Select((name, i) => Thing(name.ToString(), 0.1f * i, 0, Trigger())).ToList();
+        var isArmed = false;
+        var lamp = Thing("lamp", 0, 0, Trigger(side: 2)).Add(new Feeler { Exited = SwitchOffTheLast });
+        Host.Step(4);
+        Assert.Equal("+a +b +c +d +e", lamp.Take());
+
+        sailors[3].LocalPosition = sailors[1].LocalPosition = new Vector2(50, 0);
+        Host.Step(2);
+        Assert.Equal(("-b -d", ""), (lamp.Take(), lamp.Take()));
+
+        (isArmed, lamp.Enabled) = (true, false);
+        Host.Step(2);
+        Assert.Equal("-a -c -e", lamp.Take());
+
+        void SwitchOffTheLast()
+        {
+            if (isArmed)
+                (isArmed, sailors[4].IsActiveSelf) = (false, false);
+        }
+    }
+
+    [Fact]
     public void Nothing_is_reported_before_the_first_frame_or_to_a_missile_that_has_spent_itself()
     {
         Thing("first", 0, 0, Trigger());

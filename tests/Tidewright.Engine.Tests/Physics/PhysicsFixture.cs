@@ -51,6 +51,7 @@ public abstract class PhysicsFixture : IDisposable
         public List<Contact> Contacts { get; } = [];
         public int Stays { get; private set; }
         public Action? Entered { get; init; }
+        public Action? Exited { get; init; }
 
         public string Take()
         {
@@ -67,7 +68,11 @@ public abstract class PhysicsFixture : IDisposable
 
         protected internal override void OnOverlapStay(Collider other) => Stays++;
 
-        protected internal override void OnOverlapExit(Collider other) => Note('-', other);
+        protected internal override void OnOverlapExit(Collider other)
+        {
+            Note('-', other);
+            Exited?.Invoke();
+        }
 
         protected internal override void OnContactEnter(Contact contact)
         {

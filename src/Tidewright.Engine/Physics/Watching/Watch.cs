@@ -12,6 +12,9 @@ internal abstract class Watch(Component listener)
     [PerRun]
     private static readonly Stack<List<Watch>> SpareWatcherLists = [];
 
+    [PerRun]
+    private static readonly Stack<List<Collider>> SpareLeaverLists = [];
+
     // A collider's mark says that this update has found it; one more, that it was already inside.
     private static long foundMark;
 
@@ -45,22 +48,32 @@ internal abstract class Watch(Component listener)
             ColliderIndex.Sync();
             Search();
         }
+        var (kept, leaving) = (0, SpareLeaverLists.TryPop(out var spare) ? spare : []);
         for (var i = 0; i < inside.Count; i++)
         {
-            if (inside[i].WatchMark == foundMark)
-                inside[i].WatchMark++;
+            var other = inside[i];
+            if (other.WatchMark != foundMark)
+                leaving.Add(other);
             else
-                Drop(i--);
+                (other.WatchMark, inside[kept++]) = (other.WatchMark + 1, other);
         }
+        Drop(kept, leaving);
         if (Found.Count > 0 && HearsNews)
             SendStaysAndEnters();
     }
 
     public void DropLeavers()
     {
+        var (kept, leaving) = (0, SpareLeaverLists.TryPop(out var spare) ? spare : []);
         for (var i = 0; i < inside.Count; i++)
-            if (!listener.IsLive || !inside[i].IsLive)
-                Drop(i--);
+        {
+            var other = inside[i];
+            if (!listener.IsLive || !other.IsLive)
+                leaving.Add(other);
+            else
+                inside[kept++] = other;
+        }
+        Drop(kept, leaving);
     }
 
     /// <summary>Calls <see cref="Report"/> for everything that is in touch now.</summary>
@@ -100,20 +113,29 @@ internal abstract class Watch(Component listener)
         }
     }
 
-    private void Drop(int index)
+    /// <summary>
+    /// Keeps the first <paramref name="kept"/> of those inside and tells of the others' exits, in the order in which they
+    /// came. Taking them out one at a time would shift a tower's hundreds of decks once for each, when it is switched off.
+    /// </summary>
+    private void Drop(int kept, List<Collider> leaving)
     {
-        var other = inside[index];
-        inside.RemoveAt(index);
-        var watchers = other.Watchers!;
-        watchers.Remove(this);
-        if (watchers.Count == 0)
+        // Out of the list before any exit is told, since an exit hook may switch off more and so drop this watch's leavers.
+        inside.RemoveRange(kept, inside.Count - kept);
+        foreach (var other in leaving)
         {
-            // A raid's arrows pass through dozens of watches each, and would otherwise leave a list apiece behind.
-            other.Watchers = null;
-            SpareWatcherLists.Push(watchers);
+            var watchers = other.Watchers!;
+            watchers.Remove(this);
+            if (watchers.Count == 0)
+            {
+                // A raid's arrows pass through dozens of watches each, and would otherwise leave a list apiece behind.
+                other.Watchers = null;
+                SpareWatcherLists.Push(watchers);
+            }
+            if (!Stage.IsUnloading)
+                Send(Phase.Exit, new Contact { Other = other });
         }
-        if (!Stage.IsUnloading)
-            Send(Phase.Exit, new Contact { Other = other });
+        leaving.Clear();
+        SpareLeaverLists.Push(leaving);
     }
 
     private void Send(Phase phase, in Contact contact)
