@@ -18,6 +18,9 @@ public sealed class ConsoleTests : IDisposable
     {
         var inspiration = TechTreeManager.Instance.Inspiration;
         var lastEntity = ConfigurationManager.Instance.EntityConfigItems.Keys.Max();
+        var stray = ConfigurationManager
+            .Instance.EntityConfigItems.Values.First(record => record.Template.Prototype.Get<Pet>() is not null)
+            .id;
         game.Press(Key.BackQuote);
         (string Line, string Shown)[] session =
         [
@@ -29,6 +32,7 @@ public sealed class ConsoleTests : IDisposable
             ("mulspe 2", "[Error]"),
             ($"getres {Resources.Wood} 7", "[Success]"),
             ("getent 2", "[Success]"),
+            ($"getent {stray}", "[Success]"),
             ("getent 99999", "[ParameterMiss]"),
             ("getent", "[ParameterMiss]"),
             ("help", "[Success]"),
@@ -39,6 +43,8 @@ public sealed class ConsoleTests : IDisposable
         Assert.True(game.Shows($"[{lastEntity}] ") && game.Shows("getins | showmap* | "));
         Assert.Equal((inspiration + 50, 7), (TechTreeManager.Instance.Inspiration, game.Stock(Resources.Wood)));
         Assert.Equal(10, game.All<SeaGrass>().Single().Position.DistanceTo(game.Ship.Position), tolerance: 0.5);
+        // A stray comes aboard, where the crew can adopt it.
+        Assert.True(MainShip.CheckOnShip(game.All<Pet>().Single().Position));
         Assert.False(Enter("clear").Shows("foo"));
         game.Press(Key.UpArrow);
         game.Press(Key.UpArrow);
