@@ -90,7 +90,7 @@ public sealed class Pet : TimidAnimal, IExploitable
         var master = Chance.Pick(candidates);
         (Master, masterID, master.isHasPet) = (master, master.entityID, true);
         AchievementManager.Instance.PetCount++;
-        LogPanel.OnLog(master.fullName, DefaultIcon, ColorKind.Blue);
+        LogPanel.OnLog(Tr($"{master.fullName} adopts {Title}"), DefaultIcon, ColorKind.Blue);
         return true;
     }
 
