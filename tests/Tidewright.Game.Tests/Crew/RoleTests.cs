@@ -148,6 +148,10 @@ public sealed class RoleTests
         var (friend, master) = (game.All<Pet>()[0], game.Crew[0]);
         (friend.effectRate, friend.effectTimeMax, master.MoodDegree) = (1, 1, 50);
         friend.Exploit();
+        Assert.Contains(
+            LogPanel.Instance.Notices,
+            notice => notice.Contains($"{master.fullName} adopts {friend.Title}")
+        );
         game.Pass(1.5f);
         Assert.Equal(55, master.MoodDegree, tolerance: 0.5f);
     }

@@ -18,6 +18,9 @@ public sealed class ConsoleTests : IDisposable
     {
         var inspiration = TechTreeManager.Instance.Inspiration;
         var lastEntity = ConfigurationManager.Instance.EntityConfigItems.Keys.Max();
+        var stray = ConfigurationManager
+            .Instance.EntityConfigItems.Values.First(record => record.Template.Prototype.Get<Pet>() is not null)
+            .id;
         game.Press(Key.BackQuote);
         (string Line, string Shown)[] session =
         [
@@ -29,6 +32,8 @@ public sealed class ConsoleTests : IDisposable
             ("mulspe 2", "[Error]"),
             ($"getres {Resources.Wood} 7", "[Success]"),
             ("getent 2", "[Success]"),
+            ($"getent {stray}", "[Success]"),
+            ($"getent {EntityIds.WaterFolk}", "[Success]"),
             ("getent 99999", "[ParameterMiss]"),
             ("getent", "[ParameterMiss]"),
             ("help", "[Success]"),
@@ -37,8 +42,16 @@ public sealed class ConsoleTests : IDisposable
             Assert.True(Enter(line).Shows($"{line} {shown}"), line);
 
         Assert.True(game.Shows($"[{lastEntity}] ") && game.Shows("getins | showmap* | "));
-        Assert.Equal((inspiration + 50, 7), (TechTreeManager.Instance.Inspiration, game.Stock(Resources.Wood)));
+        // A person joins the crew aboard, as a newcomer does: a gift to research, and the water-folk's spring.
+        var joiner = game.Crew.OfType<WaterTerran>().Single();
+        Assert.Single(game.All<LifeSpring>());
+        Assert.Equal(
+            (inspiration + 50 + joiner.inspirationUnit.InspirationValue, 7),
+            (TechTreeManager.Instance.Inspiration, game.Stock(Resources.Wood))
+        );
         Assert.Equal(10, game.All<SeaGrass>().Single().Position.DistanceTo(game.Ship.Position), tolerance: 0.5);
+        // A stray comes aboard, where the crew can adopt it.
+        Assert.True(MainShip.CheckOnShip(game.All<Pet>().Single().Position));
         Assert.False(Enter("clear").Shows("foo"));
         game.Press(Key.UpArrow);
         game.Press(Key.UpArrow);

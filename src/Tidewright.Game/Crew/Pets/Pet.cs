@@ -67,19 +67,20 @@ public sealed class Pet : TimidAnimal, IExploitable
         while (true)
         {
             yield return Wait.Seconds(GameValue.PartRate);
-            var ship = MainShip.Self;
-            if (
-                GameValue.Current.currentPeriod > FirstDay
-                && Chance.Roll(ArrivalChance)
-                && ship.GetDecks() is [_, ..] decks
-            )
-                EntityManager.Instance.Create<Pet>(
-                    Chance.Pick(decks).LocalPosition,
-                    Chance.Pick(infos),
-                    ship.SceneObject
-                );
+            if (GameValue.Current.currentPeriod > FirstDay && Chance.Roll(ArrivalChance))
+                ComeAboard(Chance.Pick(infos));
         }
     }
+
+    /// <summary>Puts a stray of this kind on some deck of the main ship, if it has one.</summary>
+    public static Pet? ComeAboard(int templateId) =>
+        MainShip.Self.GetDecks() is [_, ..] decks
+            ? EntityManager.Instance.Create<Pet>(
+                Chance.Pick(decks).LocalPosition,
+                templateId,
+                MainShip.Self.SceneObject
+            )
+            : null;
 
     /// <summary>Someone who has no pet yet adopts it, if there is such a one.</summary>
     public bool Exploit()
@@ -89,7 +90,7 @@ public sealed class Pet : TimidAnimal, IExploitable
         var master = Chance.Pick(candidates);
         (Master, masterID, master.isHasPet) = (master, master.entityID, true);
         AchievementManager.Instance.PetCount++;
-        LogPanel.OnLog(master.fullName, DefaultIcon, ColorKind.Blue);
+        LogPanel.OnLog(Tr($"{master.fullName} adopts {Title}"), DefaultIcon, ColorKind.Blue);
         return true;
     }
 

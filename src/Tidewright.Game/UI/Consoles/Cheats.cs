@@ -16,6 +16,16 @@ internal static class Cheats
         // A boarder's rope hangs over a deck, or its boarder would wait in the sea for ever.
         if (record.Template.Prototype.Get<EnemyRope>() is not null)
             return EnemyRope.LowerOntoDeck(entityID) is not null;
+        // A person joins as a newcomer does, aboard and with the ways of the role; in open water it would belong to
+        // no ship, and a role such as the water-folk would never set its spring.
+        if (
+            ConfigurationManager.Instance.RoleConfigItems.Values.FirstOrDefault(role => role.prefabID == entityID) is
+            { } joiner
+        )
+            return NewFriendEventPanel.NewRoleJoin(new RoleProperty(joiner.id)) is not null;
+        // A stray lives aboard; in open water nobody could reach it to adopt it.
+        if (record.Template.Prototype.Get<Pet>() is not null)
+            return Pet.ComeAboard(entityID) is not null;
         return EntityManager.Instance.TryCreateEntityById<Entity>(
             MainShip.Self.Position + BaseValueUtil.GetRandomRangePoint(SpawnDistance),
             entityID,
