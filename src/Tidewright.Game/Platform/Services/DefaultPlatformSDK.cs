@@ -7,6 +7,10 @@ public class DefaultPlatformSDK : Component, ISdkLaunchPlatform
 
     public void Reach_Achievement(AchievementType ach_type) { }
 
+    public void Remove_Achievement(AchievementType ach_type) { }
+
+    public void Clear_AllArchievements() { }
+
     public bool GetDataStat(DataStatType stat_type, out int data)
     {
         data = 0;

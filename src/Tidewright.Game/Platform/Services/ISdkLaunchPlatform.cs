@@ -7,6 +7,10 @@ public interface ISdkLaunchPlatform
 
     void Reach_Achievement(AchievementType ach_type);
 
+    void Remove_Achievement(AchievementType ach_type);
+
+    void Clear_AllArchievements();
+
     /// <summary>True when the platform holds a value.</summary>
     bool GetDataStat(DataStatType stat_type, out int data);
 
