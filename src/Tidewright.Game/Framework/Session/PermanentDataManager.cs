@@ -46,6 +46,8 @@ public sealed class PermanentDataManager : Component
 
     public bool RemoveGlobalData(string key) => globalDatas.Remove(key);
 
+    public void ClearGlobalDatas() => globalDatas.Clear();
+
     public void IntoGameMainScene() => ChangeScene(Constants.sceneStory);
 
     public void ReturnMainMenu() => ChangeScene(Constants.sceneMainMenu);

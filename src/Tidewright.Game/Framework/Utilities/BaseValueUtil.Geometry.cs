@@ -4,6 +4,9 @@ public static partial class BaseValueUtil
 {
     private const float precision = 0.1f;
 
+    public static Cell RelPositionTransform(Vector2 position, Vector2 origin) =>
+        Cell.Truncate(position) - Cell.Truncate(origin);
+
     public static Cell PointRotateWithOrign(float angle, Cell point) => Cell.Round(PointRotateWithOrignF(angle, point));
 
     public static Vector2 PointRotateWithOrignF(float angle, Vector2 point) => point.Rotated(angle);
