@@ -1,0 +1,60 @@
+namespace Tidewright.Game.Tests.Crew;
+
+public sealed class TalkTests
+{
+    [Fact]
+    public void PraiseMovesBothSidesWhileSoundingOutMovesOnlyTheSpeakersUntilTheyHaveMadeUpTheirMind()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        var (speaker, hearer) = (game.Crew[0], game.Crew[1]);
+        foreach (var person in game.Crew)
+            (person.Communicator.rate, person.Communicator.tryRate) = (0, 0);
+        game.SetDay(3.7f);
+        speaker.charm.baseValue = 10;
+        hearer.MoodDegree = 50;
+
+        speaker.Communicator.BaseTalk();
+        Assert.Equal((55f, 1f, 1f), (hearer.MoodDegree, Relation(speaker, hearer), Relation(hearer, speaker)));
+        Assert.StartsWith("[3] ", LastLine(speaker));
+
+        speaker.Communicator.OnSetRelation(hearer, 18);
+        speaker.Communicator.TryTalk();
+        Assert.Equal((1f, 1f), (Math.Abs(Relation(speaker, hearer) - 19), Relation(hearer, speaker)));
+
+        speaker.Communicator.OnSetRelation(hearer, 25 - Relation(speaker, hearer));
+        speaker.Communicator.TryTalk();
+        Assert.Equal(25, Relation(speaker, hearer));
+
+        Assert.Equal(
+            [Communicator.RelationKind.Rival, Communicator.RelationKind.Acquaintance, Communicator.RelationKind.Friend],
+            ((float[])[-20.5f, -20, 20]).Select(Communicator.GetRelationKind)
+        );
+    }
+
+    [Theory]
+    [InlineData(Localization.Chinese, @"^他做了一个梦，他梦到了：(<color=[^>]+>[^<]+</color> ){1,3}$")]
+    [InlineData(Localization.English, @"^I had a dream, and in it: (<color=[^>]+>[^<]+</color>\.\.\. ){1,3}$")]
+    public void ADreamNamesWhatIsInTheStoreAndALoneDreamerTellsNobody(string language, string pattern)
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.Wood, 3);
+        var dreamer = game.Crew[0];
+        var before = dreamer.Communicator.Log;
+        try
+        {
+            Localization.Language = language;
+            var dream = CommunicatorManager.Instance.GetDream(dreamer);
+
+            Assert.Matches(pattern, dream);
+            Assert.Equal(before + LastLine(dreamer) + "\n", dreamer.Communicator.Log);
+            Assert.EndsWith(dream, LastLine(dreamer));
+        }
+        finally
+        {
+            Localization.Language = Localization.English;
+        }
+    }
+
+    private static float Relation(Person one, Person other) => one.Communicator.FindRelation(other);
+
+    private static string LastLine(Person person) => person.Communicator.Log.TrimEnd('\n').Split('\n')[^1];
+}
