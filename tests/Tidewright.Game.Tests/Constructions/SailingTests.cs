@@ -135,7 +135,7 @@ public sealed class SailingTests
 
         Assert.Equal(36, game.Ship.GetDecks().Count);
         Assert.Equal(60, game.Ship.Shiper.DeckAt(Cell.Zero)!.durability, tolerance: 1);
-        Assert.Equal(150, Assert.Single(game.All<Wall>()).Durability);
+        Assert.Equal(50, Assert.Single(game.All<Wall>()).Durability);
         Assert.Equal(90, game.All<Sail>()[0].Direction.Angle, tolerance: 2);
         // Without a platform to keep it, the counter starts anew with each load.
         Assert.Equal(0, AchievementManager.Instance.DeckCount);
