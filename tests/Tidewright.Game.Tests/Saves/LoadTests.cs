@@ -51,7 +51,6 @@ public sealed class LoadTests
             "baseEntity.arc",
             "resource.arc",
             "shipStruct.arc",
-            "gameValue.json",
             "mapMask.arc",
             "timeTables.json",
             "workPriorityTables.json",

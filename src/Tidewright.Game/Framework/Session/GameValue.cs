@@ -190,12 +190,9 @@ public sealed partial class GameValue : IArchive
 
     public void Save() => File.WriteAllText(FilePath, SaveJson.Write(this, pretty: true));
 
-    /// <summary>The entities are back by now: the id counter stays above all of theirs, even when the file is missing.</summary>
-    public void Load()
-    {
-        if (File.Exists(FilePath))
-            SaveJson.Overwrite(File.ReadAllText(FilePath), this);
-        foreach (var entity in EntityManager.Instance.Entities)
-            entityIDSize = Math.Max(entityIDSize, entity.entityID + 1);
-    }
+    /// <summary>
+    /// A save without this file is refused: it would start again at the smallest map, on day 0, with ids that its
+    /// entities already have, and its next saves would keep all of that.
+    /// </summary>
+    public void Load() => SaveJson.Overwrite(File.ReadAllText(FilePath), this);
 }
