@@ -51,7 +51,6 @@ public sealed class LoadTests
             "baseEntity.arc",
             "resource.arc",
             "shipStruct.arc",
-            "gameValue.json",
             "mapMask.arc",
             "timeTables.json",
             "workPriorityTables.json",
@@ -75,14 +74,50 @@ public sealed class LoadTests
                 Assert.True(faults.Count == (isRefused ? 1 : 0), trial);
                 Assert.True(damaged is not null || isRefused != dispensable.Contains(Path.GetFileName(path)), trial);
                 if (isRefused)
+                {
                     game.Click("Understood");
+                }
                 else
+                {
+                    // Whatever the world is made of next takes an id that no restored entity has.
+                    EntityManager.Instance.TryCreateEntityResouce(Vector2.Zero, out _, Resources.Stone, 1);
+                    Assert.Distinct(
+                        EntityManager
+                            .Instance.Entities.Where(entity => !entity.isTempEntityID)
+                            .Select(entity => entity.entityID)
+                    );
                     game.LeaveToMenu(save: false);
+                }
                 Assert.Equal(saves, SaveFolders.SavesOf(SaveFolders.WorldOf(save)));
             }
             File.WriteAllBytes(path, whole);
         }
         Assert.Equal(5, game.Load(save).World.GetHoldCount(Resources.Wood));
+    }
+
+    [Fact]
+    public void AWorldThatDiesForGoodIsNotDeletedForACrewThatItsSaveHasLost()
+    {
+        using var game = TestGame.NewWorld(
+            new WorldChoices { Scale = MapScaleKind.PocketSize, IsDeathPermanent = true }
+        );
+        game.Run(2);
+        var save = game.LeaveToMenu(save: true).SaveFolder;
+        var saves = SaveFolders.SavesOf(SaveFolders.WorldOf(save));
+        var crewFile = Path.Combine(save, "Entity", "resource.arc");
+        foreach (var damaged in (byte[]?[])[null, []])
+        {
+            File.Delete(crewFile);
+            if (damaged is not null)
+                File.WriteAllBytes(crewFile, damaged);
+            game.ExpectsFaults = true;
+            game.Load(save).Step(10);
+
+            Assert.Single(game.TakeFaults());
+            Assert.Equal(Constants.sceneMainMenu, Stage.SceneName);
+            game.Click("Understood");
+            Assert.Equal(saves, SaveFolders.SavesOf(SaveFolders.WorldOf(save)));
+        }
     }
 
     [Fact]

@@ -97,6 +97,10 @@ public sealed partial class EntityArchive
             }
         }
         bagged.ForEach(ReturnToBag);
+
+        // Such a world deletes itself once it has lost its crew, and would take a damaged file for that loss.
+        if (loadRoles.Count == 0 && OptionController.Instance.IsPermanentDeath)
+            throw new InvalidDataException($"{ResourceFile} holds no crew, and the world would delete itself.");
     }
 
     private EntityResource? LoadStack(string json)

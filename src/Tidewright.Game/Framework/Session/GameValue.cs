@@ -190,9 +190,9 @@ public sealed partial class GameValue : IArchive
 
     public void Save() => File.WriteAllText(FilePath, SaveJson.Write(this, pretty: true));
 
-    public void Load()
-    {
-        if (File.Exists(FilePath))
-            SaveJson.Overwrite(File.ReadAllText(FilePath), this);
-    }
+    /// <summary>
+    /// A save without this file is refused: it would start again at the smallest map, on day 0, with ids that its
+    /// entities already have, and its next saves would keep all of that.
+    /// </summary>
+    public void Load() => SaveJson.Overwrite(File.ReadAllText(FilePath), this);
 }
