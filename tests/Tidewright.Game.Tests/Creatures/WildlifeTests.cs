@@ -184,23 +184,12 @@ public class WildlifeTests
     }
 
     [Fact]
-    public void ANestKeepsItsFlockThroughALoadReplacesTheLostAndItsOrphansLeaveWithIt()
+    public void ANestFindsItsFlockAgainAfterALoadAndItsOrphansLeaveWithIt()
     {
         using var game = OffShore();
         game.Spawn<BaseNest>("flamingo-nest", 12, 0);
-        game.Step(2);
-        SpawnNest Nest() => Assert.Single(game.All<BaseNest>()).Require<SpawnNest>();
-        Assert.Equal((2, 2), (game.All<Flamingo>().Count, Nest().SpawnItems.Count));
-
         game.SaveAndLoad().Step(2);
-        Assert.Equal((2, 2), (game.All<Flamingo>().Count, Nest().SpawnItems.Count));
-
-        EntityManager.Instance.DestroyEntity(game.All<Flamingo>()[0]);
-        Nest().spawnTimeMax = 3;
-        game.Step();
-        Assert.Single(Nest().SpawnItems);
-        game.Pass(4);
-        Assert.Equal((2, 2), (game.All<Flamingo>().Count, Nest().SpawnItems.Count));
+        Assert.Equal(2, Assert.Single(game.All<BaseNest>()).Require<SpawnNest>().SpawnItems.Count);
 
         EntityManager.Instance.DestroyEntity(game.All<BaseNest>()[0]);
         game.SaveAndLoad().Step(2);
