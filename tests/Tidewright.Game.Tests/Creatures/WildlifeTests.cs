@@ -183,6 +183,19 @@ public class WildlifeTests
         game.PassUntil(() => !crab.IsHide, 31);
     }
 
+    [Fact]
+    public void ANestFindsItsFlockAgainAfterALoadAndItsOrphansLeaveWithIt()
+    {
+        using var game = OffShore();
+        game.Spawn<BaseNest>("flamingo-nest", 12, 0);
+        game.SaveAndLoad().Step(2);
+        Assert.Equal(2, Assert.Single(game.All<BaseNest>()).Require<SpawnNest>().SpawnItems.Count);
+
+        EntityManager.Instance.DestroyEntity(game.All<BaseNest>()[0]);
+        game.SaveAndLoad().Step(2);
+        Assert.Empty(game.All<Flamingo>());
+    }
+
     private static TestGame OffShore() =>
         TestGame.SmallSea(layout: cell => cell.X is >= 9 and < 15 ? MapUnitType.Grass : MapUnitType.NearSea);
 }

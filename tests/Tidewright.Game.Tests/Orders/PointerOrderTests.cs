@@ -85,6 +85,7 @@ public sealed class PointerOrderTests
 
         game.Click("Demolish").ClickDeck(1, 2).ClickDeck(1, 2).ClickDeck(2, 2);
         Assert.Equal(2, Queued<MyDestoryTask>());
+        Assert.Contains("State: Unassigned", game.Ship.SceneObject.GetInChildren<OrderMark>()!.ToStatement());
 
         game.Press(Key.Alpha3);
         game.ClickDeck(2, 2);

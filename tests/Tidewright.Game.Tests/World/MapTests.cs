@@ -117,6 +117,7 @@ public sealed class MapTests
         );
         Assert.Empty(At(0, 0));
         Assert.Equal((true, false), (GameMap.CheckSea(new Vector2(-0.5f, 3)), GameMap.CheckSea(new Vector2(width, 3))));
+        Assert.False(CheckUtil.CheckMapUnitType(new Vector2(-0.5f, 3), _ => throw new InvalidOperationException()));
         Assert.Equal(new Vector2(2, height - 2), GameMap.Current.GetIntoPoint(new Vector2(-4, height + 50), 2));
     }
 

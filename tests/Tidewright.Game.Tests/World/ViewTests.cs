@@ -65,6 +65,21 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void What_lies_far_from_both_ship_and_camera_rests_yet_keeps_its_timers()
+    {
+        var (near, far) = (game.Spawn<EntityHeap>("stone-heap", 0, 45), game.Spawn<EntityHeap>("stone-heap", 0, -55));
+        (far.fulltimeMax, far.IsFull) = (3, false);
+        game.Pass(4);
+
+        Assert.Equal((true, false), (near.SceneObject.IsActiveSelf, far.SceneObject.IsActiveSelf));
+        Assert.True(far.IsFull);
+
+        far.Position = game.Ship.Position + new Vector2(0, -30);
+        game.Pass(2);
+        Assert.True(far.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
     public void A_map_mark_and_the_radiation_level_come_back_from_a_save()
     {
         var mark = game.Spawn<MiniMapMark>("map-mark", 9, 9);

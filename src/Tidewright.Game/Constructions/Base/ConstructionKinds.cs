@@ -2,16 +2,16 @@ namespace Tidewright.Game.Constructions;
 
 public enum ConstructionState
 {
-    [Description("建造")]
+    [Description("建造中")]
     Build,
 
     [Description("空闲")]
     Free,
 
-    [Description("工作")]
+    [Description("工作中")]
     Work,
 
-    [Description("拆除")]
+    [Description("销毁中")]
     Destruct,
 
     [Description("损坏")]

@@ -5,7 +5,7 @@ public static class CheckUtil
 {
     public delegate bool CheckTypeDelegate(MapUnitType type);
 
-    /// <summary>False outside the map, otherwise the test's answer for the cell's kind.</summary>
+    /// <summary>False off the map, even just left of or below it; otherwise the test's answer for the cell's kind.</summary>
     public static bool CheckMapUnitType(Vector2 position, CheckTypeDelegate checkDelegate) =>
-        GameMap.KindAt(position) is { } kind && checkDelegate(kind);
+        GameMap.Current.BordCheck(position) && GameMap.KindAt(position) is { } kind && checkDelegate(kind);
 }

@@ -2,15 +2,29 @@ namespace Tidewright.Game.Orders;
 
 public enum TaskState
 {
+    [Description("未分配")]
     unassign,
+
+    [Description("已分配")]
     assign,
+
+    [Description("开始")]
     start,
 
     /// <summary>Nothing enters this state; a task in it just stands still.</summary>
+    [Description("通勤")]
     leave,
+
+    [Description("进行中")]
     work,
+
+    [Description("暂停")]
     stop,
+
+    [Description("完成")]
     succeed,
+
+    [Description("异常终止")]
     abort,
 }
 

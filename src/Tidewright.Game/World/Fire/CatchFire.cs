@@ -85,8 +85,7 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
         foreach (var neighbour in flammables)
             if (neighbour.Exists() && neighbour.EntityFlamer.CatchFire is null)
                 neighbour.EntityFlamer.IsHeat = true;
-        if (BurningTarget is IAttacked victim && attackTimer.Tick(Interval))
-            Attack(victim);
+        Scorch();
 
         if (burningTimer.Tick(burningTimeMax))
         {
@@ -97,6 +96,18 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
         {
             EntityManager.Instance.DestroyEntity(this);
             AchievementManager.Instance.OutfireCount++;
+        }
+    }
+
+    // The blow falls in the frame after the interval has passed, so once every two seconds and a frame.
+    private void Scorch()
+    {
+        if (attackTimer <= Interval)
+            attackTimer += Time.Delta;
+        else if (BurningTarget is IAttacked victim)
+        {
+            Attack(victim);
+            attackTimer = 0;
         }
     }
 }
