@@ -36,6 +36,12 @@ public abstract partial class Component
     /// </summary>
     protected internal virtual int StepsBetweenLooks => 1;
 
+    /// <summary>
+    /// Whether <see cref="OnOverlapStay"/> has anything to do now. A sensor that only keeps a list of what is inside
+    /// saves thousands of calls a frame by saying no.
+    /// </summary>
+    protected internal virtual bool HearsOverlapStays => true;
+
     private void BeginWatching()
     {
         if (!PhysicsHooksByType.TryGetValue(GetType(), out var hooks))

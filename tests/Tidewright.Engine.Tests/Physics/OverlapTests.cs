@@ -26,10 +26,18 @@ public sealed class OverlapTests : PhysicsFixture
         LayerMatrix.LetPass(Layers.Default, 5);
         var hull = Ship(0, 0).SceneObject.Add<Feeler>();
         Thing("diver", 1, 1, Trigger()).Layer = 4;
-        Thing("whirlpool", 3, 1, new CircleCollider { IsTrigger = true, Radius = 1 }).Layer = 5;
+        var whirlpool = Thing("whirlpool", 3, 1, new CircleCollider { IsTrigger = true, Radius = 1 });
+        whirlpool.Layer = 5;
         Host.Step(12, Simulation.Step);
-
         Assert.Equal(("+whirlpool", 10), (hull.Take(), hull.Stays));
+
+        // One that needs no stays still hears of the coming and going.
+        hull.IsDeafToStays = true;
+        Thing("eddy", 2, 2, new CircleCollider { IsTrigger = true, Radius = 1 });
+        Host.Step(5, Simulation.Step);
+        whirlpool.Destroy();
+        Host.Step(2, Simulation.Step);
+        Assert.Equal(("+eddy -whirlpool", 10), (hull.Take(), hull.Stays));
     }
 
     [Theory]

@@ -50,6 +50,7 @@ public abstract class PhysicsFixture : IDisposable
 
         public List<Contact> Contacts { get; } = [];
         public int Stays { get; private set; }
+        public bool IsDeafToStays { get; set; }
         public Action? Entered { get; init; }
         public Action? Exited { get; init; }
 
@@ -67,6 +68,8 @@ public abstract class PhysicsFixture : IDisposable
         }
 
         protected internal override void OnOverlapStay(Collider other) => Stays++;
+
+        protected internal override bool HearsOverlapStays => !IsDeafToStays;
 
         protected internal override void OnOverlapExit(Collider other)
         {

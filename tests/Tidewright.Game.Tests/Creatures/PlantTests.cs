@@ -86,6 +86,28 @@ public class PlantTests
         Assert.InRange(game.Crew[0].HealthMax - game.Crew[0].Health, 4.5f, 5);
     }
 
+    [Fact]
+    public void AFarPlantStandsStillButStillOpensAtNightAndGrowsOnWhenNear()
+    {
+        using var game = TestGame.SmallSea();
+        var (flower, tree) = (game.Spawn<WildPlant>("spider-lily", 300, 0), game.Spawn<WildPlant>("oak", 300, 2));
+        (flower.lifeRate, tree.lifeRate) = (2, 0.2f);
+        game.SetDay(4.05f);
+        Assert.False(flower.SceneObject.IsActive);
+        Assert.Equal((oneThirdStage, oneThirdStage), (flower.GrowthStage, tree.GrowthStage));
+
+        game.SetDay(4.95f);
+        Assert.Equal((maturity, 2f, oneThirdStage), (flower.GrowthStage, flower.lifeRate, tree.GrowthStage));
+
+        tree.lifeRate = 1.2f;
+        tree.SceneObject.Position = game.Ship.Position + new Vector2(20, 0);
+        game.Step(20);
+        Assert.True(tree.SceneObject.IsActive);
+        Assert.Equal(maturity, tree.GrowthStage);
+        PlantManager.Instance.HarvestPlant(flower);
+        Assert.DoesNotContain(flower, PlantManager.Instance.plants);
+    }
+
     private static WildPlant Grown(TestGame game, string kind, float age)
     {
         var plant = game.Spawn<WildPlant>(kind, 20, 0);

@@ -3,6 +3,8 @@ namespace Tidewright.Engine.Physics;
 /// <summary>Serves a component's overlap hooks from the collider index.</summary>
 internal sealed class OverlapWatch(Component listener) : Watch(listener)
 {
+    protected override bool HearsStays => Listener.HearsOverlapStays;
+
     protected override void Search()
     {
         foreach (var own in Listener.SceneObject.LiveColliders)

@@ -76,6 +76,9 @@ internal abstract class Watch(Component listener)
         Drop(kept, leaving);
     }
 
+    /// <summary>Whether the listener wants to hear of each further step of a touch.</summary>
+    protected virtual bool HearsStays => true;
+
     /// <summary>Calls <see cref="Report"/> for everything that is in touch now.</summary>
     protected abstract void Search();
 
@@ -95,11 +98,12 @@ internal abstract class Watch(Component listener)
     private void SendStaysAndEnters()
     {
         Entering.Clear();
+        var hearsStays = HearsStays;
         foreach (var contact in Found)
         {
             if (contact.Other.WatchMark == foundMark)
                 Entering.Add(contact);
-            else if (listener.IsLive && contact.Other.IsLive)
+            else if (hearsStays && listener.IsLive && contact.Other.IsLive)
                 Send(Phase.Stay, contact);
         }
         Entering.Sort(static (a, b) => Colliders.ByAge(a.Other, b.Other));

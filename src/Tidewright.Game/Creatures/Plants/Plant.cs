@@ -24,6 +24,9 @@ public class Plant : Biology
     public override bool IsMonitor => true;
     public override IReadOnlyList<OptionMod> OptionMods => Modes;
 
+    /// <summary>Whether its growth step reads nothing but its age, the hour and the season, and changes nothing else.</summary>
+    public virtual bool GrowsByTheClock => false;
+
     public virtual PlantGrowthStage GrowthStage
     {
         get => growthStage;
@@ -58,6 +61,19 @@ public class Plant : Biology
         ShowStage();
         PlantManager.Instance.AddPlant(this);
         EntityFlamer.onBurnEnd += OnBurnEnd;
+    }
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        PlantManager.Instance.Wake(this);
+    }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        if (!Stage.IsUnloading)
+            PlantManager.Instance.Rest(this);
     }
 
     protected override void OnFrame()

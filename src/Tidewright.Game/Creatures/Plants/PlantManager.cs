@@ -3,7 +3,11 @@ namespace Tidewright.Game.Creatures;
 /// <summary>The registry of plants: it runs their growth, near or far, and is the one way to harvest them.</summary>
 public sealed class PlantManager : SceneService<PlantManager>
 {
+    // Those switched off far away whose stage follows only their age and the clock: their age stands still, so their
+    // growth step can change nothing until the hour or the season turns. Thousands of them lie about a large map.
+    private readonly List<IGrowth> resting = [];
     private readonly List<IGrowth> growths = [];
+    private (bool IsDay, Season Season) clock;
 
     /// <summary>In the order in which they had their first frames.</summary>
     public List<Plant> plants { get; } = [];
@@ -25,8 +29,28 @@ public sealed class PlantManager : SceneService<PlantManager>
 
     public void RemovePlant(Plant plant)
     {
-        if (plants.Remove(plant) && plant is IGrowth growth)
-            growths.Remove(growth);
+        if (plants.Remove(plant) && plant is IGrowth growth && !growths.Remove(growth))
+            resting.Remove(growth);
+    }
+
+    /// <summary>A plant switched off stops growing; one whose stage only follows its age and the clock is set aside.</summary>
+    public void Rest(Plant plant)
+    {
+        if (
+            plant is not IGrowth growth
+            || !plant.GrowsByTheClock
+            || plant.SceneObject.IsDoomed
+            || !growths.Remove(growth)
+        )
+            return;
+        growth.Growth();
+        resting.Add(growth);
+    }
+
+    public void Wake(Plant plant)
+    {
+        if (plant is IGrowth growth && resting.Remove(growth))
+            growths.Add(growth);
     }
 
     /// <summary>Does nothing to a plant that is already harvested or dead. One that survives its harvest grows on.</summary>
@@ -37,6 +61,8 @@ public sealed class PlantManager : SceneService<PlantManager>
         ripe.Harvest();
         if (plant.SceneObject.IsDoomed)
             RemovePlant(plant);
+        else if (plant is IGrowth growth && resting.Contains(growth))
+            growth.Growth();
     }
 
     /// <summary>The harvest of a worker or a machine, which also frees the planter of a crop for its next sowing.</summary>
@@ -52,7 +78,16 @@ public sealed class PlantManager : SceneService<PlantManager>
     // Backward, since a plant may remove itself as it grows.
     protected override void OnFrame()
     {
-        for (var i = growths.Count - 1; i >= 0; i = Math.Min(i, growths.Count) - 1)
-            growths[i].Growth();
+        GrowAll(growths);
+        var now = (GameValue.Current.currentIsDay, GameValue.Current.Environment.Season);
+        if (now != clock)
+            GrowAll(resting);
+        clock = now;
+    }
+
+    private static void GrowAll(List<IGrowth> growing)
+    {
+        for (var i = growing.Count - 1; i >= 0; i = Math.Min(i, growing.Count) - 1)
+            growing[i].Growth();
     }
 }

@@ -7,6 +7,9 @@ public abstract class WildPlant : Plant, IHarvest
 
     public virtual bool IsHarvest => GrowthStage == PlantGrowthStage.maturity;
 
+    /// <summary>Wild stages follow the age alone, or the age and the hour or the season.</summary>
+    public override bool GrowsByTheClock => true;
+
     public abstract void Harvest();
 
     /// <summary>The usual harvest: the loot, perhaps a seedling in its place, and the plant is gone.</summary>

@@ -53,6 +53,8 @@ public sealed class RangeCheck : Component
             ? WideStepsBetweenLooks
             : 1;
 
+    protected override bool HearsOverlapStays => StayAction is not null;
+
     protected override void OnCreate()
     {
         if (!isAutoList)
