@@ -62,6 +62,27 @@ public class BuildOrderTests
     }
 
     [Fact]
+    public void AMarkCountsWhatComesInItsTipRefusesWhatIsNotWantedAndGivesBackEveryDelivery()
+    {
+        using var game = TestGame.SmallSea();
+        var order = game.OrderBuild("chair", -3, 2);
+        var mark = (BuildMark)order.orderMark!;
+        var wood = ConfigurationManager.Instance.EntityResourceConfigItems[Resources.Wood].fullName;
+
+        Assert.True(mark.OnStore(TestGame.Carried(mark, Resources.Wood, 1)));
+        Assert.Contains($"{wood}\t\t\t2 ×", mark.ToStatement());
+        Assert.True(mark.OnStore(TestGame.Carried(mark, Resources.Wood, 5)));
+        Assert.Contains($"{wood}\t\t\t0 √", mark.ToStatement());
+        var fibre = TestGame.Carried(mark, Resources.Fibre, 2);
+        Assert.False(mark.OnStore(fibre));
+        Assert.Equal(2, fibre.Count);
+
+        game.Dispatcher.RemoveAITaskImmediate(order);
+        game.Step(2);
+        Assert.Equal(6, game.Stock(Resources.Wood));
+    }
+
+    [Fact]
     public void TwoBuildersCannotBothTakeTheSameStack()
     {
         using var game = TestGame.SmallSea(crew: 2).With(Resources.Wood, 3);

@@ -75,6 +75,26 @@ public class NeedTaskTests
         Assert.Equal((ConstructionState.Free, true), (bed.ConstructionState, person.isAcceptLight));
     }
 
+    [Theory]
+    [InlineData(false, 1.04f)]
+    [InlineData(true, 1.35f)]
+    public void ASleepInABedIsFasterAndOneOnTheFloorLeavesItsMark(bool hasBed, float vigorPerSecond)
+    {
+        using var game = TestGame.SmallSea();
+        var person = game.Crew[0];
+        if (hasBed)
+            game.Place<GrassBed>("grass-bed", 2, 2);
+        person.VigorDegree = 20;
+        var sleep = game.Order(new MySleepTask(person), person);
+        game.PassUntilStep<MySleepAction>(sleep);
+        var before = person.VigorDegree;
+        game.Pass(10);
+        Assert.Equal((vigorPerSecond + person.VigorSpeedStand) * 10, person.VigorDegree - before, tolerance: 0.2);
+
+        game.Finish(sleep, 120);
+        Assert.Equal(!hasBed, person.Buffer.FindBuff(Buffs.SleptRough) is not null);
+    }
+
     [Fact]
     public void AnIdlePersonRelaxesUntilThereIsWork()
     {

@@ -162,6 +162,45 @@ public sealed class PointerOrderTests
     }
 
     [Fact]
+    public void An_attack_sends_every_hand_at_a_beast_but_at_none_of_the_ships_own()
+    {
+        using var game = Idle(crew: 3);
+        game.Keep("sheep", 3, 1);
+        game.Crew[1].LocalPosition = new Vector2(3, -1);
+        game.Place<Box>("box", 3, 0);
+        game.Run(1);
+        var shark = game.Spawn<Animal>("shark", 4, 0);
+
+        game.Click("Attack").DragWorld(game.OnDeck(2.5f, -1.5f), game.OnDeck(4.5f, 1.5f));
+
+        var attacks = TaskController.Instance.MainTasks.OfType<MyAttackTask>().ToList();
+        Assert.Equal(3, attacks.Count);
+        Assert.All(attacks, attack => Assert.Same(shark, attack.attacked));
+        Assert.Equal(3, attacks.Select(attack => attack.orderMark).Distinct().Count());
+    }
+
+    [Fact]
+    public void One_seed_sows_every_free_planter_and_priority_lifts_the_orders_that_it_covers()
+    {
+        using var game = Idle().With(Resources.PotatoSeed, 1);
+        var planters = new[] { -2, 0, 2 }.Select(x => game.Place<PlantingSoilBox>("planter", x, 2)).ToList();
+        planters[0].IsUse = true;
+        game.Run(1);
+
+        game.Click("Sow", "Potato seed").DragWorld(game.OnDeck(-3, 1), game.OnDeck(3, 3));
+        Assert.Equal(2, Queued<MyPlantTask>());
+        Assert.Equal(1, game.Stock(Resources.PotatoSeed));
+
+        game.Click("Priority", "Urgent").DragWorld(game.OnDeck(-0.5f, 1), game.OnDeck(0.5f, 3));
+        var levels = TaskController.Instance.TaskPriorityOperator;
+        Assert.NotEqual(levels.GetModeLevel(OptionMod.Survival), levels.GetModeLevel(OptionMod.Priority));
+        Assert.Equal(
+            [levels.GetModeLevel(OptionMod.Survival), levels.GetModeLevel(OptionMod.Priority)],
+            TaskController.Instance.MainTasks.OfType<MyPlantTask>().Select(task => task.Level).Order()
+        );
+    }
+
+    [Fact]
     public void Clicks_on_one_spot_step_down_through_what_is_there_and_open_water_selects_nothing()
     {
         using var game = Idle();

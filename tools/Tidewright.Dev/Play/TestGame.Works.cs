@@ -28,7 +28,11 @@ public sealed partial class TestGame
     }
 
     /// <summary>Hands a construction a stack, as a carrier would.</summary>
-    public void Deliver(IAcceptResource receiver, int resourceId, float count)
+    public void Deliver(IAcceptResource receiver, int resourceId, float count) =>
+        receiver.Accept(Carried((Entity)receiver, resourceId, count));
+
+    /// <summary>A stack as a carrier brings it to an entity, outside the store.</summary>
+    public static EntityResource Carried(Entity receiver, int resourceId, float count)
     {
         EntityManager.Instance.TryCreateEntityResouce(
             Vector2.Zero,
@@ -36,9 +40,9 @@ public sealed partial class TestGame
             resourceId,
             count,
             HoldState.Use,
-            ((Entity)receiver).SceneObject,
+            receiver.SceneObject,
             isDrop: false
         );
-        receiver.Accept(stack!);
+        return stack!;
     }
 }

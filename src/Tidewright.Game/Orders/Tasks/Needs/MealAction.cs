@@ -11,8 +11,6 @@ public abstract class MealAction : AIAction
     protected MealAction(AITask aITask, EntityResource helping, int soundId)
         : base(aITask) => (this.helping, this.soundId, WorkTimerMax) = (helping, soundId, Seconds);
 
-    public override string Title => AITask.Config.title;
-
     public override void Execute()
     {
         base.Execute();
@@ -35,6 +33,8 @@ public abstract class MealAction : AIAction
 /// <summary>One helping of food.</summary>
 public sealed class MyEatAction(AITask aITask, EntityResource food) : MealAction(aITask, food, Sounds.Eat)
 {
+    public override string Title => Tr("Eat");
+
     protected override void Consume(EntityResource helping)
     {
         if (helping.Config.isSolid)
@@ -45,6 +45,8 @@ public sealed class MyEatAction(AITask aITask, EntityResource food) : MealAction
 /// <summary>One cup.</summary>
 public sealed class MyDrinkAction(AITask aITask, EntityResource water) : MealAction(aITask, water, Sounds.Drink)
 {
+    public override string Title => Tr("Drink");
+
     protected override void Consume(EntityResource helping)
     {
         if (!helping.Config.isSolid)
