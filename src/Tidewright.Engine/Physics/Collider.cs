@@ -10,6 +10,9 @@ public abstract class Collider : Component
     private bool isTrigger;
     private Vector2 offset;
 
+    // A setting has changed since it was last placed.
+    private bool isChanged = true;
+
     private protected Collider() { }
 
     /// <summary>A trigger stops nothing; it only reports what overlaps it.</summary>
@@ -57,11 +60,15 @@ public abstract class Collider : Component
     internal bool IsKinOf(Collider other) =>
         (Body is not null && Body == other.Body) || Encloses(other) || other.Encloses(this);
 
-    /// <summary>Brings the index and the solver up to date with the transform and the settings.</summary>
-    internal void Refresh()
+    /// <summary>
+    /// Brings the index and the solver up to date with the transform and the settings. Overlaps may have changed if
+    /// <paramref name="isKinChanged"/> says that its object has moved in the tree, or its layer changed.
+    /// </summary>
+    internal void Refresh(bool isKinChanged)
     {
         var (body, carrier) = SceneObject.FindBodies();
         var isRider = carrier is not null && carrier.SceneObject != SceneObject;
+        var (wasBody, wasShape) = (Body, Shape);
         Body = isRider && body == carrier ? null : body;
         var grid = carrier?.Deck ?? ColliderIndex.World;
         var toGrid = SceneObject.WorldMatrix;
@@ -69,8 +76,10 @@ public abstract class Collider : Component
         Shape = Outline(toGrid);
         if (grid != Grid)
             Grid?.Remove(this);
-        Grid = grid;
-        grid.Place(this);
+        // A hull that only sails along with its deck lies where it did, and its buckets keep their change counts.
+        var isChanged = this.isChanged || isKinChanged || Body != wasBody || Shape != wasShape;
+        (Grid, this.isChanged) = (grid, false);
+        grid.Place(this, isChanged);
 
         if (isTrigger || isRider)
             LeaveSolver();
@@ -80,6 +89,7 @@ public abstract class Collider : Component
 
     protected sealed override void OnActivated()
     {
+        isChanged = true;
         SceneObject.LiveColliders.Add(this);
         SceneObject.NotePhysicsChange();
     }
@@ -110,6 +120,7 @@ public abstract class Collider : Component
 
     private protected void NoteChange()
     {
+        isChanged = true;
         if (IsLive)
             SceneObject.NotePhysicsChange();
     }

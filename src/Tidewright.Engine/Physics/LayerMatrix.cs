@@ -10,13 +10,17 @@ public static class LayerMatrix
     private static readonly Pairs Unseen = new();
 
     /// <summary>Solids of these two layers pass through each other; triggers still see across them.</summary>
-    public static void LetPass(int layer, int otherLayer) => Passing.Add(layer, otherLayer);
+    public static void LetPass(int layer, int otherLayer)
+    {
+        Passing.Add(layer, otherLayer);
+        ColliderIndex.NoteRulesChange();
+    }
 
     /// <summary>Nothing of these two layers meets, triggers included.</summary>
     public static void Separate(int layer, int otherLayer)
     {
-        LetPass(layer, otherLayer);
         Unseen.Add(layer, otherLayer);
+        LetPass(layer, otherLayer);
     }
 
     internal static bool Blocks(Collider a, Collider b) => !Passing.Has(a.SceneObject.Layer, b.SceneObject.Layer);

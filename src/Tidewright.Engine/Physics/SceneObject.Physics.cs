@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     private bool holdsPhysics;
     private bool isPhysicsStale;
 
+    // It has moved in the tree, or changed its layer, since its colliders were last refreshed.
+    private bool isKinChanged;
+
     internal Body? LiveBody { get; set; }
     internal List<Collider> LiveColliders => liveColliders ??= [];
 
@@ -25,7 +28,16 @@ public sealed partial class SceneObject
     internal void RefreshPhysicsIfStale()
     {
         if (isPhysicsStale)
-            RefreshPhysics();
+            RefreshPhysics(isKinChanged: false);
+    }
+
+    /// <summary>Notes a change of what its colliders and those below are kin to or seen by, and refreshes them.</summary>
+    internal void NoteKinChange()
+    {
+        if (!holdsPhysics)
+            return;
+        isKinChanged = true;
+        NotePhysicsChange();
     }
 
     /// <summary>The nearest body on or above the object, and the nearest one that carries.</summary>
@@ -41,19 +53,20 @@ public sealed partial class SceneObject
         return (nearest, null);
     }
 
-    private void RefreshPhysics()
+    private void RefreshPhysics(bool isKinChanged)
     {
         isPhysicsStale = false;
         if (!IsActive)
             return;
+        (isKinChanged, this.isKinChanged) = (isKinChanged || this.isKinChanged, false);
         var ridersStayPut = LiveBody?.Deck?.Follow() == true;
         if (liveColliders is not null)
             foreach (var collider in liveColliders)
-                collider.Refresh();
-        if (ridersStayPut)
+                collider.Refresh(isKinChanged);
+        if (ridersStayPut && !isKinChanged)
             return;
         foreach (var child in children)
             if (child.holdsPhysics)
-                child.RefreshPhysics();
+                child.RefreshPhysics(isKinChanged);
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class SceneObject
         Siblings.Add(this);
         OnPlaceChanged();
         OnTransformChanged();
+        NoteKinChange();
         RefreshActivity();
     }
 

@@ -25,7 +25,18 @@ public sealed partial class SceneObject : IDestructible
     public Template? Template { get; internal set; }
 
     /// <summary>The layer that physics and cameras filter by, 0 to 31; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            // Which triggers see it depends on the layer.
+            NoteKinChange();
+        }
+    }
 
     /// <summary>The object's own switch. Setting the value that it already has is free.</summary>
     public bool IsActiveSelf

@@ -104,6 +104,42 @@ public sealed class OverlapTests : PhysicsFixture
         }
     }
 
+    // A still sensor looks again only where something was placed or taken away, and keeps the rest of what it held.
+    [Fact]
+    public void A_still_sensor_on_a_sailing_ship_hears_each_change_around_it_and_all_anew_once_switched_back_on()
+    {
+        LayerMatrix.Separate(Layers.Default, 4);
+        var ship = Ship(0, 0, side: 4);
+        ship.Velocity = new Vector2(10, 0);
+        var lamp = Thing("lamp", 1.5f, 1.5f, ship.SceneObject, Trigger(side: 3))
+            .Add(new Feeler { IsDeafToStays = true });
+        var crates = "abcd".Select(
+            (name, i) => Thing(name.ToString(), 0.5f + 0.6f * i, 1.5f, ship.SceneObject, Trigger(0.5f))
+        );
+        var (a, b, c, d) = crates.ToArray() is [var first, var second, var third, var fourth]
+            ? (first, second, third, fourth)
+            : throw new InvalidOperationException();
+        Host.Run(1);
+        Assert.Equal("+ship +a +b +c +d", lamp.Take());
+
+        a.Layer = 4;
+        c.SetParent(lamp.SceneObject);
+        d.Require<BoxCollider>().Size = new Vector2(0.1f);
+        Thing("e", 2, 2.5f, ship.SceneObject, Trigger(0.5f));
+        Host.Run(1);
+        Assert.Equal("-a -c +e", lamp.Take());
+
+        b.LocalPosition = new Vector2(10, 10);
+        Host.Run(1);
+        Assert.Equal("-b", lamp.Take());
+
+        lamp.Enabled = false;
+        Host.Step(2);
+        lamp.Enabled = true;
+        Host.Run(1);
+        Assert.Equal("-ship -d -e +ship +d +e", lamp.Take());
+    }
+
     [Fact]
     public void Nothing_is_reported_before_the_first_frame_or_to_a_missile_that_has_spent_itself()
     {

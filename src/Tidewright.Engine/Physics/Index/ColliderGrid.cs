@@ -6,6 +6,9 @@ internal struct GridEntry
     public Rect Bounds;
     public BucketRange? Buckets;
     public long LastSearch;
+
+    /// <summary>The <see cref="ColliderIndex.Changes"/> count as of its last placing or removal.</summary>
+    public long Changed;
 }
 
 /// <summary>A block of a grid's buckets.</summary>
@@ -27,6 +30,9 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     private readonly int side = carrier is null ? WorldSide : DeckSide;
     private readonly List<Collider> oversized = [];
     private List<Collider>?[]? buckets;
+
+    // The change count as of the last placing into or removal from each bucket.
+    private long[]? changed;
     private Matrix3x2? pose;
 
     // Holds everything that was ever placed.
@@ -43,28 +49,42 @@ internal sealed class ColliderGrid(SceneObject? carrier)
         return pose == before;
     }
 
-    public void Place(Collider collider)
+    /// <summary>
+    /// Puts a collider where its shape now lies. The buckets that it leaves and enters count as changed, and so do those
+    /// that it stays in, if <paramref name="isChanged"/> says that something else about it is new.
+    /// </summary>
+    public void Place(Collider collider, bool isChanged)
     {
         var bounds = collider.Entry.Bounds = collider.Shape.Bounds;
         if (carrier is not null)
             extent = Rect.Between(Vector2.Min(extent.Min, bounds.Min), Vector2.Max(extent.Max, bounds.Max));
         var range = RangeOf(bounds);
-        if (range == collider.Entry.Buckets)
+        if (range != collider.Entry.Buckets)
+        {
+            Remove(collider);
+            collider.Entry.Buckets = range;
+            ForEachHome(range, collider, static (home, collider) => home.Add(collider));
+        }
+        else if (!isChanged)
             return;
-        Remove(collider);
-        collider.Entry.Buckets = range;
-        ForEachHome(range, collider, static (home, collider) => home.Add(collider));
+        NoteChange(range, ref collider.Entry);
     }
 
     public void Remove(Collider collider)
     {
         if (collider.Entry.Buckets is { } range)
+        {
             ForEachHome(range, collider, static (home, collider) => home.Remove(collider));
+            NoteChange(range, ref collider.Entry);
+        }
         collider.Entry.Buckets = null;
     }
 
-    /// <summary>Appends the colliders whose bounds reach into an area of the world.</summary>
-    public void Gather(Rect area, List<Collider> found)
+    /// <summary>
+    /// Appends the colliders whose bounds reach into an area of the world. Given a change count, it passes over the
+    /// buckets that nothing has been placed into or taken from since.
+    /// </summary>
+    public void Gather(Rect area, List<Collider> found, long unchangedSince = -1)
     {
         area = new Rect(area.Min - Origin, area.Size);
         if (carrier is not null && !extent.Overlaps(area))
@@ -74,13 +94,17 @@ internal sealed class ColliderGrid(SceneObject? carrier)
         var range = RangeOf(area);
         for (var y = 0; y < range.Rows; y++)
         for (var x = 0; x < range.Columns; x++)
-            if (Bucket(range.X + x, range.Y + y) is { } bucket)
+        {
+            var at = IndexOf(range.X + x, range.Y + y);
+            if (buckets?[at] is { } bucket && changed![at] > unchangedSince)
                 Gather(bucket, area, found);
+        }
     }
 
     public void Clear()
     {
         buckets = null;
+        changed = null;
         oversized.Clear();
     }
 
@@ -109,7 +133,21 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     }
 
     private ref List<Collider>? Bucket(int x, int y) =>
-        ref (buckets ??= new List<Collider>[side * side])[(y & (side - 1)) * side + (x & (side - 1))];
+        ref (buckets ??= new List<Collider>[side * side])[IndexOf(x, y)];
+
+    private int IndexOf(int x, int y) => (y & (side - 1)) * side + (x & (side - 1));
+
+    // Oversized ones are searched every time, so only the buckets keep a count.
+    private void NoteChange(BucketRange range, ref GridEntry entry)
+    {
+        entry.Changed = ++ColliderIndex.Changes;
+        if (range.Columns * range.Rows > MostBucketsEach)
+            return;
+        changed ??= new long[side * side];
+        for (var y = 0; y < range.Rows; y++)
+        for (var x = 0; x < range.Columns; x++)
+            changed[IndexOf(range.X + x, range.Y + y)] = entry.Changed;
+    }
 
     private BucketRange RangeOf(Rect area)
     {

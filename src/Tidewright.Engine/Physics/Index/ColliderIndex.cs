@@ -15,6 +15,14 @@ internal static class ColliderIndex
     [PerRun]
     private static readonly List<Collider> Found = [];
 
+    /// <summary>Counts every placing and removal of a collider, and every change of which layers meet.</summary>
+    public static long Changes;
+
+    /// <summary>The <see cref="Changes"/> count as of the last change of which layers meet.</summary>
+    public static long RulesChanged { get; private set; }
+
+    public static void NoteRulesChange() => RulesChanged = ++Changes;
+
     public static ColliderGrid AddDeck(SceneObject carrier)
     {
         Decks.Add(new ColliderGrid(carrier));
@@ -33,12 +41,18 @@ internal static class ColliderIndex
     }
 
     /// <summary>The colliders whose bounds reach into an area, as of the last <see cref="Sync"/>. The list is reused.</summary>
-    public static List<Collider> Near(Rect area)
+    public static List<Collider> Near(Rect area) => Near(area, null, -1);
+
+    /// <summary>
+    /// As <see cref="Near(Rect)"/>, but passing over the buckets of one grid that have not changed since a given
+    /// <see cref="Changes"/> count.
+    /// </summary>
+    public static List<Collider> Near(Rect area, ColliderGrid? still, long unchangedSince)
     {
         Found.Clear();
-        World.Gather(area, Found);
+        World.Gather(area, Found, World == still ? unchangedSince : -1);
         foreach (var deck in Decks)
-            deck.Gather(area, Found);
+            deck.Gather(area, Found, deck == still ? unchangedSince : -1);
         return Found;
     }
 }

@@ -21,6 +21,10 @@ internal abstract class Watch(Component listener)
     private readonly List<Collider> inside = [];
     private long steps;
 
+    // The change count as of the search whose findings are all inside and nothing else; -1 when there is none.
+    private long searchedAt = -1;
+    private bool isSpoiled;
+
     protected enum Phase
     {
         Enter,
@@ -35,6 +39,15 @@ internal abstract class Watch(Component listener)
     public bool IsOwed { get; set; }
     public bool IsEmpty => inside.Count == 0;
 
+    /// <summary>What is in touch, as of the last look.</summary>
+    protected List<Collider> Inside => inside;
+
+    /// <summary>
+    /// The <see cref="ColliderIndex.Changes"/> count of the last search, if <see cref="Inside"/> holds exactly what it
+    /// found; otherwise -1.
+    /// </summary>
+    protected long LastSearch => searchedAt;
+
     private bool HearsNews => listener.IsLive && !listener.SceneObject.IsDoomed;
 
     public void Update()
@@ -43,11 +56,14 @@ internal abstract class Watch(Component listener)
             return;
         Found.Clear();
         foundMark += 2;
+        var searched = -1L;
         if (listener is { IsLive: true, HasStarted: true })
         {
             ColliderIndex.Sync();
+            searched = ColliderIndex.Changes;
             Search();
         }
+        (searchedAt, isSpoiled) = (-1, false);
         var (kept, leaving) = (0, SpareLeaverLists.TryPop(out var spare) ? spare : []);
         for (var i = 0; i < inside.Count; i++)
         {
@@ -60,6 +76,11 @@ internal abstract class Watch(Component listener)
         Drop(kept, leaving);
         if (Found.Count > 0 && HearsNews)
             SendStaysAndEnters();
+        else if (Found.Count > 0)
+            isSpoiled = true;
+        // Hooks may have dropped leavers meanwhile.
+        if (!isSpoiled)
+            searchedAt = searched;
     }
 
     public void DropLeavers()
@@ -73,6 +94,8 @@ internal abstract class Watch(Component listener)
             else
                 inside[kept++] = other;
         }
+        if (leaving.Count > 0)
+            (searchedAt, isSpoiled) = (-1, true);
         Drop(kept, leaving);
     }
 
@@ -110,7 +133,10 @@ internal abstract class Watch(Component listener)
         foreach (var contact in Entering)
         {
             if (!HearsNews || !contact.Other.IsLive)
+            {
+                isSpoiled = true;
                 continue;
+            }
             inside.Add(contact.Other);
             (contact.Other.Watchers ??= SpareWatcherLists.TryPop(out var spare) ? spare : []).Add(this);
             Send(Phase.Enter, contact);
