@@ -7,7 +7,7 @@ internal struct GridEntry
     public BucketRange? Buckets;
     public long LastSearch;
 
-    /// <summary>The <see cref="ColliderIndex.Changes"/> count as of its last placing or removal.</summary>
+    /// <summary>The <see cref="ColliderIndex.Changes"/> count as of its last placing or removal that counted.</summary>
     public long Changed;
 }
 
@@ -24,6 +24,7 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     private const int WorldSide = 128;
     private const int DeckSide = 16;
     private const int MostBucketsEach = 144;
+    private const int MostLogged = 2048;
 
     private static long searches;
 
@@ -31,8 +32,8 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     private readonly List<Collider> oversized = [];
     private List<Collider>?[]? buckets;
 
-    // The change count as of the last placing into or removal from each bucket.
-    private long[]? changed;
+    // The latest placings and removals, oldest first, with their change counts.
+    private readonly List<(Collider Collider, long Changed)> log = [];
     private Matrix3x2? pose;
 
     // Holds everything that was ever placed.
@@ -40,6 +41,9 @@ internal sealed class ColliderGrid(SceneObject? carrier)
 
     /// <summary>The world point that its colliders are measured from.</summary>
     public Vector2 Origin => carrier?.Position ?? Vector2.Zero;
+
+    /// <summary>The change count after which <see cref="ChangedSince"/> tells of every change.</summary>
+    public long LogFloor { get; private set; }
 
     /// <summary>Notes how the carrier stands, and tells whether it has done no more than move since the last call.</summary>
     public bool Follow()
@@ -50,12 +54,14 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     }
 
     /// <summary>
-    /// Puts a collider where its shape now lies. The buckets that it leaves and enters count as changed, and so do those
-    /// that it stays in, if <paramref name="isChanged"/> says that something else about it is new.
+    /// Puts a collider where its shape now lies. It counts as changed if it moved, or if <paramref name="isChanged"/> says
+    /// that something else about it is new.
     /// </summary>
     public void Place(Collider collider, bool isChanged)
     {
-        var bounds = collider.Entry.Bounds = collider.Shape.Bounds;
+        var bounds = collider.Shape.Bounds;
+        isChanged |= bounds != collider.Entry.Bounds || collider.Entry.Buckets is null;
+        collider.Entry.Bounds = bounds;
         if (carrier is not null)
             extent = Rect.Between(Vector2.Min(extent.Min, bounds.Min), Vector2.Max(extent.Max, bounds.Max));
         var range = RangeOf(bounds);
@@ -65,26 +71,21 @@ internal sealed class ColliderGrid(SceneObject? carrier)
             collider.Entry.Buckets = range;
             ForEachHome(range, collider, static (home, collider) => home.Add(collider));
         }
-        else if (!isChanged)
-            return;
-        NoteChange(range, ref collider.Entry);
+        if (isChanged)
+            NoteChange(collider);
     }
 
     public void Remove(Collider collider)
     {
-        if (collider.Entry.Buckets is { } range)
-        {
-            ForEachHome(range, collider, static (home, collider) => home.Remove(collider));
-            NoteChange(range, ref collider.Entry);
-        }
+        if (collider.Entry.Buckets is not { } range)
+            return;
+        ForEachHome(range, collider, static (home, collider) => home.Remove(collider));
         collider.Entry.Buckets = null;
+        NoteChange(collider);
     }
 
-    /// <summary>
-    /// Appends the colliders whose bounds reach into an area of the world. Given a change count, it passes over the
-    /// buckets that nothing has been placed into or taken from since.
-    /// </summary>
-    public void Gather(Rect area, List<Collider> found, long unchangedSince = -1)
+    /// <summary>Appends the colliders whose bounds reach into an area of the world.</summary>
+    public void Gather(Rect area, List<Collider> found)
     {
         area = new Rect(area.Min - Origin, area.Size);
         if (carrier is not null && !extent.Overlaps(area))
@@ -94,18 +95,29 @@ internal sealed class ColliderGrid(SceneObject? carrier)
         var range = RangeOf(area);
         for (var y = 0; y < range.Rows; y++)
         for (var x = 0; x < range.Columns; x++)
-        {
-            var at = IndexOf(range.X + x, range.Y + y);
-            if (buckets?[at] is { } bucket && changed![at] > unchangedSince)
+            if (Bucket(range.X + x, range.Y + y) is { } bucket)
                 Gather(bucket, area, found);
-        }
+    }
+
+    /// <summary>Whether <see cref="Gather"/> would find a collider of this grid for an area of the world.</summary>
+    public bool Reaches(Collider collider, Rect area) =>
+        collider.Entry.Buckets is not null && collider.Entry.Bounds.Overlaps(new Rect(area.Min - Origin, area.Size));
+
+    /// <summary>
+    /// Appends the colliders placed or taken away after a change count, if <see cref="LogFloor"/> is no later; some come
+    /// more than once.
+    /// </summary>
+    public void GatherChanged(long count, List<Collider> changed)
+    {
+        for (var i = log.Count - 1; i >= 0 && log[i].Changed > count; i--)
+            changed.Add(log[i].Collider);
     }
 
     public void Clear()
     {
         buckets = null;
-        changed = null;
         oversized.Clear();
+        log.Clear();
     }
 
     private static void Gather(List<Collider> candidates, in Rect area, List<Collider> found)
@@ -133,20 +145,17 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     }
 
     private ref List<Collider>? Bucket(int x, int y) =>
-        ref (buckets ??= new List<Collider>[side * side])[IndexOf(x, y)];
+        ref (buckets ??= new List<Collider>[side * side])[(y & (side - 1)) * side + (x & (side - 1))];
 
-    private int IndexOf(int x, int y) => (y & (side - 1)) * side + (x & (side - 1));
-
-    // Oversized ones are searched every time, so only the buckets keep a count.
-    private void NoteChange(BucketRange range, ref GridEntry entry)
+    private void NoteChange(Collider collider)
     {
-        entry.Changed = ++ColliderIndex.Changes;
-        if (range.Columns * range.Rows > MostBucketsEach)
-            return;
-        changed ??= new long[side * side];
-        for (var y = 0; y < range.Rows; y++)
-        for (var x = 0; x < range.Columns; x++)
-            changed[IndexOf(range.X + x, range.Y + y)] = entry.Changed;
+        collider.Entry.Changed = ++ColliderIndex.Changes;
+        if (log.Count == MostLogged)
+        {
+            LogFloor = log[MostLogged / 2 - 1].Changed;
+            log.RemoveRange(0, MostLogged / 2);
+        }
+        log.Add((collider, collider.Entry.Changed));
     }
 
     private BucketRange RangeOf(Rect area)

@@ -41,18 +41,14 @@ internal static class ColliderIndex
     }
 
     /// <summary>The colliders whose bounds reach into an area, as of the last <see cref="Sync"/>. The list is reused.</summary>
-    public static List<Collider> Near(Rect area) => Near(area, null, -1);
-
-    /// <summary>
-    /// As <see cref="Near(Rect)"/>, but passing over the buckets of one grid that have not changed since a given
-    /// <see cref="Changes"/> count.
-    /// </summary>
-    public static List<Collider> Near(Rect area, ColliderGrid? still, long unchangedSince)
+    public static List<Collider> Near(Rect area, ColliderGrid? skipped = null)
     {
         Found.Clear();
-        World.Gather(area, Found, World == still ? unchangedSince : -1);
+        if (World != skipped)
+            World.Gather(area, Found);
         foreach (var deck in Decks)
-            deck.Gather(area, Found, deck == still ? unchangedSince : -1);
+            if (deck != skipped)
+                deck.Gather(area, Found);
         return Found;
     }
 }

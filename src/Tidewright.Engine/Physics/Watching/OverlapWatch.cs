@@ -5,6 +5,9 @@ internal sealed class OverlapWatch(Component listener) : Watch(listener)
 {
     protected override bool HearsStays => Listener.HearsOverlapStays;
 
+    [PerRun]
+    private static readonly List<Collider> Changed = [];
+
     // The sole collider of the last search.
     private Collider? searchedWith;
 
@@ -16,25 +19,36 @@ internal sealed class OverlapWatch(Component listener) : Watch(listener)
         foreach (var own in owns)
         {
             var (grid, origin) = (own.Grid!, own.Grid!.Origin);
-            foreach (var other in ColliderIndex.Near(own.Shape.Moved(origin).Bounds, grid, since))
-            {
-                if (other == own || !(own.IsTrigger || other.IsTrigger) || !LayerMatrix.Sees(own, other))
-                    continue;
-                if (own.Overlaps(other, origin - other.Grid!.Origin) && !own.IsKinOf(other))
+            var area = own.Shape.Moved(origin).Bounds;
+            foreach (var other in ColliderIndex.Near(area, skipped: since >= 0 ? grid : null))
+                Consider(own, other);
+            if (since < 0)
+                continue;
+            // In its own grid, only what has changed since needs a look; the rest is where it was, and still in touch. What
+            // is out of play has no grid.
+            Changed.Clear();
+            grid.GatherChanged(since, Changed);
+            foreach (var other in Changed)
+                if (other.Grid == grid && grid.Reaches(other, area))
+                    Consider(own, other);
+            foreach (var other in Inside)
+                if (other.Grid == grid && other.Entry.Changed <= since)
                     Report(new Contact { Other = other });
-            }
-            // What shares its grid and has not changed since is where it was, and so still in touch.
-            if (since >= 0)
-                foreach (var other in Inside)
-                    if (other.Grid == grid && other.IsLive && other.Entry.Changed <= since)
-                        Report(new Contact { Other = other });
         }
     }
 
+    private static void Consider(Collider own, Collider other)
+    {
+        if (other == own || !(own.IsTrigger || other.IsTrigger) || !LayerMatrix.Sees(own, other))
+            return;
+        if (own.Overlaps(other, own.Grid!.Origin - other.Grid!.Origin) && !own.IsKinOf(other))
+            Report(new Contact { Other = other });
+    }
+
     /// <summary>
-    /// The change count since which nothing about the sole collider, nor which layers meet, has changed, so that only
-    /// the changed buckets of its grid need a look; -1 if it must look everywhere. Those that hear stays are told of
-    /// them in the order found, and always look everywhere.
+    /// The change count since which nothing about the sole collider, nor which layers meet, has changed, and which its
+    /// grid's log still reaches back to; -1 if it must look everywhere. Those that hear stays are told of them in the
+    /// order found, and always look everywhere.
     /// </summary>
     private long StillSince(List<Collider> owns) =>
         LastSearch >= 0
@@ -43,6 +57,7 @@ internal sealed class OverlapWatch(Component listener) : Watch(listener)
         && owns[0] == searchedWith
         && owns[0].Entry.Changed <= LastSearch
         && ColliderIndex.RulesChanged <= LastSearch
+        && owns[0].Grid!.LogFloor <= LastSearch
             ? LastSearch
             : -1;
 

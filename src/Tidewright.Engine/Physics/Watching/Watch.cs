@@ -94,7 +94,8 @@ internal abstract class Watch(Component listener)
             else
                 inside[kept++] = other;
         }
-        if (leaving.Count > 0)
+        // Those that went out of play went out of the index too; a listener out of play has to look anew.
+        if (!listener.IsLive && leaving.Count > 0)
             (searchedAt, isSpoiled) = (-1, true);
         Drop(kept, leaving);
     }
