@@ -114,7 +114,7 @@ public sealed class OverlapTests : PhysicsFixture
         var lamp = Thing("lamp", 1.5f, 1.5f, ship.SceneObject, Trigger(side: 3))
             .Add(new Feeler { IsDeafToStays = true });
         var crates = "abcd".Select(
-            (name, i) => Thing(name.ToString(), 0.5f + 0.6f * i, 1.5f, ship.SceneObject, Trigger(0.5f))
+            (name, i) => Thing(name.ToString(), 0.3f + 0.6f * i, 1.5f, ship.SceneObject, Trigger(0.5f))
         );
         var (a, b, c, d) = crates.ToArray() is [var first, var second, var third, var fourth]
             ? (first, second, third, fourth)
@@ -122,6 +122,7 @@ public sealed class OverlapTests : PhysicsFixture
         Host.Run(1);
         Assert.Equal("+ship +a +b +c +d", lamp.Take());
 
+        // c lies at the lamp's centre, so that its new parent leaves its outline exactly as it was.
         a.Layer = 4;
         c.SetParent(lamp.SceneObject);
         d.Require<BoxCollider>().Size = new Vector2(0.1f);
