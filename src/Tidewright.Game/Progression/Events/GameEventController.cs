@@ -61,7 +61,11 @@ public sealed class GameEventController : SceneService<GameEventController>, IAr
 
     public void Save() => ScheduleFile.Write(new SerializationRef<GameEvent>(GameEvents));
 
-    public void Load() => GameEvents = ScheduleFile.Read<SerializationRef<GameEvent>>().ToList();
+    // An empty entry, which a damaged file may hold, is dropped as any registration would drop it.
+    public void Load() =>
+        GameEvents = [
+            .. ScheduleFile.Read<SerializationRef<GameEvent>>().ToList().Where(static one => one is not null),
+        ];
 
     protected override void OnBeforeFirstFrame()
     {
