@@ -180,6 +180,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Selecting_something_clears_the_plans_but_leaves_a_view_on_beside_its_panel()
+    {
+        using var game = TestGame.SmallSea();
+        var box = game.Place<Box>("box", 1, 2);
+        game.Click("Plans", "Pipeline view").Step(3);
+        PlayerController.SelectorEntity = box;
+        game.Step(3);
+
+        Assert.True(Hud.viewPanel.IsOn(ViewKind.Pipeline));
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<PipeLineViewPanel>());
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<StoreShowPanelPlus>());
+        Assert.Null(MainSceneMenuPanel.GetSubPanel<PlanPanel>());
+    }
+
+    [Fact]
     public void The_stores_list_a_resource_with_its_tooltip_and_a_click_selects_its_stack()
     {
         using var game = TestGame.SmallSea().With(Resources.Pearl, 3);
