@@ -70,10 +70,12 @@ public sealed class GameEventController : SceneService<GameEventController>, IAr
     protected override void OnBeforeFirstFrame()
     {
         // A sea that was laid out by hand stays empty of events too.
+        // The first season's boss is already armed: arming it again would bring it after its season.
         if (PermanentDataManager.IsNewWorld && GameMap.Layout is null)
         {
-            GameEvents.AddRange(NewWorldEvents.Create());
-            GameEvents.ForEach(scheduled => scheduled.InitEvent());
+            var created = NewWorldEvents.Create();
+            GameEvents.AddRange(created);
+            created.ForEach(scheduled => scheduled.InitEvent());
         }
         checkTime = GameValue.Current.gameDifficulty.eventIntervalTimeRate;
         Every(checkTime, CheckTriggerEvent);
