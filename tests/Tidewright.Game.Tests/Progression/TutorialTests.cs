@@ -20,7 +20,7 @@ public sealed class TutorialTests
         }
 
         // Keys are named as they are marked on the keyboard.
-        Assert.Contains(texts, text => text.Contains("press the <b>,</b> key"));
+        Assert.Contains(texts, text => text.Contains("(key <b>[,]</b>)"));
         Assert.False(TutorialManager.IsDoing || game.World.isTutorialDoing);
         Assert.Equal(3, game.Crew.Count);
         game.Click("Sail on");
