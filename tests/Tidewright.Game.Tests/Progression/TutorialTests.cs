@@ -124,6 +124,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Scrolling_at_the_edge_counts_for_looking_around_even_at_the_slowest_frame_rate()
+    {
+        using var game = TestGame.SmallSea();
+        var goal = new ViewTutorialEvent();
+        goal.Begin();
+        foreach (var edge in new[] { 0, game.ScreenSize.X - 1 })
+        {
+            InputQueue.Move(new Vector2(edge, game.ScreenSize.Y / 2f));
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Step(1, TestGame.LongFrame);
+                goal.Watch();
+            }
+        }
+
+        Assert.Equal(0.5f, goal.Progress);
+    }
+
+    [Fact]
     public void A_ship_that_sails_over_the_chest_pushes_it_aside_instead_of_hiding_it()
     {
         using var game = TestGame.SmallSea();

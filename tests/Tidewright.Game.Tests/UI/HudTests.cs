@@ -62,6 +62,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_controls_reminder_names_the_anchor_key_only_once_an_anchor_is_aboard()
+    {
+        using var game = TestGame.SmallSea();
+        OptionController.Instance.isEnableQuickTutorial = true;
+        game.Step(2);
+        Assert.True(game.Shows(Tr("Back to the ship")));
+        Assert.False(game.Shows(Tr("Drop or weigh anchor")));
+
+        game.Place<ShipAnchor>("anchor", 2, 2);
+        game.Step(2);
+        Assert.True(game.Shows(Tr("Drop or weigh anchor")));
+    }
+
+    [Fact]
     public void A_task_level_button_sets_the_level_of_the_orders_that_follow()
     {
         using var game = TestGame.SmallSea();
