@@ -3,13 +3,16 @@ namespace Tidewright.Game.Tests.Creatures;
 public sealed class HazardTests
 {
     [Fact]
-    public void A_ring_of_waves_leaves_out_the_land_and_each_wave_breaks_in_time()
+    public void A_ring_of_waves_leaves_out_the_land_and_each_wave_breaks_in_time_even_out_of_sight()
     {
         using var game = TestGame.SmallSea(layout: cell => cell.X > 15 ? MapUnitType.Grass : MapUnitType.NearSea);
         DepthBomb.PointSeaWaves(game.OnDeck(17.5f, 0), 1, EntityIds.Wave);
         Assert.Empty(game.All<SeaWave>());
         DepthBomb.PointSeaWaves(game.OnDeck(15.2f, 20), 1, EntityIds.Wave);
         Assert.Equal(5, game.All<SeaWave>().Count);
+        SeaWave.Raise(game.OnDeck(0, -2 * MonitorManager.rangeMax), EntityIds.Wave, Vector2.UnitY);
+        game.Step();
+        Assert.Single(game.All<SeaWave>(), wave => !wave.SceneObject.IsActiveSelf);
         game.Pass(17);
         Assert.Empty(game.All<SeaWave>());
     }

@@ -108,6 +108,25 @@ public class PlantTests
         Assert.DoesNotContain(flower, PlantManager.Instance.plants);
     }
 
+    [Fact]
+    public void DeckWeedSpreadsOverTheDeckAloneAndTakesItsUglinessAlongWhenPulled()
+    {
+        using var game = TestGame.SmallSea();
+        var corner = game.Ship.GetDecks().MinBy(deck => deck.LocalPosition.X + deck.LocalPosition.Y)!.LocalPosition;
+        game.Place<Seaweed>("deck-weed", (int)corner.X, (int)corner.Y);
+        game.Pass(3000);
+
+        var weeds = game.All<Seaweed>();
+        Assert.InRange(weeds.Count, 3, 36);
+        Assert.All(weeds, weed => Assert.True(MainShip.CheckOnShip(weed.Position)));
+        Assert.Equal(weeds.Count, weeds.Select(weed => Cell.Truncate(weed.Position)).Distinct().Count());
+        Assert.Equal(-3 * weeds.Count, DecorateManager.Instance.AestheticRate);
+
+        PlantManager.Instance.HarvestPlant(weeds[0]);
+        game.Step();
+        Assert.Equal(-3 * (weeds.Count - 1), DecorateManager.Instance.AestheticRate);
+    }
+
     private static WildPlant Grown(TestGame game, string kind, float age)
     {
         var plant = game.Spawn<WildPlant>(kind, 20, 0);

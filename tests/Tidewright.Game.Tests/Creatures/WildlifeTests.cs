@@ -90,6 +90,38 @@ public class WildlifeTests
     }
 
     [Fact]
+    public void GemsInAThiefsPocketsAreLoadedIntoTheStoreAndSailWithTheShip()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Ruby, 3);
+        game.SetDay(Night);
+        var thief = game.Place<Thief>("thief", 1, 1);
+        thief.workTimer = thief.workTimeMax;
+        game.Step();
+        var pocketed = Assert.Single(game.All<EntityResource>(), stack => stack.Config.id == Resources.Ruby);
+        ArchiveManager.Instance.UnifiedSave();
+        Assert.Equal(
+            (0, HoldState.Not, thief.SceneObject, false),
+            (
+                game.Stock(Resources.Ruby),
+                pocketed.HoldState,
+                pocketed.SceneObject.Parent,
+                pocketed.SceneObject.IsActiveSelf
+            )
+        );
+
+        game.SaveAndLoad();
+        var gems = Assert.Single(game.All<EntityResource>(), stack => stack.Config.id == Resources.Ruby);
+        Assert.Equal((3, HoldState.Hold), (game.Stock(Resources.Ruby), gems.HoldState));
+        Assert.Equal(game.Ship.SceneObject, gems.SceneObject.Parent);
+        Assert.True(MainShip.CheckOnShip(gems.Position));
+
+        var berth = gems.Position - game.Ship.Position;
+        game.Ship.Position += new Vector2(30, 0);
+        game.Step();
+        Assert.Equal(berth, gems.Position - game.Ship.Position);
+    }
+
+    [Fact]
     public void AThiefThatLeavesAtDaybreakStealsNothingMoreOnTheWayOut()
     {
         using var game = TestGame.SmallSea().With(Resources.Ruby, 3);

@@ -154,6 +154,22 @@ public class BuildOrderTests
     }
 
     [Fact]
+    public void TwoHandsMendSixLeakingDecksAndTheUnpaidOnesWaitForMaterials()
+    {
+        using var game = TestGame.SmallSea(crew: 2).With(Resources.Wood, 6);
+        var decks = game.All<Deck>().Take(6).ToList();
+        decks.ForEach(deck => deck.durability = 20);
+        game.Pass(30);
+        Assert.Equal((3, 0f), (decks.Count(deck => deck.durability > 99), game.Stock(Resources.Wood)));
+
+        game.With(Resources.Wood, 10);
+        game.Pass(30);
+        Assert.All(decks, deck => Assert.True(deck.durability > 99));
+        Assert.Equal(4, game.Stock(Resources.Wood));
+        Assert.Empty(game.Dispatcher.MainTasks.OfType<MyRepairTask>());
+    }
+
+    [Fact]
     public void ADemolitionRefundsTheRecipeAndEndsWithoutFaultWhenItsTargetGoesFirst()
     {
         using var game = TestGame.SmallSea();

@@ -116,4 +116,15 @@ public sealed class RaidTests
 
         static BossEvent Scheduled() => Assert.Single(GameEventController.Instance.GameEvents.OfType<BossEvent>());
     }
+
+    [Fact]
+    public void The_first_season_of_a_new_world_schedules_its_boss_once()
+    {
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var game = TestGame.NewWorld(new WorldChoices { Seed = seed, Scale = MapScaleKind.PocketSize });
+            var boss = Assert.Single(GameEventController.Instance.GameEvents.OfType<BossEvent>());
+            Assert.InRange(boss.triggerTime, 14.5f, 17.5f);
+        }
+    }
 }

@@ -24,6 +24,20 @@ public sealed class SchedulerTests
     }
 
     [Fact]
+    public void An_empty_entry_in_a_saved_schedule_is_dropped_and_the_world_loads()
+    {
+        using var game = TestGame.SmallSea();
+        GameEventController.Instance.AddOnlyEvent(new MistyEvent());
+        var save = game.LeaveToMenu(save: true).SaveFolder;
+        var file = Path.Combine(save, "Event", "EventFile.json");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("\"target\": [", "\"target\": [null,"));
+
+        game.Load(save).Step(10);
+        Assert.Equal(Constants.sceneMain, Stage.SceneName);
+        Assert.IsType<MistyEvent>(Assert.Single(GameEventController.Instance.GameEvents, one => one is not BossEvent));
+    }
+
+    [Fact]
     public void Counters_only_rise_and_reach_their_achievements_at_the_threshold()
     {
         using var game = TestGame.SmallSea();

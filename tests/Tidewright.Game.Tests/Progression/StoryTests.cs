@@ -39,6 +39,24 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void A_window_that_pauses_the_wait_for_a_new_crew_is_shown_and_can_be_answered()
+    {
+        using var game = TestGame.SmallSea();
+        Lose(game).Click("Claim it and delete this world", "Wait for a new crew").Step(2);
+        Assert.True(MainSceneMenuPanel.Instance.IsHideUI);
+
+        var question = MainSceneMenuPanel.Open<TutorialEndPanel>();
+        game.Step(2);
+        Assert.False(MainSceneMenuPanel.Instance.IsHideUI);
+        Assert.True(game.Shows("Sail on"));
+
+        question.CloseWindow();
+        game.Step(2);
+        Assert.True(MainSceneMenuPanel.Instance.IsHideUI);
+        Assert.NotNull(Stage.Find<WaitRolesJoinPanel>());
+    }
+
+    [Fact]
     public void The_daily_record_lists_what_the_larder_gained_and_lost()
     {
         using var game = TestGame.SmallSea().With(Resources.Water, 5).With(Resources.Wood, 9);

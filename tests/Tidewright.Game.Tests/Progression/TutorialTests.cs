@@ -20,7 +20,7 @@ public sealed class TutorialTests
         }
 
         // Keys are named as they are marked on the keyboard.
-        Assert.Contains(texts, text => text.Contains("press <b>,</b>"));
+        Assert.Contains(texts, text => text.Contains("(key <b>[,]</b>)"));
         Assert.False(TutorialManager.IsDoing || game.World.isTutorialDoing);
         Assert.Equal(3, game.Crew.Count);
         game.Click("Sail on");
@@ -75,6 +75,71 @@ public sealed class TutorialTests
         game.Click("Main menu", "New voyage", "2. The sea");
         Assert.False(TutorialManager.IsDoing);
         Assert.NotEqual("0", ((InputField)game.Control("Seed")).Text);
+    }
+
+    [Fact]
+    public void A_goal_counts_only_what_the_player_did()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+
+        // A jump of the view, as the key that brings it home makes, is no scrolling.
+        var look = new ViewTutorialEvent();
+        look.Begin();
+        GameCamera.Self.Position += new Vector2(40, 0);
+        look.Watch();
+        Assert.Equal(0, look.Progress);
+        for (var i = 0; i < 32; i++)
+        {
+            GameCamera.Self.Position += new Vector2(0.5f, 0);
+            look.Watch();
+        }
+        Assert.Equal(0.25f, look.Progress);
+
+        // Enough of one good ticks its line and leaves the others open.
+        TutorialGoal gather = new HarvestTutorialEvent();
+        gather.Begin();
+        game.With(Resources.Wood, 20);
+        gather.Watch();
+        Assert.Equal([false, true, false], gather.Checklist.Select(part => part.IsMet()));
+        Assert.True(gather.Progress < 1);
+        gather.End();
+
+        // A death in the crew sends the next raider at once, without a round won.
+        var fight = new AttackTutorialEvent();
+        fight.Begin();
+        Biology Raider() =>
+            game.All<Biology>().Single(entity => entity.TemplateId == EntityIds.Flyer && entity.Health > 0);
+        var first = Raider();
+        first.Health = 0;
+        game.PassUntil(() => !first.Exists(), 10);
+        fight.Watch();
+        Assert.Equal(1 / 3f, fight.Progress);
+        var second = Raider();
+        game.Crew[0].Health = 0;
+        game.PassUntil(() => PersonManager.Instance.diePeople.Count > 0, 5);
+        fight.Watch();
+        Assert.Equal(1 / 3f, fight.Progress);
+        Assert.Equal(2, game.Crew.Count);
+        Assert.NotSame(second, Raider());
+    }
+
+    [Fact]
+    public void Scrolling_at_the_edge_counts_for_looking_around_even_at_the_slowest_frame_rate()
+    {
+        using var game = TestGame.SmallSea();
+        var goal = new ViewTutorialEvent();
+        goal.Begin();
+        foreach (var edge in new[] { 0, game.ScreenSize.X - 1 })
+        {
+            InputQueue.Move(new Vector2(edge, game.ScreenSize.Y / 2f));
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Step(1, TestGame.LongFrame);
+                goal.Watch();
+            }
+        }
+
+        Assert.Equal(0.5f, goal.Progress);
     }
 
     [Fact]

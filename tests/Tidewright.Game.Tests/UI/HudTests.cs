@@ -62,6 +62,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_controls_reminder_names_the_anchor_key_only_once_an_anchor_is_aboard()
+    {
+        using var game = TestGame.SmallSea();
+        OptionController.Instance.isEnableQuickTutorial = true;
+        game.Step(2);
+        Assert.True(game.Shows(Tr("Back to the ship")));
+        Assert.False(game.Shows(Tr("Drop or weigh anchor")));
+
+        game.Place<ShipAnchor>("anchor", 2, 2);
+        game.Step(2);
+        Assert.True(game.Shows(Tr("Drop or weigh anchor")));
+    }
+
+    [Fact]
     public void A_task_level_button_sets_the_level_of_the_orders_that_follow()
     {
         using var game = TestGame.SmallSea();
@@ -177,6 +191,21 @@ public sealed class HudTests
 
         game.Click("Close").Step(3);
         Assert.False(Hud.viewPanel.IsOn(ViewKind.Radiation));
+    }
+
+    [Fact]
+    public void Selecting_something_clears_the_plans_but_leaves_a_view_on_beside_its_panel()
+    {
+        using var game = TestGame.SmallSea();
+        var box = game.Place<Box>("box", 1, 2);
+        game.Click("Plans", "Pipeline view").Step(3);
+        PlayerController.SelectorEntity = box;
+        game.Step(3);
+
+        Assert.True(Hud.viewPanel.IsOn(ViewKind.Pipeline));
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<PipeLineViewPanel>());
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<StoreShowPanelPlus>());
+        Assert.Null(MainSceneMenuPanel.GetSubPanel<PlanPanel>());
     }
 
     [Fact]

@@ -155,11 +155,19 @@ public sealed class Monkey(Random dice)
         game.Press(key);
     }
 
-    // Digits are left out, or every change of a figure would make a new control.
+    // A control without a name of its own is told by its caption. Digits are left out, or every change of a figure
+    // would make a new control; and a named one keeps its name whatever it shows, or each key bound in the key window
+    // would make a new, untried control there, and the monkey would rebind keys for ever.
     private string NameOf(Widget control) =>
         $"{PlaceOf(control)}/{control.SceneObject.Name}:"
-        + string.Concat(
-            (control.GetInChildren<ITextWidget>(activeOnly: true)?.PlainText ?? "").Where(char.IsLetter).Take(20)
+        + (
+            control.SceneObject.Name == control.GetType().Name
+                ? string.Concat(
+                    (control.GetInChildren<ITextWidget>(activeOnly: true)?.PlainText ?? "")
+                        .Where(char.IsLetter)
+                        .Take(20)
+                )
+                : ""
         );
 
     private string? PlaceOf(Widget control) =>

@@ -18,7 +18,9 @@ public sealed class RandomPlay(int seed, TextWriter output)
     private AssistOptionPanel? switches;
     private bool isPausedByPlayer;
 
-    private static bool IsInWorld => Stage.SceneName == Constants.sceneMain && GameManager.Instance.Exists();
+    // Until its managers have had their first frame, a world that is being loaded has no ship yet.
+    private static bool IsInWorld =>
+        Stage.SceneName == Constants.sceneMain && GameManager.Instance.Exists() && GameManager.Instance.fleet.Exists();
 
     /// <returns>The number of different faults.</returns>
     public int Run(int frames)

@@ -98,7 +98,8 @@ public sealed class Soak(int seed, TextWriter output)
         Plan.LayDecks(game);
         foreach (var person in game.Crew)
             person.Health = person.HealthMax;
-        for (; game.Crew.Count < Plan.Persons; recruits++)
+        // Those away come back, so only the lost are replaced.
+        for (var away = Away(); game.Crew.Count + away < Plan.Persons; recruits++)
             NewFriendEventPanel.NewRoleJoin();
     }
 
@@ -130,13 +131,17 @@ public sealed class Soak(int seed, TextWriter output)
             var task = person.IBehavior.CurrentTask;
             if (!doings.TryGetValue(person, out var doing) || doing.Step != task?.CurrentAction)
                 doings[person] = (task?.CurrentAction, now);
-            else if (now - doing.Since > LongestStep && task is not MyRambleTask)
+            else if (now - doing.Since > LongestStep + WorkTime(doing.Step) && task is not MyRambleTask)
                 findings.Add(
                     $"Someone is stuck in {task?.GetType().Name}, {doing.Step?.GetType().Name}.",
-                    $"{Now()}: {person.FullName}, {person.Place} at {person.Position - game.Ship.Position}, {task?.State}"
+                    $"{Now()}: {person.FullName}, {person.Place} at {person.Position - game.Ship.Position}, {task?.State},"
+                        + $" {doing.Step?.WorkTimer:f0} of {doing.Step?.WorkTimerMax:f0} s done at {doing.Step?.WorkSpeedRate:f2} a second"
                 );
         }
     }
+
+    // A long study or a slow hand may rightly keep one at the same work for longer than a step should take.
+    private static float WorkTime(AIAction? step) => step is null ? 0 : step.WorkTimerMax / step.WorkSpeedRate;
 
     private void Reload()
     {
@@ -149,7 +154,14 @@ public sealed class Soak(int seed, TextWriter output)
         findings.Collect(game, Now);
     }
 
-    private string Census() => $"crew {game.Crew.Count} parts {game.Ship.Shiper.ShipComponents.Count}";
+    private string Census() => $"crew {game.Crew.Count + Away()} parts {game.Ship.Shiper.ShipComponents.Count}";
+
+    // Who dives or was carried off has left the crew list for a while, and is back in it after a load.
+    private int Away() =>
+        game.All<Person>()
+            .Count(person =>
+                person.Exists() && person.CheckPlayerRole() && !person.IsDead && !game.Crew.Contains(person)
+            );
 
     private void WriteDay()
     {

@@ -34,6 +34,13 @@ public sealed class SeaWave : NonBiology
     /// <summary>Its breaking clip calls this as it ends.</summary>
     public void OnHide() => EntityManager.Instance.DestroyEntity(this);
 
+    // A wave that drifts out of sight is switched off, and would lie there for good: it runs out unseen instead.
+    public override void TopUpdate()
+    {
+        if (!SceneObject.IsActiveSelf && (timer -= Time.Delta) <= 0)
+            OnHide();
+    }
+
     protected override void OnBeforeFirstFrame()
     {
         base.OnBeforeFirstFrame();

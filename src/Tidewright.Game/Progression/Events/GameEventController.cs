@@ -61,15 +61,21 @@ public sealed class GameEventController : SceneService<GameEventController>, IAr
 
     public void Save() => ScheduleFile.Write(new SerializationRef<GameEvent>(GameEvents));
 
-    public void Load() => GameEvents = ScheduleFile.Read<SerializationRef<GameEvent>>().ToList();
+    // An empty entry, which a damaged file may hold, is dropped as any registration would drop it.
+    public void Load() =>
+        GameEvents = [
+            .. ScheduleFile.Read<SerializationRef<GameEvent>>().ToList().Where(static one => one is not null),
+        ];
 
     protected override void OnBeforeFirstFrame()
     {
         // A sea that was laid out by hand stays empty of events too.
+        // The first season's boss is already armed: arming it again would bring it after its season.
         if (PermanentDataManager.IsNewWorld && GameMap.Layout is null)
         {
-            GameEvents.AddRange(NewWorldEvents.Create());
-            GameEvents.ForEach(scheduled => scheduled.InitEvent());
+            var created = NewWorldEvents.Create();
+            GameEvents.AddRange(created);
+            created.ForEach(scheduled => scheduled.InitEvent());
         }
         checkTime = GameValue.Current.gameDifficulty.eventIntervalTimeRate;
         Every(checkTime, CheckTriggerEvent);

@@ -29,7 +29,7 @@ public static class TutorialScript
                 Tr("Find the ship"),
                 () =>
                     Tr(
-                        $"Whoops, we have lost her! Click <b>Follow the ship</b> under the map, or press <b>{KeyCaption(PlayerKeyboard.ViewKey)}</b>, and the view stays with her."
+                        $"Whoops, we have lost her! Click <b>Follow the ship</b> under the map (key <b>[{KeyCaption(PlayerKeyboard.ViewKey)}]</b>), and the view stays with her."
                     ),
                 new CameraFollowTutorialEvent(),
                 HidesOrders: true

@@ -34,7 +34,9 @@ public sealed class WaitRolesJoinPanel : Component
         if ((time -= Time.Delta) < 0)
             SceneObject.Destroy();
         GameManager.GameMultipleSpeed(speed);
-        Hud.IsHideUI = true;
+
+        // A window that pauses the game meanwhile must be seen, or it could never be answered and time would stand.
+        Hud.IsHideUI = GameManager.Instance.TimeScaleIndex == 0;
     }
 
     protected override void OnDestroyed()

@@ -14,7 +14,8 @@ public sealed class QuickTutorialPanel : Component
                         () => $"{KeyCaption(PlayerKeyboard.SailUp)} / {KeyCaption(PlayerKeyboard.SailDown)}"
                     )
                     .VisibleWhen(() => ShipMoveControl.IsReal),
-                Line(() => Tr("Drop or weigh anchor"), () => KeyCaption(PlayerKeyboard.OnAnchorKey)),
+                Line(() => Tr("Drop or weigh anchor"), () => KeyCaption(PlayerKeyboard.OnAnchorKey))
+                    .VisibleWhen(HasAnchor),
                 Line(() => Tr("Back to the ship"), () => KeyCaption(PlayerKeyboard.MoveHomeCameraKey)),
                 Line(() => Tr("Pause"), () => KeyCaption(PlayerKeyboard.StopKey)),
                 Line(() => Tr("Zoom"), () => Tr("Wheel"))
@@ -37,6 +38,9 @@ public sealed class QuickTutorialPanel : Component
                 .VisibleWhen(() => OptionController.Instance.isEnableQuickTutorial)
         );
     }
+
+    /// <summary>The anchor key does nothing until an anchor is built, so the line waits for one.</summary>
+    private static bool HasAnchor() => GameManager.Instance.fleet.OrNull()?.Shiper.First<ShipAnchor>() is not null;
 
     private static Row Line(Func<string> action, Func<string> keys) =>
         Row(Label(action).Small().Dim().Grow(), Label(keys).Small().Accent());

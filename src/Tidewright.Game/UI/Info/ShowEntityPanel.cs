@@ -31,7 +31,11 @@ public sealed class ShowEntityPanel : Component
         entityMenu.OrNull()?.SetShow(false);
         if (!entity.Exists())
             return;
-        MainSceneMenuPanel.DestroyLeftConent();
+        // The lists of the order bar make way, but a view that is on stays on beside the panel.
+        var hud = MainSceneMenuPanel.Instance;
+        foreach (var panel in hud.leftConent.Children)
+            if (panel != hud.viewPanel.showViewInfo)
+                panel.Destroy();
         entity.ShowExplainPanel(out showPanel);
         MarkController.Instance.ShowArrows([entity.SceneObject]);
         entityMenu = entity.Get<EntityMenuer>();

@@ -15,8 +15,10 @@ public sealed class ViewPanel : Component
     private bool isCollision;
     private bool isFindPath;
     private bool isMove;
-    private SceneObject? showViewInfo;
     private ViewKind? infoKind;
+
+    /// <summary>The small panel of the view that is on, if it has one.</summary>
+    public SceneObject? showViewInfo { get; private set; }
 
     /// <summary>Switches every view off; windows that a view opened call it when they close.</summary>
     public static void OnCloseWindows()

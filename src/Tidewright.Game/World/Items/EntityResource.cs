@@ -143,9 +143,12 @@ public sealed partial class EntityResource : Entity
     public override object ToJson()
     {
         var record = base.ToJson();
+        if (holdState != HoldState.Not)
+            return record;
+        if (SceneObject.Parent?.Get<Thief>() is not null)
+            return AsCarried();
         // Loose loot may lie under the ship, but a load files it with what drifts in the world.
-        if (holdState == HoldState.Not)
-            transformData.position = new Vector3(Position, 0);
+        transformData.position = new Vector3(Position, 0);
         return record;
     }
 
@@ -158,6 +161,20 @@ public sealed partial class EntityResource : Entity
             GameValue.Current.RemoveResourceHold(this, Count);
         else
             Count = 0;
+    }
+
+    // A thief's pockets are not saved. What they hold is saved as a stack carried aboard where the thief stands, which a
+    // load puts into the holds, as it does every stack whose carrier it does not bring back; left loose, it would stay
+    // behind in the sea once the ship sails. Only the record is altered: in the running game the stack stays pocketed.
+    private EntityResource AsCarried()
+    {
+        var record = (EntityResource)MemberwiseClone();
+        record.holdState = HoldState.Use;
+        record.transformData = new TransformData
+        {
+            position = new Vector3(MainShip.Self.SceneObject.ToLocal(Position), 0),
+        };
+        return record;
     }
 
     private static bool IsCounted(HoldState state) => state is HoldState.Hold or HoldState.Store;

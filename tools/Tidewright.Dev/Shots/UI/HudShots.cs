@@ -60,6 +60,9 @@ public sealed class HudShots : IShot
             game.Click($"{view} view").Run(0.3f);
             studio.Capture(view.ToString().ToLowerInvariant());
         }
+        PlayerController.SelectorEntity = game.Crew[0];
+        game.Run(0.3f);
+        studio.Capture("pipeline-selected");
         game.Click(OptionMod.Destory.Title).DragWorld(game.OnDeck(-2, -2), game.OnDeck(2, 2));
         OperationPanel.Instance.IndexClick(2);
         game.Run(0.3f);

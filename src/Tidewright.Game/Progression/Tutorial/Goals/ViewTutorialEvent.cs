@@ -7,8 +7,9 @@ public sealed class ViewTutorialEvent : TutorialGoal
     private const float ZoomPart = 4.5f;
     private const int PartsEach = 2;
 
-    /// <summary>A move of this much in one frame is a jump, and does not count.</summary>
-    private const float Jump = 1;
+    /// <summary>A move of this much in one frame is a jump back to the ship, and does not count. Edge scrolling stays under it
+    /// even on the longest frame, when it moves up to 1.4 cells.</summary>
+    private const float Jump = 3;
 
     private Vector2 lastPosition;
     private float lastSize;

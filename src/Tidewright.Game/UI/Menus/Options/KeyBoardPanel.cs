@@ -71,7 +71,7 @@ public sealed class KeyBoardPanel : Component
         new(
             "WarnKey",
             Key.Period,
-            TrLater("Call to arms"),
+            TrLater("Battle stations"),
             () => PlayerKeyboard.WarnKey,
             key => PlayerKeyboard.WarnKey = key
         ),
