@@ -93,7 +93,8 @@ public sealed class TutorialPointer : Component
         PointAt(shown, shown == point ? -Vector2.UnitY : shown.DirectionTo(point));
     }
 
-    // The box gets out of the way of a place that lies behind it or beyond it, and the arrow keeps clear of it.
+    // The box gets out of the way of a place that lies behind it or beyond it, and the arrow keeps clear of it: above
+    // a marked place it points down, so it needs its whole length under a box at the top.
     private Rect ClearOf(TipBoxItem box, Vector2 point, Rect sea)
     {
         var area = Rect.Between(screen.ToLocal(box.Plate.ScreenArea.Min), screen.ToLocal(box.Plate.ScreenArea.Max));
@@ -104,7 +105,7 @@ public sealed class TutorialPointer : Component
         }
         var (bottom, top) = box.IsLow
             ? (Math.Max(sea.Y, area.Top + ArrowSize / 2), sea.Top)
-            : (sea.Y, Math.Min(sea.Top, area.Y - ArrowSize / 2));
+            : (sea.Y, Math.Min(sea.Top, area.Y - ArrowSize));
         return sea with { Y = bottom, Height = Math.Max(top - bottom, 0) };
     }
 
