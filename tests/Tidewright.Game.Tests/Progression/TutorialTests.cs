@@ -16,7 +16,9 @@ public sealed class TutorialTests
         while (Tutorial.currentStep is { } step)
         {
             texts.Add(step.Text());
-            pupil.FinishStep();
+            pupil.FinishStep(() =>
+                Assert.False(IsMarkedUnderTheBox(), $"\"{step.Title}\" marks a place under its box")
+            );
         }
 
         // Keys are named as they are marked on the keyboard.
@@ -26,6 +28,12 @@ public sealed class TutorialTests
         game.Click("Sail on");
         game.PassUntil(() => game.All<SeaMew>().Exists(bird => bird.Get<GuideBird>() is { isTalk: true }), 120);
     }
+
+    // What the arrow marks must be there to see and click, wherever on the ring around the ship it was put.
+    private static bool IsMarkedUnderTheBox() =>
+        Tutorial.GetInChildren<TutorialPointer>()?.Place is { } place
+        && Tutorial.Box is { Plate: { IsShown: true } plate }
+        && plate.ScreenArea.Contains(Camera.Main!.WorldToScreen(place));
 
     [Fact]
     public void A_tutorial_left_at_its_last_step_resumes_there_and_can_be_deleted_at_the_end()

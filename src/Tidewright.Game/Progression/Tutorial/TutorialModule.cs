@@ -9,11 +9,13 @@ public sealed class TutorialModule : SceneService<TutorialModule>
     /// <summary>The hull and its fittings take a few frames to appear.</summary>
     private const float SettlingSeconds = 0.5f;
 
-    private TipBoxItem? box;
     private float fireTimer;
 
     public List<TutorialStep> steps { get; private set; } = [];
     public TutorialStep? currentStep { get; private set; }
+
+    /// <summary>The box of the current step.</summary>
+    public TipBoxItem? Box { get; private set; }
 
     public int StepIndex => GameValue.Current.tutorialIndex;
 
@@ -29,7 +31,7 @@ public sealed class TutorialModule : SceneService<TutorialModule>
 
     public void GoStep(int index)
     {
-        box?.SceneObject.Destroy();
+        Box?.SceneObject.Destroy();
         currentStep = steps.ElementAtOrDefault(index);
         ViewTutorialEvent.SetHideOperatorButtons(currentStep is not { HidesOrders: true });
         if (currentStep is null)
@@ -39,7 +41,7 @@ public sealed class TutorialModule : SceneService<TutorialModule>
         }
         GameValue.Current.tutorialIndex = index;
         currentStep.Goal.Begin();
-        box = MainSceneMenuPanel
+        Box = MainSceneMenuPanel
             .Instance.gameBasePanel.noticeRoot.Require<Widget>()
             .Append(new TipBoxItem(this, currentStep));
     }

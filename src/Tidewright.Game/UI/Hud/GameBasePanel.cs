@@ -30,6 +30,9 @@ public sealed class GameBasePanel : Component
     /// <summary>A centred column above the order bar: for what belongs to the current mode.</summary>
     public SceneObject modeRoot = null!;
 
+    /// <summary>Where the tutorial's instructions go while what they point at lies under their usual place.</summary>
+    public SceneObject lowNoticeRoot = null!;
+
     /// <summary>Gives the orders from now on a level in one click, as the priority slider would.</summary>
     public static void TaskLevelClick(int level)
     {
@@ -48,10 +51,12 @@ public sealed class GameBasePanel : Component
     protected override void OnCreate()
     {
         var (left, notices, mode) = (Row().AlignBottom(), Column().Centered(), Column().Centered());
+        var lowNotices = Column().Centered();
         (leftConent, noticeRoot, modeRoot) = (left.SceneObject, notices.SceneObject, mode.SceneObject);
+        lowNoticeRoot = lowNotices.SceneObject;
 
         var reminders = Column(new AltitudeShow(), new QuickTutorialPanel().DesktopOnly()).AlignRight();
-        var middle = Column(new PersonIconPanel(), new SystemStateTip(), notices, Spacer(), reminders, mode)
+        var middle = Column(new PersonIconPanel(), new SystemStateTip(), notices, Spacer(), reminders, lowNotices, mode)
             .Margin(new Edges(Left: LeftWidth + Border, Right: RightWidth + Border));
         var right = Column(
                 Panel(new MiniMapView().Height(210), assistOptionPanel).Pad(8).Gap(8),

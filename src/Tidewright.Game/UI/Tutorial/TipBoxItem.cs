@@ -10,6 +10,19 @@ public sealed class TipBoxItem(TutorialModule tutorialModule, TutorialStep step)
     private static bool IsCrewOffDuty =>
         PersonManager.Instance.people.TrueForAll(static person => person._timePlanKind != TimePlanKind.work);
 
+    /// <summary>The box as it shows on the screen.</summary>
+    public Widget Plate { get; private set; } = null!;
+
+    /// <summary>Whether it waits above the order bar instead of under the crew, out of the way of what it asks for.</summary>
+    public bool IsLow { get; private set; }
+
+    public void MoveLow(bool isLow)
+    {
+        var hud = MainSceneMenuPanel.Instance.gameBasePanel;
+        IsLow = isLow;
+        (isLow ? hud.lowNoticeRoot : hud.noticeRoot).Require<Widget>().Append(this);
+    }
+
     public void OnSuccess()
     {
         if (tutorialModule.currentStep == step)
@@ -44,7 +57,7 @@ public sealed class TipBoxItem(TutorialModule tutorialModule, TutorialStep step)
             ),
             footer
         );
-        this.Show(
+        Plate = this.Show(
             Row(Icon("creatures/animals/guide-bird", 104), words.Gap(6).Grow())
                 .Gap(14)
                 .Pad(16, 12)

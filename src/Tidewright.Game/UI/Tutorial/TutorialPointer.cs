@@ -12,8 +12,8 @@ public sealed class TutorialPointer : Component
     private const float TipReach = 27f / 64;
     private const int OverWindows = 5;
 
-    /// <summary>The part of the screen in which neither the HUD nor the guide's box hides the sea.</summary>
-    private static readonly Edges OpenSea = new(GameBasePanel.LeftWidth + 60, 380, GameBasePanel.RightWidth + 60, 150);
+    /// <summary>The part of the screen in which the HUD hides no sea, the guide's box aside.</summary>
+    private static readonly Edges OpenSea = new(GameBasePanel.LeftWidth + 60, 130, GameBasePanel.RightWidth + 60, 150);
 
     private Stack screen = null!;
     private Widget frame = null!;
@@ -85,9 +85,28 @@ public sealed class TutorialPointer : Component
 
     private void Mark(Vector2 pixel)
     {
-        var (point, sea) = (screen.ToLocal(pixel), OpenSea.Inside(screen.Bounds));
+        var point = screen.ToLocal(pixel);
+        var sea = OpenSea.Inside(screen.Bounds);
+        if (TutorialModule.Instance.Box is { Plate.IsShown: true } box)
+            sea = ClearOf(box, point, sea);
         var shown = Vector2.Clamp(point, sea.Min, sea.Max);
         PointAt(shown, shown == point ? -Vector2.UnitY : shown.DirectionTo(point));
+    }
+
+    // The box gets out of the way of a place that lies behind it or beyond it, and the arrow keeps clear of it: above
+    // a marked place it points down, so it needs its whole length under a box at the top.
+    private Rect ClearOf(TipBoxItem box, Vector2 point, Rect sea)
+    {
+        var area = Rect.Between(screen.ToLocal(box.Plate.ScreenArea.Min), screen.ToLocal(box.Plate.ScreenArea.Max));
+        if (box.IsLow ? point.Y < area.Top : point.Y > area.Y)
+        {
+            box.MoveLow(!box.IsLow);
+            return sea;
+        }
+        var (bottom, top) = box.IsLow
+            ? (Math.Max(sea.Y, area.Top + ArrowSize / 2), sea.Top)
+            : (sea.Y, Math.Min(sea.Top, area.Y - ArrowSize));
+        return sea with { Y = bottom, Height = Math.Max(top - bottom, 0) };
     }
 
     private void PointAt(Vector2 tip, Vector2 heading)
