@@ -28,6 +28,12 @@ public sealed partial class SceneObject
         set => Change(ref localScale, value);
     }
 
+    /// <summary>
+    /// Its place in the world may have changed, through its own transform or an ancestor's. It is told once until
+    /// <see cref="WorldMatrix"/> is next read, so whoever reads <see cref="Position"/> hears of every later change.
+    /// </summary>
+    public event Action? Moved;
+
     /// <summary>The place in the world. Like the rest of the transform, it throws once the object is destroyed.</summary>
     public Vector2 Position
     {
@@ -84,6 +90,7 @@ public sealed partial class SceneObject
         if (isMatrixStale)
             return;
         isMatrixStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMatrixStale();
     }

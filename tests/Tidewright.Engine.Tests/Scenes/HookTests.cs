@@ -120,4 +120,22 @@ public sealed class HookTests : HookFixture
         ship.Position = Vector2.Zero;
         Assert.Equal(new Vector2(0, 2), gull.Position);
     }
+
+    [Fact]
+    public void A_move_is_told_once_until_the_place_is_read_again_also_when_an_ancestor_moves()
+    {
+        var ship = new SceneObject("ship");
+        var gull = new SceneObject("gull", ship);
+        var told = 0;
+        gull.Moved += () => told++;
+        _ = gull.Position;
+
+        ship.Position = new(1, 0);
+        gull.LocalPosition = new(0, 1);
+        Assert.Equal(1, told);
+
+        Assert.Equal(new Vector2(1, 1), gull.Position);
+        ship.LocalRotation = 90;
+        Assert.Equal(2, told);
+    }
 }

@@ -80,6 +80,24 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_entity_wakes_in_the_frame_after_it_is_carried_into_view()
+    {
+        var carrier = new SceneObject("carrier") { Position = game.OnDeck(0, -80) };
+        var heap = game.Spawn<EntityHeap>("stone-heap", 0, -80);
+        heap.SceneObject.SetParent(carrier);
+        game.Step();
+        Assert.False(heap.SceneObject.IsActiveSelf);
+
+        carrier.Position = game.OnDeck(0, -10);
+        game.Step();
+        Assert.True(heap.SceneObject.IsActiveSelf);
+
+        carrier.Position = game.OnDeck(0, -80);
+        game.Step();
+        Assert.False(heap.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
     public void A_map_mark_and_the_radiation_level_come_back_from_a_save()
     {
         var mark = game.Spawn<MiniMapMark>("map-mark", 9, 9);
