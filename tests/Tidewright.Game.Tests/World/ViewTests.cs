@@ -98,6 +98,19 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_full_heap_far_away_that_is_dug_fills_up_again()
+    {
+        var heap = game.Spawn<EntityHeap>("stone-heap", 0, -80);
+        (heap.fulltimeMax, heap.IsFull) = (2, true);
+        game.Pass(1);
+
+        heap.Exploit();
+        Assert.False(heap.IsFull);
+        game.Pass(3);
+        Assert.True(heap.IsFull);
+    }
+
+    [Fact]
     public void A_map_mark_and_the_radiation_level_come_back_from_a_save()
     {
         var mark = game.Spawn<MiniMapMark>("map-mark", 9, 9);

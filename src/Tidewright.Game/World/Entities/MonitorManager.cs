@@ -8,10 +8,10 @@ public sealed class MonitorManager : SceneService<MonitorManager>
     public const float rangeMax = 50;
 
     /// <summary>
-    /// How seldom a resting entity is asked whether it has been destroyed behind the registry's back. Nothing else
-    /// hangs on the answer, so it can be late: it only frees the entity's place.
+    /// How seldom an entity that is otherwise left alone is asked whether it has been destroyed behind the registry's
+    /// back. Nothing hangs on the answer but the memory that its place holds, so it can be seconds late.
     /// </summary>
-    private const int FramesPerSweep = 64;
+    private const int FramesPerSweep = 256;
 
     // A removed entity leaves a gap until the next pass, so that removal is cheap and safe during one.
     private readonly List<Entry> watched = [];
@@ -22,11 +22,24 @@ public sealed class MonitorManager : SceneService<MonitorManager>
 
     public void AddMonitor(Entity entity)
     {
-        var isTicked = ((Action)entity.TopUpdate).Method.DeclaringType != typeof(Entity);
+        var hasTopUpdate = ((Action)entity.TopUpdate).Method.DeclaringType != typeof(Entity);
         var onMoved = () => Wake(entity);
         entity.MonitorSlot = watched.Count;
-        watched.Add(new Entry(entity, isTicked, onMoved));
+        watched.Add(new Entry(entity, hasTopUpdate, onMoved) { IsTicked = hasTopUpdate });
         entity.SceneObject.Moved += onMoved;
+    }
+
+    /// <summary>
+    /// Spares a monitored entity the <see cref="Entity.TopUpdate"/> calls while it says that they would do nothing,
+    /// and gives them back, from the coming pass on, once it says otherwise.
+    /// </summary>
+    public void SetTicking(Entity entity, bool isTicking)
+    {
+        if (SlotOf(entity) is { } slot)
+        {
+            ref var entry = ref CollectionsMarshal.AsSpan(watched)[slot];
+            entry.IsTicked = isTicking && entry.HasTopUpdate;
+        }
     }
 
     // A raid's dead leave by the dozen, and each search of thousands would cost a frame.
@@ -40,9 +53,9 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         entity.MonitorSlot = -1;
     }
 
-    // Thousands rest at any time, and merely touching each of them every frame would cost more than all that are
-    // awake. A resting entity is looked at again only once the ship or the camera comes near where it lies, or once
-    // something moves it.
+    // Thousands rest at any time, and merely touching each of them every frame would cost more than all the rest. An
+    // entity is looked at again only once something moves it, or once the ship or the camera comes near where it lies
+    // or leaves it.
     protected override void OnFrame()
     {
         if (GameManager.Instance.fleet is not { } fleet || Camera.Main is not { } camera)
@@ -53,14 +66,14 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         for (int i = 0, count = watched.Count; i < count; i++)
         {
             ref var entry = ref CollectionsMarshal.AsSpan(watched)[i];
-            if (entry.RestsAt is { } bed && !IsInView(bed))
+            if (!entry.HasMoved && IsInView(entry.Place) == entry.IsAwake)
             {
                 if (!entry.IsTicked && i % FramesPerSweep != pass)
                     continue;
-                if (entry.Entity is { IsDestroyed: false } resting)
+                if (entry.Entity is { IsDestroyed: false } unchanged)
                 {
                     if (entry.IsTicked)
-                        DevLog.Guard(resting, static each => each.TopUpdate());
+                        DevLog.Guard(unchanged, static each => each.TopUpdate());
                     continue;
                 }
             }
@@ -69,11 +82,10 @@ public sealed class MonitorManager : SceneService<MonitorManager>
                 (entry, hasGaps) = (default, true);
                 continue;
             }
-            var (place, isTicked) = (entity.Position, entry.IsTicked);
-            var isInView = IsInView(place);
-            entry.RestsAt = isInView ? null : place;
-            entity.SceneObject.IsActiveSelf = isInView;
-            if (isTicked)
+            (entry.Place, entry.HasMoved) = (entity.Position, false);
+            entry.IsAwake = IsInView(entry.Place);
+            entity.SceneObject.IsActiveSelf = entry.IsAwake;
+            if (entry.IsTicked)
                 DevLog.Guard(entity, static each => each.TopUpdate());
         }
         if (hasGaps)
@@ -91,7 +103,7 @@ public sealed class MonitorManager : SceneService<MonitorManager>
     private void Wake(Entity entity)
     {
         if (SlotOf(entity) is { } slot)
-            CollectionsMarshal.AsSpan(watched)[slot].RestsAt = null;
+            CollectionsMarshal.AsSpan(watched)[slot].HasMoved = true;
     }
 
     private void CloseGaps()
@@ -110,11 +122,20 @@ public sealed class MonitorManager : SceneService<MonitorManager>
 
     private static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < rangeMax * rangeMax;
 
-    /// <param name="IsTicked">Its class has a use for <see cref="Entity.TopUpdate"/>.</param>
+    /// <param name="HasTopUpdate">Its class has a use for <see cref="Entity.TopUpdate"/>.</param>
     /// <param name="OnMoved">Wakes it when its object moves, and is taken back when it leaves.</param>
-    private record struct Entry(Entity? Entity, bool IsTicked, Action? OnMoved)
+    private record struct Entry(Entity? Entity, bool HasTopUpdate, Action? OnMoved)
     {
-        /// <summary>Where it lay when it was last switched off; none while it is awake or is to be looked at again.</summary>
-        public Vector2? RestsAt { get; set; }
+        /// <summary>It gets <see cref="Entity.TopUpdate"/> in each pass.</summary>
+        public bool IsTicked { get; set; }
+
+        /// <summary>Where it was when it was last looked at in full, which is where it still is unless it has moved.</summary>
+        public Vector2 Place { get; set; }
+
+        /// <summary>It was switched on when it was last looked at in full.</summary>
+        public bool IsAwake { get; set; }
+
+        /// <summary>It has moved since it was last looked at in full, or it has never been.</summary>
+        public bool HasMoved { get; set; } = true;
     }
 }
