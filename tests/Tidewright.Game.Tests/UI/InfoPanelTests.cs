@@ -23,6 +23,22 @@ public sealed class InfoPanelTests
     }
 
     [Fact]
+    public void A_construction_s_signs_take_room_in_a_view_only_while_something_is_wrong()
+    {
+        using var game = TestGame.SmallSea();
+        var table = game.Place<Construction>("table", 2, 2);
+        var signs = table.GetInChildren<ConStatePanel>()!;
+        var around = Rect.Around(table.Position, Vector2.One);
+        Assert.False(signs.Bounds.Overlaps(around));
+
+        table.IsFlood = true;
+        Assert.True(signs.Bounds.Overlaps(around));
+        table.IsFlood = false;
+        table.ConstructionState = ConstructionState.Damage;
+        Assert.True(signs.Bounds.Overlaps(around));
+    }
+
+    [Fact]
     public void Renaming_holds_the_hotkeys_and_gives_them_back_even_if_the_panel_closes()
     {
         using var game = TestGame.SmallSea();

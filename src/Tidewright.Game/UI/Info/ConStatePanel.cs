@@ -12,21 +12,28 @@ public sealed class ConStatePanel : Renderer
     [
         ("ui/modes/repair", static it => it.construction.ConstructionState == ConstructionState.Damage),
         ("ui/icons/water", static it => it.construction.IsFlood),
-        ("ui/icons/power", static it => it.construction is Electric { IsShortOfPower: true }),
-        ("ui/icons/pause", static it => it.construction is Electric { IsOff: true }),
-        ("world/signs/dry", static it => it.construction is IConPipe { ConPipe.IsDry: true }),
+        ("ui/icons/power", static it => it.electric is { IsShortOfPower: true }),
+        ("ui/icons/pause", static it => it.electric is { IsOff: true }),
+        ("world/signs/dry", static it => it.pipe is { ConPipe.IsDry: true }),
         ("effects/flame-0", static it => it.fueler is { Fuel: <= 0 }),
     ];
 
+    /// <summary>Where nothing lies: no view overlaps it, so that a construction with nothing wrong is passed over before the sorting.</summary>
+    private static readonly Rect Nowhere = new(float.PositiveInfinity, float.PositiveInfinity, 0, 0);
+
     private Construction construction = null!;
+    private Electric? electric;
+    private IConPipe? pipe;
     private ConFueler? fueler;
 
-    public override Rect Bounds => Rect.Around(Position, new Vector2(Signs.Length * SignSize));
+    public override Rect Bounds => IsAnyShown() ? Rect.Around(Position, new Vector2(Signs.Length * SignSize)) : Nowhere;
 
     protected override void OnCreate()
     {
         band = SortBand.Glow;
         construction = GetInParents<Construction>()!;
+        electric = construction as Electric;
+        pipe = construction as IConPipe;
         fueler = construction.Get<ConFueler>();
     }
 
@@ -48,5 +55,13 @@ public sealed class ConStatePanel : Renderer
             painter.Picture(Picture.Named(sign.Picture), Rect.Around(at, new Vector2(size * 0.72f)), Color.White);
             at.X += SignSize;
         }
+    }
+
+    private bool IsAnyShown()
+    {
+        foreach (var sign in Signs)
+            if (sign.IsShown(this))
+                return true;
+        return false;
     }
 }
