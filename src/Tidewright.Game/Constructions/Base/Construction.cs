@@ -59,6 +59,9 @@ public partial class Construction : Entity, IConDestruct, IConBuild, IConRepair,
     private SceneObject? workingParts;
     private bool isAestheticCounted;
 
+    /// <summary>The animator and the working parts show the present state, which most work steps merely confirm.</summary>
+    private bool isStateShown;
+
     /// <summary>Comes before the new state is stored.</summary>
     public event Action<ConstructionState>? StateChange;
     public event Action<bool>? OnFlood;
@@ -90,11 +93,14 @@ public partial class Construction : Entity, IConDestruct, IConBuild, IConRepair,
         get => constructionState;
         set
         {
+            if (value == constructionState && isStateShown)
+                return;
             if (value != constructionState)
                 StateChange?.Invoke(value);
             constructionState = value;
             baseAnimator?.SetInt("state", (int)value);
             workingParts?.IsActiveSelf = IsWorking;
+            isStateShown = true;
         }
     }
 
@@ -143,6 +149,7 @@ public partial class Construction : Entity, IConDestruct, IConBuild, IConRepair,
         base.OnCreate();
         baseAnimator = Get<Animator>();
         workingParts = SceneObject.Find("Working");
+        isStateShown = false;
         id = Config.id;
         collisions.AddRange(Config.collisions);
         emptyPositions.AddRange(Config.emptyPositions);

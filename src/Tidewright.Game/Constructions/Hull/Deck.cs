@@ -99,8 +99,10 @@ public sealed class Deck : ShipComponent, IEntityTile, IConSupport, IAcceptResou
     // The root makes the first knock plain to see.
     private void ShowWear()
     {
-        cracks.Enabled = durability < durabilityMax;
-        if (cracks.Enabled)
+        var isWorn = durability < durabilityMax;
+        if (cracks.Enabled != isWorn)
+            cracks.Enabled = isWorn;
+        if (isWorn)
             cracks.color = Color.White.Faded(MathF.Sqrt(Maths.ShareBetween(durabilityMax, LeakDurability, durability)));
     }
 
