@@ -40,6 +40,10 @@ public sealed class Deck : ShipComponent, IEntityTile, IConSupport, IAcceptResou
     private List<DemandResource>? repairDemands;
     private bool isAwaitRepair;
 
+    // What the leak and the cracks show, kept here so that a sound deck need not touch them each frame.
+    private bool isLeakShown;
+    private bool isWearShown;
+
     public int Index => index;
     public Tile TileBase => Tile.Named(tileName);
     public float Durability => durability;
@@ -70,6 +74,12 @@ public sealed class Deck : ShipComponent, IEntityTile, IConSupport, IAcceptResou
         TipPanel.Instance.AddTip(Tips.DeckLost);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (isLeakShown, isWearShown) = (deckLeak.IsActiveSelf, cracks.Enabled);
+    }
+
     protected override void OnlyInitailzed()
     {
         if (Config.id == ConstructionIds.Deck)
@@ -82,7 +92,8 @@ public sealed class Deck : ShipComponent, IEntityTile, IConSupport, IAcceptResou
     {
         var isLeaking = durability <= LeakDurability;
         ConstructionState = isLeaking ? ConstructionState.Damage : ConstructionState.Work;
-        deckLeak.IsActiveSelf = isLeaking;
+        if (isLeakShown != isLeaking)
+            deckLeak.IsActiveSelf = isLeakShown = isLeaking;
         if (durability <= 0)
         {
             DestructImmediate();
@@ -100,8 +111,8 @@ public sealed class Deck : ShipComponent, IEntityTile, IConSupport, IAcceptResou
     private void ShowWear()
     {
         var isWorn = durability < durabilityMax;
-        if (cracks.Enabled != isWorn)
-            cracks.Enabled = isWorn;
+        if (isWearShown != isWorn)
+            cracks.Enabled = isWearShown = isWorn;
         if (isWorn)
             cracks.color = Color.White.Faded(MathF.Sqrt(Maths.ShareBetween(durabilityMax, LeakDurability, durability)));
     }
