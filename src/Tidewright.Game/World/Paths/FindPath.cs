@@ -19,6 +19,11 @@ public sealed class FindPath
     /// <summary>Searches at once. A goal no more than one step away gives true and an empty path.</summary>
     public bool FindingPath(Cell start, Cell end, out List<Cell> getPath, int spaceRange)
     {
+        if (!pathGrid.ToPathNode(start, out var first) || !pathGrid.MayReach(first, end, spaceRange))
+        {
+            getPath = [];
+            return false;
+        }
         search.Begin(pathGrid, start, end, spaceRange);
         search.Advance(int.MaxValue);
         getPath = search.GenerateStackPath();
