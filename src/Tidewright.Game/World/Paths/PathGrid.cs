@@ -78,15 +78,8 @@ public sealed class PathGrid : IFindPath
     /// </summary>
     public bool MayReach(PathNode start, Cell end, int range) => regions.CanEndNear(start, end + centerPos, range);
 
-    /// <summary>Fills a list with the nodes around one, blocked or not.</summary>
-    public List<PathNode> GetNeighor(PathNode originNode, List<PathNode> found)
-    {
-        found.Clear();
-        foreach (var offset in GameMap.Around)
-            if (NodeAt(PositionFromNode(originNode) + offset) is { } node)
-                found.Add(node);
-        return found;
-    }
+    /// <summary>The node at a place of the grid's array, if it lies within and has one.</summary>
+    internal PathNode? NodeAtIndex(Cell index) => CheckBordByLocal(index) ? grid[index.X, index.Y] : null;
 
     /// <summary>Makes a cell walkable and free. False, with nothing changed, for a cell beyond the grid.</summary>
     public bool AddNode(Cell relPosition, [NotNullWhen(true)] out PathNode? newNode)
@@ -125,8 +118,7 @@ public sealed class PathGrid : IFindPath
             Block(con, false);
     }
 
-    private PathNode? NodeAt(Cell cell) =>
-        cell + centerPos is var index && CheckBordByLocal(index) ? grid[index.X, index.Y] : null;
+    private PathNode? NodeAt(Cell cell) => NodeAtIndex(cell + centerPos);
 
     private IEnumerable<PathNode?> Footprint(Construction con) =>
         con.collisions.Select(offset => NodeAt(Cell.Truncate(con.LocalPosition) + offset));
