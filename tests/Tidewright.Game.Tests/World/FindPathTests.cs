@@ -29,6 +29,26 @@ public sealed class FindPathTests
     }
 
     [Fact]
+    public void A_way_that_opens_or_closes_after_a_search_is_seen_by_the_next()
+    {
+        var finder = new FindPath { pathGrid = new PathGrid() };
+        foreach (var x in (int[])[0, 2, 3])
+            finder.pathGrid.AddNode(new Cell(x, 0), out _);
+        finder.pathGrid.AddNode(new Cell(1, 0), out var middle);
+        bool CanWalk() => finder.FindingPath(Cell.Zero, new Cell(3, 0), out _, 0);
+
+        Assert.True(CanWalk());
+        middle!.isCollision = true;
+        Assert.False(CanWalk());
+        middle.isCollision = false;
+        Assert.True(CanWalk());
+        finder.pathGrid.RemoveNode(new Cell(1, 0));
+        Assert.False(CanWalk());
+        finder.pathGrid.AddNode(new Cell(1, 0), out _);
+        Assert.True(CanWalk());
+    }
+
+    [Fact]
     public void A_sliced_search_rests_and_is_not_disturbed_by_others_on_its_grid()
     {
         var grid = new PathGrid(new Cell(121, 1));

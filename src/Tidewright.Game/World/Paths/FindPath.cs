@@ -14,11 +14,19 @@ public sealed class FindPath
     /// <summary>Receives the outcome of a sliced search that brings no result of its own.</summary>
     public readonly FindPathResult findPathResult = new();
 
+    /// <summary>Sliced searches that have ended, kept for their tables, which are large on an island.</summary>
+    private static readonly Stack<PathSearch> SpareSearches = [];
+
     private readonly PathSearch search = new();
 
     /// <summary>Searches at once. A goal no more than one step away gives true and an empty path.</summary>
     public bool FindingPath(Cell start, Cell end, out List<Cell> getPath, int spaceRange)
     {
+        if (!pathGrid.ToPathNode(start, out var first) || !pathGrid.MayReach(first, end, spaceRange))
+        {
+            getPath = [];
+            return false;
+        }
         search.Begin(pathGrid, start, end, spaceRange);
         search.Advance(int.MaxValue);
         getPath = search.GenerateStackPath();
@@ -30,11 +38,18 @@ public sealed class FindPath
     {
         result ??= findPathResult;
         (result.getPath, result.isResult, result.isFinding) = ([], false, true);
-        var sliced = new PathSearch();
-        sliced.Begin(pathGrid, start, end, spaceRange);
-        while (!sliced.Advance(ExpansionsPerSlice))
-            yield return Wait.RealSeconds(SecondsBetweenSlices);
-        (result.getPath, result.isResult, result.isFinding) = (sliced.GenerateStackPath(), sliced.IsFound, false);
+        var sliced = SpareSearches.TryPop(out var spare) ? spare : new PathSearch();
+        try
+        {
+            sliced.Begin(pathGrid, start, end, spaceRange);
+            while (!sliced.Advance(ExpansionsPerSlice))
+                yield return Wait.RealSeconds(SecondsBetweenSlices);
+            (result.getPath, result.isResult, result.isFinding) = (sliced.GenerateStackPath(), sliced.IsFound, false);
+        }
+        finally
+        {
+            SpareSearches.Push(sliced);
+        }
     }
 
     public sealed class FindPathResult

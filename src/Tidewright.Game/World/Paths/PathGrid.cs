@@ -15,24 +15,47 @@ public interface IFindPath
 }
 
 /// <summary>A cell with ground to stand on.</summary>
-public sealed class PathNode(Cell index)
+public sealed class PathNode
 {
+    private readonly PathRegions regions;
+
+    internal PathNode(Cell index, PathRegions regions) => (insidePosition, this.regions) = (index, regions);
+
     /// <summary>Its place in the grid's array.</summary>
-    public readonly Cell insidePosition = index;
-    public bool isCollision;
+    public Cell insidePosition { get; }
+
+    public bool isCollision
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            regions.Invalidate();
+        }
+    }
 }
 
 /// <summary>The walkable cells of a ship, in the ship's own frame, or of an island, in map cells.</summary>
-public sealed class PathGrid(Cell size) : IFindPath
+public sealed class PathGrid : IFindPath
 {
     private const int ShipSide = 50;
 
-    public readonly Cell size = size;
+    public readonly Cell size;
 
     /// <summary>Added to a cell to give its place in the array.</summary>
     public Cell centerPos;
 
-    private readonly PathNode?[,] grid = new PathNode?[size.X, size.Y];
+    private readonly PathNode?[,] grid;
+    private readonly PathRegions regions;
+
+    public PathGrid(Cell size)
+    {
+        this.size = size;
+        grid = new PathNode?[size.X, size.Y];
+        regions = new PathRegions(grid);
+    }
 
     /// <summary>A ship's grid, with the ship's origin in its middle.</summary>
     public PathGrid()
@@ -49,28 +72,35 @@ public sealed class PathGrid(Cell size) : IFindPath
 
     public Cell PositionFromNode(PathNode pathNode) => pathNode.insidePosition - centerPos;
 
-    /// <summary>Fills a list with the nodes around one, blocked or not.</summary>
-    public List<PathNode> GetNeighor(PathNode originNode, List<PathNode> found)
-    {
-        found.Clear();
-        foreach (var offset in GameMap.Around)
-            if (NodeAt(PositionFromNode(originNode) + offset) is { } node)
-                found.Add(node);
-        return found;
-    }
+    /// <summary>
+    /// Whether a search from the node of one cell may end within range of another; false when it is sure to fail,
+    /// however long it would look.
+    /// </summary>
+    public bool MayReach(PathNode start, Cell end, int range) => regions.CanEndNear(start, end + centerPos, range);
+
+    /// <summary>The node at a place of the grid's array, if it lies within and has one.</summary>
+    internal PathNode? NodeAtIndex(Cell index) => CheckBordByLocal(index) ? grid[index.X, index.Y] : null;
 
     /// <summary>Makes a cell walkable and free. False, with nothing changed, for a cell beyond the grid.</summary>
     public bool AddNode(Cell relPosition, [NotNullWhen(true)] out PathNode? newNode)
     {
         var index = relPosition + centerPos;
-        newNode = CheckBordByLocal(index) ? grid[index.X, index.Y] = new PathNode(index) : null;
-        return newNode is not null;
+        if (!CheckBordByLocal(index))
+        {
+            newNode = null;
+            return false;
+        }
+        newNode = grid[index.X, index.Y] = new PathNode(index, regions);
+        regions.Invalidate();
+        return true;
     }
 
     public void RemoveNode(Cell relPosition)
     {
-        if (NodeAt(relPosition) is { insidePosition: var index })
-            grid[index.X, index.Y] = null;
+        if (NodeAt(relPosition) is not { insidePosition: var index })
+            return;
+        grid[index.X, index.Y] = null;
+        regions.Invalidate();
     }
 
     /// <summary>Blocks all the cells of a solid construction, or none if one of them is missing or blocked.</summary>
@@ -88,8 +118,7 @@ public sealed class PathGrid(Cell size) : IFindPath
             Block(con, false);
     }
 
-    private PathNode? NodeAt(Cell cell) =>
-        cell + centerPos is var index && CheckBordByLocal(index) ? grid[index.X, index.Y] : null;
+    private PathNode? NodeAt(Cell cell) => NodeAtIndex(cell + centerPos);
 
     private IEnumerable<PathNode?> Footprint(Construction con) =>
         con.collisions.Select(offset => NodeAt(Cell.Truncate(con.LocalPosition) + offset));

@@ -6,12 +6,14 @@ internal sealed class PathSearch
     private const int StraightCost = 10;
     private const int DiagonalCost = 14;
 
-    private readonly Dictionary<PathNode, Visit> visits = [];
-
     // Of two nodes that promise the same, the nearer to the goal goes first, and then the one met first.
     private readonly PriorityQueue<PathNode, (int PericeSum, int Estimate, int Order)> openNodes = new();
-    private readonly HashSet<PathNode> closeNodes = [];
-    private readonly List<PathNode> neighbours = [];
+
+    // What this search knows of each cell of the grid's array, column by column. A visit counts only when it carries the
+    // number of the present search, so that nothing needs clearing between searches.
+    private Visit[] visits = [];
+    private int searchNumber;
+    private int visited;
     private PathGrid grid = null!;
     private Cell end;
     private int spaceRange;
@@ -21,12 +23,11 @@ internal sealed class PathSearch
 
     public void Begin(PathGrid pathGrid, Cell start, Cell target, int range)
     {
-        (grid, end, spaceRange, goal) = (pathGrid, target, range, null);
-        visits.Clear();
+        (grid, end, spaceRange, goal, visited) = (pathGrid, target, range, null, 0);
         openNodes.Clear();
-        closeNodes.Clear();
+        StartNumbering();
         if (grid.ToPathNode(start, out var first))
-            Open(first, new Visit(0, null, 0));
+            Open(first, 0, null, visited++);
     }
 
     /// <summary>Expands up to so many nodes. True once the search is over, with a path or without.</summary>
@@ -37,14 +38,16 @@ internal sealed class PathSearch
             if (!openNodes.TryDequeue(out var node, out _))
                 return true;
             // A node that was reached again by a cheaper way stands in the queue twice.
-            if (!closeNodes.Add(node))
+            ref var visit = ref VisitOf(node);
+            if (visit.IsClosed)
                 continue;
+            visit.IsClosed = true;
             if (Vector2.Distance(grid.PositionFromNode(node), end) <= spaceRange)
             {
                 goal = node;
                 return true;
             }
-            Expand(node);
+            Expand(node, visit.Perice);
             expansions--;
         }
         return false;
@@ -56,7 +59,7 @@ internal sealed class PathSearch
         List<Cell> path = [];
         for (
             var node = goal;
-            node is not null && visits[node].Parent is { } parent && visits[parent].Parent is not null;
+            node is not null && VisitOf(node).Parent is { } parent && VisitOf(parent).Parent is not null;
             node = parent
         )
             path.Add(grid.PositionFromNode(node));
@@ -70,27 +73,45 @@ internal sealed class PathSearch
         return DiagonalCost * Math.Min(dx, dy) + StraightCost * Math.Abs(dx - dy);
     }
 
-    private void Expand(PathNode node)
+    private void StartNumbering()
     {
-        foreach (var next in grid.GetNeighor(node, neighbours))
+        var cells = grid.size.X * grid.size.Y;
+        if (visits.Length < cells || searchNumber == int.MaxValue)
+            (visits, searchNumber) = (new Visit[Math.Max(cells, visits.Length)], 0);
+        searchNumber++;
+    }
+
+    private ref Visit VisitOf(PathNode node) => ref visits[node.insidePosition.X * grid.size.Y + node.insidePosition.Y];
+
+    private void Expand(PathNode node, int perice)
+    {
+        foreach (var offset in GameMap.Around)
         {
-            if (next.isCollision || closeNodes.Contains(next))
+            if (grid.NodeAtIndex(node.insidePosition + offset) is not { isCollision: false } next)
                 continue;
-            var perice = visits[node].Perice + GetDistanceNodes(node.insidePosition, next.insidePosition);
-            if (!visits.TryGetValue(next, out var known))
-                Open(next, new Visit(perice, node, visits.Count));
-            else if (perice < known.Perice)
-                Open(next, new Visit(perice, node, known.Order));
+            ref var known = ref VisitOf(next);
+            var isKnown = known.SearchNumber == searchNumber;
+            if (isKnown && known.IsClosed)
+                continue;
+            var reached = perice + GetDistanceNodes(node.insidePosition, next.insidePosition);
+            if (!isKnown)
+                Open(next, reached, node, visited++);
+            else if (reached < known.Perice)
+                Open(next, reached, node, known.Order);
         }
     }
 
-    private void Open(PathNode node, Visit visit)
+    private void Open(PathNode node, int perice, PathNode? parent, int order)
     {
-        visits[node] = visit;
+        VisitOf(node) = new Visit(searchNumber, perice, parent, order);
         var estimate = GetDistanceNodes(grid.PositionFromNode(node), end);
-        openNodes.Enqueue(node, (visit.Perice + estimate, estimate, visit.Order));
+        openNodes.Enqueue(node, (perice + estimate, estimate, order));
     }
 
     /// <param name="Perice">The cost from the start.</param>
-    private readonly record struct Visit(int Perice, PathNode? Parent, int Order);
+    /// <param name="Order">How many nodes this search had met before this one.</param>
+    private record struct Visit(int SearchNumber, int Perice, PathNode? Parent, int Order)
+    {
+        public bool IsClosed;
+    }
 }
