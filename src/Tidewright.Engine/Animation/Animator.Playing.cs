@@ -6,6 +6,14 @@ public sealed partial class Animator
     private AnimatorState? current;
     private bool hasBegun;
 
+    /// <summary>Counts the changes of parameters and triggers.</summary>
+    private int changes;
+
+    /// <summary>What the last choice that kept things as they were saw; the same again would keep them again.</summary>
+    private ChoiceInputs? settled;
+
+    private ChoiceInputs Inputs => new(changes, current, hasBegun, playback.HasPlayedThrough, playback.HasCallsLeft);
+
     internal static void RunAll()
     {
         foreach (var animator in All)
@@ -15,11 +23,20 @@ public sealed partial class Animator
 
     private void Run()
     {
-        if (current is not { IsFinal: true })
-            Choose();
+        if (current is not { IsFinal: true } && Inputs != settled)
+            ChooseAndSettle();
         hasBegun = true;
         var seconds = (inRealTime ? Time.RealDelta : Time.Delta) * speed;
         playback.Advance(seconds, mayLoop: current is { IsOneOff: false } or { Stays: true }, this);
+    }
+
+    // Most animators hold one state for long stretches: the choice is made again only once something that it reads
+    // has changed.
+    private void ChooseAndSettle()
+    {
+        var asked = Inputs;
+        Choose();
+        settled = Inputs == asked ? asked : null;
     }
 
     private void Choose()
@@ -30,14 +47,14 @@ public sealed partial class Animator
             Enter(held);
         else if (triggered is null)
         {
-            triggers.Clear();
+            ClearTriggers();
             if (held != current && !isMidway && current is not { Stays: true })
                 Enter(held);
         }
         else if (triggered.IsFinal || !isMidway || !playback.HasCallsLeft)
         {
             foreach (var trigger in triggered.Triggers)
-                triggers.Remove(trigger);
+                changes += triggers.Remove(trigger) ? 1 : 0;
             Enter(triggered);
         }
     }
@@ -57,6 +74,14 @@ public sealed partial class Animator
         return (held, triggered);
     }
 
+    private void ClearTriggers()
+    {
+        if (triggers.Count == 0)
+            return;
+        triggers.Clear();
+        changes++;
+    }
+
     private bool IsTriggered(AnimatorState state)
     {
         foreach (var trigger in state.Triggers)
@@ -73,4 +98,12 @@ public sealed partial class Animator
         current = state;
         playback.Start(clip, SceneObject, isIdling ? Chance.Decor.Value : 0, blendsIn: hasBegun);
     }
+
+    private readonly record struct ChoiceInputs(
+        int Changes,
+        AnimatorState? Current,
+        bool HasBegun,
+        bool HasPlayedThrough,
+        bool HasCallsLeft
+    );
 }

@@ -47,13 +47,21 @@ public sealed partial class Animator : Component
     public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
 
     /// <inheritdoc cref="SetBool"/>
-    public void SetInt(string name, int value) => parameters[name] = value;
+    public void SetInt(string name, int value)
+    {
+        if (parameters.TryGetValue(name, out var old) && old == value)
+            return;
+        parameters[name] = value;
+        changes++;
+    }
 
     /// <inheritdoc cref="SetBool"/>
     public void Trigger(string name)
     {
-        if (!triggers.Contains(name))
-            triggers.Add(name);
+        if (triggers.Contains(name))
+            return;
+        triggers.Add(name);
+        changes++;
     }
 
     /// <summary>Has a state play another clip, calls included; none gives it its own back.</summary>

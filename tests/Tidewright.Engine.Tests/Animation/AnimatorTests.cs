@@ -54,6 +54,17 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_state_held_for_long_still_answers_the_next_change()
+    {
+        Assert.Equal("tick", After(() => animator.SetInt("state", 2)));
+        host.Run(1);
+        Assert.Equal("tick", After(() => animator.SetInt("state", 2)));
+        Assert.Equal("idle", After(() => animator.SetInt("state", 0)));
+        host.Run(1);
+        Assert.Equal("attack", After(() => animator.Trigger("isAttack")));
+    }
+
+    [Fact]
     public void A_blow_lands_in_game_time_and_a_hurt_waits_for_it()
     {
         After(() => animator.Trigger("isAttack"));

@@ -6,6 +6,18 @@ public sealed class Bar : Widget
     private const int RingSegments = 48;
     private const float RingThickness = 0.3f;
 
+    // The directions of the ring's segment edges, as the arc would work them out for itself each time.
+    private static readonly Vector2[] SegmentStarts =
+    [
+        .. Enumerable.Range(0, RingSegments).Select(segment => Maths.Direction(90 - 360f * segment / RingSegments)),
+    ];
+    private static readonly Vector2[] SegmentEnds =
+    [
+        .. Enumerable
+            .Range(0, RingSegments)
+            .Select(segment => Maths.Direction(90 - 360 * ((segment + 1f) / RingSegments))),
+    ];
+
     public float Value
     {
         get;
@@ -48,19 +60,23 @@ public sealed class Bar : Widget
         var outer = Math.Min(ContentBounds.Width, ContentBounds.Height) / 2;
         var (inner, pixel) = (outer * (1 - RingThickness), 1 / brush.PixelScale);
         ReadOnlySpan<float> radii = [inner - pixel, inner, outer - pixel, outer];
-        ReadOnlySpan<Color> colors = [Color.Clear, color, color, Color.Clear];
-        for (var segment = 0f; segment < share * RingSegments; segment++)
+        var (clear, solid) = (Color.Clear.Faded(brush.Opacity).Pack(), color.Faded(brush.Opacity).Pack());
+        ReadOnlySpan<uint> colors = [clear, solid, solid, clear];
+        for (var segment = 0; segment < share * RingSegments; segment++)
         {
-            var from = Maths.Direction(90 - 360 * segment / RingSegments);
-            var to = Maths.Direction(90 - 360 * Math.Min((segment + 1) / RingSegments, share));
+            var from = SegmentStarts[segment];
+            var to = (segment + 1f) / RingSegments <= share ? SegmentEnds[segment] : Maths.Direction(90 - 360 * share);
             for (var i = 0; i < radii.Length - 1; i++)
                 brush.List.Quad(
                     Texture.White,
-                    brush.Corner(center + from * radii[i], default, colors[i]),
-                    brush.Corner(center + to * radii[i], default, colors[i]),
-                    brush.Corner(center + to * radii[i + 1], default, colors[i + 1]),
-                    brush.Corner(center + from * radii[i + 1], default, colors[i + 1])
+                    Corner(brush, center + from * radii[i], colors[i]),
+                    Corner(brush, center + to * radii[i], colors[i]),
+                    Corner(brush, center + to * radii[i + 1], colors[i + 1]),
+                    Corner(brush, center + from * radii[i + 1], colors[i + 1])
                 );
         }
     }
+
+    private static Vertex Corner(in Brush brush, Vector2 point, uint color) =>
+        new(Vector2.Transform(point, brush.ToPixels), color, default);
 }
