@@ -183,6 +183,23 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_notice_switched_off_and_on_again_still_fades()
+    {
+        using var game = TestGame.SmallSea();
+        LogPanel.OnLog("Land ho");
+        game.Step(2);
+        var notice = LogPanel
+            .Instance.SceneObject.GetAllInChildren<LogItem>()
+            .Single(item => item.Text == "Land ho")
+            .SceneObject;
+        notice.IsActiveSelf = false;
+        game.Step(3);
+        notice.IsActiveSelf = true;
+        game.Pass(20);
+        Assert.False(game.Shows("Land ho"));
+    }
+
+    [Fact]
     public void One_view_replaces_another_and_closing_its_panel_switches_it_off()
     {
         using var game = TestGame.SmallSea();

@@ -121,6 +121,23 @@ public sealed class MapTests
         Assert.Equal(new Vector2(2, height - 2), GameMap.Current.GetIntoPoint(new Vector2(-4, height + 50), 2));
     }
 
+    [Fact]
+    public void A_kind_watch_sees_every_change_of_the_cell_that_it_keeps()
+    {
+        using var game = TestGame.SmallSea(layout: _ => MapUnitType.NearSea);
+        var (point, watch) = (new Vector2(4.5f, 3.5f), new GameMap.KindWatch());
+        var cell = MapManager.Instance.GetMapUnit(Cell.Truncate(point))!;
+        Assert.Equal(MapUnitType.NearSea, watch.At(point));
+
+        cell.SetMapUnitType(MapUnitType.Beach);
+        Assert.Equal(MapUnitType.Beach, watch.At(point));
+        MapManager.Instance.RemoveMapUnit(cell);
+        Assert.Null(watch.At(point));
+        MapManager.Instance.SetMapUnit(new MapUnit(cell.Position, MapUnitType.ShallowSea));
+        Assert.Equal(MapUnitType.ShallowSea, watch.At(point + new Vector2(0.4f, 0.4f)));
+        Assert.Equal(GameMap.KindAt(point + Vector2.One), watch.At(point + Vector2.One));
+    }
+
     private static (string Terrain, string Things) Survey(int mapSeed, int launchSeed)
     {
         using var game = TestGame

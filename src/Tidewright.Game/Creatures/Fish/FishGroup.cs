@@ -46,6 +46,7 @@ public sealed class FishGroup : Biology, ICapture, IAttacked, ISpawnItem
     public float recoverHealthSpeed;
 
     private Vector2 velocity;
+    private GameMap.KindWatch ahead;
 
     public enum State
     {
@@ -155,7 +156,7 @@ public sealed class FishGroup : Biology, ICapture, IAttacked, ISpawnItem
 
     private void Steer()
     {
-        if (GameMap.KindAt(Position + direction) is not (MapUnitType.NearSea or MapUnitType.ShallowSea))
+        if (ahead.At(Position + direction) is not (MapUnitType.NearSea or MapUnitType.ShallowSea))
         {
             if (state == State.Run)
                 Health = HealthMax;

@@ -8,15 +8,38 @@ public sealed class LogItem(string text, Picture? icon) : Component
     private const float Life = 9;
     private const float FadeSeconds = 0.6f;
     private const float SlideSeconds = 0.15f;
+    private const float SlideDistance = 40;
 
     private Row row = null!;
     private float age;
+
+    // What the row was last given, so that a notice that stands still leaves its row alone.
+    private Vector2 offset;
+    private float opacity = 1;
 
     public string Text => text;
 
     public void HandDestroy() => SceneObject.Destroy();
 
-    protected override void OnCreate() =>
+    /// <summary>Its frame, which the feed runs for all its notices while it is on screen: nothing else moves them.</summary>
+    internal void Advance()
+    {
+        if (age < SlideSeconds || Time.Scale > 0)
+            age += Time.RealDelta;
+        var (nextOffset, nextOpacity) = (
+            new Vector2(SlideDistance * Math.Max(0, 1 - age / SlideSeconds), 0),
+            Math.Clamp((Life - age) / FadeSeconds, 0, 1)
+        );
+        if (nextOffset != offset)
+            row.Offset = offset = nextOffset;
+        if (nextOpacity != opacity)
+            row.Opacity = opacity = nextOpacity;
+        if (age > Life)
+            HandDestroy();
+    }
+
+    protected override void OnCreate()
+    {
         row = this.Show(
             Row(icon is null ? null : Icon(icon, 28), Label(text).Small().Grow())
                 .Gap(8)
@@ -25,17 +48,17 @@ public sealed class LogItem(string text, Picture? icon) : Component
                 .Backed(GameBasePanel.NoticePlate)
                 .ClickThrough()
         );
-
-    protected override void OnFrame()
-    {
-        // A folded feed keeps its notices for when it is opened again.
-        if (!row.IsShown)
-            return;
-        if (age < SlideSeconds || Time.Scale > 0)
-            age += Time.RealDelta;
-        row.Offset = new Vector2(40 * Math.Max(0, 1 - age / SlideSeconds), 0);
-        row.Opacity = Math.Clamp((Life - age) / FadeSeconds, 0, 1);
-        if (age > Life)
-            HandDestroy();
+        (row.Offset, row.Opacity) = (offset, opacity);
     }
+
+    // It joins the feed's frames as a frame hook would: once it has started, so that its row has too.
+    protected override void OnActivated()
+    {
+        if (HasStarted)
+            Follow();
+    }
+
+    protected override void OnBeforeFirstFrame() => Follow();
+
+    private void Follow() => GetInParents<LogPanel>()?.Follow(this);
 }

@@ -9,6 +9,9 @@ public sealed class LogPanel : SceneService<LogPanel>
     private Column content = null!;
     private ScrollView viewPanel = null!;
 
+    // The notices' frames, run here in one visit in the order in which they came.
+    private readonly Roster<LogItem> notices = new();
+
     /// <summary>The notices that are still in the feed, oldest first, with their markup.</summary>
     public IEnumerable<string> Notices => SceneObject.GetAllInChildren<LogItem>().Select(item => item.Text);
 
@@ -42,6 +45,18 @@ public sealed class LogPanel : SceneService<LogPanel>
             .Named("Fold messages")
             .VisibleWhen(() => !viewPanel.IsVisible || content.SceneObject.Children.Count > 0);
         this.Show(Column(Row(Spacer(), hideButton), viewPanel).Gap(4));
+    }
+
+    /// <summary>Runs the frames of a notice of this feed from now on.</summary>
+    internal void Follow(LogItem notice) => notices.Add(notice);
+
+    protected override void OnFrame()
+    {
+        // A folded feed keeps its notices for when it is opened again. Its rows are never hidden on their own.
+        if (!content.IsShown)
+            return;
+        foreach (var notice in notices)
+            notice.Advance();
     }
 
     protected override void OnBeforeFirstFrame() => DevLog.Written += Application_logMessageReceivedToGameLog;

@@ -35,8 +35,11 @@ public sealed partial class EntityResource
             Wear();
         if (holdState == HoldState.Not && autoLifeTimer.Tick(autoLifeTimeMax))
             Count = 0;
-        boxCollider2D.Enabled =
+        var isReachable =
             holdState == HoldState.Not || GameValue.Current.OptionMod is OptionMod.Clear or OptionMod.Carry;
+        // Most frames change nothing, and setting the same again would still have the collider check its liveness.
+        if (boxCollider2D.Enabled != isReachable)
+            boxCollider2D.Enabled = isReachable;
         Fade();
     }
 

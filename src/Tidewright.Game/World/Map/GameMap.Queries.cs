@@ -23,6 +23,25 @@ public sealed partial class GameMap
     /// <summary>The terrain under a point; none outside the map.</summary>
     public static MapUnitType? KindAt(Vector2 point) => Grid.GetMapUnit(Cell.Truncate(point))?.MapUnitType;
 
+    /// <summary>
+    /// <see cref="KindAt"/> for one that looks at the same cell frame after frame, as a slow swimmer ahead of it: it looks
+    /// the cell up again only once that is another cell or the map has changed.
+    /// </summary>
+    public struct KindWatch
+    {
+        private (Cell Cell, int Revision, MapUnitType? Kind)? seen;
+
+        public MapUnitType? At(Vector2 point)
+        {
+            var cell = Cell.Truncate(point);
+            if (seen is { } last && last.Cell == cell && last.Revision == MapManager.Revision)
+                return last.Kind;
+            var kind = Grid.GetMapUnit(cell)?.MapUnitType;
+            seen = (cell, MapManager.Revision, kind);
+            return kind;
+        }
+    }
+
     /// <summary>The island that holds a cell.</summary>
     public static bool FindLandArea(Cell cell, [NotNullWhen(true)] out TerrainArea? area)
     {

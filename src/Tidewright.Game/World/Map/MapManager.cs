@@ -24,6 +24,9 @@ public sealed partial class MapManager : SceneService<MapManager>
 
     private static Cell MapScale => GameMap.Current.MapScale;
 
+    /// <summary>Goes up with every change to the cells, so that a reader may keep what it looked up until the next.</summary>
+    public static int Revision { get; private set; }
+
     /// <summary>None outside the map.</summary>
     public MapUnit? GetMapUnit(Cell position) => Holds(position) ? MapUnits[position.X, position.Y] : null;
 
@@ -36,7 +39,10 @@ public sealed partial class MapManager : SceneService<MapManager>
     {
         MapUnits = new MapUnit?[MapScale.X, MapScale.Y];
         Mask = new bool[MapScale.X, MapScale.Y];
+        NoteChange();
     }
+
+    internal static void NoteChange() => Revision++;
 
     protected override void OnCreate()
     {
@@ -63,8 +69,10 @@ public sealed partial class MapManager : SceneService<MapManager>
 
     private void Store(Cell cell, MapUnit? unit)
     {
-        if (Holds(cell))
-            MapUnits[cell.X, cell.Y] = unit;
+        if (!Holds(cell))
+            return;
+        MapUnits[cell.X, cell.Y] = unit;
+        NoteChange();
     }
 
     private TileLayer AddLayer(Tile tile, SortBand band, int order) =>

@@ -46,7 +46,11 @@ public sealed class MapUnit(Cell position, MapUnitType kind, int visibility = 0)
     /// <summary>Saved with the cell; play never changes it.</summary>
     public int Visibility => visibility;
 
-    public void SetMapUnitType(MapUnitType kind) => MapUnitType = kind;
+    public void SetMapUnitType(MapUnitType kind)
+    {
+        MapUnitType = kind;
+        MapManager.NoteChange();
+    }
 }
 
 /// <summary>All the cells of one kind that hang together by sides or corners: an island, a trench, the open sea.</summary>

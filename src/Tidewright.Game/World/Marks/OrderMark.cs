@@ -1,7 +1,12 @@
 namespace Tidewright.Game.World;
 
 /// <summary>A sign in the world that is there for the player's eyes only.</summary>
-public class GameMark : Entity;
+public class GameMark : Entity
+{
+    // A mark is never saved, shows no temperature or wetness and no rule reads them: the base's drift of both would
+    // follow, in every frame of hundreds of marks, what nobody ever sees.
+    protected override void OnFrame() { }
+}
 
 /// <summary>Stands where an order is to be carried out for as long as its task lives, red while the task is stopped.</summary>
 public class OrderMark : GameMark
