@@ -33,8 +33,16 @@ public class SpriteRenderer : Renderer
     /// <summary>The picture on show: the clip's if it sets one, otherwise its own.</summary>
     public Picture? ShownPicture => Body.pose.Picture ?? Body.picture;
 
-    public override Rect Bounds =>
-        ShownPicture is { } shown ? Body.AreaOf(shown).Transformed(Body.ToWorld(shown)) : new Rect(Position, default);
+    public override Rect Bounds
+    {
+        get
+        {
+            var body = Body;
+            return (body.pose.Picture ?? body.picture) is { } shown
+                ? body.AreaOf(shown).Transformed(body.ToWorld(shown))
+                : new Rect(Position, default);
+        }
+    }
 
     private SpriteRenderer Body => Shape.OrNull() ?? this;
 
@@ -46,10 +54,11 @@ public class SpriteRenderer : Renderer
 
     protected internal override void Paint(Painter painter)
     {
-        if (ShownPicture is not { } shown)
+        var body = Body;
+        if ((body.pose.Picture ?? body.picture) is not { } shown)
             return;
-        painter.Space = Body.ToWorld(shown);
-        painter.Picture(shown, crop, Body.AreaOf(shown).Part(crop), color * Body.Tint);
+        painter.Space = body.ToWorld(shown);
+        painter.Picture(shown, crop, body.AreaOf(shown).Part(crop), color * body.Tint);
     }
 
     private Rect AreaOf(Picture shown) => size == Vector2.Zero ? shown.Bounds : new Rect(-shown.Pivot * size, size);
@@ -57,7 +66,7 @@ public class SpriteRenderer : Renderer
     private Matrix3x2 ToWorld(Picture shown)
     {
         var area = AreaOf(shown);
-        var posed = pose == Pose.Rest ? Placed : pose.About(area.Min + area.Size * poseAnchor) * Placed;
+        var posed = pose.IsRest ? Placed : pose.About(area.Min + area.Size * poseAnchor) * Placed;
         return Wearer is { ShownPicture: { } worn } wearer && Matrix3x2.Invert(wearer.Placed, out var toWearer)
             ? posed * toWearer * wearer.ToWorld(worn)
             : posed;
