@@ -21,6 +21,9 @@ public class SpriteRenderer : Renderer
 
     internal Pose pose = Pose.Rest;
 
+    /// <summary>The placement that <see cref="BoundsToPaint"/> worked out for the next <see cref="Paint"/>.</summary>
+    private Placing? kept;
+
     /// <summary>
     /// Another sprite whose picture, place and pose this one repeats. With a crop, a colour and additive blending that
     /// gives a cover in the body's exact shape, such as snow.
@@ -33,16 +36,9 @@ public class SpriteRenderer : Renderer
     /// <summary>The picture on show: the clip's if it sets one, otherwise its own.</summary>
     public Picture? ShownPicture => Body.pose.Picture ?? Body.picture;
 
-    public override Rect Bounds
-    {
-        get
-        {
-            var body = Body;
-            return (body.pose.Picture ?? body.picture) is { } shown
-                ? body.AreaOf(shown).Transformed(body.ToWorld(shown))
-                : new Rect(Position, default);
-        }
-    }
+    public override Rect Bounds => BoundsOf(Placement());
+
+    internal override Rect BoundsToPaint => BoundsOf(kept = Placement());
 
     private SpriteRenderer Body => Shape.OrNull() ?? this;
 
@@ -54,12 +50,25 @@ public class SpriteRenderer : Renderer
 
     protected internal override void Paint(Painter painter)
     {
-        var body = Body;
-        if ((body.pose.Picture ?? body.picture) is not { } shown)
+        var placing = kept ?? Placement();
+        kept = null;
+        if (placing is not { } placed)
             return;
-        painter.Space = body.ToWorld(shown);
-        painter.Picture(shown, crop, body.AreaOf(shown).Part(crop), color * body.Tint);
+        painter.Space = placed.ToWorld;
+        painter.Picture(placed.Shown, crop, placed.Area.Part(crop), color * Body.Tint);
     }
+
+    /// <summary>The picture on show, the area that it covers in the body's space, and how that lies in the world.</summary>
+    private Placing? Placement()
+    {
+        var body = Body;
+        return (body.pose.Picture ?? body.picture) is { } shown
+            ? new Placing(shown, body.AreaOf(shown), body.ToWorld(shown))
+            : null;
+    }
+
+    private Rect BoundsOf(Placing? placing) =>
+        placing is { } placed ? placed.Area.Transformed(placed.ToWorld) : new Rect(Position, default);
 
     private Rect AreaOf(Picture shown) => size == Vector2.Zero ? shown.Bounds : new Rect(-shown.Pivot * size, size);
 
@@ -71,4 +80,6 @@ public class SpriteRenderer : Renderer
             ? posed * toWearer * wearer.ToWorld(worn)
             : posed;
     }
+
+    private readonly record struct Placing(Picture Shown, Rect Area, Matrix3x2 ToWorld);
 }
