@@ -29,6 +29,11 @@ public sealed class DrawList
     private readonly List<DrawBatch> batches = [];
     private readonly List<DrawPass> passes = [];
 
+    // How the pass's last batch draws, which the next quad joins if it draws alike; no texture at a pass's start.
+    private Texture? openTexture;
+    private Blend openBlend;
+    private Rect? openClip;
+
     /// <summary>Four to a quad, going round it.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
@@ -45,26 +50,22 @@ public sealed class DrawList
         vertices.Clear();
         batches.Clear();
         passes.Clear();
+        openTexture = null;
     }
 
     public void BeginPass(Texture? target, Color background)
     {
         passes.Add(new DrawPass(target, background, batches.Count, 0));
-        (Blend, Clip) = (Blend.Normal, null);
+        (Blend, Clip, openTexture) = (Blend.Normal, null, null);
     }
 
     /// <summary>A quad with its corners in order round it; repeat a corner for a triangle.</summary>
     public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (texture == Texture.White && WhiteOfOpenBatch() is { } white)
-        {
-            BatchFor(Batches[^1].Texture).QuadCount++;
-            foreach (var corner in (ReadOnlySpan<Vertex>)[a, b, c, d])
-                vertices.Add(corner with { Uv = white });
-            return;
-        }
-        BatchFor(texture).QuadCount++;
-        vertices.AddRange(a, b, c, d);
+        if (texture == Texture.White)
+            Corners(PlainQuads(1, out var white), a, b, c, d, white);
+        else
+            Corners(Add(texture, 1), a, b, c, d, null);
     }
 
     /// <summary>The part <paramref name="uv"/> of a texture, upright in an area that a matrix carries to pixels.</summary>
@@ -86,22 +87,57 @@ public sealed class DrawList
     public void Quad(Picture picture, Rect area, in Matrix3x2 toPixels, Color color) =>
         Quad(picture.Texture, picture.Uv, area, toPixels, color);
 
-    private Vector2? WhiteOfOpenBatch() =>
-        Passes[^1].BatchCount > 0 && Continues(in Batches[^1], Batches[^1].Texture)
-            ? Batches[^1].Texture.WhiteUv
-            : null;
-
-    private ref DrawBatch BatchFor(Texture texture)
+    /// <summary>
+    /// Room for quads of plain colour, whose corners the caller sets with <see cref="Corners"/>: they join the open batch
+    /// if its texture has a white spot, whose texture coordinate they must then take.
+    /// </summary>
+    internal Span<Vertex> PlainQuads(int count, out Vector2? white)
     {
-        ref var pass = ref CollectionsMarshal.AsSpan(passes)[^1];
-        if (pass.BatchCount == 0 || !Continues(in Batches[^1], texture))
-        {
-            batches.Add(new DrawBatch(texture, Blend, Clip, vertices.Count / 4, 0));
-            pass.BatchCount++;
-        }
-        return ref CollectionsMarshal.AsSpan(batches)[^1];
+        var texture = openTexture?.WhiteUv is not null && Continues(openTexture) ? openTexture : Texture.White;
+        white = texture.WhiteUv;
+        return Add(texture, count);
     }
 
-    private bool Continues(in DrawBatch batch, Texture texture) =>
-        batch.Texture == texture && batch.Blend == Blend && batch.Clip == Clip;
+    /// <summary>Sets a quad's corners, with the white spot's texture coordinate if there is one.</summary>
+    internal static void Corners(Span<Vertex> quad, in Vertex a, in Vertex b, in Vertex c, in Vertex d, Vector2? white)
+    {
+        if (white is { } uv)
+            (quad[0], quad[1], quad[2], quad[3]) = (
+                a with
+                {
+                    Uv = uv,
+                },
+                b with
+                {
+                    Uv = uv,
+                },
+                c with
+                {
+                    Uv = uv,
+                },
+                d with
+                {
+                    Uv = uv,
+                }
+            );
+        else
+            (quad[0], quad[1], quad[2], quad[3]) = (a, b, c, d);
+    }
+
+    /// <summary>Makes room for quads of the texture, in the open batch if it continues, and gives their corners.</summary>
+    private Span<Vertex> Add(Texture texture, int count)
+    {
+        if (!Continues(texture))
+        {
+            batches.Add(new DrawBatch(texture, Blend, Clip, vertices.Count / 4, 0));
+            CollectionsMarshal.AsSpan(passes)[^1].BatchCount++;
+            (openTexture, openBlend, openClip) = (texture, Blend, Clip);
+        }
+        CollectionsMarshal.AsSpan(batches)[^1].QuadCount += count;
+        var first = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, first + 4 * count);
+        return CollectionsMarshal.AsSpan(vertices).Slice(first, 4 * count);
+    }
+
+    private bool Continues(Texture texture) => openTexture == texture && openBlend == Blend && openClip == Clip;
 }

@@ -14,13 +14,17 @@ public sealed partial class Painter
     /// <param name="softness">The share of the width that fades out toward the sides.</param>
     public void Stroke(ReadOnlySpan<StrokePoint> points, float softness = 0)
     {
+        if (points.IsEmpty)
+            return;
         Span<Vertex> behind = stackalloc Vertex[4];
         Span<Vertex> ahead = stackalloc Vertex[4];
+        // Each point is carried to pixels once; an end is its own neighbour, so that it has no direction there.
+        var at = ToPixel(points[0].Position);
+        var incoming = Vector2.Zero;
         for (var i = 0; i < points.Length; i++)
         {
-            var at = ToPixel(points[i].Position);
-            var incoming = ToPixel(points[Math.Max(i - 1, 0)].Position).DirectionTo(at);
-            var outgoing = at.DirectionTo(ToPixel(points[Math.Min(i + 1, points.Length - 1)].Position));
+            var next = i + 1 < points.Length ? ToPixel(points[i + 1].Position) : at;
+            var outgoing = at.DirectionTo(next);
             var along = (incoming + outgoing).Normalized;
             var bend = Math.Max(Vector2.Dot(along, incoming), Vector2.Dot(along, outgoing));
             var side = new Vector2(-along.Y, along.X) / Math.Max(bend, 1 / LongestMitre);
@@ -28,6 +32,7 @@ public sealed partial class Painter
             if (i > 0)
                 Join(behind, ahead);
             ahead.CopyTo(behind);
+            (at, incoming) = (next, outgoing);
         }
     }
 
@@ -61,7 +66,7 @@ public sealed partial class Painter
     /// <summary>A ring, or an arc of it running counter-clockwise, whose band is centred on the radius.</summary>
     public void Ring(Vector2 center, float radius, float width, Color color, float from = 0, float sweep = 360)
     {
-        var scale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
+        var scale = MathF.Sqrt(MathF.Abs(ToPixels.GetDeterminant()));
         var stepsPerTurn = Math.Clamp(8 * MathF.Sqrt((radius + width / 2) * scale), 12, 160);
         var steps = Math.Max(1, (int)(stepsPerTurn * MathF.Abs(sweep) / 360));
         var middle = ToPixel(center);
@@ -69,7 +74,7 @@ public sealed partial class Painter
         Span<Vertex> ahead = stackalloc Vertex[4];
         for (var i = 0; i <= steps; i++)
         {
-            var outward = Vector2.TransformNormal(Maths.Direction(from + sweep * i / steps), toPixels);
+            var outward = Vector2.TransformNormal(Maths.Direction(from + sweep * i / steps), ToPixels);
             CrossSection(ahead, middle + outward * radius, outward / scale, width * scale, 0, color);
             if (width >= 2 * radius)
                 ahead[0] = ahead[1] = ahead[1] with { Position = middle };
@@ -100,7 +105,8 @@ public sealed partial class Painter
 
     private void Join(ReadOnlySpan<Vertex> behind, ReadOnlySpan<Vertex> ahead)
     {
+        var quads = list.PlainQuads(behind.Length - 1, out var white);
         for (var i = 0; i < behind.Length - 1; i++)
-            list.Quad(Texture.White, behind[i], ahead[i], ahead[i + 1], behind[i + 1]);
+            DrawList.Corners(quads.Slice(4 * i, 4), behind[i], ahead[i], ahead[i + 1], behind[i + 1], white);
     }
 }

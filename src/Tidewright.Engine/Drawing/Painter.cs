@@ -9,6 +9,9 @@ public sealed partial class Painter
     private Matrix3x2 worldToPixels;
     private Matrix3x2 toPixels;
 
+    /// <summary>Whether the space has changed since <see cref="toPixels"/> was worked out: many spaces paint nothing.</summary>
+    private bool isToPixelsStale;
+
     /// <summary>The part of the world that the camera sees.</summary>
     public Rect View { get; private set; }
     public float PixelsPerCell { get; private set; }
@@ -17,7 +20,18 @@ public sealed partial class Painter
     public Matrix3x2 Space
     {
         get;
-        set => (field, toPixels) = (value, value * worldToPixels);
+        set => (field, isToPixelsStale) = (value, true);
+    }
+
+    /// <summary>Carries points of the space to pixels.</summary>
+    private ref readonly Matrix3x2 ToPixels
+    {
+        get
+        {
+            if (isToPixelsStale)
+                (toPixels, isToPixelsStale) = (Space * worldToPixels, false);
+            return ref toPixels;
+        }
     }
 
     public void Picture(Picture picture, Rect area, Color color) => Picture(picture, Whole, area, color);
@@ -32,7 +46,7 @@ public sealed partial class Painter
     /// <summary>A picture about its pivot, scaled and turned.</summary>
     public void Picture(Picture picture, Vector2 at, Vector2 scale, float degrees, Color color)
     {
-        var outer = toPixels;
+        var outer = ToPixels;
         toPixels =
             Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
@@ -69,5 +83,5 @@ public sealed partial class Painter
             new Vertex(ToPixel(new Vector2(area.X, area.Top)), corners[3], uv.Min)
         );
 
-    private Vector2 ToPixel(Vector2 point) => Vector2.Transform(point, toPixels);
+    private Vector2 ToPixel(Vector2 point) => Vector2.Transform(point, ToPixels);
 }

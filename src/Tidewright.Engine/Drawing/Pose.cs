@@ -5,6 +5,10 @@ public record struct Pose(Picture? Picture, Vector2 Offset, Vector2 Scale, float
 {
     public static Pose Rest => new(null, Vector2.Zero, Vector2.One, 0, Color.White);
 
+    /// <summary>Whether it equals <see cref="Rest"/>, at a fraction of the cost of comparing the two.</summary>
+    public readonly bool IsRest =>
+        Picture is null && Offset == Vector2.Zero && Scale == Vector2.One && Turn == 0 && Tint == Color.White;
+
     /// <summary>Blends all but the picture, which is that of <paramref name="to"/>.</summary>
     public static Pose Lerp(in Pose from, in Pose to, float share) =>
         new(

@@ -20,6 +20,12 @@ public abstract class Renderer : Component
     /// <summary>A world rectangle that holds everything it paints.</summary>
     public abstract Rect Bounds { get; }
 
+    /// <summary>
+    /// <see cref="Bounds"/>, as asked by a painting pass that paints it only if they are in view. Painting changes
+    /// nothing, so a renderer may keep what it works out here for its <see cref="Paint"/> in the same pass.
+    /// </summary>
+    internal virtual Rect BoundsToPaint => Bounds;
+
     [PerRun]
     internal static Roster<Renderer> All { get; } = new();
 

@@ -21,6 +21,9 @@ public class SpriteRenderer : Renderer
 
     internal Pose pose = Pose.Rest;
 
+    /// <summary>The placement that <see cref="BoundsToPaint"/> worked out for the next <see cref="Paint"/>.</summary>
+    private Placing? kept;
+
     /// <summary>
     /// Another sprite whose picture, place and pose this one repeats. With a crop, a colour and additive blending that
     /// gives a cover in the body's exact shape, such as snow.
@@ -33,8 +36,9 @@ public class SpriteRenderer : Renderer
     /// <summary>The picture on show: the clip's if it sets one, otherwise its own.</summary>
     public Picture? ShownPicture => Body.pose.Picture ?? Body.picture;
 
-    public override Rect Bounds =>
-        ShownPicture is { } shown ? Body.AreaOf(shown).Transformed(Body.ToWorld(shown)) : new Rect(Position, default);
+    public override Rect Bounds => BoundsOf(Placement());
+
+    internal override Rect BoundsToPaint => BoundsOf(kept = Placement());
 
     private SpriteRenderer Body => Shape.OrNull() ?? this;
 
@@ -46,20 +50,36 @@ public class SpriteRenderer : Renderer
 
     protected internal override void Paint(Painter painter)
     {
-        if (ShownPicture is not { } shown)
+        var placing = kept ?? Placement();
+        kept = null;
+        if (placing is not { } placed)
             return;
-        painter.Space = Body.ToWorld(shown);
-        painter.Picture(shown, crop, Body.AreaOf(shown).Part(crop), color * Body.Tint);
+        painter.Space = placed.ToWorld;
+        painter.Picture(placed.Shown, crop, placed.Area.Part(crop), color * Body.Tint);
     }
+
+    /// <summary>The picture on show, the area that it covers in the body's space, and how that lies in the world.</summary>
+    private Placing? Placement()
+    {
+        var body = Body;
+        return (body.pose.Picture ?? body.picture) is { } shown
+            ? new Placing(shown, body.AreaOf(shown), body.ToWorld(shown))
+            : null;
+    }
+
+    private Rect BoundsOf(Placing? placing) =>
+        placing is { } placed ? placed.Area.Transformed(placed.ToWorld) : new Rect(Position, default);
 
     private Rect AreaOf(Picture shown) => size == Vector2.Zero ? shown.Bounds : new Rect(-shown.Pivot * size, size);
 
     private Matrix3x2 ToWorld(Picture shown)
     {
         var area = AreaOf(shown);
-        var posed = pose == Pose.Rest ? Placed : pose.About(area.Min + area.Size * poseAnchor) * Placed;
+        var posed = pose.IsRest ? Placed : pose.About(area.Min + area.Size * poseAnchor) * Placed;
         return Wearer is { ShownPicture: { } worn } wearer && Matrix3x2.Invert(wearer.Placed, out var toWearer)
             ? posed * toWearer * wearer.ToWorld(worn)
             : posed;
     }
+
+    private readonly record struct Placing(Picture Shown, Rect Area, Matrix3x2 ToWorld);
 }

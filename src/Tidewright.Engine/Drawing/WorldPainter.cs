@@ -58,7 +58,11 @@ public static class WorldPainter
         var view = camera.View;
         foreach (var renderer in Renderer.All)
         {
-            if (renderer.color.A <= 0 || !camera.Shows(renderer.SceneObject.Layer) || !renderer.Bounds.Overlaps(view))
+            if (
+                renderer.color.A <= 0
+                || !camera.Shows(renderer.SceneObject.Layer)
+                || !renderer.BoundsToPaint.Overlaps(view)
+            )
                 continue;
             var (lead, depth) = (renderer, 0);
             while (lead.sortsWithParent && lead.SceneObject.Parent?.GetInParents<Renderer>() is { } above)

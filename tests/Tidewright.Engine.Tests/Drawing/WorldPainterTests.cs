@@ -92,6 +92,22 @@ public sealed class WorldPainterTests : IDisposable
         Assert.Equal(before, Chance.State);
     }
 
+    [Fact]
+    public void A_sprite_is_drawn_where_it_is_now_after_a_time_out_of_view()
+    {
+        var sprite = new SceneObject("Sprite").Add(new SpriteRenderer { picture = Picture.Blank });
+        host.Step();
+        var corner = GameLoop.DrawList.Vertices[0].Position;
+
+        sprite.Position = new Vector2(40, 0);
+        host.Step();
+        Assert.True(GameLoop.DrawList.Vertices.IsEmpty);
+
+        sprite.Position = new Vector2(2, 0);
+        host.Step();
+        Assert.Equal(corner + new Vector2(2 * camera.PixelsPerCell, 0), GameLoop.DrawList.Vertices[0].Position);
+    }
+
     private Marker Mark(string name, float y, SceneObject? wearer = null) =>
         new SceneObject(name, wearer) { LocalPosition = new Vector2(0, y) }.Add(
             new Marker(painted) { sortsWithParent = wearer is not null }
