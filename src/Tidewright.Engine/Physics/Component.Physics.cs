@@ -38,7 +38,7 @@ public abstract partial class Component
 
     /// <summary>
     /// Whether <see cref="OnOverlapStay"/> has anything to do now. A sensor that only keeps a list of what is inside
-    /// saves thousands of calls a frame by saying no.
+    /// saves thousands of calls a frame by saying no. One that does not override the hook is never asked.
     /// </summary>
     protected internal virtual bool HearsOverlapStays => true;
 
@@ -49,7 +49,7 @@ public abstract partial class Component
         if (hooks.Contacts)
             Watches.Add(contactWatch ??= new ContactWatch(this));
         if (hooks.Overlaps)
-            Watches.Add(overlapWatch ??= new OverlapWatch(this));
+            Watches.Add(overlapWatch ??= new OverlapWatch(this, hooks.OverlapStays));
     }
 
     private void EndWatching()
@@ -64,11 +64,12 @@ public abstract partial class Component
     {
         return new(
             OverridesAny(nameof(OnContactEnter), nameof(OnContactStay), nameof(OnContactExit)),
-            OverridesAny(nameof(OnOverlapEnter), nameof(OnOverlapStay), nameof(OnOverlapExit))
+            OverridesAny(nameof(OnOverlapEnter), nameof(OnOverlapStay), nameof(OnOverlapExit)),
+            OverridesAny(nameof(OnOverlapStay))
         );
 
         bool OverridesAny(params string[] hooks) => hooks.Any(hook => Lifecycle.Overrides(type, hook));
     }
 
-    private readonly record struct PhysicsHooks(bool Contacts, bool Overlaps);
+    private readonly record struct PhysicsHooks(bool Contacts, bool Overlaps, bool OverlapStays);
 }

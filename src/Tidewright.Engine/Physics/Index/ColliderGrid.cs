@@ -3,9 +3,10 @@ namespace Tidewright.Engine.Physics;
 /// <summary>What a <see cref="ColliderGrid"/> remembers about one collider.</summary>
 internal struct GridEntry
 {
-    public Rect Bounds;
     public BucketRange? Buckets;
-    public long LastSearch;
+
+    /// <summary>Where the grid keeps its bounds, while it has buckets.</summary>
+    public int Slot;
 
     /// <summary>The <see cref="ColliderIndex.Changes"/> count as of its last placing or removal that counted.</summary>
     public long Changed;
@@ -25,12 +26,18 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     private const int DeckSide = 16;
     private const int MostBucketsEach = 144;
     private const int MostLogged = 2048;
+    private const int FirstSlots = 64;
 
     private static long searches;
 
     private readonly int side = carrier is null ? WorldSide : DeckSide;
-    private readonly List<Collider> oversized = [];
-    private List<Collider>?[]? buckets;
+    private readonly List<int> oversized = [];
+    private List<int>?[]? buckets;
+
+    // The buckets hold slots of this array, so that a search reads bounds packed together rather than a collider apiece.
+    private Slot[] slots = new Slot[FirstSlots];
+    private readonly Stack<int> freeSlots = [];
+    private int slotsUsed;
 
     // The latest placings and removals, oldest first, with their change counts.
     private readonly List<(Collider Collider, long Changed)> log = [];
@@ -60,27 +67,31 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     public void Place(Collider collider, bool isChanged)
     {
         var bounds = collider.Shape.Bounds;
-        isChanged |= bounds != collider.Entry.Bounds || collider.Entry.Buckets is null;
-        collider.Entry.Bounds = bounds;
+        ref var entry = ref collider.Entry;
+        isChanged |= entry.Buckets is null || bounds != slots[entry.Slot].Bounds;
         if (carrier is not null)
             extent = Rect.Between(Vector2.Min(extent.Min, bounds.Min), Vector2.Max(extent.Max, bounds.Max));
         var range = RangeOf(bounds);
-        if (range != collider.Entry.Buckets)
+        if (range != entry.Buckets)
         {
             Remove(collider);
-            collider.Entry.Buckets = range;
-            ForEachHome(range, collider, static (home, collider) => home.Add(collider));
+            (entry.Buckets, entry.Slot) = (range, TakeSlot(collider));
+            ForEachHome(range, entry.Slot, static (home, slot) => home.Add(slot));
         }
+        slots[entry.Slot].Bounds = bounds;
         if (isChanged)
             NoteChange(collider);
     }
 
     public void Remove(Collider collider)
     {
-        if (collider.Entry.Buckets is not { } range)
+        ref var entry = ref collider.Entry;
+        if (entry.Buckets is not { } range)
             return;
-        ForEachHome(range, collider, static (home, collider) => home.Remove(collider));
-        collider.Entry.Buckets = null;
+        ForEachHome(range, entry.Slot, static (home, slot) => home.Remove(slot));
+        slots[entry.Slot] = default;
+        freeSlots.Push(entry.Slot);
+        entry.Buckets = null;
         NoteChange(collider);
     }
 
@@ -101,7 +112,8 @@ internal sealed class ColliderGrid(SceneObject? carrier)
 
     /// <summary>Whether <see cref="Gather"/> would find a collider of this grid for an area of the world.</summary>
     public bool Reaches(Collider collider, Rect area) =>
-        collider.Entry.Buckets is not null && collider.Entry.Bounds.Overlaps(new Rect(area.Min - Origin, area.Size));
+        collider.Entry.Buckets is not null
+        && slots[collider.Entry.Slot].Bounds.Overlaps(new Rect(area.Min - Origin, area.Size));
 
     /// <summary>
     /// Appends the colliders placed or taken away after a change count, if <see cref="LogFloor"/> is no later; some come
@@ -118,34 +130,48 @@ internal sealed class ColliderGrid(SceneObject? carrier)
         buckets = null;
         oversized.Clear();
         log.Clear();
+        (slots, slotsUsed) = (new Slot[FirstSlots], 0);
+        freeSlots.Clear();
     }
 
-    private static void Gather(List<Collider> candidates, in Rect area, List<Collider> found)
+    private void Gather(List<int> candidates, in Rect area, List<Collider> found)
     {
-        foreach (var collider in candidates)
+        foreach (var index in candidates)
         {
-            ref var entry = ref collider.Entry;
-            if (entry.LastSearch == searches || !entry.Bounds.Overlaps(area))
+            ref var slot = ref slots[index];
+            if (slot.LastSearch == searches || !slot.Bounds.Overlaps(area))
                 continue;
-            entry.LastSearch = searches;
-            found.Add(collider);
+            slot.LastSearch = searches;
+            found.Add(slot.Collider!);
         }
     }
 
-    private void ForEachHome(BucketRange range, Collider collider, Action<List<Collider>, Collider> act)
+    private int TakeSlot(Collider collider)
+    {
+        if (!freeSlots.TryPop(out var index))
+        {
+            if (slotsUsed == slots.Length)
+                Array.Resize(ref slots, 2 * slots.Length);
+            index = slotsUsed++;
+        }
+        slots[index] = new Slot { Collider = collider };
+        return index;
+    }
+
+    private void ForEachHome(BucketRange range, int slot, Action<List<int>, int> act)
     {
         if (range.Columns * range.Rows > MostBucketsEach)
         {
-            act(oversized, collider);
+            act(oversized, slot);
             return;
         }
         for (var y = 0; y < range.Rows; y++)
         for (var x = 0; x < range.Columns; x++)
-            act(Bucket(range.X + x, range.Y + y) ??= [], collider);
+            act(Bucket(range.X + x, range.Y + y) ??= [], slot);
     }
 
-    private ref List<Collider>? Bucket(int x, int y) =>
-        ref (buckets ??= new List<Collider>[side * side])[(y & (side - 1)) * side + (x & (side - 1))];
+    private ref List<int>? Bucket(int x, int y) =>
+        ref (buckets ??= new List<int>[side * side])[(y & (side - 1)) * side + (x & (side - 1))];
 
     private void NoteChange(Collider collider)
     {
@@ -165,4 +191,11 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     }
 
     private int Span(long first, long last) => (int)Math.Min(last - first + 1, side);
+
+    private struct Slot
+    {
+        public Collider? Collider;
+        public Rect Bounds;
+        public long LastSearch;
+    }
 }

@@ -1,9 +1,12 @@
 namespace Tidewright.Engine.Physics;
 
-/// <summary>Serves a component's overlap hooks from the collider index.</summary>
-internal sealed class OverlapWatch(Component listener) : Watch(listener)
+/// <summary>
+/// Serves a component's overlap hooks from the collider index. A listener without a stay hook of its own hears of no
+/// stays, which spares the calls and lets a still one look only at what has changed.
+/// </summary>
+internal sealed class OverlapWatch(Component listener, bool hasStayHook) : Watch(listener)
 {
-    protected override bool HearsStays => Listener.HearsOverlapStays;
+    protected override bool HearsStays => hasStayHook && Listener.HearsOverlapStays;
 
     [PerRun]
     private static readonly List<Collider> Changed = [];
