@@ -25,7 +25,8 @@ public static class LayerMatrix
 
     internal static bool Blocks(Collider a, Collider b) => !Passing.Has(a.SceneObject.Layer, b.SceneObject.Layer);
 
-    internal static bool Sees(Collider a, Collider b) => !Unseen.Has(a.SceneObject.Layer, b.SceneObject.Layer);
+    /// <summary>The layers whose colliders a collider's object sees.</summary>
+    internal static LayerMask SeenBy(Collider collider) => new(~Unseen.Row(collider.SceneObject.Layer));
 
     private sealed class Pairs
     {
@@ -41,6 +42,16 @@ public static class LayerMatrix
 
         public bool Has(int a, int b) => (rows[a] & (1u << b)) != 0;
 
+        public uint Row(int a) => rows[a];
+
         public void Clear() => Array.Clear(rows);
     }
+}
+
+/// <summary>A set of object layers.</summary>
+internal readonly record struct LayerMask(uint Bits)
+{
+    public static readonly LayerMask All = new(uint.MaxValue);
+
+    public bool Has(int layer) => (Bits & (1u << layer)) != 0;
 }

@@ -25,7 +25,8 @@ public sealed class OverlapTests : PhysicsFixture
         LayerMatrix.Separate(Layers.Default, 4);
         LayerMatrix.LetPass(Layers.Default, 5);
         var hull = Ship(0, 0).SceneObject.Add<Feeler>();
-        Thing("diver", 1, 1, Trigger()).Layer = 4;
+        var diver = Thing("diver", 1, 1, Trigger());
+        diver.Layer = 4;
         var whirlpool = Thing("whirlpool", 3, 1, new CircleCollider { IsTrigger = true, Radius = 1 });
         whirlpool.Layer = 5;
         Host.Step(12, Simulation.Step);
@@ -33,11 +34,20 @@ public sealed class OverlapTests : PhysicsFixture
 
         // One that needs no stays still hears of the coming and going.
         hull.IsDeafToStays = true;
-        Thing("eddy", 2, 2, new CircleCollider { IsTrigger = true, Radius = 1 });
+        var eddy = Thing("eddy", 2, 2, new CircleCollider { IsTrigger = true, Radius = 1 });
         Host.Step(5, Simulation.Step);
         whirlpool.Destroy();
         Host.Step(2, Simulation.Step);
         Assert.Equal(("+eddy -whirlpool", 10), (hull.Take(), hull.Stays));
+
+        // A new layer counts from the next look, whether the hull looks at what changed or everywhere.
+        diver.Layer = Layers.Default;
+        Host.Step(2, Simulation.Step);
+        Assert.Equal("+diver", hull.Take());
+        hull.IsDeafToStays = false;
+        eddy.Layer = 4;
+        Host.Step(2, Simulation.Step);
+        Assert.Equal("-eddy", hull.Take());
     }
 
     [Theory]

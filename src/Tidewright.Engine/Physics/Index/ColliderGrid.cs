@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Engine.Physics;
 
 /// <summary>What a <see cref="ColliderGrid"/> remembers about one collider.</summary>
@@ -10,6 +12,12 @@ internal struct GridEntry
 
     /// <summary>The <see cref="ColliderIndex.Changes"/> count as of its last placing or removal that counted.</summary>
     public long Changed;
+}
+
+/// <summary>Is shown each collider that a search of the index finds, each once.</summary>
+internal interface IColliderVisitor
+{
+    void Visit(Collider collider);
 }
 
 /// <summary>A block of a grid's buckets.</summary>
@@ -78,7 +86,7 @@ internal sealed class ColliderGrid(SceneObject? carrier)
             (entry.Buckets, entry.Slot) = (range, TakeSlot(collider));
             ForEachHome(range, entry.Slot, static (home, slot) => home.Add(slot));
         }
-        slots[entry.Slot].Bounds = bounds;
+        (slots[entry.Slot].Bounds, slots[entry.Slot].Layer) = (bounds, collider.SceneObject.Layer);
         if (isChanged)
             NoteChange(collider);
     }
@@ -95,34 +103,37 @@ internal sealed class ColliderGrid(SceneObject? carrier)
         NoteChange(collider);
     }
 
-    /// <summary>Appends the colliders whose bounds reach into an area of the world.</summary>
-    public void Gather(Rect area, List<Collider> found)
+    /// <summary>Shows the visitor the colliders of some layers whose bounds reach into an area of the world.</summary>
+    public void Gather<T>(Rect area, LayerMask layers, ref T visitor)
+        where T : struct, IColliderVisitor
     {
         area = new Rect(area.Min - Origin, area.Size);
         if (carrier is not null && !extent.Overlaps(area))
             return;
         searches++;
-        Gather(oversized, area, found);
+        Gather(oversized, area, layers, ref visitor);
         var range = RangeOf(area);
         for (var y = 0; y < range.Rows; y++)
         for (var x = 0; x < range.Columns; x++)
             if (Bucket(range.X + x, range.Y + y) is { } bucket)
-                Gather(bucket, area, found);
+                Gather(bucket, area, layers, ref visitor);
     }
 
     /// <summary>Whether <see cref="Gather"/> would find a collider of this grid for an area of the world.</summary>
-    public bool Reaches(Collider collider, Rect area) =>
+    public bool Reaches(Collider collider, Rect area, LayerMask layers) =>
         collider.Entry.Buckets is not null
-        && slots[collider.Entry.Slot].Bounds.Overlaps(new Rect(area.Min - Origin, area.Size));
+        && Reaches(slots[collider.Entry.Slot], new Rect(area.Min - Origin, area.Size), layers);
 
     /// <summary>
-    /// Appends the colliders placed or taken away after a change count, if <see cref="LogFloor"/> is no later; some come
-    /// more than once.
+    /// The placings and removals after a change count, oldest first, if <see cref="LogFloor"/> is no later; a collider
+    /// may stand in it more than once. Good until the next change.
     /// </summary>
-    public void GatherChanged(long count, List<Collider> changed)
+    public ReadOnlySpan<(Collider Collider, long Changed)> ChangedSince(long count)
     {
-        for (var i = log.Count - 1; i >= 0 && log[i].Changed > count; i--)
-            changed.Add(log[i].Collider);
+        var first = log.Count;
+        while (first > 0 && log[first - 1].Changed > count)
+            first--;
+        return CollectionsMarshal.AsSpan(log)[first..];
     }
 
     public void Clear()
@@ -134,15 +145,19 @@ internal sealed class ColliderGrid(SceneObject? carrier)
         freeSlots.Clear();
     }
 
-    private void Gather(List<int> candidates, in Rect area, List<Collider> found)
+    private static bool Reaches(in Slot slot, in Rect area, LayerMask layers) =>
+        slot.Bounds.Overlaps(area) && layers.Has(slot.Layer);
+
+    private void Gather<T>(List<int> candidates, in Rect area, LayerMask layers, ref T visitor)
+        where T : struct, IColliderVisitor
     {
         foreach (var index in candidates)
         {
             ref var slot = ref slots[index];
-            if (slot.LastSearch == searches || !slot.Bounds.Overlaps(area))
+            if (slot.LastSearch == searches || !Reaches(slot, area, layers))
                 continue;
             slot.LastSearch = searches;
-            found.Add(slot.Collider!);
+            visitor.Visit(slot.Collider!);
         }
     }
 
@@ -196,6 +211,7 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     {
         public Collider? Collider;
         public Rect Bounds;
+        public int Layer;
         public long LastSearch;
     }
 }

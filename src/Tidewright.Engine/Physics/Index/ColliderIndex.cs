@@ -41,14 +41,29 @@ internal static class ColliderIndex
     }
 
     /// <summary>The colliders whose bounds reach into an area, as of the last <see cref="Sync"/>. The list is reused.</summary>
-    public static List<Collider> Near(Rect area, ColliderGrid? skipped = null)
+    public static List<Collider> Near(Rect area)
     {
         Found.Clear();
+        var collecting = new Collecting(Found);
+        VisitNear(area, LayerMask.All, ref collecting);
+        return Found;
+    }
+
+    /// <summary>
+    /// Shows a visitor what <see cref="Near"/> would list of some layers, but for what lies in the skipped grid.
+    /// </summary>
+    public static void VisitNear<T>(Rect area, LayerMask layers, ref T visitor, ColliderGrid? skipped = null)
+        where T : struct, IColliderVisitor
+    {
         if (World != skipped)
-            World.Gather(area, Found);
+            World.Gather(area, layers, ref visitor);
         foreach (var deck in Decks)
             if (deck != skipped)
-                deck.Gather(area, Found);
-        return Found;
+                deck.Gather(area, layers, ref visitor);
+    }
+
+    private readonly struct Collecting(List<Collider> found) : IColliderVisitor
+    {
+        public void Visit(Collider collider) => found.Add(collider);
     }
 }

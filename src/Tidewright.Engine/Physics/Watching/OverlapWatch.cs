@@ -8,9 +8,6 @@ internal sealed class OverlapWatch(Component listener, bool hasStayHook) : Watch
 {
     protected override bool HearsStays => hasStayHook && Listener.HearsOverlapStays;
 
-    [PerRun]
-    private static readonly List<Collider> Changed = [];
-
     // The sole collider of the last search.
     private Collider? searchedWith;
 
@@ -22,17 +19,16 @@ internal sealed class OverlapWatch(Component listener, bool hasStayHook) : Watch
         foreach (var own in owns)
         {
             var (grid, origin) = (own.Grid!, own.Grid!.Origin);
-            var area = own.Shape.Moved(origin).Bounds;
-            foreach (var other in ColliderIndex.Near(area, skipped: since >= 0 ? grid : null))
-                Consider(own, other);
+            var (area, layers) = (own.Shape.Moved(origin).Bounds, LayerMatrix.SeenBy(own));
+            var considering = new Considering(own);
+            ColliderIndex.VisitNear(area, layers, ref considering, skipped: since >= 0 ? grid : null);
             if (since < 0)
                 continue;
             // In its own grid, only what has changed since needs a look; the rest is where it was, and still in touch. What
             // is out of play has no grid.
-            Changed.Clear();
-            grid.GatherChanged(since, Changed);
-            foreach (var other in Changed)
-                if (other.Grid == grid && grid.Reaches(other, area))
+            var changed = grid.ChangedSince(since);
+            for (var i = changed.Length - 1; i >= 0; i--)
+                if (changed[i].Collider is var other && other.Grid == grid && grid.Reaches(other, area, layers))
                     Consider(own, other);
             foreach (var other in Inside)
                 if (other.Grid == grid && other.Entry.Changed <= since)
@@ -40,9 +36,15 @@ internal sealed class OverlapWatch(Component listener, bool hasStayHook) : Watch
         }
     }
 
+    private readonly struct Considering(Collider own) : IColliderVisitor
+    {
+        public void Visit(Collider other) => Consider(own, other);
+    }
+
+    // The index has only shown those of the layers that it sees.
     private static void Consider(Collider own, Collider other)
     {
-        if (other == own || !(own.IsTrigger || other.IsTrigger) || !LayerMatrix.Sees(own, other))
+        if (other == own || !(own.IsTrigger || other.IsTrigger))
             return;
         if (own.Overlaps(other, own.Grid!.Origin - other.Grid!.Origin) && !own.IsKinOf(other))
             Report(new Contact { Other = other });
