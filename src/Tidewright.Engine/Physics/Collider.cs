@@ -125,8 +125,12 @@ public abstract class Collider : Component
             SceneObject.NotePhysicsChange();
     }
 
+    // Most colliders sit on leaves of the tree, where the other's ancestors need no walk.
     private bool Encloses(Collider other) =>
-        other.SceneObject.IsWithin(SceneObject) && SceneObject.LiveBody is not { Carries: true };
+        (
+            other.SceneObject == SceneObject
+            || (SceneObject.Children.Count > 0 && other.SceneObject.IsWithin(SceneObject))
+        ) && SceneObject.LiveBody is not { Carries: true };
 
     private void LeaveSolver()
     {

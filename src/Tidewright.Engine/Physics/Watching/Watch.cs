@@ -69,9 +69,12 @@ internal abstract class Watch(Component listener)
         {
             var other = inside[i];
             if (other.WatchMark != foundMark)
+            {
                 leaving.Add(other);
-            else
-                (other.WatchMark, inside[kept++]) = (other.WatchMark + 1, other);
+                continue;
+            }
+            other.WatchMark++;
+            Keep(other, ref kept, i);
         }
         Drop(kept, leaving);
         if (Found.Count > 0 && HearsNews)
@@ -92,7 +95,7 @@ internal abstract class Watch(Component listener)
             if (!listener.IsLive || !other.IsLive)
                 leaving.Add(other);
             else
-                inside[kept++] = other;
+                Keep(other, ref kept, i);
         }
         // Those that went out of play went out of the index too; a listener out of play has to look anew.
         if (!listener.IsLive && leaving.Count > 0)
@@ -142,6 +145,14 @@ internal abstract class Watch(Component listener)
             (contact.Other.Watchers ??= SpareWatcherLists.TryPop(out var spare) ? spare : []).Add(this);
             Send(Phase.Enter, contact);
         }
+    }
+
+    // Most stay where they are, and writing them back would cost a type check each.
+    private void Keep(Collider other, ref int kept, int at)
+    {
+        if (kept != at)
+            inside[kept] = other;
+        kept++;
     }
 
     /// <summary>
