@@ -151,6 +151,24 @@ public sealed class OverlapTests : PhysicsFixture
         Assert.Equal("-ship -d -e +ship +d +e", lamp.Take());
     }
 
+    // A still sensor keeps what stood still without looking at it again, but it is no less in touch.
+    [Fact]
+    public void A_still_sensor_that_starts_to_hear_stays_in_an_exit_hook_hears_them_from_that_step_for_all_that_stayed()
+    {
+        Feeler lamp = null!;
+        lamp = Thing("lamp", 0, 0, Trigger(side: 3))
+            .Add(new Feeler { IsDeafToStays = true, Exited = () => lamp.IsDeafToStays = false });
+        Thing("a", 0.5f, 0, Trigger(0.5f));
+        Thing("b", -0.5f, 0, Trigger(0.5f));
+        var c = Thing("c", 0, 0.5f, Trigger(0.5f));
+        Host.Run(1);
+        Assert.Equal(("+a +b +c", 0), (lamp.Take(), lamp.Stays));
+
+        c.LocalPosition = new Vector2(10, 10);
+        Host.Step(1, Simulation.Step);
+        Assert.Equal(("-c", 2), (lamp.Take(), lamp.Stays));
+    }
+
     [Fact]
     public void Nothing_is_reported_before_the_first_frame_or_to_a_missile_that_has_spent_itself()
     {

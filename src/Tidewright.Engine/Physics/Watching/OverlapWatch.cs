@@ -11,10 +11,15 @@ internal sealed class OverlapWatch(Component listener, bool hasStayHook) : Watch
     // The sole collider of the last search.
     private Collider? searchedWith;
 
+    // The grid that the last search left to its log, and the change count that the log was read from.
+    private ColliderGrid? stillGrid;
+    private long stillSince;
+
     protected override void Search()
     {
         var owns = Listener.SceneObject.LiveColliders;
         var since = StillSince(owns);
+        (stillGrid, stillSince) = (since >= 0 ? owns[0].Grid : null, since);
         searchedWith = owns.Count == 1 ? owns[0] : null;
         foreach (var own in owns)
         {
@@ -30,11 +35,13 @@ internal sealed class OverlapWatch(Component listener, bool hasStayHook) : Watch
             for (var i = changed.Length - 1; i >= 0; i--)
                 if (changed[i].Collider is var other && other.Grid == grid && grid.Reaches(other, area, layers))
                     Consider(own, other);
-            foreach (var other in Inside)
-                if (other.Grid == grid && other.Entry.Changed <= since)
-                    Report(new Contact { Other = other });
         }
     }
+
+    // A tower's range holds hundreds of decks that stand still with it, and reporting each of them again would cost more
+    // than the rest of its look.
+    protected override bool IsKeptUnlooked(Collider other) =>
+        stillGrid is not null && other.Grid == stillGrid && other.Entry.Changed <= stillSince;
 
     private readonly struct Considering(Collider own) : IColliderVisitor
     {

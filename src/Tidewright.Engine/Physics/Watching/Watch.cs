@@ -39,12 +39,9 @@ internal abstract class Watch(Component listener)
     public bool IsOwed { get; set; }
     public bool IsEmpty => inside.Count == 0;
 
-    /// <summary>What is in touch, as of the last look.</summary>
-    protected List<Collider> Inside => inside;
-
     /// <summary>
-    /// The <see cref="ColliderIndex.Changes"/> count of the last search, if <see cref="Inside"/> holds exactly what it
-    /// found; otherwise -1.
+    /// The <see cref="ColliderIndex.Changes"/> count of the last search, if what is inside is exactly what it found;
+    /// otherwise -1.
     /// </summary>
     protected long LastSearch => searchedAt;
 
@@ -64,22 +61,25 @@ internal abstract class Watch(Component listener)
             Search();
         }
         (searchedAt, isSpoiled) = (-1, false);
-        var (kept, leaving) = (0, SpareLeaverLists.TryPop(out var spare) ? spare : []);
+        var (kept, unlooked, leaving) = (0, 0, SpareLeaverLists.TryPop(out var spare) ? spare : []);
         for (var i = 0; i < inside.Count; i++)
         {
             var other = inside[i];
-            if (other.WatchMark != foundMark)
+            if (other.WatchMark == foundMark)
+                other.WatchMark++;
+            else if (searched >= 0 && IsKeptUnlooked(other))
+                unlooked++;
+            else
             {
                 leaving.Add(other);
                 continue;
             }
-            other.WatchMark++;
             Keep(other, ref kept, i);
         }
         Drop(kept, leaving);
-        if (Found.Count > 0 && HearsNews)
-            SendStaysAndEnters();
-        else if (Found.Count > 0)
+        if ((Found.Count > 0 || unlooked > 0) && HearsNews)
+            SendStaysAndEnters(unlooked > 0);
+        else if (Found.Count > 0 || unlooked > 0)
             isSpoiled = true;
         // Hooks may have dropped leavers meanwhile.
         if (!isSpoiled)
@@ -106,8 +106,13 @@ internal abstract class Watch(Component listener)
     /// <summary>Whether the listener wants to hear of each further step of a touch.</summary>
     protected virtual bool HearsStays => true;
 
-    /// <summary>Calls <see cref="Report"/> for everything that is in touch now.</summary>
+    /// <summary>
+    /// Calls <see cref="Report"/> for everything that is in touch now, but for what <see cref="IsKeptUnlooked"/> keeps.
+    /// </summary>
     protected abstract void Search();
+
+    /// <summary>Whether one that was inside is still in touch, as the last search knew without looking at it again.</summary>
+    protected virtual bool IsKeptUnlooked(Collider other) => false;
 
     protected abstract void Call(Phase phase, in Contact contact);
 
@@ -122,7 +127,7 @@ internal abstract class Watch(Component listener)
     // The first look is at once; later ones are spread over the steps by the listeners' ages.
     private bool IsTimeToLook() => steps++ == 0 || (steps + listener.Serial) % listener.StepsBetweenLooks == 0;
 
-    private void SendStaysAndEnters()
+    private void SendStaysAndEnters(bool keptUnlooked)
     {
         Entering.Clear();
         var hearsStays = HearsStays;
@@ -133,6 +138,10 @@ internal abstract class Watch(Component listener)
             else if (hearsStays && listener.IsLive && contact.Other.IsLive)
                 Send(Phase.Stay, contact);
         }
+        // Only a listener deaf to stays keeps some unlooked, but an exit hook may have made it listen. Those come after
+        // what was found, in the order in which they came.
+        if (hearsStays && keptUnlooked)
+            SendUnlookedStays();
         Entering.Sort(static (a, b) => Colliders.ByAge(a.Other, b.Other));
         foreach (var contact in Entering)
         {
@@ -145,6 +154,14 @@ internal abstract class Watch(Component listener)
             (contact.Other.Watchers ??= SpareWatcherLists.TryPop(out var spare) ? spare : []).Add(this);
             Send(Phase.Enter, contact);
         }
+    }
+
+    // Only those kept are inside yet, and only those found again carry the mark of being inside already.
+    private void SendUnlookedStays()
+    {
+        for (var i = 0; i < inside.Count; i++)
+            if (inside[i] is var other && other.WatchMark != foundMark + 1 && listener.IsLive && other.IsLive)
+                Send(Phase.Stay, new Contact { Other = other });
     }
 
     // Most stay where they are, and writing them back would cost a type check each.
