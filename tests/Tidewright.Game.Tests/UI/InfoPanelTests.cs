@@ -36,6 +36,12 @@ public sealed class InfoPanelTests
         table.IsFlood = false;
         table.ConstructionState = ConstructionState.Damage;
         Assert.True(signs.Bounds.Overlaps(around));
+
+        var heater = game.Place<ConHeater>("heater", 3, 2);
+        var heaterSigns = heater.GetInChildren<ConStatePanel>()!;
+        around = Rect.Around(heater.Position, Vector2.One);
+        heater.IsOff = true;
+        Assert.True(heaterSigns.Bounds.Overlaps(around));
     }
 
     [Fact]
