@@ -13,9 +13,19 @@ public sealed class MonitorManager : SceneService<MonitorManager>
     /// </summary>
     private const int FramesPerSweep = 256;
 
+    /// <summary>How much an entity's margin is cut, so that the rounding of distances can never make its recheck late.</summary>
+    private const float MarginSlack = 0.05f;
+
     // A removed entity leaves a gap until the next pass, so that removal is cheap and safe during one.
     private readonly List<Entry> watched = [];
     private int pass;
+
+    /// <summary>
+    /// How far ship and camera have gone between them: an entity that lies further than that from the edge of both
+    /// their ranges can have neither come into view nor left it since.
+    /// </summary>
+    private double travelled;
+    private (Vector2 Ship, Vector2 Eye) lastSeenFrom;
 
     public IEnumerable<Entity> Entities =>
         watched.Select(entry => entry.Entity).OfType<Entity>().Where(entity => !entity.IsDestroyed);
@@ -61,12 +71,14 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         if (GameManager.Instance.fleet is not { } fleet || Camera.Main is not { } camera)
             return;
         var (ship, eye) = (fleet.Position, camera.Position);
+        travelled += Vector2.Distance(ship, lastSeenFrom.Ship) + Vector2.Distance(eye, lastSeenFrom.Eye);
+        lastSeenFrom = (ship, eye);
         var hasGaps = false;
         pass = (pass + 1) % FramesPerSweep;
         for (int i = 0, count = watched.Count; i < count; i++)
         {
             ref var entry = ref CollectionsMarshal.AsSpan(watched)[i];
-            if (!entry.HasMoved && IsInView(entry.Place) == entry.IsAwake)
+            if (!entry.HasMoved && (travelled < entry.ViewHoldsUntil || IsViewUnchanged(ref entry)))
             {
                 if (!entry.IsTicked && i % FramesPerSweep != pass)
                     continue;
@@ -84,6 +96,7 @@ public sealed class MonitorManager : SceneService<MonitorManager>
             }
             (entry.Place, entry.HasMoved) = (entity.Position, false);
             entry.IsAwake = IsInView(entry.Place);
+            entry.ViewHoldsUntil = travelled + ViewMargin(entry.Place);
             entity.SceneObject.IsActiveSelf = entry.IsAwake;
             if (entry.IsTicked)
                 DevLog.Guard(entity, static each => each.TopUpdate());
@@ -92,6 +105,16 @@ public sealed class MonitorManager : SceneService<MonitorManager>
             CloseGaps();
 
         bool IsInView(Vector2 place) => IsNear(place, ship) || IsNear(place, eye);
+
+        bool IsViewUnchanged(ref Entry entry)
+        {
+            if (IsInView(entry.Place) != entry.IsAwake)
+                return false;
+            entry.ViewHoldsUntil = travelled + ViewMargin(entry.Place);
+            return true;
+        }
+
+        float ViewMargin(Vector2 place) => Math.Min(MarginTo(place, ship), MarginTo(place, eye)) - MarginSlack;
     }
 
     private int? SlotOf(Entity entity) =>
@@ -122,6 +145,9 @@ public sealed class MonitorManager : SceneService<MonitorManager>
 
     private static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < rangeMax * rangeMax;
 
+    /// <summary>How far <paramref name="from"/> must go before <paramref name="place"/> is near it or no longer is.</summary>
+    private static float MarginTo(Vector2 place, Vector2 from) => Math.Abs(Vector2.Distance(place, from) - rangeMax);
+
     /// <param name="HasTopUpdate">Its class has a use for <see cref="Entity.TopUpdate"/>.</param>
     /// <param name="OnMoved">Wakes it when its object moves, and is taken back when it leaves.</param>
     private record struct Entry(Entity? Entity, bool HasTopUpdate, Action? OnMoved)
@@ -134,6 +160,9 @@ public sealed class MonitorManager : SceneService<MonitorManager>
 
         /// <summary>It was switched on when it was last looked at in full.</summary>
         public bool IsAwake { get; set; }
+
+        /// <summary>Until the ship and the camera have gone that far, it is as much in view as it was.</summary>
+        public double ViewHoldsUntil { get; set; }
 
         /// <summary>It has moved since it was last looked at in full, or it has never been.</summary>
         public bool HasMoved { get; set; } = true;
