@@ -18,6 +18,15 @@ public sealed class MonitorManager : SceneService<MonitorManager>
 
     // A removed entity leaves a gap until the next pass, so that removal is cheap and safe during one.
     private readonly List<Entry> watched = [];
+
+    /// <summary>
+    /// For each slot of <see cref="watched"/>, how far ship and camera must have gone before a pass has anything to do
+    /// there but the sweep: minus infinity for an entity that is ticked or has moved, and infinity for the gap that
+    /// one has left, which the sweep closes. Nearly all of thousands are passed over in each frame, and this short list
+    /// is all that they cost.
+    /// </summary>
+    private readonly List<double> lookAt = [];
+
     private int pass;
 
     /// <summary>
@@ -36,6 +45,7 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         var onMoved = () => Wake(entity);
         entity.MonitorSlot = watched.Count;
         watched.Add(new Entry(entity, hasTopUpdate, onMoved) { IsTicked = hasTopUpdate });
+        lookAt.Add(double.NegativeInfinity);
         entity.SceneObject.Moved += onMoved;
     }
 
@@ -49,6 +59,7 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         {
             ref var entry = ref CollectionsMarshal.AsSpan(watched)[slot];
             entry.IsTicked = isTicking && entry.HasTopUpdate;
+            NoteLookAt(slot);
         }
     }
 
@@ -59,6 +70,7 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         {
             entity.SceneObject.Moved -= watched[slot].OnMoved;
             watched[slot] = default;
+            NoteLookAt(slot);
         }
         entity.MonitorSlot = -1;
     }
@@ -75,34 +87,56 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         lastSeenFrom = (ship, eye);
         var hasGaps = false;
         pass = (pass + 1) % FramesPerSweep;
-        for (int i = 0, count = watched.Count; i < count; i++)
+        var looks = CollectionsMarshal.AsSpan(lookAt);
+        for (int i = 0, count = looks.Length; i < count; i++)
         {
-            ref var entry = ref CollectionsMarshal.AsSpan(watched)[i];
+            if (travelled < looks[i] && i % FramesPerSweep != pass)
+                continue;
+            Look(i);
+            // What an entity does in its look can add or remove others, and so move the list.
+            looks = CollectionsMarshal.AsSpan(lookAt);
+        }
+        if (hasGaps)
+            CloseGaps();
+
+        void Look(int slot)
+        {
+            ref var entry = ref CollectionsMarshal.AsSpan(watched)[slot];
+            // Gaps are left for the sweep, since each closing is a walk through thousands.
+            if (entry.Entity is null)
+            {
+                hasGaps = true;
+                return;
+            }
             if (!entry.HasMoved && (travelled < entry.ViewHoldsUntil || IsViewUnchanged(ref entry)))
             {
-                if (!entry.IsTicked && i % FramesPerSweep != pass)
-                    continue;
+                if (!entry.IsTicked && slot % FramesPerSweep != pass)
+                {
+                    NoteLookAt(slot);
+                    return;
+                }
                 if (entry.Entity is { IsDestroyed: false } unchanged)
                 {
+                    NoteLookAt(slot);
                     if (entry.IsTicked)
                         DevLog.Guard(unchanged, static each => each.TopUpdate());
-                    continue;
+                    return;
                 }
             }
             if (entry.Entity is not { IsDestroyed: false } entity)
             {
                 (entry, hasGaps) = (default, true);
-                continue;
+                NoteLookAt(slot);
+                return;
             }
             (entry.Place, entry.HasMoved) = (entity.Position, false);
             entry.IsAwake = IsInView(entry.Place);
             entry.ViewHoldsUntil = travelled + ViewMargin(entry.Place);
+            NoteLookAt(slot);
             entity.SceneObject.IsActiveSelf = entry.IsAwake;
             if (entry.IsTicked)
                 DevLog.Guard(entity, static each => each.TopUpdate());
         }
-        if (hasGaps)
-            CloseGaps();
 
         bool IsInView(Vector2 place) => IsNear(place, ship) || IsNear(place, eye);
 
@@ -126,7 +160,19 @@ public sealed class MonitorManager : SceneService<MonitorManager>
     private void Wake(Entity entity)
     {
         if (SlotOf(entity) is { } slot)
+        {
             CollectionsMarshal.AsSpan(watched)[slot].HasMoved = true;
+            NoteLookAt(slot);
+        }
+    }
+
+    private void NoteLookAt(int slot)
+    {
+        var entry = CollectionsMarshal.AsSpan(watched)[slot];
+        lookAt[slot] =
+            entry.Entity is null ? double.PositiveInfinity
+            : entry.HasMoved || entry.IsTicked ? double.NegativeInfinity
+            : entry.ViewHoldsUntil;
     }
 
     private void CloseGaps()
@@ -138,9 +184,11 @@ public sealed class MonitorManager : SceneService<MonitorManager>
                 continue;
             if (entity.MonitorSlot == i)
                 entity.MonitorSlot = kept;
+            lookAt[kept] = lookAt[i];
             watched[kept++] = watched[i];
         }
         watched.RemoveRange(kept, watched.Count - kept);
+        lookAt.RemoveRange(kept, lookAt.Count - kept);
     }
 
     private static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < rangeMax * rangeMax;
