@@ -43,6 +43,14 @@ public sealed class ConStatePanel : Renderer
         pipe = construction as IConPipe;
         fueler = construction.Get<ConFueler>();
         ownSigns = Array.FindAll(Signs, sign => sign.Part(this) is not null);
+        // Hundreds of decks can show no sign but those about their own state, of which they tell each change: they
+        // leave the painter while all is well, rather than be asked in every frame.
+        if (Array.TrueForAll(ownSigns, sign => sign.Part(this) == construction))
+        {
+            construction.StateChange += state => ShowWhile(state, construction.IsFlood);
+            construction.OnFlood += isFlooded => ShowWhile(construction.ConstructionState, isFlooded);
+            ShowWhile(construction.ConstructionState, construction.IsFlood);
+        }
     }
 
     protected override void Paint(Painter painter)
@@ -64,6 +72,9 @@ public sealed class ConStatePanel : Renderer
             at.X += SignSize;
         }
     }
+
+    private void ShowWhile(ConstructionState state, bool isFlooded) =>
+        Enabled = state == ConstructionState.Damage || isFlooded;
 
     private bool IsAnyShown()
     {
