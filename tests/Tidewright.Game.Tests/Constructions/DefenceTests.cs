@@ -32,8 +32,12 @@ public sealed class DefenceTests
         Assert.Equal(game.Crew[0].HealthMax, game.Crew[0].Health);
     }
 
-    [Fact]
-    public void A_loaded_cannon_holds_its_fire_while_its_prey_is_aboard_and_fires_once_it_is_in_the_sea()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_loaded_cannon_holds_its_fire_while_its_prey_is_aboard_and_fires_once_it_is_in_the_sea(
+        bool byLosingTheDeck
+    )
     {
         using var game = TestGame.SmallSea().Widened();
         var prey = Prey(game, 2, 0);
@@ -41,7 +45,10 @@ public sealed class DefenceTests
         game.Pass(8);
         Assert.Equal(Tough, prey.Health);
 
-        prey.Position = game.OnDeck(12, 0);
+        if (byLosingTheDeck)
+            game.Ship.Shiper.DeckAt(new Cell(2, 0))!.DestructImmediate();
+        else
+            prey.Position = game.OnDeck(12, 0);
         game.PassUntil(() => prey.Health < Tough, 4);
     }
 

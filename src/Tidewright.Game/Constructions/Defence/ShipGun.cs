@@ -3,14 +3,18 @@ namespace Tidewright.Game.Constructions;
 /// <summary>Lobs a shell at the first hostile that is not on the hull, and keeps it loaded until there is one.</summary>
 public sealed class ShipGun : ShipWeapon
 {
+    /// <summary>Enough for the boarders of any raid, and few enough that the dead who are remembered cost nothing.</summary>
+    private const int MostRemembered = 256;
+
     /// <summary>
-    /// Where each hostile stood when a gun last asked, in this frame, whether that is off the hull. Boarders are in
-    /// the range of every gun, and each loaded gun asks about all of them in every frame; the answer can only change
-    /// once the hostile has moved, or the ship has, or the hull has gained or lost a deck.
+    /// Where each hostile stood when a gun last asked whether that is off the hull, for as long as the ship has neither
+    /// moved nor gained or lost a deck. Boarders are in the range of every gun, and each loaded gun asks about all of
+    /// them in every frame. The hull's cells are the only collider of the ship, so the answer can only change once the
+    /// hostile or the ship has moved, the hull has changed, or the ship has been switched off or on.
     /// </summary>
     private static readonly Dictionary<Entity, (Vector2 At, bool IsOff)> OffHull = [];
 
-    private static (MainShip? Ship, int Frame, int HullChanges, Matrix3x2 Pose) offHullFoundIn;
+    private static (MainShip? Ship, bool IsLive, int HullChanges, Matrix3x2 Pose) offHullFoundFor;
 
     public float attackTimeMax;
     public EntityConfigInfo bombInfo = null!;
@@ -30,11 +34,11 @@ public sealed class ShipGun : ShipWeapon
     private static bool IsOffHull(Entity hostile)
     {
         var ship = MainShip.Self;
-        var now = (ship, Time.FrameCount, ship.Shiper.ComponentsChanges, ship.SceneObject.WorldMatrix);
-        if (now != offHullFoundIn)
+        var hull = (ship, ship.IsLive, ship.Shiper.ComponentsChanges, ship.SceneObject.WorldMatrix);
+        if (hull != offHullFoundFor || OffHull.Count >= MostRemembered)
         {
             OffHull.Clear();
-            offHullFoundIn = now;
+            offHullFoundFor = hull;
         }
         var at = hostile.Position;
         if (OffHull.TryGetValue(hostile, out var found) && found.At == at)
