@@ -32,6 +32,26 @@ public sealed class DefenceTests
         Assert.Equal(game.Crew[0].HealthMax, game.Crew[0].Health);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_loaded_cannon_holds_its_fire_while_its_prey_is_aboard_and_fires_once_it_is_in_the_sea(
+        bool byLosingTheDeck
+    )
+    {
+        using var game = TestGame.SmallSea().Widened();
+        var prey = Prey(game, 2, 0);
+        game.Place<Construction>("ship-gun", 5, 0);
+        game.Pass(8);
+        Assert.Equal(Tough, prey.Health);
+
+        if (byLosingTheDeck)
+            game.Ship.Shiper.DeckAt(new Cell(2, 0))!.DestructImmediate();
+        else
+            prey.Position = game.OnDeck(12, 0);
+        game.PassUntil(() => prey.Health < Tough, 4);
+    }
+
     [Fact]
     public void Towers_fall_silent_for_their_own_reasons_and_come_back()
     {

@@ -147,6 +147,20 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void A_wire_still_ends_at_its_machine_once_the_ship_has_moved()
+    {
+        using var game = TestGame.SmallSea().Widened();
+        var turbine = game.Electrify();
+        game.Step(2);
+        var wire = game.All<TelegraphPole>()[0].Nodes[turbine].Require<LineRenderer>();
+        Assert.Equal(turbine.Position, wire.points[^1]);
+
+        game.Ship.Position += new Vector2(3, 1);
+        game.Step(1);
+        Assert.Equal(turbine.Position, wire.points[^1]);
+    }
+
+    [Fact]
     public void A_pile_raises_the_waves_that_a_sea_wall_turns_into_power()
     {
         using var game = TestGame.SmallSea().Widened();

@@ -67,6 +67,8 @@ public sealed class SailingTests
     public void Without_a_sail_the_crew_paddles()
     {
         using var game = TestGame.SmallSea();
+        game.Ship.GetSailsAndRudders(out var sails, out _);
+        Assert.Single(sails);
         game.All<Sail>()[0].DestructImmediate();
         var start = game.Ship.Position;
 

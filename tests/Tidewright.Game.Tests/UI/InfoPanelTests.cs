@@ -29,13 +29,21 @@ public sealed class InfoPanelTests
         var table = game.Place<Construction>("table", 2, 2);
         var signs = table.GetInChildren<ConStatePanel>()!;
         var around = Rect.Around(table.Position, Vector2.One);
-        Assert.False(signs.Bounds.Overlaps(around));
+        Assert.False(signs.Bounds.Overlaps(around) || signs.IsLive);
 
         table.IsFlood = true;
-        Assert.True(signs.Bounds.Overlaps(around));
+        Assert.True(signs.Bounds.Overlaps(around) && signs.IsLive);
         table.IsFlood = false;
         table.ConstructionState = ConstructionState.Damage;
-        Assert.True(signs.Bounds.Overlaps(around));
+        Assert.True(signs.Bounds.Overlaps(around) && signs.IsLive);
+        table.ConstructionState = ConstructionState.Free;
+        Assert.False(signs.Bounds.Overlaps(around) || signs.IsLive);
+
+        var heater = game.Place<ConHeater>("heater", 3, 2);
+        var heaterSigns = heater.GetInChildren<ConStatePanel>()!;
+        around = Rect.Around(heater.Position, Vector2.One);
+        heater.IsOff = true;
+        Assert.True(heaterSigns.Bounds.Overlaps(around));
     }
 
     [Fact]

@@ -98,6 +98,20 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_entity_wakes_once_the_camera_comes_near_and_rests_again_once_it_goes()
+    {
+        var heap = game.Spawn<EntityHeap>("stone-heap", 0, -120);
+        GameCamera.Self.IsFollow = false;
+        foreach (var y in (float[])[0, -60, -69, -71, -72, -100, -71, -69, -30])
+        {
+            Camera.Main!.Position = game.OnDeck(0, y);
+            game.Step(2);
+            var isNear = heap.Position.DistanceTo(Camera.Main.Position) < MonitorManager.rangeMax;
+            Assert.True(heap.SceneObject.IsActiveSelf == isNear, $"camera at {y}");
+        }
+    }
+
+    [Fact]
     public void A_full_heap_far_away_that_is_dug_fills_up_again()
     {
         var heap = game.Spawn<EntityHeap>("stone-heap", 0, -80);

@@ -8,6 +8,7 @@ public sealed partial class MainShip
 
     private readonly List<IShipPower> foundSails = [];
     private readonly List<Rudder> foundRudders = [];
+    private int? foundAtChange;
 
     public float paddleForce;
 
@@ -33,10 +34,14 @@ public sealed partial class MainShip
         OnTryPaddle(sails, direction);
     }
 
-    /// <summary>Both lists hold until the next call.</summary>
+    /// <summary>Both lists are the ship's own, and stay as they are until its parts change: read them, never change them.</summary>
     public void GetSailsAndRudders(out List<IShipPower> sails, out List<Rudder> rudders)
     {
         (sails, rudders) = (foundSails, foundRudders);
+        // The helm asks in every frame, and the hundreds of parts seldom change.
+        if (foundAtChange == Shiper.ComponentsChanges)
+            return;
+        foundAtChange = Shiper.ComponentsChanges;
         sails.Clear();
         rudders.Clear();
         foreach (var part in Shiper.ShipComponents)

@@ -9,6 +9,9 @@ public sealed partial class Shiper : Component
 
     public IShipable Shipable => field ??= Require<IShipable>();
     public Body Rigidbody => field ??= Require<Body>();
+
+    /// <summary>Goes up with each part that joins or leaves, so that lists drawn from the parts know when they are stale.</summary>
+    public int ComponentsChanges { get; private set; }
     public PathGrid ShipGrid { get; } = new();
 
     /// <summary>The decks and everything on them, in the order in which they joined.</summary>
@@ -41,6 +44,7 @@ public sealed partial class Shiper : Component
             ShipComponents.Add(con);
         else if (!ShipComponents.Remove(con))
             return;
+        ComponentsChanges++;
 
         if (con is Deck deck)
             SetDeck(deck.LocalCell, isAdd ? deck : null);

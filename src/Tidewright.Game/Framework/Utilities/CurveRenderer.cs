@@ -16,6 +16,9 @@ public sealed class CurveRenderer : Component
 
     private LineRenderer line = null!;
 
+    /// <summary>Where the start, control and end points were when the line was last laid.</summary>
+    private (Vector2 Start, Vector2 Control, Vector2 End) laidThrough;
+
     public static Vector2 GetQuadraticBezierPoint(float t, Vector2 p0, Vector2 p1, Vector2 p2) =>
         (1 - t) * (1 - t) * p0 + 2 * (1 - t) * t * p1 + t * t * p2;
 
@@ -36,11 +39,16 @@ public sealed class CurveRenderer : Component
         };
     }
 
+    // Most cables hang between things that stand still on the ship, and the same points would be laid again.
     protected override void OnFrame()
     {
+        var (start, control, end) = (PlaceOf(startPoint), PlaceOf(controlPoint), PlaceOf(endPoint));
+        if ((start, control, end) == laidThrough && line.points.Count == curveSegments + 1)
+            return;
+        laidThrough = (start, control, end);
         line.points.Clear();
         for (var i = 0; i <= curveSegments; i++)
-            line.points.Add(CalculateBezierPoint((float)i / curveSegments));
+            line.points.Add(GetQuadraticBezierPoint((float)i / curveSegments, start, control, end));
     }
 
     private Vector2 PlaceOf(SceneObject? point) => (point.OrNull() ?? SceneObject).Position;

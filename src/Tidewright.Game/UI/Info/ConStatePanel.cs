@@ -8,14 +8,18 @@ public sealed class ConStatePanel : Renderer
     private const float PulsePerSecond = 4;
     private const float PulseDepth = 0.08f;
 
-    private static readonly (string Picture, Func<ConStatePanel, bool> IsShown)[] Signs =
+    private static readonly Sign[] Signs =
     [
-        ("ui/modes/repair", static it => it.construction.ConstructionState == ConstructionState.Damage),
-        ("ui/icons/water", static it => it.construction.IsFlood),
-        ("ui/icons/power", static it => it.electric is { IsShortOfPower: true }),
-        ("ui/icons/pause", static it => it.electric is { IsOff: true }),
-        ("world/signs/dry", static it => it.pipe is { ConPipe.IsDry: true }),
-        ("effects/flame-0", static it => it.fueler is { Fuel: <= 0 }),
+        new(
+            "ui/modes/repair",
+            static it => it.construction,
+            static it => it.construction.ConstructionState == ConstructionState.Damage
+        ),
+        new("ui/icons/water", static it => it.construction, static it => it.construction.IsFlood),
+        new("ui/icons/power", static it => it.electric, static it => it.electric is { IsShortOfPower: true }),
+        new("ui/icons/pause", static it => it.electric, static it => it.electric is { IsOff: true }),
+        new("world/signs/dry", static it => it.pipe, static it => it.pipe is { ConPipe.IsDry: true }),
+        new("effects/flame-0", static it => it.fueler, static it => it.fueler is { Fuel: <= 0 }),
     ];
 
     /// <summary>Where nothing lies: no view overlaps it, so that a construction with nothing wrong is passed over before the sorting.</summary>
@@ -26,6 +30,9 @@ public sealed class ConStatePanel : Renderer
     private IConPipe? pipe;
     private ConFueler? fueler;
 
+    // The signs are asked after in every frame by hundreds of decks, which can show only two of them.
+    private Sign[] ownSigns = [];
+
     public override Rect Bounds => IsAnyShown() ? Rect.Around(Position, new Vector2(Signs.Length * SignSize)) : Nowhere;
 
     protected override void OnCreate()
@@ -35,19 +42,28 @@ public sealed class ConStatePanel : Renderer
         electric = construction as Electric;
         pipe = construction as IConPipe;
         fueler = construction.Get<ConFueler>();
+        ownSigns = Array.FindAll(Signs, sign => sign.Part(this) is not null);
+        // Hundreds of decks can show no sign but those about their own state, of which they tell each change: they
+        // leave the painter while all is well, rather than be asked in every frame.
+        if (Array.TrueForAll(ownSigns, sign => sign.Part(this) == construction))
+        {
+            construction.StateChange += state => ShowWhile(state, construction.IsFlood);
+            construction.OnFlood += isFlooded => ShowWhile(construction.ConstructionState, isFlooded);
+            ShowWhile(construction.ConstructionState, construction.IsFlood);
+        }
     }
 
     protected override void Paint(Painter painter)
     {
         var count = 0;
-        foreach (var sign in Signs)
+        foreach (var sign in ownSigns)
             count += sign.IsShown(this) ? 1 : 0;
         if (count == 0)
             return;
         painter.Space = Matrix3x2.Identity;
         var size = SignSize * (1 + PulseDepth * (float)Math.Sin(Time.RealNow * PulsePerSecond));
         var at = Position + new Vector2(-(count - 1) * SignSize / 2, Lift);
-        foreach (var sign in Signs)
+        foreach (var sign in ownSigns)
         {
             if (!sign.IsShown(this))
                 continue;
@@ -57,11 +73,21 @@ public sealed class ConStatePanel : Renderer
         }
     }
 
+    private void ShowWhile(ConstructionState state, bool isFlooded) =>
+        Enabled = state == ConstructionState.Damage || isFlooded;
+
     private bool IsAnyShown()
     {
-        foreach (var sign in Signs)
+        foreach (var sign in ownSigns)
             if (sign.IsShown(this))
                 return true;
         return false;
     }
+
+    /// <param name="Part">What the sign is about; a construction that lacks it never shows the sign.</param>
+    private readonly record struct Sign(
+        string Picture,
+        Func<ConStatePanel, object?> Part,
+        Func<ConStatePanel, bool> IsShown
+    );
 }

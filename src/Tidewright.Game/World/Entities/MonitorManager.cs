@@ -13,9 +13,28 @@ public sealed class MonitorManager : SceneService<MonitorManager>
     /// </summary>
     private const int FramesPerSweep = 256;
 
+    /// <summary>How much an entity's margin is cut, so that the rounding of distances can never make its recheck late.</summary>
+    private const float MarginSlack = 0.05f;
+
     // A removed entity leaves a gap until the next pass, so that removal is cheap and safe during one.
     private readonly List<Entry> watched = [];
+
+    /// <summary>
+    /// For each slot of <see cref="watched"/>, how far ship and camera must have gone before a pass has anything to do
+    /// there but the sweep: minus infinity for an entity that is ticked or has moved, and infinity for the gap that
+    /// one has left, which the sweep closes. Nearly all of thousands are passed over in each frame, and this short list
+    /// is all that they cost.
+    /// </summary>
+    private readonly List<double> lookAt = [];
+
     private int pass;
+
+    /// <summary>
+    /// How far ship and camera have gone between them: an entity that lies further than that from the edge of both
+    /// their ranges can have neither come into view nor left it since.
+    /// </summary>
+    private double travelled;
+    private (Vector2 Ship, Vector2 Eye) lastSeenFrom;
 
     public IEnumerable<Entity> Entities =>
         watched.Select(entry => entry.Entity).OfType<Entity>().Where(entity => !entity.IsDestroyed);
@@ -26,6 +45,7 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         var onMoved = () => Wake(entity);
         entity.MonitorSlot = watched.Count;
         watched.Add(new Entry(entity, hasTopUpdate, onMoved) { IsTicked = hasTopUpdate });
+        lookAt.Add(double.NegativeInfinity);
         entity.SceneObject.Moved += onMoved;
     }
 
@@ -39,6 +59,7 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         {
             ref var entry = ref CollectionsMarshal.AsSpan(watched)[slot];
             entry.IsTicked = isTicking && entry.HasTopUpdate;
+            NoteLookAt(slot);
         }
     }
 
@@ -49,6 +70,7 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         {
             entity.SceneObject.Moved -= watched[slot].OnMoved;
             watched[slot] = default;
+            NoteLookAt(slot);
         }
         entity.MonitorSlot = -1;
     }
@@ -61,37 +83,72 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         if (GameManager.Instance.fleet is not { } fleet || Camera.Main is not { } camera)
             return;
         var (ship, eye) = (fleet.Position, camera.Position);
+        travelled += Vector2.Distance(ship, lastSeenFrom.Ship) + Vector2.Distance(eye, lastSeenFrom.Eye);
+        lastSeenFrom = (ship, eye);
         var hasGaps = false;
         pass = (pass + 1) % FramesPerSweep;
-        for (int i = 0, count = watched.Count; i < count; i++)
+        var looks = CollectionsMarshal.AsSpan(lookAt);
+        for (int i = 0, count = looks.Length; i < count; i++)
         {
-            ref var entry = ref CollectionsMarshal.AsSpan(watched)[i];
-            if (!entry.HasMoved && IsInView(entry.Place) == entry.IsAwake)
+            if (travelled < looks[i] && i % FramesPerSweep != pass)
+                continue;
+            Look(i);
+            // What an entity does in its look can add or remove others, and so move the list.
+            looks = CollectionsMarshal.AsSpan(lookAt);
+        }
+        if (hasGaps)
+            CloseGaps();
+
+        void Look(int slot)
+        {
+            ref var entry = ref CollectionsMarshal.AsSpan(watched)[slot];
+            // Gaps are left for the sweep, since each closing is a walk through thousands.
+            if (entry.Entity is null)
             {
-                if (!entry.IsTicked && i % FramesPerSweep != pass)
-                    continue;
+                hasGaps = true;
+                return;
+            }
+            if (!entry.HasMoved && (travelled < entry.ViewHoldsUntil || IsViewUnchanged(ref entry)))
+            {
+                if (!entry.IsTicked && slot % FramesPerSweep != pass)
+                {
+                    NoteLookAt(slot);
+                    return;
+                }
                 if (entry.Entity is { IsDestroyed: false } unchanged)
                 {
+                    NoteLookAt(slot);
                     if (entry.IsTicked)
                         DevLog.Guard(unchanged, static each => each.TopUpdate());
-                    continue;
+                    return;
                 }
             }
             if (entry.Entity is not { IsDestroyed: false } entity)
             {
                 (entry, hasGaps) = (default, true);
-                continue;
+                NoteLookAt(slot);
+                return;
             }
             (entry.Place, entry.HasMoved) = (entity.Position, false);
             entry.IsAwake = IsInView(entry.Place);
+            entry.ViewHoldsUntil = travelled + ViewMargin(entry.Place);
+            NoteLookAt(slot);
             entity.SceneObject.IsActiveSelf = entry.IsAwake;
             if (entry.IsTicked)
                 DevLog.Guard(entity, static each => each.TopUpdate());
         }
-        if (hasGaps)
-            CloseGaps();
 
         bool IsInView(Vector2 place) => IsNear(place, ship) || IsNear(place, eye);
+
+        bool IsViewUnchanged(ref Entry entry)
+        {
+            if (IsInView(entry.Place) != entry.IsAwake)
+                return false;
+            entry.ViewHoldsUntil = travelled + ViewMargin(entry.Place);
+            return true;
+        }
+
+        float ViewMargin(Vector2 place) => Math.Min(MarginTo(place, ship), MarginTo(place, eye)) - MarginSlack;
     }
 
     private int? SlotOf(Entity entity) =>
@@ -103,7 +160,19 @@ public sealed class MonitorManager : SceneService<MonitorManager>
     private void Wake(Entity entity)
     {
         if (SlotOf(entity) is { } slot)
+        {
             CollectionsMarshal.AsSpan(watched)[slot].HasMoved = true;
+            NoteLookAt(slot);
+        }
+    }
+
+    private void NoteLookAt(int slot)
+    {
+        var entry = CollectionsMarshal.AsSpan(watched)[slot];
+        lookAt[slot] =
+            entry.Entity is null ? double.PositiveInfinity
+            : entry.HasMoved || entry.IsTicked ? double.NegativeInfinity
+            : entry.ViewHoldsUntil;
     }
 
     private void CloseGaps()
@@ -115,12 +184,17 @@ public sealed class MonitorManager : SceneService<MonitorManager>
                 continue;
             if (entity.MonitorSlot == i)
                 entity.MonitorSlot = kept;
+            lookAt[kept] = lookAt[i];
             watched[kept++] = watched[i];
         }
         watched.RemoveRange(kept, watched.Count - kept);
+        lookAt.RemoveRange(kept, lookAt.Count - kept);
     }
 
     private static bool IsNear(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < rangeMax * rangeMax;
+
+    /// <summary>How far <paramref name="from"/> must go before <paramref name="place"/> is near it or no longer is.</summary>
+    private static float MarginTo(Vector2 place, Vector2 from) => Math.Abs(Vector2.Distance(place, from) - rangeMax);
 
     /// <param name="HasTopUpdate">Its class has a use for <see cref="Entity.TopUpdate"/>.</param>
     /// <param name="OnMoved">Wakes it when its object moves, and is taken back when it leaves.</param>
@@ -134,6 +208,9 @@ public sealed class MonitorManager : SceneService<MonitorManager>
 
         /// <summary>It was switched on when it was last looked at in full.</summary>
         public bool IsAwake { get; set; }
+
+        /// <summary>Until the ship and the camera have gone that far, it is as much in view as it was.</summary>
+        public double ViewHoldsUntil { get; set; }
 
         /// <summary>It has moved since it was last looked at in full, or it has never been.</summary>
         public bool HasMoved { get; set; } = true;
