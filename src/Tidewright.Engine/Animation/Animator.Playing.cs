@@ -17,8 +17,18 @@ public sealed partial class Animator
     internal static void RunAll()
     {
         foreach (var animator in All)
-            if (animator.HasStarted)
-                DevLog.Guard(animator, static animator => animator.Run());
+        {
+            if (!animator.HasStarted)
+                continue;
+            try
+            {
+                animator.Run();
+            }
+            catch (Exception error)
+            {
+                DevLog.Exception(error);
+            }
+        }
     }
 
     private void Run()

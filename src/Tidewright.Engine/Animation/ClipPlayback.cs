@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Engine.Animation;
 
 /// <summary>A clip in the course of playing on one object tree.</summary>
@@ -70,10 +72,11 @@ internal sealed class ClipPlayback
 
     private void Apply(bool isLinear)
     {
-        foreach (var (part, sprite, before) in sprites)
+        // Posing runs no hook, so nothing can change the list during the walk.
+        foreach (ref readonly var bound in CollectionsMarshal.AsSpan(sprites))
         {
-            var pose = part.PoseAt(share, isLinear);
-            sprite.pose = blend < 1 ? Pose.Lerp(before, pose, blend) : pose;
+            var pose = bound.Part.PoseAt(share, isLinear);
+            bound.Sprite.pose = blend < 1 ? Pose.Lerp(bound.Before, pose, blend) : pose;
         }
         foreach (var (track, target, _) in switches)
             if (target.Exists())

@@ -36,10 +36,13 @@ public sealed class Roster<T>
         return new Enumerator(this);
     }
 
+    // In a fight a few die each frame among thousands: the live ones before the first dead one stay where they are.
     private void Sweep()
     {
         var kept = 0;
-        for (var i = 0; i < members.Count; i++)
+        while (kept < members.Count && members[kept].IsLive)
+            kept++;
+        for (var i = kept; i < members.Count; i++)
         {
             if (members[i].IsLive)
                 members[kept++] = members[i];
@@ -55,12 +58,13 @@ public sealed class Roster<T>
         private readonly int count = roster.members.Count;
         private int index = -1;
 
-        public readonly T Current => roster.members[index];
+        public T Current { readonly get; private set; } = null!;
 
         public bool MoveNext()
         {
             while (++index < count)
             {
+                Current = roster.members[index];
                 if (Current.IsLive)
                     return true;
                 roster.hasLeavers = true;

@@ -11,39 +11,32 @@ public sealed class RoutineHandle
 
     internal RoutineHandle(Component host, Routine routine)
     {
-        Host = host;
+        HostObject = host.SceneObject;
         current = routine;
-        EndsAtDeactivation = Scheduler.ActivationScope == host.SceneObject;
+        EndsAtDeactivation = Scheduler.ActivationScope == HostObject;
     }
 
     public bool IsRunning { get; private set; } = true;
 
-    internal Component Host { get; }
+    /// <summary>The object of the component that started it, whose activity the scheduler asks after each frame.</summary>
+    internal SceneObject HostObject { get; }
     internal bool EndsAtDeactivation { get; }
     internal bool IsScheduled { get; set; }
     internal bool WaitsForEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
 
     public void Stop() => IsRunning = false;
 
+    // Hundreds of routines count down their seconds at a time: that path stays small enough to be inlined.
     internal void Tick()
     {
-        if (waitingSince == Time.FrameCount)
-            return;
-        try
-        {
-            if (IsDue())
-                Resume();
-        }
-        catch (Exception error)
-        {
-            Fail(error);
-        }
+        if (waitingSince != Time.FrameCount && IsDue())
+            Resume();
     }
 
     internal void Resume()
     {
         var outerScope = Scheduler.ActivationScope;
-        Scheduler.ActivationScope = EndsAtDeactivation ? Host.SceneObject : null;
+        Scheduler.ActivationScope = EndsAtDeactivation ? HostObject : null;
         try
         {
             RunToNextWait();
@@ -60,9 +53,22 @@ public sealed class RoutineHandle
         {
             WaitKind.Seconds or WaitKind.Beat => (remaining -= Time.Delta) <= 0,
             WaitKind.RealSeconds => (remaining -= Time.RealDelta) <= 0,
-            WaitKind.Until => ((Func<bool>)wait.Subject!)(),
+            WaitKind.Until => IsMet((Func<bool>)wait.Subject!),
             _ => wait.Kind == WaitKind.Frame,
         };
+
+    private bool IsMet(Func<bool> condition)
+    {
+        try
+        {
+            return condition();
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+            return false;
+        }
+    }
 
     private void RunToNextWait()
     {

@@ -21,8 +21,11 @@ internal static class Scheduler
     public static void Run()
     {
         for (var i = 0; i < Awake.Count; i++)
-            if (CanRun(Awake[i]))
-                Awake[i].Tick();
+        {
+            var routine = Awake[i];
+            if (CanRun(routine))
+                routine.Tick();
+        }
         Awake.RemoveAll(static routine => !(routine.IsScheduled = CanRun(routine)));
     }
 
@@ -33,5 +36,5 @@ internal static class Scheduler
                 Awake[i].Resume();
     }
 
-    private static bool CanRun(RoutineHandle routine) => routine.IsRunning && routine.Host.SceneObject.IsActive;
+    private static bool CanRun(RoutineHandle routine) => routine.IsRunning && routine.HostObject.IsActive;
 }
