@@ -62,18 +62,29 @@ public sealed class Bar : Widget
         ReadOnlySpan<float> radii = [inner - pixel, inner, outer - pixel, outer];
         var (clear, solid) = (Color.Clear.Faded(brush.Opacity).Pack(), color.Faded(brush.Opacity).Pack());
         ReadOnlySpan<uint> colors = [clear, solid, solid, clear];
-        for (var segment = 0; segment < share * RingSegments; segment++)
+        var segments = 0;
+        while (segments < share * RingSegments)
+            segments++;
+        if (segments == 0)
+            return;
+        // Plain quads that follow one another join one batch, so they can all be had at once.
+        var quads = brush.List.PlainQuads(segments * (radii.Length - 1), out var white);
+        Span<Vertex> starts = stackalloc Vertex[radii.Length];
+        Span<Vertex> ends = stackalloc Vertex[radii.Length];
+        for (var segment = 0; segment < segments; segment++)
         {
             var from = SegmentStarts[segment];
             var to = (segment + 1f) / RingSegments <= share ? SegmentEnds[segment] : Maths.Direction(90 - 360 * share);
-            for (var i = 0; i < radii.Length - 1; i++)
-                brush.List.Quad(
-                    Texture.White,
+            for (var i = 0; i < radii.Length; i++)
+                (starts[i], ends[i]) = (
                     Corner(brush, center + from * radii[i], colors[i]),
-                    Corner(brush, center + to * radii[i], colors[i]),
-                    Corner(brush, center + to * radii[i + 1], colors[i + 1]),
-                    Corner(brush, center + from * radii[i + 1], colors[i + 1])
+                    Corner(brush, center + to * radii[i], colors[i])
                 );
+            for (var i = 0; i < radii.Length - 1; i++)
+            {
+                var quad = quads.Slice((segment * (radii.Length - 1) + i) * 4, 4);
+                DrawList.Corners(quad, starts[i], ends[i], ends[i + 1], starts[i + 1], white);
+            }
         }
     }
 
