@@ -18,6 +18,9 @@ public sealed class Bar : Widget
             .Select(segment => Maths.Direction(90 - 360 * ((segment + 1f) / RingSegments))),
     ];
 
+    private readonly PlateMemo trackPlate = new();
+    private readonly PlateMemo fillPlate = new();
+
     public float Value
     {
         get;
@@ -44,11 +47,12 @@ public sealed class Bar : Widget
             return;
         }
         if (HasTrack)
-            brush.Plate(track, new Plate(Theme.Well, Corner: Plate.Round));
+            trackPlate.Paint(brush, track, new Plate(Theme.Well, Corner: Plate.Round));
         // A sliver shrinks to a dot, so that it stays inside the track's round end.
         var width = track.Width * Value;
         var height = Math.Min(track.Height, width);
-        brush.Plate(
+        fillPlate.Paint(
+            brush,
             new Rect(track.X, track.Center.Y - height / 2, width, height),
             new Plate(Color, Corner: Plate.Round)
         );
