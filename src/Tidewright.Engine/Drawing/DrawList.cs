@@ -87,6 +87,10 @@ public sealed class DrawList
     public void Quad(Picture picture, Rect area, in Matrix3x2 toPixels, Color color) =>
         Quad(picture.Texture, picture.Uv, area, toPixels, color);
 
+    /// <summary>Quads of a texture without a white spot, four corners each, as if they were added one by one.</summary>
+    internal void Quads(Texture texture, ReadOnlySpan<Vertex> corners) =>
+        corners.CopyTo(Add(texture, corners.Length / 4));
+
     /// <summary>
     /// Room for quads of plain colour, whose corners the caller sets with <see cref="Corners"/>: they join the open batch
     /// if its texture has a white spot, whose texture coordinate they must then take.

@@ -28,13 +28,26 @@ internal static class GlyphAtlas
     private static int shelfY;
     private static int shelfHeight;
     private static int lastFrame;
+    private static int generation;
+
+    /// <summary>
+    /// Rises whenever the atlas starts afresh, which leaves the images given before it blank. Asking it counts as drawing
+    /// in this frame, as <see cref="ImageOf"/> does, so that the images stay until the next.
+    /// </summary>
+    public static int Generation
+    {
+        get
+        {
+            if (pageIndex >= MostPages && lastFrame != Time.FrameCount)
+                StartAfresh();
+            lastFrame = Time.FrameCount;
+            return generation;
+        }
+    }
 
     public static GlyphImage ImageOf(Glyph glyph, float pixelSize, int phase, bool isOutline)
     {
-        if (pageIndex >= MostPages && lastFrame != Time.FrameCount)
-            StartAfresh();
-        lastFrame = Time.FrameCount;
-
+        _ = Generation;
         var key = (glyph, pixelSize, phase, isOutline);
         if (!Images.TryGetValue(key, out var image))
             Images[key] = image = Rasterise(glyph, pixelSize, phase / (float)Phases, isOutline);
@@ -83,6 +96,7 @@ internal static class GlyphAtlas
 
     private static void StartAfresh()
     {
+        generation++;
         Images.Clear();
         foreach (var page in Pages)
             Array.Clear(page.Pixels!);

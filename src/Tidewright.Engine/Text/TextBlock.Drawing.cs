@@ -5,6 +5,9 @@ public sealed partial class TextBlock
     /// <summary>How far the middle of a capital or a Chinese character lies above the baseline, in ems.</summary>
     private const float MiddleHeight = 0.37f;
 
+    private QuadMemo? drawn;
+    private DrawnFor? drawnFor;
+
     /// <summary>Draws the text in its <see cref="Area"/>, which the matrix carries to pixels.</summary>
     /// <param name="color">For letters that no tag colours; its alpha fades all of them.</param>
     public void Draw(DrawList list, in Matrix3x2 toPixels, Color color, ILetterAnimator? animator = null)
@@ -14,6 +17,26 @@ public sealed partial class TextBlock
         var pen = new GlyphPen(list, toPixels, shownSize);
         if (!pen.IsLegible)
             return;
+        if (animator is not null)
+        {
+            DrawAll(pen, color, animator);
+            return;
+        }
+        // Letters that no animator moves come out the same as long as all that places and colours them is the same.
+        var wanted = new DrawnFor(arrangement, Area, Align, toPixels, color, Outline, list.Clip, GlyphAtlas.Generation);
+        if (drawnFor == wanted && drawn is { IsKept: true })
+        {
+            drawn.Replay(list);
+            return;
+        }
+        var since = list.Vertices.Length;
+        DrawAll(pen, color, animator: null);
+        (drawn ??= new()).Keep(list, since);
+        drawnFor = wanted;
+    }
+
+    private void DrawAll(GlyphPen pen, Color color, ILetterAnimator? animator)
+    {
         if (Outline is not null)
             DrawLines(pen with { Outline = Outline }, color, animator);
         DrawLines(pen, color, animator);
@@ -40,4 +63,16 @@ public sealed partial class TextBlock
                 pen.Draw(Ellipsis, x, MiddleHeight, pose);
         }
     }
+
+    /// <summary>What the glyphs that were drawn last depend on, besides the letters and lines themselves.</summary>
+    private readonly record struct DrawnFor(
+        int Arrangement,
+        Rect Area,
+        TextAlign Align,
+        Matrix3x2 ToPixels,
+        Color Color,
+        Color? Outline,
+        Rect? Clip,
+        int AtlasGeneration
+    );
 }

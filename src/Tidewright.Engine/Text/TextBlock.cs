@@ -25,6 +25,9 @@ public sealed partial class TextBlock
     private float shownSize;
     private bool spills;
 
+    /// <summary>Counts the times that the letters were set in lines, so that a drawing knows when it is out of date.</summary>
+    private int arrangement;
+
     public string Text { get; set; } = "";
 
     /// <summary>The height of a Chinese character, in the units of <see cref="Area"/>.</summary>
@@ -128,6 +131,7 @@ public sealed partial class TextBlock
 
     private void Arrange(ReadOnlySpan<Letter> current)
     {
+        arrangement++;
         var smallest = Fit == TextFit.Shrink ? Size * SmallestShare : Size;
         for (shownSize = Size; ; shownSize = Math.Max(shownSize * ShrinkStep, smallest))
         {

@@ -5,6 +5,8 @@ public partial class Widget
     // Shadows and text effects reach a little beyond the bounds.
     private const float CullingMargin = 32;
 
+    private PlateMemo? backgroundMemo;
+
     /// <summary>The plate behind it. On the screen, a widget that has one keeps the pointer from what lies below.</summary>
     public Plate? Background { get; set; }
 
@@ -61,7 +63,7 @@ public partial class Widget
         if (Clips && !isInSight)
             return;
         if (isInSight && Background is { } plate)
-            brush.Plate(Bounds, plate);
+            (backgroundMemo ??= new()).Paint(brush, Bounds, plate);
         // The extra pixel spares the edges of children that were rounded outward.
         if (Clips)
             brush.List.Clip = (outerClip ?? Canvas.Screen).Intersect(pixels.Grow(1));

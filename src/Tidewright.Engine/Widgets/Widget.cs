@@ -35,6 +35,7 @@ public partial class Widget : Component
             if (field == value)
                 return;
             field = value;
+            WakeRefresh();
             Parent?.ForgetChildren();
         }
     } = true;
@@ -70,11 +71,13 @@ public partial class Widget : Component
     {
         areChildrenStale = true;
         InvalidateLayout();
+        WakeRefresh();
     }
 
     protected override void OnActivated()
     {
         areBindingsDue = true;
+        WakeRefresh();
         Parent?.ForgetChildren();
     }
 

@@ -131,6 +131,62 @@ public sealed class TextBlockTests
         }
     }
 
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("text")]
+    [InlineData("box")]
+    [InlineData("alignment")]
+    [InlineData("matrix")]
+    [InlineData("colour")]
+    [InlineData("clip")]
+    public void TextDrawnAgainShowsWhatChangedSinceTheLastTime(string change)
+    {
+        var (toPixels, color, clip) = (Matrix3x2.Identity, Color.White, (Rect?)null);
+        Action<TextBlock> edit = change switch
+        {
+            "text" => block => block.Text = "Silver",
+            "box" => block => block.Area = block.Area with { X = 40 },
+            "alignment" => block => block.Align = TextAlign.TopRight,
+            _ => _ => { },
+        };
+        (toPixels, color, clip) = change switch
+        {
+            "matrix" => (Matrix3x2.CreateTranslation(3, 1), color, clip),
+            "colour" => (toPixels, Color.Hex(0x336699), clip),
+            // It cuts away the upper of the two lines.
+            "clip" => (toPixels, color, new Rect(0, 0, 400, 70)),
+            _ => (toPixels, color, clip),
+        };
+        var drawn = TwoLines();
+        Draw(drawn, Matrix3x2.Identity, Color.White, clip: null);
+
+        edit(drawn);
+        var (vertices, batches) = Draw(drawn, toPixels, color, clip);
+        var fresh = TwoLines();
+        edit(fresh);
+
+        var (freshVertices, freshBatches) = Draw(fresh, toPixels, color, clip);
+        Assert.Equal(freshVertices, vertices);
+        Assert.Equal(freshBatches, batches);
+    }
+
+    private static TextBlock TwoLines() =>
+        new()
+        {
+            Text = "Gold 金币\n<color=#FFFF00>Rope</color>",
+            Size = Size,
+            Area = new Rect(5, 5, 200, 200),
+        };
+
+    private (Vertex[], DrawBatch[]) Draw(TextBlock block, Matrix3x2 toPixels, Color color, Rect? clip)
+    {
+        list.Clear();
+        list.BeginPass(null, Color.Black);
+        list.Clip = clip;
+        block.Draw(list, toPixels, color);
+        return (list.Vertices.ToArray(), list.Batches.ToArray());
+    }
+
     private static float WidthOf(string text) =>
         new TextBlock { Text = text, Size = Size }
             .Measure()

@@ -32,6 +32,41 @@ public sealed class BindingTests : ScreenFixture
     }
 
     [Fact]
+    public void ATreeThatWentQuietAnswersChangesBeforeTheNextRefresh()
+    {
+        var asked = 0;
+        var column = Show(Column(Label("still")));
+        Host.Step();
+        var label = column.Append(Label(() => $"{++asked}"));
+        Host.Step();
+        Assert.Equal("1", label.Text);
+        label.IsVisible = false;
+        Host.Step();
+        label.IsVisible = true;
+        Host.Step();
+        Assert.Equal("2", label.Text);
+        column.Children[0].Bind(() => asked += 10);
+        Host.Step();
+        Assert.Equal(12, asked);
+    }
+
+    [Fact]
+    public void AQuietTreeAsksTheConditionsAndFrameBindingsGivenToIt()
+    {
+        var (frames, isShown) = (0, true);
+        var column = Show(Column(Label("a"), Label("b")));
+        Host.Step();
+        var (a, b) = (column.Children[0], column.Children[1]);
+        a.VisibleWhen(() => isShown);
+        isShown = false;
+        Host.Step();
+        Assert.Equal(["b"], WidgetSearch.VisibleTexts());
+        b.BindEveryFrame(() => frames++);
+        Host.Step(2);
+        Assert.Equal(2, frames);
+    }
+
+    [Fact]
     public void EachKeepsTheChildrenOfItemsThatStay()
     {
         List<string> names = ["a", "b", "c"];

@@ -21,6 +21,32 @@ public sealed class ControlTests : ScreenFixture
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARingJoinsTheBatchesAsItsQuadsWouldOneByOne(bool afterAPicture)
+    {
+        var ring = Widget.Drafted(new Bar { IsRing = true, Value = 0.65f });
+        ring.Arrange(new Rect(0, 0, 52, 52));
+        var picture = Texture.AtlasPage(4, 4, () => new byte[64], whiteUv: new Vector2(0.5f));
+        var (painted, oneByOne) = (new DrawList(), new DrawList());
+        foreach (var list in new[] { painted, oneByOne })
+        {
+            list.BeginPass(null, Color.Black);
+            if (afterAPicture)
+                list.Quad(picture, new Rect(0, 0, 1, 1), new Rect(0, 0, 8, 8), Matrix3x2.Identity, Color.White);
+        }
+        ring.PaintTree(new Brush(painted, Matrix3x2.CreateScale(1.5f), 1));
+
+        var first = afterAPicture ? 4 : 0;
+        foreach (var quad in painted.Vertices[first..].ToArray().Chunk(4))
+            oneByOne.Quad(Texture.White, quad[0], quad[1], quad[2], quad[3]);
+        // The whole track, then 65% of the ring, in three strips each.
+        Assert.Equal(3 * (48 + 32), (painted.Vertices.Length - first) / 4);
+        Assert.Equal(oneByOne.Vertices.ToArray(), painted.Vertices.ToArray());
+        Assert.Equal(oneByOne.Batches.ToArray(), painted.Batches.ToArray());
+    }
+
+    [Theory]
     [InlineData(false, "a False, b True")]
     [InlineData(true, "a False, b True, b False")]
     public void AGroupKeepsOneToggleOn(bool allowNone, string expected)

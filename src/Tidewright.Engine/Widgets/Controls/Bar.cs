@@ -18,6 +18,9 @@ public sealed class Bar : Widget
             .Select(segment => Maths.Direction(90 - 360 * ((segment + 1f) / RingSegments))),
     ];
 
+    private readonly PlateMemo trackPlate = new();
+    private readonly PlateMemo fillPlate = new();
+
     public float Value
     {
         get;
@@ -44,11 +47,12 @@ public sealed class Bar : Widget
             return;
         }
         if (HasTrack)
-            brush.Plate(track, new Plate(Theme.Well, Corner: Plate.Round));
+            trackPlate.Paint(brush, track, new Plate(Theme.Well, Corner: Plate.Round));
         // A sliver shrinks to a dot, so that it stays inside the track's round end.
         var width = track.Width * Value;
         var height = Math.Min(track.Height, width);
-        brush.Plate(
+        fillPlate.Paint(
+            brush,
             new Rect(track.X, track.Center.Y - height / 2, width, height),
             new Plate(Color, Corner: Plate.Round)
         );
@@ -62,18 +66,29 @@ public sealed class Bar : Widget
         ReadOnlySpan<float> radii = [inner - pixel, inner, outer - pixel, outer];
         var (clear, solid) = (Color.Clear.Faded(brush.Opacity).Pack(), color.Faded(brush.Opacity).Pack());
         ReadOnlySpan<uint> colors = [clear, solid, solid, clear];
-        for (var segment = 0; segment < share * RingSegments; segment++)
+        var segments = 0;
+        while (segments < share * RingSegments)
+            segments++;
+        if (segments == 0)
+            return;
+        // Plain quads that follow one another join one batch, so they can all be had at once.
+        var quads = brush.List.PlainQuads(segments * (radii.Length - 1), out var white);
+        Span<Vertex> starts = stackalloc Vertex[radii.Length];
+        Span<Vertex> ends = stackalloc Vertex[radii.Length];
+        for (var segment = 0; segment < segments; segment++)
         {
             var from = SegmentStarts[segment];
             var to = (segment + 1f) / RingSegments <= share ? SegmentEnds[segment] : Maths.Direction(90 - 360 * share);
-            for (var i = 0; i < radii.Length - 1; i++)
-                brush.List.Quad(
-                    Texture.White,
+            for (var i = 0; i < radii.Length; i++)
+                (starts[i], ends[i]) = (
                     Corner(brush, center + from * radii[i], colors[i]),
-                    Corner(brush, center + to * radii[i], colors[i]),
-                    Corner(brush, center + to * radii[i + 1], colors[i + 1]),
-                    Corner(brush, center + from * radii[i + 1], colors[i + 1])
+                    Corner(brush, center + to * radii[i], colors[i])
                 );
+            for (var i = 0; i < radii.Length - 1; i++)
+            {
+                var quad = quads.Slice((segment * (radii.Length - 1) + i) * 4, 4);
+                DrawList.Corners(quad, starts[i], ends[i], ends[i + 1], starts[i + 1], white);
+            }
         }
     }
 

@@ -6,6 +6,8 @@ public sealed class Button : Pressable
     /// <summary>What is left of the padding of a button that was made too small for its content.</summary>
     private const float LeastPadding = 2;
 
+    private readonly PlateMemo face = new();
+
     /// <summary>Shows it as the current one among its like: the open tab, the active mode, the selected row.</summary>
     public bool IsChosen { get; set; }
 
@@ -19,5 +21,5 @@ public sealed class Button : Pressable
         base.ArrangeContent(isCramped ? Rect.Around(Bounds.Center, Vector2.Max(needed, content.Size)) : content);
     }
 
-    protected override void Paint(in Brush brush) => brush.Plate(Bounds, Face(IsChosen));
+    protected override void Paint(in Brush brush) => face.Paint(brush, Bounds, Face(IsChosen));
 }

@@ -86,12 +86,23 @@ public readonly record struct Brush(DrawList List, Matrix3x2 ToPixels, float Opa
         Span<Vertex> grid = stackalloc Vertex[16];
         for (var i = 0; i < grid.Length; i++)
             grid[i] = new(Vector2.Transform(new(xs[i % 4], ys[i / 4]), ToPixels), packed, new(us[i % 4], vs[i / 4]));
+        // The slices go to the list in one piece, as they would one by one: the corner's page has no white spot.
+        Span<Vertex> slices = stackalloc Vertex[9 * 4];
+        var count = 0;
         for (var y = 0; y < 3; y++)
         for (var x = 0; x < 3; x++)
         {
             var (i, isHollow) = (y * 4 + x, stroke > 0 && x == 1 && y == 1);
-            if (!isHollow)
-                List.Quad(cell.Texture, grid[i], grid[i + 1], grid[i + 5], grid[i + 4]);
+            if (isHollow)
+                continue;
+            (slices[count], slices[count + 1], slices[count + 2], slices[count + 3]) = (
+                grid[i],
+                grid[i + 1],
+                grid[i + 5],
+                grid[i + 4]
+            );
+            count += 4;
         }
+        List.Quads(cell.Texture, slices[..count]);
     }
 }
