@@ -44,15 +44,21 @@ public sealed partial class Painter
     }
 
     /// <summary>A picture about its pivot, scaled and turned.</summary>
-    public void Picture(Picture picture, Vector2 at, Vector2 scale, float degrees, Color color)
+    public void Picture(Picture picture, Vector2 at, Vector2 scale, float degrees, Color color) =>
+        Picture(picture, Placement(at, scale, degrees), color.Pack());
+
+    /// <summary>Carries a picture's own points to where the space takes them when it is scaled and turned.</summary>
+    internal static Matrix3x2 Placement(Vector2 at, Vector2 scale, float degrees) =>
+        Matrix3x2.CreateScale(scale)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+        * Matrix3x2.CreateTranslation(at);
+
+    /// <summary>A picture about its pivot, placed in the space by a <see cref="Placement"/> worked out beforehand.</summary>
+    internal void Picture(Picture picture, in Matrix3x2 placement, uint packed)
     {
         var outer = ToPixels;
-        toPixels =
-            Matrix3x2.CreateScale(scale)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
-            * Matrix3x2.CreateTranslation(at)
-            * outer;
-        Picture(picture, picture.Bounds, color);
+        toPixels = placement * outer;
+        Picture(picture, Whole, picture.Bounds, [packed, packed, packed, packed]);
         toPixels = outer;
     }
 
