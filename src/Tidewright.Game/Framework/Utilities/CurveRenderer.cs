@@ -16,6 +16,9 @@ public sealed class CurveRenderer : Component
 
     private LineRenderer line = null!;
 
+    /// <summary>The start, control and end points and the segments that the line's points were last worked out from.</summary>
+    private (Vector2, Vector2, Vector2, int)? drawnFrom;
+
     public static Vector2 GetQuadraticBezierPoint(float t, Vector2 p0, Vector2 p1, Vector2 p2) =>
         (1 - t) * (1 - t) * p0 + 2 * (1 - t) * t * p1 + t * t * p2;
 
@@ -36,11 +39,16 @@ public sealed class CurveRenderer : Component
         };
     }
 
+    // The line's points are the curve's alone, so while its points stay put they already hold the curve.
     protected override void OnFrame()
     {
+        var (start, control, end) = (PlaceOf(startPoint), PlaceOf(controlPoint), PlaceOf(endPoint));
+        if (drawnFrom == (start, control, end, curveSegments))
+            return;
+        drawnFrom = (start, control, end, curveSegments);
         line.points.Clear();
         for (var i = 0; i <= curveSegments; i++)
-            line.points.Add(CalculateBezierPoint((float)i / curveSegments));
+            line.points.Add(GetQuadraticBezierPoint((float)i / curveSegments, start, control, end));
     }
 
     private Vector2 PlaceOf(SceneObject? point) => (point.OrNull() ?? SceneObject).Position;
