@@ -34,8 +34,9 @@ public class LineRenderer : Renderer
     {
         get
         {
-            var box = new Rect(points.Count > 0 ? points[0] : Vector2.Zero, Vector2.Zero);
-            foreach (var point in points)
+            var all = CollectionsMarshal.AsSpan(points);
+            var box = new Rect(all.IsEmpty ? Vector2.Zero : all[0], Vector2.Zero);
+            foreach (var point in all)
                 box = box.Including(point);
             return (inWorld ? box : box.Transformed(SceneObject.WorldMatrix)).Grow(Math.Max(width, endWidth ?? 0));
         }
