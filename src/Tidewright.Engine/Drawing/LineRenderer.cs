@@ -55,10 +55,12 @@ public class LineRenderer : Renderer
             return;
         if (inWorld)
             painter.Space = Matrix3x2.Identity;
-        var last = isClosed ? points.Count : points.Count - 1;
+        var all = CollectionsMarshal.AsSpan(points);
+        var last = isClosed ? all.Length : all.Length - 1;
         Run.Clear();
+        // A closed line ends where it began.
         for (var i = 0; i <= last; i++)
-            Run.Add(new(points[i % points.Count], Maths.Lerp(width, endWidth ?? width, i / (float)last), color));
+            Run.Add(new(all[i < all.Length ? i : 0], Maths.Lerp(width, endWidth ?? width, i / (float)last), color));
         var stroke = CollectionsMarshal.AsSpan(Run);
         if (dash > 0)
             painter.Dashes(stroke, dash, dashOffset);
