@@ -60,13 +60,8 @@ public sealed class DrawList
     }
 
     /// <summary>A quad with its corners in order round it; repeat a corner for a triangle.</summary>
-    public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
-    {
-        if (texture == Texture.White)
-            Corners(PlainQuads(1, out var white), a, b, c, d, white);
-        else
-            Corners(Add(texture, 1), a, b, c, d, null);
-    }
+    public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
+        Corners(Quads(texture, 1, out var white), a, b, c, d, white);
 
     /// <summary>The part <paramref name="uv"/> of a texture, upright in an area that a matrix carries to pixels.</summary>
     public void Quad(Texture texture, Rect uv, Rect area, in Matrix3x2 toPixels, Color color)
@@ -90,6 +85,18 @@ public sealed class DrawList
     /// <summary>Quads of a texture without a white spot, four corners each, as if they were added one by one.</summary>
     internal void Quads(Texture texture, ReadOnlySpan<Vertex> corners) =>
         corners.CopyTo(Add(texture, corners.Length / 4));
+
+    /// <summary>
+    /// Room for quads of a texture, whose corners the caller sets: those of plain white may join the open batch as
+    /// <see cref="PlainQuads"/> do, and must then take the white spot's texture coordinate.
+    /// </summary>
+    internal Span<Vertex> Quads(Texture texture, int count, out Vector2? white)
+    {
+        if (texture == Texture.White)
+            return PlainQuads(count, out white);
+        white = null;
+        return Add(texture, count);
+    }
 
     /// <summary>
     /// Room for quads of plain colour, whose corners the caller sets with <see cref="Corners"/>: they join the open batch

@@ -34,8 +34,9 @@ public class LineRenderer : Renderer
     {
         get
         {
-            var box = new Rect(points.Count > 0 ? points[0] : Vector2.Zero, Vector2.Zero);
-            foreach (var point in points)
+            var all = CollectionsMarshal.AsSpan(points);
+            var box = new Rect(all.IsEmpty ? Vector2.Zero : all[0], Vector2.Zero);
+            foreach (var point in all)
                 box = box.Including(point);
             return (inWorld ? box : box.Transformed(SceneObject.WorldMatrix)).Grow(Math.Max(width, endWidth ?? 0));
         }
@@ -54,10 +55,12 @@ public class LineRenderer : Renderer
             return;
         if (inWorld)
             painter.Space = Matrix3x2.Identity;
-        var last = isClosed ? points.Count : points.Count - 1;
+        var all = CollectionsMarshal.AsSpan(points);
+        var last = isClosed ? all.Length : all.Length - 1;
         Run.Clear();
+        // A closed line ends where it began.
         for (var i = 0; i <= last; i++)
-            Run.Add(new(points[i % points.Count], Maths.Lerp(width, endWidth ?? width, i / (float)last), color));
+            Run.Add(new(all[i < all.Length ? i : 0], Maths.Lerp(width, endWidth ?? width, i / (float)last), color));
         var stroke = CollectionsMarshal.AsSpan(Run);
         if (dash > 0)
             painter.Dashes(stroke, dash, dashOffset);

@@ -7,6 +7,9 @@ public sealed partial class Painter
 {
     private const float LongestMitre = 2;
 
+    /// <summary>A cross-section has four corners, so that two of them are joined by three quads.</summary>
+    private const int QuadsPerJoin = 3;
+
     public void Line(Vector2 from, Vector2 to, float width, Color color) =>
         Stroke([new(from, width, color), new(to, width, color)]);
 
@@ -14,23 +17,30 @@ public sealed partial class Painter
     /// <param name="softness">The share of the width that fades out toward the sides.</param>
     public void Stroke(ReadOnlySpan<StrokePoint> points, float softness = 0)
     {
-        if (points.IsEmpty)
+        if (points.Length < 2)
             return;
+        var quads = list.PlainQuads(QuadsPerJoin * (points.Length - 1), out var white);
+        ref readonly var toPixels = ref ToPixels;
         Span<Vertex> behind = stackalloc Vertex[4];
         Span<Vertex> ahead = stackalloc Vertex[4];
+        // Most strokes have one colour and one width, so a point packs its colour only if it differs from the last.
+        var (lastColor, lastWidth, packed) = (default(Color), float.NaN, 0u);
         // Each point is carried to pixels once; an end is its own neighbour, so that it has no direction there.
-        var at = ToPixel(points[0].Position);
+        var at = Vector2.Transform(points[0].Position, toPixels);
         var incoming = Vector2.Zero;
         for (var i = 0; i < points.Length; i++)
         {
-            var next = i + 1 < points.Length ? ToPixel(points[i + 1].Position) : at;
+            var next = i + 1 < points.Length ? Vector2.Transform(points[i + 1].Position, toPixels) : at;
             var outgoing = at.DirectionTo(next);
             var along = (incoming + outgoing).Normalized;
             var bend = Math.Max(Vector2.Dot(along, incoming), Vector2.Dot(along, outgoing));
             var side = new Vector2(-along.Y, along.X) / Math.Max(bend, 1 / LongestMitre);
-            CrossSection(ahead, at, side, points[i].Width * PixelsPerCell, softness, points[i].Color);
+            var (width, color) = (points[i].Width * PixelsPerCell, points[i].Color);
+            if (width != lastWidth || color != lastColor)
+                (lastColor, lastWidth, packed) = (color, width, PackAcross(color, width));
+            CrossSection(ahead, at, side, width, softness, packed);
             if (i > 0)
-                Join(behind, ahead);
+                Join(quads.Slice(4 * QuadsPerJoin * (i - 1), 4 * QuadsPerJoin), behind, ahead, white);
             ahead.CopyTo(behind);
             (at, incoming) = (next, outgoing);
         }
@@ -66,35 +76,37 @@ public sealed partial class Painter
     /// <summary>A ring, or an arc of it running counter-clockwise, whose band is centred on the radius.</summary>
     public void Ring(Vector2 center, float radius, float width, Color color, float from = 0, float sweep = 360)
     {
-        var scale = MathF.Sqrt(MathF.Abs(ToPixels.GetDeterminant()));
+        ref readonly var toPixels = ref ToPixels;
+        var scale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
         var stepsPerTurn = Math.Clamp(8 * MathF.Sqrt((radius + width / 2) * scale), 12, 160);
         var steps = Math.Max(1, (int)(stepsPerTurn * MathF.Abs(sweep) / 360));
-        var middle = ToPixel(center);
+        var quads = list.PlainQuads(QuadsPerJoin * steps, out var white);
+        var middle = Vector2.Transform(center, toPixels);
+        var packed = PackAcross(color, width * scale);
         Span<Vertex> behind = stackalloc Vertex[4];
         Span<Vertex> ahead = stackalloc Vertex[4];
         for (var i = 0; i <= steps; i++)
         {
-            var outward = Vector2.TransformNormal(Maths.Direction(from + sweep * i / steps), ToPixels);
-            CrossSection(ahead, middle + outward * radius, outward / scale, width * scale, 0, color);
+            var outward = Vector2.TransformNormal(Maths.Direction(from + sweep * i / steps), toPixels);
+            CrossSection(ahead, middle + outward * radius, outward / scale, width * scale, 0, packed);
             if (width >= 2 * radius)
                 ahead[0] = ahead[1] = ahead[1] with { Position = middle };
             if (i > 0)
-                Join(behind, ahead);
+                Join(quads.Slice(4 * QuadsPerJoin * (i - 1), 4 * QuadsPerJoin), behind, ahead, white);
             ahead.CopyTo(behind);
         }
     }
 
-    // A solid core between two rims that fade over a pixel; a band thinner than a pixel pales instead of narrowing.
+    // A solid core between two rims that fade over a pixel; a band never narrows below a pixel.
     private static void CrossSection(
         Span<Vertex> across,
         Vector2 at,
         Vector2 side,
         float width,
         float soft,
-        Color color
+        uint packed
     )
     {
-        var packed = color.Faded(Math.Min(width, 1)).Pack();
         var half = Math.Max(width, 1) / 2;
         var (core, rim) = (side * ((half - 0.5f) * (1 - soft)), side * (half + 0.5f));
         across[0] = new Vertex(at - rim, 0, default);
@@ -103,10 +115,24 @@ public sealed partial class Painter
         across[3] = new Vertex(at + rim, 0, default);
     }
 
-    private void Join(ReadOnlySpan<Vertex> behind, ReadOnlySpan<Vertex> ahead)
+    /// <summary>Sets the quads between two cross-sections, a band of the stroke, with the white spot's coordinate.</summary>
+    private static void Join(
+        Span<Vertex> quads,
+        ReadOnlySpan<Vertex> behind,
+        ReadOnlySpan<Vertex> ahead,
+        Vector2? white
+    )
     {
-        var quads = list.PlainQuads(behind.Length - 1, out var white);
-        for (var i = 0; i < behind.Length - 1; i++)
-            DrawList.Corners(quads.Slice(4 * i, 4), behind[i], ahead[i], ahead[i + 1], behind[i + 1], white);
+        var uv = white ?? default;
+        for (var i = 0; i < QuadsPerJoin; i++)
+        {
+            quads[4 * i] = behind[i] with { Uv = uv };
+            quads[4 * i + 1] = ahead[i] with { Uv = uv };
+            quads[4 * i + 2] = ahead[i + 1] with { Uv = uv };
+            quads[4 * i + 3] = behind[i + 1] with { Uv = uv };
+        }
     }
+
+    /// <summary>A cross-section's packed colour: a band thinner than a pixel pales instead of narrowing.</summary>
+    private static uint PackAcross(Color color, float width) => color.Faded(Math.Min(width, 1)).Pack();
 }

@@ -44,15 +44,21 @@ public sealed partial class Painter
     }
 
     /// <summary>A picture about its pivot, scaled and turned.</summary>
-    public void Picture(Picture picture, Vector2 at, Vector2 scale, float degrees, Color color)
+    public void Picture(Picture picture, Vector2 at, Vector2 scale, float degrees, Color color) =>
+        Picture(picture, Placement(at, scale, degrees), color.Pack());
+
+    /// <summary>Carries a picture's own points to where the space takes them when it is scaled and turned.</summary>
+    internal static Matrix3x2 Placement(Vector2 at, Vector2 scale, float degrees) =>
+        Matrix3x2.CreateScale(scale)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+        * Matrix3x2.CreateTranslation(at);
+
+    /// <summary>A picture about its pivot, placed in the space by a <see cref="Placement"/> worked out beforehand.</summary>
+    internal void Picture(Picture picture, in Matrix3x2 placement, uint packed)
     {
         var outer = ToPixels;
-        toPixels =
-            Matrix3x2.CreateScale(scale)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
-            * Matrix3x2.CreateTranslation(at)
-            * outer;
-        Picture(picture, picture.Bounds, color);
+        toPixels = placement * outer;
+        Picture(picture, Whole, picture.Bounds, [packed, packed, packed, packed]);
         toPixels = outer;
     }
 
@@ -74,14 +80,14 @@ public sealed partial class Painter
     }
 
     // Each corner is carried on its own, so that neighbouring quads meet without a crack.
-    private void Quad(Texture texture, Rect uv, Rect area, ReadOnlySpan<uint> corners) =>
-        list.Quad(
-            texture,
-            new Vertex(ToPixel(area.Min), corners[0], new Vector2(uv.X, uv.Top)),
-            new Vertex(ToPixel(new Vector2(area.Right, area.Y)), corners[1], uv.Max),
-            new Vertex(ToPixel(area.Max), corners[2], new Vector2(uv.Right, uv.Y)),
-            new Vertex(ToPixel(new Vector2(area.X, area.Top)), corners[3], uv.Min)
-        );
-
-    private Vector2 ToPixel(Vector2 point) => Vector2.Transform(point, ToPixels);
+    private void Quad(Texture texture, Rect uv, Rect area, ReadOnlySpan<uint> corners)
+    {
+        ref readonly var toPixels = ref ToPixels;
+        var quad = list.Quads(texture, 1, out var white);
+        // The last corner first, so that one bounds check covers all four.
+        quad[3] = new Vertex(Vector2.Transform(new(area.X, area.Top), toPixels), corners[3], white ?? uv.Min);
+        quad[0] = new Vertex(Vector2.Transform(area.Min, toPixels), corners[0], white ?? new(uv.X, uv.Top));
+        quad[1] = new Vertex(Vector2.Transform(new(area.Right, area.Y), toPixels), corners[1], white ?? uv.Max);
+        quad[2] = new Vertex(Vector2.Transform(area.Max, toPixels), corners[2], white ?? new(uv.Right, uv.Y));
+    }
 }

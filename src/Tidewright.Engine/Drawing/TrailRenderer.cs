@@ -32,7 +32,7 @@ public class TrailRenderer : Renderer
         get
         {
             var box = new Rect(Position, Vector2.Zero);
-            foreach (var trace in traces)
+            foreach (ref readonly var trace in CollectionsMarshal.AsSpan(traces))
                 box = box.Including(trace.Position);
             return box.Grow(Math.Max(width, endWidth));
         }
@@ -58,7 +58,7 @@ public class TrailRenderer : Renderer
     {
         painter.Space = Matrix3x2.Identity;
         Ribbon.Clear();
-        foreach (var trace in traces)
+        foreach (ref readonly var trace in CollectionsMarshal.AsSpan(traces))
             Ribbon.Add(PointOf(trace));
         if (traces.Count > 1 && traces[^1].Position != Position)
             Ribbon.Add(PointOf(traces[^1] with { Position = Position }));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Engine.Tiles;
 
 public sealed partial class TileLayer
@@ -30,16 +32,18 @@ public sealed partial class TileLayer
         foreach (var chunk in ChunksIn(view))
             InView.Add(MosaicOf(chunk));
 
-        var showsDetail = painter.PixelsPerCell >= LeastPixelsForDetail;
+        // The layer paints in one colour and the surf in step, so both are worked out once for all its chunks.
+        var packed = color.Pack();
+        var surfCycles = painter.PixelsPerCell >= LeastPixelsForDetail ? Cycle(SurfSeconds) : (float?)null;
         foreach (var mosaic in InView)
-            PaintGround(painter, mosaic, view, showsDetail);
+            PaintGround(painter, mosaic, view, surfCycles, packed);
         foreach (var mosaic in InView)
         {
-            if (showsDetail)
+            if (surfCycles is not null)
                 PaintSpecks(painter, mosaic, view);
-            foreach (var (picture, at, turn) in mosaic.Faces)
-                if (view.Contains(at))
-                    painter.Picture(picture, at, Vector2.One, turn, color);
+            foreach (ref readonly var face in CollectionsMarshal.AsSpan(mosaic.Faces))
+                if (view.Contains(face.At))
+                    painter.Picture(face.Picture, face.Placement, packed);
         }
     }
 
@@ -85,14 +89,16 @@ public sealed partial class TileLayer
         return mosaic;
     }
 
-    private void PaintGround(Painter painter, TileMosaic mosaic, Rect view, bool showsSurf)
+    private void PaintGround(Painter painter, TileMosaic mosaic, Rect view, float? surfCycles, uint packed)
     {
-        foreach (var (tile, area, part) in mosaic.Edges)
-            for (var i = 0; showsSurf && i < tile.surf.Count && view.Contains(area.Center); i++)
-                PaintSurf(painter, tile.surf[i], part, area, Cycle(SurfSeconds) - i * SurfLag);
-        foreach (var (tile, area, part) in mosaic.Edges)
-            if (view.Contains(area.Center))
-                painter.Picture(tile.edge!, part, area, color);
+        var edges = CollectionsMarshal.AsSpan(mosaic.Edges);
+        if (surfCycles is { } cycles)
+            foreach (ref readonly var edge in edges)
+                for (var i = 0; i < edge.Tile.surf.Count && view.Contains(edge.Area.Center); i++)
+                    PaintSurf(painter, edge.Tile.surf[i], edge.Part, edge.Area, cycles - i * SurfLag);
+        foreach (ref readonly var edge in edges)
+            if (view.Contains(edge.Area.Center))
+                painter.Picture(edge.Tile.edge!, edge.Part, edge.Area, [packed, packed, packed, packed]);
         foreach (var (area, fill) in mosaic.Fills)
             if (area.Overlaps(view))
                 painter.Fill(area, fill * color);
@@ -112,11 +118,15 @@ public sealed partial class TileLayer
 
     private void PaintSpecks(Painter painter, TileMosaic mosaic, Rect view)
     {
+        // The specks of a tile share its clock, which is read again only where the next speck is of another tile.
+        var (seconds, cycles) = (float.NaN, 0f);
         foreach (var (tile, picture, at, phase) in mosaic.Specks)
         {
             if (!view.Contains(at))
                 continue;
-            var age = tile.speckSeconds > 0 ? (Cycle(tile.speckSeconds) + phase) % 1 : 0.5f;
+            if (tile.speckSeconds != seconds)
+                (seconds, cycles) = (tile.speckSeconds, Cycle(tile.speckSeconds));
+            var age = tile.speckSeconds > 0 ? (cycles + phase) % 1 : 0.5f;
             var place = at + new Vector2((age - 0.5f) * SpeckDrift, 0);
             painter.Picture(picture, new Rect(place + picture.Bounds.Min, picture.Size), color.Faded(Swell(age)));
         }

@@ -20,7 +20,9 @@ internal sealed class TileMosaic
     public List<(Rect Area, Color Color)> Fills { get; } = [];
     public List<(Tile Tile, Rect Area, Rect Part)> Edges { get; } = [];
     public List<(Tile Tile, Picture Picture, Vector2 At, float Phase)> Specks { get; } = [];
-    public List<(Picture Picture, Vector2 At, float Turn)> Faces { get; } = [];
+
+    /// <summary>Each with where it is painted, which changes with its cell alone.</summary>
+    public List<(Picture Picture, Vector2 At, Matrix3x2 Placement)> Faces { get; } = [];
 
     public void Build(TileLayer layer, Cell origin)
     {
@@ -34,7 +36,7 @@ internal sealed class TileMosaic
             var cell = origin + new Cell(x, y);
             AddMeetingPoint(layer, cell);
             if (layer.TileAt(cell) is { } tile)
-                AddFace(layer, cell, tile);
+                AddFaces(layer, cell, tile);
         }
     }
 
@@ -130,13 +132,16 @@ internal sealed class TileMosaic
         }
     }
 
-    private void AddFace(TileLayer layer, Cell cell, Tile tile)
+    private void AddFaces(TileLayer layer, Cell cell, Tile tile)
     {
         var middle = cell + new Vector2(0.5f);
         foreach (var side in Sides)
             if (tile.link is not null && tile.Joins(layer.TileAt(cell + side)))
-                Faces.Add((tile.link, middle, ((Vector2)side).Angle));
+                AddFace(tile.link, middle, ((Vector2)side).Angle);
         if (tile.faces.Count > 0)
-            Faces.Add((Pick(tile.faces, cell), middle, 0));
+            AddFace(Pick(tile.faces, cell), middle, 0);
     }
+
+    private void AddFace(Picture picture, Vector2 at, float turn) =>
+        Faces.Add((picture, at, Painter.Placement(at, Vector2.One, turn)));
 }

@@ -70,6 +70,29 @@ public sealed class TileLayerTests : IDisposable
         Assert.Equal(0, Quads());
     }
 
+    [Fact]
+    public void Faces_and_links_keep_to_their_cells_as_the_layer_moves_and_turns()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { size = 10 });
+        var piped = new Tile { link = Picture.Blank, faces = [Picture.Blank] };
+        layer.SetBlock(new Cell(2, 0), new Cell(2, 1), _ => piped);
+        // The left cell's link to the right and its face, then the right cell's link, turned back, and its face.
+        var corners = new[] { new Vector2(2, 0), new Vector2(2, 0), new Vector2(4, 1), new Vector2(3, 0) };
+
+        foreach (var (at, turn) in new[] { (Vector2.Zero, 0f), (new Vector2(-3, 1), 90f), (new Vector2(1, 2), 30f) })
+        {
+            (layer.Position, layer.SceneObject.Rotation) = (at, turn);
+            host.Step();
+            var painted = GameLoop.DrawList.Vertices.ToArray().Where((_, i) => i % 4 == 0).ToArray();
+            Assert.Equal(corners.Length, painted.Length);
+            foreach (var (corner, vertex) in corners.Zip(painted))
+                Assert.True(
+                    Vector2.Distance(camera.WorldToScreen(layer.SceneObject.ToWorld(corner)), vertex.Position) < 0.01f,
+                    $"{corner} at {turn}° lies at {vertex.Position}"
+                );
+        }
+    }
+
     private int Quads()
     {
         host.Step();
