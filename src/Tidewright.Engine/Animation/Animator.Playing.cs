@@ -2,9 +2,12 @@ namespace Tidewright.Engine.Animation;
 
 public sealed partial class Animator
 {
-    private readonly ClipPlayback playback = new();
+    private readonly ClipPlayback playback;
     private AnimatorState? current;
     private bool hasBegun;
+
+    /// <summary>Whether its playback is at rest and nothing that the choice reads has changed since.</summary>
+    private bool isResting;
 
     /// <summary>Counts the changes of parameters and triggers.</summary>
     private int changes;
@@ -18,7 +21,7 @@ public sealed partial class Animator
     {
         foreach (var animator in All)
         {
-            if (!animator.HasStarted)
+            if (!animator.HasStarted || animator.isResting)
                 continue;
             try
             {
@@ -37,8 +40,14 @@ public sealed partial class Animator
             ChooseAndSettle();
         hasBegun = true;
         var seconds = (inRealTime ? Time.RealDelta : Time.Delta) * speed;
-        playback.Advance(seconds, mayLoop: current is { IsOneOff: false } or { Stays: true }, this);
+        var mayLoop = current is { IsOneOff: false } or { Stays: true };
+        playback.Advance(seconds, mayLoop);
+        // A still sign or a chest left open holds its pose for good: it costs nothing until something stirs it.
+        isResting = (current is { IsFinal: true } || Inputs == settled) && playback.IsAtRest(mayLoop);
     }
+
+    /// <summary>Has it run again from the next frame on, since what it shows may have to change.</summary>
+    internal void Wake() => isResting = false;
 
     // Most animators hold one state for long stretches: the choice is made again only once something that it reads
     // has changed.

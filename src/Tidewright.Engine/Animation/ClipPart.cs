@@ -24,11 +24,11 @@ internal sealed class ClipPart
         var part = ContentBinder.Fill(new ClipPart { Path = path }, node, ignoring.Append("fields"));
         part.Fields = [.. TemplateSource.Present(node["fields"]).Select(pair => FieldTrack.Read(pair.Key, pair.Value))];
         if (
-            IsStill(part.picture)
-            && IsStill(part.offset)
-            && IsStill(part.scale)
-            && IsStill(part.turn)
-            && IsStill(part.tint)
+            HoldsStill(part.picture)
+            && HoldsStill(part.offset)
+            && HoldsStill(part.scale)
+            && HoldsStill(part.turn)
+            && HoldsStill(part.tint)
         )
             part.stillPose = part.WorkOut(share: 0, isLinear: false);
         return part;
@@ -36,9 +36,12 @@ internal sealed class ClipPart
 
     public SceneObject? TargetUnder(SceneObject root) => Path == "" ? root : root.Find(Path);
 
+    /// <summary>Whether its pose is the same all through the clip.</summary>
+    public bool IsStill => stillPose.HasValue;
+
     public Pose PoseAt(float share, bool isLinear) => stillPose ?? WorkOut(share, isLinear);
 
-    private static bool IsStill<T>(Track<T>? track) => track is null || track.IsConstant;
+    private static bool HoldsStill<T>(Track<T>? track) => track is null || track.IsConstant;
 
     private Pose WorkOut(float share, bool isLinear) =>
         new(

@@ -90,6 +90,26 @@ public sealed class RoutineTests : HookFixture
         Assert.Equal(101, Host.TakeFaults().Count);
     }
 
+    [Fact]
+    public void A_condition_that_throws_ends_its_routine_alone()
+    {
+        Spawn("a", hook: "first", act: self => self.StartRoutine(Faulty()));
+        Silent().Every(0.5f, () => Log.Add("tick"), firstAfter: 0.5f);
+        Log.Clear();
+        Host.ExpectsFaults = true;
+        Host.Run(1.1f);
+
+        Assert.Single(Host.TakeFaults());
+        Assert.DoesNotContain("resumed", Log);
+        Assert.Equal(2, Log.Count(entry => entry == "tick"));
+
+        Routine Faulty()
+        {
+            yield return Wait.Until(() => throw new InvalidOperationException());
+            Log.Add("resumed");
+        }
+    }
+
     private static Component Silent() => new SceneObject("host").Add<Plain>();
 
     private Routine Twice(string entry, Wait between)
