@@ -43,7 +43,7 @@ public sealed class InfoPanelTests
         var heaterSigns = heater.GetInChildren<ConStatePanel>()!;
         around = Rect.Around(heater.Position, Vector2.One);
         heater.IsOff = true;
-        Assert.True(heaterSigns.Bounds.Overlaps(around));
+        Assert.True(heaterSigns.Bounds.Overlaps(around) && heaterSigns.IsLive);
     }
 
     [Fact]

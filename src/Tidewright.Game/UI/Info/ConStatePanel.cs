@@ -13,9 +13,10 @@ public sealed class ConStatePanel : Renderer
         new(
             "ui/modes/repair",
             static it => it.construction,
-            static it => it.construction.ConstructionState == ConstructionState.Damage
+            static it => it.construction.ConstructionState == ConstructionState.Damage,
+            IsOfState: true
         ),
-        new("ui/icons/water", static it => it.construction, static it => it.construction.IsFlood),
+        new("ui/icons/water", static it => it.construction, static it => it.construction.IsFlood, IsOfState: true),
         new("ui/icons/power", static it => it.electric, static it => it.electric is { IsShortOfPower: true }),
         new("ui/icons/pause", static it => it.electric, static it => it.electric is { IsOff: true }),
         new("world/signs/dry", static it => it.pipe, static it => it.pipe is { ConPipe.IsDry: true }),
@@ -45,7 +46,7 @@ public sealed class ConStatePanel : Renderer
         ownSigns = Array.FindAll(Signs, sign => sign.Part(this) is not null);
         // Hundreds of decks can show no sign but those about their own state, of which they tell each change: they
         // leave the painter while all is well, rather than be asked in every frame.
-        if (Array.TrueForAll(ownSigns, sign => sign.Part(this) == construction))
+        if (Array.TrueForAll(ownSigns, static sign => sign.IsOfState))
         {
             construction.StateChange += state => ShowWhile(state, construction.IsFlood);
             construction.OnFlood += isFlooded => ShowWhile(construction.ConstructionState, isFlooded);
@@ -85,9 +86,14 @@ public sealed class ConStatePanel : Renderer
     }
 
     /// <param name="Part">What the sign is about; a construction that lacks it never shows the sign.</param>
+    /// <param name="IsOfState">
+    /// Whether the sign follows only the construction's state and flooding, of whose every change it is told. A machine
+    /// is its own electric part, so the part alone cannot say this.
+    /// </param>
     private readonly record struct Sign(
         string Picture,
         Func<ConStatePanel, object?> Part,
-        Func<ConStatePanel, bool> IsShown
+        Func<ConStatePanel, bool> IsShown,
+        bool IsOfState = false
     );
 }
