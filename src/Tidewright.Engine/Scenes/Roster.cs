@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Engine.Scenes;
 
 /// <summary>
@@ -38,13 +40,15 @@ public sealed class Roster<T>
 
     private void Sweep()
     {
+        // Through a span the moves skip the type check of storing into an array of references.
+        var all = CollectionsMarshal.AsSpan(members);
         var kept = 0;
-        for (var i = 0; i < members.Count; i++)
+        foreach (var member in all)
         {
-            if (members[i].IsLive)
-                members[kept++] = members[i];
+            if (member.IsLive)
+                all[kept++] = member;
             else
-                listed.Remove(members[i]);
+                listed.Remove(member);
         }
         members.RemoveRange(kept, members.Count - kept);
         (hasLeavers, countAtSweep) = (false, kept);
