@@ -38,16 +38,19 @@ public static class WorldPainter
         Collect(camera);
         var next = 0;
         for (; next < Visible.Count && Visible[next].Band < SortBand.Glow; next++)
-            Paint(list, Visible[next].Renderer);
+            Paint(list, next);
         shade?.Apply(list, camera);
         for (; next < Visible.Count; next++)
-            Paint(list, Visible[next].Renderer);
+            Paint(list, next);
         list.Blend = Blend.Normal;
         Visible.Clear();
     }
 
-    private static void Paint(DrawList list, Renderer renderer)
+    /// <summary>Paints the renderer of that rank in this pass, and notes the rank for the next pass's sorting.</summary>
+    private static void Paint(DrawList list, int rank)
     {
+        var renderer = Visible[rank].Renderer;
+        (renderer.PaintPass, renderer.PaintRank) = (passes, rank);
         list.Blend = renderer.blend;
         Painter.Space = renderer.SceneObject.WorldMatrix;
         DevLog.Guard(renderer, static renderer => renderer.Paint(Painter));
@@ -110,8 +113,6 @@ public static class WorldPainter
         Array.Clear(byRank, 0, last.Count);
         Unranked.Clear();
         camera.LastPaint = (++passes, entries.Length);
-        for (var i = 0; i < entries.Length; i++)
-            (entries[i].Renderer.PaintPass, entries[i].Renderer.PaintRank) = (passes, i);
     }
 
     /// <summary>Merges the newcomers into the first <paramref name="ranked"/> entries, which are in order already.</summary>

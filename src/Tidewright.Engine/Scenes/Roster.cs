@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Engine.Scenes;
 
 /// <summary>
@@ -39,15 +41,18 @@ public sealed class Roster<T>
     // In a fight a few die each frame among thousands: the live ones before the first dead one stay where they are.
     private void Sweep()
     {
+        // Through a span the moves skip the type check of storing into an array of references.
+        var all = CollectionsMarshal.AsSpan(members);
         var kept = 0;
-        while (kept < members.Count && members[kept].IsLive)
+        while (kept < all.Length && all[kept].IsLive)
             kept++;
-        for (var i = kept; i < members.Count; i++)
+        for (var i = kept; i < all.Length; i++)
         {
-            if (members[i].IsLive)
-                members[kept++] = members[i];
+            var member = all[i];
+            if (member.IsLive)
+                all[kept++] = member;
             else
-                listed.Remove(members[i]);
+                listed.Remove(member);
         }
         members.RemoveRange(kept, members.Count - kept);
         (hasLeavers, countAtSweep) = (false, kept);

@@ -40,9 +40,14 @@ public sealed class WorldPainterTests : IDisposable
         Assert.Equal(["cape", "north", "hat", "south", "raised", "bird"], painted);
     }
 
-    [Fact]
-    public void The_order_holds_from_frame_to_frame_as_things_move_come_and_go()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_order_holds_from_frame_to_frame_as_things_move_come_and_go(bool isAlsoOnMinimap)
     {
+        // A second camera paints the same renderers between two passes of the main one.
+        if (isAlsoOnMinimap)
+            new SceneObject("Minimap").Add(new Camera { Target = Texture.Target(64, 64) });
         var dice = new Random(7);
         var marks = Enumerable.Range(0, 60).Select(i => Mark($"{i}", dice.NextSingle() * 9)).ToList();
         for (var frame = 0; frame < 6; frame++)
@@ -56,10 +61,8 @@ public sealed class WorldPainterTests : IDisposable
             host.Step();
 
             var live = marks.Where(mark => mark.SceneObject.IsActive);
-            Assert.Equal(
-                live.OrderByDescending(mark => mark.Position.Y).Select(mark => mark.SceneObject.Name),
-                painted
-            );
+            var order = live.OrderByDescending(mark => mark.Position.Y).Select(mark => mark.SceneObject.Name);
+            Assert.Equal(isAlsoOnMinimap ? order.Concat(order) : order, painted);
         }
     }
 
