@@ -20,6 +20,8 @@ public sealed class Bar : Widget
 
     private readonly PlateMemo trackPlate = new();
     private readonly PlateMemo fillPlate = new();
+    private readonly QuadMemo ring = new();
+    private (Rect Content, float Value, Color Color, Matrix3x2 ToPixels, float Opacity)? ringFor;
 
     public float Value
     {
@@ -42,8 +44,7 @@ public sealed class Bar : Widget
         var track = ContentBounds;
         if (IsRing)
         {
-            PaintArc(brush, 1, Theme.Well);
-            PaintArc(brush, Value, Color);
+            PaintRing(brush);
             return;
         }
         if (HasTrack)
@@ -56,6 +57,19 @@ public sealed class Bar : Widget
             new Rect(track.X, track.Center.Y - height / 2, width, height),
             new Plate(Color, Corner: Plate.Round)
         );
+    }
+
+    private void PaintRing(in Brush brush)
+    {
+        var wanted = (ContentBounds, Value, Color, brush.ToPixels, brush.Opacity);
+        if (ringFor != wanted)
+        {
+            ring.Clear();
+            PaintArc(brush, 1, Theme.Well);
+            PaintArc(brush, Value, Color);
+            ringFor = wanted;
+        }
+        ring.Replay(brush.List);
     }
 
     private void PaintArc(in Brush brush, float share, Color color)
@@ -71,8 +85,7 @@ public sealed class Bar : Widget
             segments++;
         if (segments == 0)
             return;
-        // Plain quads that follow one another join one batch, so they can all be had at once.
-        var quads = brush.List.PlainQuads(segments * (radii.Length - 1), out var white);
+        var quads = ring.PlainQuads(segments * (radii.Length - 1));
         Span<Vertex> starts = stackalloc Vertex[radii.Length];
         Span<Vertex> ends = stackalloc Vertex[radii.Length];
         for (var segment = 0; segment < segments; segment++)
@@ -87,7 +100,7 @@ public sealed class Bar : Widget
             for (var i = 0; i < radii.Length - 1; i++)
             {
                 var quad = quads.Slice((segment * (radii.Length - 1) + i) * 4, 4);
-                DrawList.Corners(quad, starts[i], ends[i], ends[i + 1], starts[i + 1], white);
+                DrawList.Corners(quad, starts[i], ends[i], ends[i + 1], starts[i + 1], white: null);
             }
         }
     }
