@@ -48,6 +48,31 @@ public sealed class ControlTests : ScreenFixture
         Assert.Equal(oneByOne.Batches.ToArray(), painted.Batches.ToArray());
     }
 
+    [Fact]
+    public void ARingPaintedAgainFollowsItsShareAndPlace()
+    {
+        var (painted, fresh) = (NewRing(), NewRing());
+        PaintOnce(painted, Matrix3x2.CreateScale(1.5f));
+        painted.Value = fresh.Value = 0.3f;
+        var moved = Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(7, 3);
+        Assert.Equal(PaintOnce(fresh, moved), PaintOnce(painted, moved));
+
+        static Bar NewRing()
+        {
+            var ring = Widget.Drafted(new Bar { IsRing = true, Value = 0.65f });
+            ring.Arrange(new Rect(0, 0, 52, 52));
+            return ring;
+        }
+
+        static Vertex[] PaintOnce(Bar ring, Matrix3x2 toPixels)
+        {
+            var list = new DrawList();
+            list.BeginPass(null, Color.Black);
+            ring.PaintTree(new Brush(list, toPixels, 1));
+            return list.Vertices.ToArray();
+        }
+    }
+
     [Theory]
     [InlineData(false, "a False, b True")]
     [InlineData(true, "a False, b True, b False")]
