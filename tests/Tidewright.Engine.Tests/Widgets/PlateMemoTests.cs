@@ -23,7 +23,9 @@ public sealed class PlateMemoTests
         if (change == "square and after a picture")
             plate = plate with { Corner = 0, Shadow = 0 };
         var memo = new PlateMemo();
-        Paint(new Brush(list, toPixels, opacity), brush => memo.Paint(brush, area, plate));
+        // What is painted alike twice running is kept, and the third time comes from what was kept.
+        for (var i = 0; i < 3; i++)
+            Paint(new Brush(list, toPixels, opacity), brush => memo.Paint(brush, area, plate));
         switch (change)
         {
             case "area":
