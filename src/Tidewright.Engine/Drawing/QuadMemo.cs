@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Tidewright.Engine.Drawing;
 
 /// <summary>
-/// Quads once added to a draw list, kept so that what paints the same from frame to frame can add them again just as
-/// they were, joining the batches as they did. It keeps only quads of textures without a white spot, drawn with one
-/// blend and clip: plain quads join whatever batch is open, so they differ with what was drawn before them.
+/// Quads kept so that what paints the same from frame to frame can add them to a draw list again just as they would be
+/// added anew, joining the batches as they would, with the list's present blend and clip. Plain quads join whatever
+/// batch is open and take its white spot, so it keeps them only as they were before that.
 /// </summary>
 internal sealed class QuadMemo
 {
@@ -15,7 +15,27 @@ internal sealed class QuadMemo
     /// <summary>Whether it holds the quads that it was last given.</summary>
     public bool IsKept { get; private set; }
 
-    /// <summary>Keeps the quads that the list received after it held a number of vertices.</summary>
+    /// <summary>Empties it, to be filled with <see cref="PlainQuads"/>.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        runs.Clear();
+        IsKept = true;
+    }
+
+    /// <summary>Room at the end for plain quads, which the caller fills as for <see cref="DrawList.Quad(Texture, in Vertex, in Vertex, in Vertex, in Vertex)"/>.</summary>
+    public Span<Vertex> PlainQuads(int count)
+    {
+        runs.Add((Texture.White, count));
+        var first = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, first + count * 4);
+        return CollectionsMarshal.AsSpan(vertices).Slice(first, count * 4);
+    }
+
+    /// <summary>
+    /// Keeps the quads that the list received after it held a number of vertices. Plain ones that joined a batch with
+    /// a white spot have lost their own texture coordinates, so they are not kept.
+    /// </summary>
     public void Keep(DrawList list, int since)
     {
         vertices.Clear();
@@ -29,7 +49,7 @@ internal sealed class QuadMemo
         for (; quad < end; index++)
         {
             var batch = batches[index];
-            if (batch.Texture == Texture.White || batch.Texture.WhiteUv is not null)
+            if (batch.Texture.WhiteUv is not null)
             {
                 IsKept = false;
                 return;
@@ -48,8 +68,21 @@ internal sealed class QuadMemo
         var first = 0;
         foreach (var (texture, quads) in runs)
         {
-            list.Quads(texture, all.Slice(first, quads * 4));
+            var kept = all.Slice(first, quads * 4);
+            if (texture == Texture.White)
+                AddPlain(list, kept);
+            else
+                list.Quads(texture, kept);
             first += quads * 4;
         }
+    }
+
+    private static void AddPlain(DrawList list, ReadOnlySpan<Vertex> kept)
+    {
+        var added = list.PlainQuads(kept.Length / 4, out var white);
+        kept.CopyTo(added);
+        if (white is { } uv)
+            foreach (ref var corner in added)
+                corner = corner with { Uv = uv };
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class TextBlock
 
     private QuadMemo? drawn;
     private DrawnFor? drawnFor;
+    private DrawnFor? keptFor;
 
     /// <summary>Draws the text in its <see cref="Area"/>, which the matrix carries to pixels.</summary>
     /// <param name="color">For letters that no tag colours; its alpha fades all of them.</param>
@@ -24,14 +25,19 @@ public sealed partial class TextBlock
         }
         // Letters that no animator moves come out the same as long as all that places and colours them is the same.
         var wanted = new DrawnFor(arrangement, Area, Align, toPixels, color, Outline, list.Clip, GlyphAtlas.Generation);
-        if (drawnFor == wanted && drawn is { IsKept: true })
+        if (keptFor == wanted)
         {
-            drawn.Replay(list);
+            drawn!.Replay(list);
             return;
         }
         var since = list.Vertices.Length;
         DrawAll(pen, color, animator: null);
-        (drawn ??= new()).Keep(list, since);
+        // Only a drawing made twice running is kept, as one that moves or changes each frame gains nothing by it.
+        if (drawnFor == wanted)
+        {
+            (drawn ??= new()).Keep(list, since);
+            keptFor = drawn.IsKept ? wanted : null;
+        }
         drawnFor = wanted;
     }
 

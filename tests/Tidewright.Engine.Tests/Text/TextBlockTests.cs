@@ -158,7 +158,9 @@ public sealed class TextBlockTests
             _ => (toPixels, color, clip),
         };
         var drawn = TwoLines();
-        Draw(drawn, Matrix3x2.Identity, Color.White, clip: null);
+        // What is drawn alike twice running is kept, and the third time comes from what was kept.
+        for (var i = 0; i < 3; i++)
+            Draw(drawn, Matrix3x2.Identity, Color.White, clip: null);
 
         edit(drawn);
         var (vertices, batches) = Draw(drawn, toPixels, color, clip);

@@ -28,13 +28,15 @@ public sealed class ControlTests : ScreenFixture
         var ring = Widget.Drafted(new Bar { IsRing = true, Value = 0.65f });
         ring.Arrange(new Rect(0, 0, 52, 52));
         var picture = Texture.AtlasPage(4, 4, () => new byte[64], whiteUv: new Vector2(0.5f));
-        var (painted, oneByOne) = (new DrawList(), new DrawList());
-        foreach (var list in new[] { painted, oneByOne })
+        var (before, painted, oneByOne) = (new DrawList(), new DrawList(), new DrawList());
+        foreach (var list in new[] { before, painted, oneByOne })
         {
             list.BeginPass(null, Color.Black);
-            if (afterAPicture)
+            if (afterAPicture == (list != before))
                 list.Quad(picture, new Rect(0, 0, 1, 1), new Rect(0, 0, 8, 8), Matrix3x2.Identity, Color.White);
         }
+        // Painted once where it went otherwise, it is painted again from what it kept.
+        ring.PaintTree(new Brush(before, Matrix3x2.CreateScale(1.5f), 1));
         ring.PaintTree(new Brush(painted, Matrix3x2.CreateScale(1.5f), 1));
 
         var first = afterAPicture ? 4 : 0;
@@ -44,6 +46,31 @@ public sealed class ControlTests : ScreenFixture
         Assert.Equal(3 * (48 + 32), (painted.Vertices.Length - first) / 4);
         Assert.Equal(oneByOne.Vertices.ToArray(), painted.Vertices.ToArray());
         Assert.Equal(oneByOne.Batches.ToArray(), painted.Batches.ToArray());
+    }
+
+    [Fact]
+    public void ARingPaintedAgainFollowsItsShareAndPlace()
+    {
+        var (painted, fresh) = (NewRing(), NewRing());
+        PaintOnce(painted, Matrix3x2.CreateScale(1.5f));
+        painted.Value = fresh.Value = 0.3f;
+        var moved = Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(7, 3);
+        Assert.Equal(PaintOnce(fresh, moved), PaintOnce(painted, moved));
+
+        static Bar NewRing()
+        {
+            var ring = Widget.Drafted(new Bar { IsRing = true, Value = 0.65f });
+            ring.Arrange(new Rect(0, 0, 52, 52));
+            return ring;
+        }
+
+        static Vertex[] PaintOnce(Bar ring, Matrix3x2 toPixels)
+        {
+            var list = new DrawList();
+            list.BeginPass(null, Color.Black);
+            ring.PaintTree(new Brush(list, toPixels, 1));
+            return list.Vertices.ToArray();
+        }
     }
 
     [Theory]

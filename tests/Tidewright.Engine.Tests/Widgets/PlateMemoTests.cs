@@ -4,6 +4,8 @@ public sealed class PlateMemoTests
 {
     private static readonly Plate Rounded = new(Color.White, Color.Black, Corner: 6, Shadow: 3);
 
+    private static readonly Texture Picture = Texture.AtlasPage(4, 4, () => new byte[64], whiteUv: new Vector2(0.5f));
+
     private readonly DrawList list = new();
 
     [Theory]
@@ -13,11 +15,17 @@ public sealed class PlateMemoTests
     [InlineData("matrix")]
     [InlineData("opacity")]
     [InlineData("square corners")]
+    [InlineData("square and after a picture")]
     public void APlatePaintedAgainShowsWhatChangedSinceTheLastTime(string change)
     {
         var (area, plate, toPixels, opacity) = (new Rect(10, 10, 80, 30), Rounded, Matrix3x2.CreateScale(1.5f), 1f);
+        // Without a shadow, its plain fill comes right after the picture and joins its batch.
+        if (change == "square and after a picture")
+            plate = plate with { Corner = 0, Shadow = 0 };
         var memo = new PlateMemo();
-        Paint(new Brush(list, toPixels, opacity), brush => memo.Paint(brush, area, plate));
+        // What is painted alike twice running is kept, and the third time comes from what was kept.
+        for (var i = 0; i < 3; i++)
+            Paint(new Brush(list, toPixels, opacity), brush => memo.Paint(brush, area, plate));
         switch (change)
         {
             case "area":
@@ -38,16 +46,19 @@ public sealed class PlateMemoTests
         }
 
         var brush = new Brush(list, toPixels, opacity);
-        var again = Paint(brush, brush => memo.Paint(brush, area, plate));
-        var fresh = Paint(brush, brush => brush.Plate(area, plate));
+        var afterAPicture = change == "square and after a picture";
+        var again = Paint(brush, brush => memo.Paint(brush, area, plate), afterAPicture);
+        var fresh = Paint(brush, brush => brush.Plate(area, plate), afterAPicture);
         Assert.Equal(fresh.Vertices, again.Vertices);
         Assert.Equal(fresh.Batches, again.Batches);
     }
 
-    private (Vertex[] Vertices, DrawBatch[] Batches) Paint(Brush brush, Action<Brush> paint)
+    private (Vertex[] Vertices, DrawBatch[] Batches) Paint(Brush brush, Action<Brush> paint, bool afterAPicture = false)
     {
         list.Clear();
         list.BeginPass(null, Color.Black);
+        if (afterAPicture)
+            list.Quad(Picture, new Rect(0, 0, 1, 1), new Rect(0, 0, 8, 8), Matrix3x2.Identity, Color.White);
         paint(brush);
         return (list.Vertices.ToArray(), list.Batches.ToArray());
     }

@@ -6,6 +6,9 @@ public sealed class Bar : Widget
     private const int RingSegments = 48;
     private const float RingThickness = 0.3f;
 
+    /// <summary>A faded inner rim, the solid band and a faded outer rim.</summary>
+    private const int QuadsPerSegment = 3;
+
     // The directions of the ring's segment edges, as the arc would work them out for itself each time.
     private static readonly Vector2[] SegmentStarts =
     [
@@ -20,6 +23,8 @@ public sealed class Bar : Widget
 
     private readonly PlateMemo trackPlate = new();
     private readonly PlateMemo fillPlate = new();
+    private readonly QuadMemo ringTrack = new();
+    private (Rect Content, Matrix3x2 ToPixels, float Opacity)? ringTrackFor;
 
     public float Value
     {
@@ -42,8 +47,7 @@ public sealed class Bar : Widget
         var track = ContentBounds;
         if (IsRing)
         {
-            PaintArc(brush, 1, Theme.Well);
-            PaintArc(brush, Value, Color);
+            PaintRing(brush);
             return;
         }
         if (HasTrack)
@@ -58,7 +62,35 @@ public sealed class Bar : Widget
         );
     }
 
-    private void PaintArc(in Brush brush, float share, Color color)
+    // The track stays while the share moves, so it is kept and only the arc over it is worked out anew.
+    private void PaintRing(in Brush brush)
+    {
+        var wanted = (ContentBounds, brush.ToPixels, brush.Opacity);
+        if (ringTrackFor != wanted)
+        {
+            ringTrack.Clear();
+            PaintArc(brush, 1, Theme.Well, ringTrack.PlainQuads(QuadsOfArc(1)), white: null);
+            ringTrackFor = wanted;
+        }
+        ringTrack.Replay(brush.List);
+        // Plain quads that follow one another join one batch, so they can all be had at once.
+        if (QuadsOfArc(Value) is > 0 and var count)
+        {
+            var quads = brush.List.PlainQuads(count, out var white);
+            PaintArc(brush, Value, Color, quads, white);
+        }
+    }
+
+    private static int QuadsOfArc(float share)
+    {
+        var segments = 0;
+        while (segments < share * RingSegments)
+            segments++;
+        return segments * QuadsPerSegment;
+    }
+
+    /// <summary>Sets the corners of an arc's quads, as many as <see cref="QuadsOfArc"/> gives.</summary>
+    private void PaintArc(in Brush brush, float share, Color color, Span<Vertex> quads, Vector2? white)
     {
         var center = ContentBounds.Center;
         var outer = Math.Min(ContentBounds.Width, ContentBounds.Height) / 2;
@@ -66,16 +98,9 @@ public sealed class Bar : Widget
         ReadOnlySpan<float> radii = [inner - pixel, inner, outer - pixel, outer];
         var (clear, solid) = (Color.Clear.Faded(brush.Opacity).Pack(), color.Faded(brush.Opacity).Pack());
         ReadOnlySpan<uint> colors = [clear, solid, solid, clear];
-        var segments = 0;
-        while (segments < share * RingSegments)
-            segments++;
-        if (segments == 0)
-            return;
-        // Plain quads that follow one another join one batch, so they can all be had at once.
-        var quads = brush.List.PlainQuads(segments * (radii.Length - 1), out var white);
         Span<Vertex> starts = stackalloc Vertex[radii.Length];
         Span<Vertex> ends = stackalloc Vertex[radii.Length];
-        for (var segment = 0; segment < segments; segment++)
+        for (var segment = 0; segment < quads.Length / (4 * QuadsPerSegment); segment++)
         {
             var from = SegmentStarts[segment];
             var to = (segment + 1f) / RingSegments <= share ? SegmentEnds[segment] : Maths.Direction(90 - 360 * share);
@@ -84,9 +109,9 @@ public sealed class Bar : Widget
                     Corner(brush, center + from * radii[i], colors[i]),
                     Corner(brush, center + to * radii[i], colors[i])
                 );
-            for (var i = 0; i < radii.Length - 1; i++)
+            for (var i = 0; i < QuadsPerSegment; i++)
             {
-                var quad = quads.Slice((segment * (radii.Length - 1) + i) * 4, 4);
+                var quad = quads.Slice((segment * QuadsPerSegment + i) * 4, 4);
                 DrawList.Corners(quad, starts[i], ends[i], ends[i + 1], starts[i + 1], white);
             }
         }

@@ -6,20 +6,26 @@ namespace Tidewright.Engine.Widgets;
 /// </summary>
 internal sealed class PlateMemo
 {
-    private readonly QuadMemo quads = new();
-    private (Rect Area, Plate Plate, Matrix3x2 ToPixels, float Opacity)? drawnFor;
+    private QuadMemo? quads;
+    private (Rect Area, Plate Plate, Matrix3x2 ToPixels, float Opacity)? paintedFor;
+    private (Rect Area, Plate Plate, Matrix3x2 ToPixels, float Opacity)? keptFor;
 
     public void Paint(in Brush brush, Rect area, in Plate plate)
     {
         var wanted = (area, plate, brush.ToPixels, brush.Opacity);
-        if (drawnFor == wanted && quads.IsKept)
+        if (keptFor == wanted)
         {
-            quads.Replay(brush.List);
+            quads!.Replay(brush.List);
             return;
         }
         var since = brush.List.Vertices.Length;
         brush.Plate(area, plate);
-        quads.Keep(brush.List, since);
-        drawnFor = wanted;
+        // Only a plate painted twice running is kept, as one that moves or changes each frame gains nothing by it.
+        if (paintedFor == wanted)
+        {
+            (quads ??= new()).Keep(brush.List, since);
+            keptFor = quads.IsKept ? wanted : null;
+        }
+        paintedFor = wanted;
     }
 }
