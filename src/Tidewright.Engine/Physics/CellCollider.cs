@@ -7,8 +7,12 @@ namespace Tidewright.Engine.Physics;
 public sealed class CellCollider : Collider
 {
     private static readonly Vector2 HalfCell = new(0.5f);
+    private const int BlockShift = 3;
 
     private readonly HashSet<Cell> cells = [];
+
+    // How many cells each square block of 8 by 8 holds, so that a test can pass over the open sea around an island.
+    private readonly Dictionary<Cell, int> filledInBlock = [];
 
     // The extent never shrinks; it only has to hold every cell.
     private Vector2 lowest;
@@ -28,6 +32,7 @@ public sealed class CellCollider : Collider
     {
         if (!(isFilled ? cells.Add(cell) : cells.Remove(cell)))
             return;
+        CountInBlock(cell, isFilled ? 1 : -1);
         (lowest, highest) = (Vector2.Min(lowest, cell), Vector2.Max(highest, cell));
         (SolidPart as CellPart)?.NoteChange(cell);
         NoteChange();
@@ -81,13 +86,53 @@ public sealed class CellCollider : Collider
 
     private Cell CellAt(Vector2 point) => Cell.Floor(point - Origin + HalfCell);
 
+    // Which cell passes does not matter, so the blocks may be taken one after another.
     private bool AnyCellWithin<T>(Rect area, T subject, Func<Shape, T, bool> test)
     {
         var shared = area.Intersect(Shape.Bounds);
         var (first, last) = (CellAt(shared.Min), CellAt(shared.Max));
+        var (firstBlock, lastBlock) = (BlockOf(first), BlockOf(last));
+        for (var y = firstBlock.Y; y <= lastBlock.Y; y++)
+        for (var x = firstBlock.X; x <= lastBlock.X; x++)
+            if (
+                filledInBlock.ContainsKey(new Cell(x, y))
+                && AnyCellWithin(BlockCells(new Cell(x, y), first, last), subject, test)
+            )
+                return true;
+        return false;
+    }
+
+    private bool AnyCellWithin<T>((Cell First, Cell Last) range, T subject, Func<Shape, T, bool> test)
+    {
+        var (first, last) = range;
         for (var cell = first; cell.Y <= last.Y; cell = cell.X < last.X ? cell + Cell.Right : new(first.X, cell.Y + 1))
             if (Has(cell) && test(Shape.Box(Origin + cell, Vector2.One, Vector2.UnitX), subject))
                 return true;
         return false;
+    }
+
+    private static Cell BlockOf(Cell cell) => new(cell.X >> BlockShift, cell.Y >> BlockShift);
+
+    // The part of a block that lies between two cells.
+    private static (Cell First, Cell Last) BlockCells(Cell block, Cell first, Cell last)
+    {
+        var (low, high) = (
+            new Cell(block.X << BlockShift, block.Y << BlockShift),
+            new Cell(((block.X + 1) << BlockShift) - 1, ((block.Y + 1) << BlockShift) - 1)
+        );
+        return (
+            new Cell(Math.Max(low.X, first.X), Math.Max(low.Y, first.Y)),
+            new Cell(Math.Min(high.X, last.X), Math.Min(high.Y, last.Y))
+        );
+    }
+
+    private void CountInBlock(Cell cell, int change)
+    {
+        var block = BlockOf(cell);
+        var count = filledInBlock.GetValueOrDefault(block) + change;
+        if (count == 0)
+            filledInBlock.Remove(block);
+        else
+            filledInBlock[block] = count;
     }
 }

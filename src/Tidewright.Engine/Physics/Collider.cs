@@ -58,7 +58,7 @@ public abstract class Collider : Component
 
     /// <summary>Parts of one thing never meet. A ship is no kin of its riders.</summary>
     internal bool IsKinOf(Collider other) =>
-        (Body is not null && Body == other.Body) || Encloses(other) || other.Encloses(this);
+        (Body is not null && Body == other.Body) || Encloses(other) || IsEnclosedBy(other);
 
     /// <summary>
     /// Brings the index and the solver up to date with the transform and the settings. Overlaps may have changed if
@@ -125,12 +125,17 @@ public abstract class Collider : Component
             SceneObject.NotePhysicsChange();
     }
 
-    // Most colliders sit on leaves of the tree, where the other's ancestors need no walk.
+    // A search asks this of its own collider against many others, so either way only this one's tree is read, as far as
+    // may be: most colliders sit on leaves, where the other's ancestors need no walk.
     private bool Encloses(Collider other) =>
         (
             other.SceneObject == SceneObject
             || (SceneObject.Children.Count > 0 && other.SceneObject.IsWithin(SceneObject))
-        ) && SceneObject.LiveBody is not { Carries: true };
+        ) && !Carries(SceneObject);
+
+    private bool IsEnclosedBy(Collider other) => SceneObject.IsWithin(other.SceneObject) && !Carries(other.SceneObject);
+
+    private static bool Carries(SceneObject holder) => holder.LiveBody is { Carries: true };
 
     private void LeaveSolver()
     {

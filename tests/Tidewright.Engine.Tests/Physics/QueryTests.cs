@@ -61,6 +61,24 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void Land_is_found_where_it_has_cells_after_every_change_near_and_far()
+    {
+        var land = Thing("land", 0, 0, Cells(2, 2)).Require<CellCollider>();
+        land.Set(new Cell(-20, -9));
+        string Near(float x, float y) => Names(found => Colliders.InCircle(new Vector2(x, y), 0.3f, found));
+        Assert.Equal(("land", "land", ""), (Near(1, 1), Near(-20, -9), Near(-12, -9)));
+
+        land.Set(Cell.Zero, isFilled: false);
+        land.Set(new Cell(-20, -9), isFilled: false);
+        land.Set(new Cell(-12, -9));
+        Assert.Equal(("land", "", "", "land"), (Near(1, 1), Near(0, 0), Near(-20, -9), Near(-12, -9)));
+
+        land.Clear();
+        land.Set(new Cell(-20, -9));
+        Assert.Equal(("", "land"), (Near(1, 1), Near(-20, -9)));
+    }
+
+    [Fact]
     public void A_ray_lists_its_hits_by_distance()
     {
         var ship = Ship(10, -1);

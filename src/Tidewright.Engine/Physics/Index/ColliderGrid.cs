@@ -47,8 +47,8 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     private readonly Stack<int> freeSlots = [];
     private int slotsUsed;
 
-    // The latest placings and removals, oldest first, with their change counts.
-    private readonly List<(Collider Collider, long Changed)> log = [];
+    // The latest placings and removals, oldest first.
+    private readonly List<Change> log = [];
     private Matrix3x2? pose;
 
     // Holds everything that was ever placed.
@@ -57,7 +57,7 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     /// <summary>The world point that its colliders are measured from.</summary>
     public Vector2 Origin => carrier?.Position ?? Vector2.Zero;
 
-    /// <summary>The change count after which <see cref="ChangedSince"/> tells of every change.</summary>
+    /// <summary>The change count after which <see cref="VisitChanged"/> tells of every change.</summary>
     public long LogFloor { get; private set; }
 
     /// <summary>Notes how the carrier stands, and tells whether it has done no more than move since the last call.</summary>
@@ -119,21 +119,28 @@ internal sealed class ColliderGrid(SceneObject? carrier)
                 Gather(bucket, area, layers, ref visitor);
     }
 
-    /// <summary>Whether <see cref="Gather"/> would find a collider of this grid for an area of the world.</summary>
-    public bool Reaches(Collider collider, Rect area, LayerMask layers) =>
-        collider.Entry.Buckets is not null
-        && Reaches(slots[collider.Entry.Slot], new Rect(area.Min - Origin, area.Size), layers);
-
     /// <summary>
-    /// The placings and removals after a change count, oldest first, if <see cref="LogFloor"/> is no later; a collider
-    /// may stand in it more than once. Good until the next change.
+    /// Shows the visitor, latest first, the colliders placed or taken away after a change count that <see cref="Gather"/>
+    /// would find now, if <see cref="LogFloor"/> is no later; some come more than once.
     /// </summary>
-    public ReadOnlySpan<(Collider Collider, long Changed)> ChangedSince(long count)
+    public void VisitChanged<T>(long count, Rect area, LayerMask layers, ref T visitor)
+        where T : struct, IColliderVisitor
     {
-        var first = log.Count;
-        while (first > 0 && log[first - 1].Changed > count)
-            first--;
-        return CollectionsMarshal.AsSpan(log)[first..];
+        area = new Rect(area.Min - Origin, area.Size);
+        var changes = CollectionsMarshal.AsSpan(log);
+        for (var i = changes.Length - 1; i >= 0 && changes[i].Count > count; i--)
+        {
+            // A collider's latest change comes first and tells where it is now, so that one which told of somewhere else
+            // can only be passed over where a look at the collider would pass over it too.
+            ref var change = ref changes[i];
+            if (
+                change.IsPlaced
+                && change.Bounds.Overlaps(area)
+                && layers.Has(change.Layer)
+                && IsFoundAt(change, area, layers)
+            )
+                visitor.Visit(change.Collider);
+        }
     }
 
     public void Clear()
@@ -147,6 +154,11 @@ internal sealed class ColliderGrid(SceneObject? carrier)
 
     private static bool Reaches(in Slot slot, in Rect area, LayerMask layers) =>
         slot.Bounds.Overlaps(area) && layers.Has(slot.Layer);
+
+    private bool IsFoundAt(in Change change, in Rect area, LayerMask layers) =>
+        change.Collider.Grid == this
+        && change.Collider.Entry.Buckets is not null
+        && Reaches(slots[change.Collider.Entry.Slot], area, layers);
 
     private void Gather<T>(List<int> candidates, in Rect area, LayerMask layers, ref T visitor)
         where T : struct, IColliderVisitor
@@ -193,10 +205,12 @@ internal sealed class ColliderGrid(SceneObject? carrier)
         collider.Entry.Changed = ++ColliderIndex.Changes;
         if (log.Count == MostLogged)
         {
-            LogFloor = log[MostLogged / 2 - 1].Changed;
+            LogFloor = log[MostLogged / 2 - 1].Count;
             log.RemoveRange(0, MostLogged / 2);
         }
-        log.Add((collider, collider.Entry.Changed));
+        var isPlaced = collider.Entry.Buckets is not null;
+        var slot = isPlaced ? slots[collider.Entry.Slot] : default;
+        log.Add(new Change(collider, collider.Entry.Changed, isPlaced, slot.Bounds, slot.Layer));
     }
 
     private BucketRange RangeOf(Rect area)
@@ -206,6 +220,9 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     }
 
     private int Span(long first, long last) => (int)Math.Min(last - first + 1, side);
+
+    // A placing, with where and on what layer it put the collider, or a removal.
+    private readonly record struct Change(Collider Collider, long Count, bool IsPlaced, Rect Bounds, int Layer);
 
     private struct Slot
     {

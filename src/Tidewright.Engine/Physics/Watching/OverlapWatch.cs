@@ -27,14 +27,9 @@ internal sealed class OverlapWatch(Component listener, bool hasStayHook) : Watch
             var (area, layers) = (own.Shape.Moved(origin).Bounds, LayerMatrix.SeenBy(own));
             var considering = new Considering(own);
             ColliderIndex.VisitNear(area, layers, ref considering, skipped: since >= 0 ? grid : null);
-            if (since < 0)
-                continue;
-            // In its own grid, only what has changed since needs a look; the rest is where it was, and still in touch. What
-            // is out of play has no grid.
-            var changed = grid.ChangedSince(since);
-            for (var i = changed.Length - 1; i >= 0; i--)
-                if (changed[i].Collider is var other && other.Grid == grid && grid.Reaches(other, area, layers))
-                    Consider(own, other);
+            // In its own grid, only what has changed since needs a look; the rest is where it was, and still in touch.
+            if (since >= 0)
+                grid.VisitChanged(since, area, layers, ref considering);
         }
     }
 
