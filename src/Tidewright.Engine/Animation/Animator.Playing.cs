@@ -2,12 +2,9 @@ namespace Tidewright.Engine.Animation;
 
 public sealed partial class Animator
 {
-    private readonly ClipPlayback playback;
+    private readonly ClipPlayback playback = new();
     private AnimatorState? current;
     private bool hasBegun;
-
-    /// <summary>Whether its playback is at rest and nothing that the choice reads has changed since.</summary>
-    private bool isResting;
 
     /// <summary>Counts the changes of parameters and triggers.</summary>
     private int changes;
@@ -21,7 +18,7 @@ public sealed partial class Animator
     {
         foreach (var animator in All)
         {
-            if (!animator.HasStarted || animator.isResting)
+            if (!animator.HasStarted)
                 continue;
             try
             {
@@ -40,14 +37,8 @@ public sealed partial class Animator
             ChooseAndSettle();
         hasBegun = true;
         var seconds = (inRealTime ? Time.RealDelta : Time.Delta) * speed;
-        var mayLoop = current is { IsOneOff: false } or { Stays: true };
-        playback.Advance(seconds, mayLoop);
-        // A still sign or a chest left open holds its pose for good: it costs nothing until something stirs it.
-        isResting = (current is { IsFinal: true } || Inputs == settled) && playback.IsAtRest(mayLoop);
+        playback.Advance(seconds, mayLoop: current is { IsOneOff: false } or { Stays: true }, this);
     }
-
-    /// <summary>Has it run again from the next frame on, since what it shows may have to change.</summary>
-    internal void Wake() => isResting = false;
 
     // Most animators hold one state for long stretches: the choice is made again only once something that it reads
     // has changed.

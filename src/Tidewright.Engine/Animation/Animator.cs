@@ -36,8 +36,6 @@ public sealed partial class Animator : Component
     /// <summary>Runs on while the game is paused, as the interface does.</summary>
     public bool inRealTime;
 
-    public Animator() => playback = new(this);
-
     /// <summary>The name of the state that is playing; empty while none is.</summary>
     public string State => current?.Name ?? "";
 
@@ -55,7 +53,6 @@ public sealed partial class Animator : Component
             return;
         parameters[name] = value;
         changes++;
-        Wake();
     }
 
     /// <inheritdoc cref="SetBool"/>
@@ -65,13 +62,11 @@ public sealed partial class Animator : Component
             return;
         triggers.Add(name);
         changes++;
-        Wake();
     }
 
     /// <summary>Has a state play another clip, calls included; none gives it its own back.</summary>
     public void Override(string state, Clip? clip)
     {
-        Wake();
         overrides ??= [];
         if (clip is null)
             overrides.Remove(state);
@@ -101,11 +96,7 @@ public sealed partial class Animator : Component
         }
     }
 
-    protected override void OnActivated()
-    {
-        Wake();
-        All.Add(this);
-    }
+    protected override void OnActivated() => All.Add(this);
 
     private Clip ClipOf(AnimatorState state) => overrides?.GetValueOrDefault(state.Name) ?? state.Clip;
 }

@@ -16,34 +16,16 @@ internal sealed class ClipPart
     public bool Poses =>
         picture is not null || offset is not null || scale is not null || turn is not null || tint is not null;
 
-    /// <summary>The pose of a part whose every pose track has a single key, as a chest's open picture has.</summary>
-    private Pose? stillPose;
-
     public static ClipPart Read(string path, ContentNode node, IEnumerable<string> ignoring)
     {
         var part = ContentBinder.Fill(new ClipPart { Path = path }, node, ignoring.Append("fields"));
         part.Fields = [.. TemplateSource.Present(node["fields"]).Select(pair => FieldTrack.Read(pair.Key, pair.Value))];
-        if (
-            HoldsStill(part.picture)
-            && HoldsStill(part.offset)
-            && HoldsStill(part.scale)
-            && HoldsStill(part.turn)
-            && HoldsStill(part.tint)
-        )
-            part.stillPose = part.WorkOut(share: 0, isLinear: false);
         return part;
     }
 
     public SceneObject? TargetUnder(SceneObject root) => Path == "" ? root : root.Find(Path);
 
-    /// <summary>Whether its pose is the same all through the clip.</summary>
-    public bool IsStill => stillPose.HasValue;
-
-    public Pose PoseAt(float share, bool isLinear) => stillPose ?? WorkOut(share, isLinear);
-
-    private static bool HoldsStill<T>(Track<T>? track) => track is null || track.IsConstant;
-
-    private Pose WorkOut(float share, bool isLinear) =>
+    public Pose PoseAt(float share, bool isLinear) =>
         new(
             picture?.At(share, isLinear),
             offset?.At(share, isLinear) ?? Vector2.Zero,

@@ -1,13 +1,9 @@
-using System.Runtime.InteropServices;
-
 namespace Tidewright.Engine.Animation;
 
 /// <summary>A clip in the course of playing on one object tree.</summary>
-internal sealed class ClipPlayback(Animator owner)
+internal sealed class ClipPlayback
 {
     private const float BlendSeconds = 0.1f;
-
-    private readonly Animator owner = owner;
 
     private readonly List<(ClipPart Part, SpriteRenderer Sprite, Pose Before)> sprites = [];
     private readonly List<(Track<bool> Track, SceneObject Target, bool Before)> switches = [];
@@ -19,20 +15,6 @@ internal sealed class ClipPlayback(Animator owner)
     public Clip? Clip { get; private set; }
     public bool HasPlayedThrough { get; private set; }
     public bool HasCallsLeft => nextCall < Clip?.Calls.Length;
-
-    /// <summary>
-    /// Whether playing on would change nothing: the clip has blended in and played through, makes no calls, switches
-    /// and sets nothing, and holds its poses, having come to its end or having one key a track. Only a new clip, or
-    /// another playback that poses the same sprites, can then change what is shown.
-    /// </summary>
-    public bool IsAtRest(bool mayLoop) =>
-        Clip is not { } clip
-        || clip.Calls.Length == 0
-            && switches.Count == 0
-            && fields.Count == 0
-            && blend >= 1
-            && HasPlayedThrough
-            && (share >= 1 && !(clip.Loops && mayLoop) || sprites.TrueForAll(static bound => bound.Part.IsStill));
 
     /// <summary>Undoes the poses and switches of the last clip and starts another, or none.</summary>
     public void Start(Clip? clip, SceneObject root, float from, bool blendsIn)
@@ -47,12 +29,12 @@ internal sealed class ClipPlayback(Animator owner)
             if (part.TargetUnder(root) is { } target)
                 Bind(part, target);
         for (var i = 0; i < stale; i++)
-            SetPose(sprites[i].Sprite, Pose.Rest);
+            sprites[i].Sprite.pose = Pose.Rest;
         sprites.RemoveRange(0, stale);
         (Clip, share, blend, nextCall, HasPlayedThrough) = (clip, from, blendsIn ? 0 : 1, 0, false);
     }
 
-    public void Advance(float seconds, bool mayLoop)
+    public void Advance(float seconds, bool mayLoop, Animator owner)
     {
         if (Clip is not { } clip)
             return;
@@ -88,11 +70,10 @@ internal sealed class ClipPlayback(Animator owner)
 
     private void Apply(bool isLinear)
     {
-        // Posing runs no hook, so nothing can change the list during the walk.
-        foreach (ref readonly var bound in CollectionsMarshal.AsSpan(sprites))
+        foreach (var (part, sprite, before) in sprites)
         {
-            var pose = bound.Part.PoseAt(share, isLinear);
-            SetPose(bound.Sprite, blend < 1 ? Pose.Lerp(bound.Before, pose, blend) : pose);
+            var pose = part.PoseAt(share, isLinear);
+            sprite.pose = blend < 1 ? Pose.Lerp(before, pose, blend) : pose;
         }
         foreach (var (track, target, _) in switches)
             if (target.Exists())
@@ -100,16 +81,5 @@ internal sealed class ClipPlayback(Animator owner)
         foreach (var (track, target) in fields)
             if (target.Exists())
                 track.Apply(target, share, isLinear);
-    }
-
-    // A playback at rest leaves its sprites alone, so one that poses them in its place wakes it to pose them again.
-    private void SetPose(SpriteRenderer sprite, in Pose pose)
-    {
-        if (sprite.posedBy != this)
-        {
-            sprite.posedBy?.owner.Wake();
-            sprite.posedBy = this;
-        }
-        sprite.pose = pose;
     }
 }

@@ -26,9 +26,6 @@ internal sealed class Track<T>
         return new([.. times.Zip(values.Select(value => ContentBinder.Read<T>(value))).OrderBy(key => key.First)]);
     }
 
-    /// <summary>Whether it has one value all along.</summary>
-    public bool IsConstant => keys.Length == 1;
-
     public T At(float share, bool isLinear)
     {
         var next = 0;

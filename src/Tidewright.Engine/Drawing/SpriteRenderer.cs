@@ -21,9 +21,6 @@ public class SpriteRenderer : Renderer
 
     internal Pose pose = Pose.Rest;
 
-    /// <summary>The clip playback that set <see cref="pose"/> last.</summary>
-    internal ClipPlayback? posedBy;
-
     /// <summary>The placement that <see cref="BoundsToPaint"/> worked out for the next <see cref="Paint"/>.</summary>
     private Placing? kept;
 

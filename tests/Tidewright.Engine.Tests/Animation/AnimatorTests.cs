@@ -21,19 +21,11 @@ public sealed class AnimatorTests : IDisposable
                     fields: { TestBeast.heat: [0, 10] }
                     children: { Fin: { active: true } }
                   death: { clip: death, when: isDead, final: true }
-                  lean: { on: isLean, stays: true, offset: { 0: [1, 0.5] } }
             children: { Fin: { active: false } }
           - key: test-mute
             inherits: test-beast
             components: { TestBeast: ~ }
             children: { Fin: ~ }
-          - key: test-rider
-            components:
-              Animator: { states: { bob: { loops: true, children: { Fin: { offset: [0, [0, 1], 0] } } } } }
-            children:
-              Fin:
-                picture: samples/shark
-                components: { Animator: { states: { hold: { offset: { 0: [1, 0] } } } } }
         """;
 
     private readonly HeadlessHost host = new(typeof(AnimatorTests).Assembly);
@@ -115,35 +107,6 @@ public sealed class AnimatorTests : IDisposable
 
         Assert.False(fin.IsActive);
         Assert.Equal(Pose.Rest, sprite.Pose);
-    }
-
-    [Fact]
-    public void A_pose_of_single_keys_blends_in_from_the_last_and_then_holds()
-    {
-        var sprite = beast.Require<SpriteRenderer>();
-        host.Run(0.5f);
-        animator.Trigger("isLean");
-        host.Step();
-        Assert.InRange(sprite.Pose.Offset.X, 0.05f, 0.5f);
-
-        host.Run(1);
-        Assert.Equal(new Pose(null, new(1, 0.5f), Vector2.One, 0, Color.White), sprite.Pose);
-
-        // Held still for long, it still answers.
-        Assert.Equal("death", After(() => animator.SetBool("isDead", true)));
-        Assert.NotEqual(new(1, 0.5f), sprite.Pose.Offset);
-    }
-
-    [Fact]
-    public void A_clip_that_holds_still_poses_its_sprite_again_after_another_clip_has()
-    {
-        var fin = Template.Named("test-rider").Instantiate().Find("Fin")!.Require<SpriteRenderer>();
-        host.Run(0.2f);
-        for (var frame = 0; frame < 120; frame++)
-        {
-            host.Step();
-            Assert.Equal(new Vector2(1, 0), fin.Pose.Offset);
-        }
     }
 
     [Fact]
