@@ -12,8 +12,10 @@ public sealed class ShipGun : ShipWeapon
     /// them in every frame. The hull's cells are the only collider of the ship, so the answer can only change once the
     /// hostile or the ship has moved, the hull has changed, or the ship has been switched off or on.
     /// </summary>
+    [PerWorld]
     private static readonly Dictionary<Entity, (Vector2 At, bool IsOff)> OffHull = [];
 
+    [PerWorld]
     private static (MainShip? Ship, bool IsLive, int HullChanges, Matrix3x2 Pose) offHullFoundFor;
 
     public float attackTimeMax;
