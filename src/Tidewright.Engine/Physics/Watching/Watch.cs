@@ -183,7 +183,10 @@ internal abstract class Watch(Component listener)
         foreach (var other in leaving)
         {
             var watchers = other.Watchers!;
-            watchers.Remove(this);
+            // Their order means nothing, and a hull's list runs to hundreds.
+            var at = watchers.LastIndexOf(this);
+            watchers[at] = watchers[^1];
+            watchers.RemoveAt(watchers.Count - 1);
             if (watchers.Count == 0)
             {
                 // A raid's arrows pass through dozens of watches each, and would otherwise leave a list apiece behind.
