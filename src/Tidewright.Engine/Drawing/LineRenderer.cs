@@ -34,10 +34,13 @@ public class LineRenderer : Renderer
     {
         get
         {
+            // Corners, rather than a rectangle widened point by point: the painter asks for this in every frame.
             var all = CollectionsMarshal.AsSpan(points);
-            var box = new Rect(all.IsEmpty ? Vector2.Zero : all[0], Vector2.Zero);
+            var min = all.IsEmpty ? Vector2.Zero : all[0];
+            var max = min;
             foreach (var point in all)
-                box = box.Including(point);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            var box = new Rect(min, max - min);
             return (inWorld ? box : box.Transformed(SceneObject.WorldMatrix)).Grow(Math.Max(width, endWidth ?? 0));
         }
     }

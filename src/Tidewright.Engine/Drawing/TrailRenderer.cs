@@ -31,10 +31,11 @@ public class TrailRenderer : Renderer
     {
         get
         {
-            var box = new Rect(Position, Vector2.Zero);
+            // Corners, as in a line's bounds.
+            var (min, max) = (Position, Position);
             foreach (ref readonly var trace in CollectionsMarshal.AsSpan(traces))
-                box = box.Including(trace.Position);
-            return box.Grow(Math.Max(width, endWidth));
+                (min, max) = (Vector2.Min(min, trace.Position), Vector2.Max(max, trace.Position));
+            return new Rect(min, max - min).Grow(Math.Max(width, endWidth));
         }
     }
 
