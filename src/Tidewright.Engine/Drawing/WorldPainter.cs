@@ -58,7 +58,10 @@ public static class WorldPainter
 
     private static void Collect(Camera camera)
     {
-        var view = camera.View;
+        var (view, last) = (camera.View, camera.LastPaint);
+        if (byRank.Length < last.Count)
+            byRank = new Entry[last.Count * 2];
+        var ranked = 0;
         foreach (var renderer in Renderer.All)
         {
             if (
@@ -70,47 +73,37 @@ public static class WorldPainter
             var (lead, depth) = (renderer, 0);
             while (lead.sortsWithParent && lead.SceneObject.Parent?.GetInParents<Renderer>() is { } above)
                 (lead, depth) = (above, depth + lead.order);
-            Visible.Add(new Entry(renderer, lead.band, lead.order, lead.Position.Y, lead.Serial, depth));
+            var entry = new Entry(renderer, Entry.PlaceOf(lead.band, lead.order), lead.Position.Y, depth, lead.Serial);
+            // Filed under its rank in this camera's last pass while the renderer is at hand.
+            if (renderer.PaintPass == last.Pass && renderer.PaintRank < last.Count)
+                (byRank[renderer.PaintRank], ranked) = (entry, ranked + 1);
+            else
+                Unranked.Add(entry);
         }
-        Sort(camera);
+        Sort(camera, ranked);
     }
 
     // Little moves from frame to frame: last frame's order, corrected by insertion, with the newcomers sorted apart and
     // merged in, is far cheaper than a sort.
-    private static void Sort(Camera camera)
+    private static void Sort(Camera camera, int ranked)
     {
+        CollectionsMarshal.SetCount(Visible, ranked + Unranked.Count);
         var entries = CollectionsMarshal.AsSpan(Visible);
-        var last = camera.LastPaint;
-        if (byRank.Length < last.Count)
-            byRank = new Entry[last.Count * 2];
-        foreach (var entry in entries)
+        var next = 0;
+        foreach (ref var slot in byRank.AsSpan(0, camera.LastPaint.Count))
+            if (slot.Renderer is not null)
+                (entries[next++], slot) = (slot, default);
+        var newcomers = CollectionsMarshal.AsSpan(Unranked);
+        if (newcomers.Length > entries.Length / 2 || !SortsByInsertion(entries[..ranked]))
         {
-            var renderer = entry.Renderer;
-            if (renderer.PaintPass == last.Pass && renderer.PaintRank < last.Count)
-                byRank[renderer.PaintRank] = entry;
-            else
-                Unranked.Add(entry);
-        }
-        if (Unranked.Count > entries.Length / 2)
+            newcomers.CopyTo(entries[ranked..]);
             entries.Sort();
+        }
         else
         {
-            var ranked = 0;
-            foreach (ref var slot in byRank.AsSpan(0, last.Count))
-                if (slot.Renderer is not null)
-                    (entries[ranked++], slot) = (slot, default);
-            if (SortsByInsertion(entries[..ranked]))
-            {
-                Unranked.Sort();
-                MergeFromBehind(entries, ranked, CollectionsMarshal.AsSpan(Unranked));
-            }
-            else
-            {
-                CollectionsMarshal.AsSpan(Unranked).CopyTo(entries[ranked..]);
-                entries.Sort();
-            }
+            newcomers.Sort();
+            MergeFromBehind(entries, ranked, newcomers);
         }
-        Array.Clear(byRank, 0, last.Count);
         Unranked.Clear();
         camera.LastPaint = (++passes, entries.Length);
     }
@@ -140,12 +133,16 @@ public static class WorldPainter
         return true;
     }
 
-    private readonly record struct Entry(Renderer Renderer, SortBand Band, int Order, float Y, long Lead, int Depth)
+    /// <param name="Place">The band and the order in one number, which compares as the two do in turn.</param>
+    private readonly record struct Entry(Renderer Renderer, long Place, float Y, int Depth, long Lead)
         : IComparable<Entry>
     {
+        public static long PlaceOf(SortBand band, int order) => (long)band << 32 | (uint)(order ^ int.MinValue);
+
+        public SortBand Band => (SortBand)(Place >> 32);
+
         public int CompareTo(Entry other) =>
-            Band != other.Band ? Band - other.Band
-            : Order != other.Order ? Order.CompareTo(other.Order)
+            Place != other.Place ? Place.CompareTo(other.Place)
             : Y != other.Y ? other.Y.CompareTo(Y)
             : Lead != other.Lead ? Lead.CompareTo(other.Lead)
             : Depth != other.Depth ? Depth.CompareTo(other.Depth)
