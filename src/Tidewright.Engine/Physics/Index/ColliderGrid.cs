@@ -111,12 +111,13 @@ internal sealed class ColliderGrid(SceneObject? carrier)
         if (carrier is not null && !extent.Overlaps(area))
             return;
         searches++;
-        Gather(oversized, area, layers, ref visitor);
+        var reach = new Reach(area, layers);
+        Gather(oversized, reach, ref visitor);
         var range = RangeOf(area);
         for (var y = 0; y < range.Rows; y++)
         for (var x = 0; x < range.Columns; x++)
             if (Bucket(range.X + x, range.Y + y) is { } bucket)
-                Gather(bucket, area, layers, ref visitor);
+                Gather(bucket, reach, ref visitor);
     }
 
     /// <summary>
@@ -160,13 +161,14 @@ internal sealed class ColliderGrid(SceneObject? carrier)
         && change.Collider.Entry.Buckets is not null
         && Reaches(slots[change.Collider.Entry.Slot], area, layers);
 
-    private void Gather<T>(List<int> candidates, in Rect area, LayerMask layers, ref T visitor)
+    // Visitors leave the grid as it is, so the bucket can be read in place.
+    private void Gather<T>(List<int> candidates, in Reach reach, ref T visitor)
         where T : struct, IColliderVisitor
     {
-        foreach (var index in candidates)
+        foreach (var index in CollectionsMarshal.AsSpan(candidates))
         {
             ref var slot = ref slots[index];
-            if (slot.LastSearch == searches || !Reaches(slot, area, layers))
+            if (!reach.Has(slot) || slot.LastSearch == searches)
                 continue;
             slot.LastSearch = searches;
             visitor.Visit(slot.Collider!);
@@ -220,6 +222,24 @@ internal sealed class ColliderGrid(SceneObject? carrier)
     }
 
     private int Span(long first, long last) => (int)Math.Min(last - first + 1, side);
+
+    // What a search asks of each slot, with the far edges of its area worked out once. Most slots in a bucket lie out of
+    // reach, in no pattern, so the edges are compared all at once rather than in turn, each with a guess to go wrong.
+    private readonly struct Reach(Rect area, LayerMask layers)
+    {
+        private readonly float left = area.X,
+            bottom = area.Y,
+            right = area.Right,
+            top = area.Top;
+
+        // As Rect.Overlaps would tell of the bounds, and the layer.
+        public bool Has(in Slot slot) =>
+            (slot.Bounds.X <= right)
+            & (left <= slot.Bounds.Right)
+            & (slot.Bounds.Y <= top)
+            & (bottom <= slot.Bounds.Top)
+            & layers.Has(slot.Layer);
+    }
 
     // A placing, with where and on what layer it put the collider, or a removal.
     private readonly record struct Change(Collider Collider, long Count, bool IsPlaced, Rect Bounds, int Layer);
