@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Game.Constructions;
 
 /// <summary>What fires, heaters and coolers do to the things around them.</summary>
@@ -8,12 +10,14 @@ public static class Heat
     /// <param name="dryingRate">Humidity a second; negative dries.</param>
     public static void Radiate(List<Entity> entities, float setting, float rate, float dryingRate)
     {
-        foreach (var entity in entities)
+        // A heater reaches many things in each frame: what is the same for all of them is worked out once.
+        var (direction, warming, drying) = (Maths.Sign(rate), rate * Time.Delta, dryingRate * Time.Delta);
+        foreach (var entity in CollectionsMarshal.AsSpan(entities))
         {
-            if (Maths.Sign(setting - entity.temperature) == Maths.Sign(rate))
-                entity.temperature += rate * Time.Delta;
-            if (entity.Humidity > 0)
-                entity.Humidity += dryingRate * Time.Delta;
+            if (Maths.Sign(setting - entity.temperature) == direction)
+                entity.temperature += warming;
+            if (entity.Humidity is var humidity && humidity > 0)
+                entity.Humidity = humidity + drying;
         }
     }
 }

@@ -148,10 +148,22 @@ public sealed class MusicMgr : BaseManager<MusicMgr>
             );
     }
 
+    // A fight ends several sounds in a frame. The ones that play on are packed at the back as the list is walked, and
+    // moved up together once, rather than the rest being searched and moved up for each one that ends.
     private void RemoveFinished()
     {
+        var playing = soundList.Count;
         for (var i = soundList.Count - 1; i >= 0; i--)
-            if (soundList[i].IsDestroyed || BaseValueUtil.IsPlayEnd(soundList[i]))
-                StopSound(soundList[i]);
+        {
+            var source = soundList[i];
+            if (source.IsDestroyed || BaseValueUtil.IsPlayEnd(source))
+            {
+                source.Stop();
+                source.RemoveFromObject();
+            }
+            else
+                soundList[--playing] = source;
+        }
+        soundList.RemoveRange(0, playing);
     }
 }

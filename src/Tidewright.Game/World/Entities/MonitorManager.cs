@@ -87,15 +87,10 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         lastSeenFrom = (ship, eye);
         var hasGaps = false;
         pass = (pass + 1) % FramesPerSweep;
-        var looks = CollectionsMarshal.AsSpan(lookAt);
-        for (int i = 0, count = looks.Length; i < count; i++)
-        {
-            if (travelled < looks[i] && i % FramesPerSweep != pass)
-                continue;
+        // Those that join during the pass wait for the next.
+        var count = lookAt.Count;
+        for (var i = NextDue(0, count); i < count; i = NextDue(i + 1, count))
             Look(i);
-            // What an entity does in its look can add or remove others, and so move the list.
-            looks = CollectionsMarshal.AsSpan(lookAt);
-        }
         if (hasGaps)
             CloseGaps();
 
@@ -149,6 +144,29 @@ public sealed class MonitorManager : SceneService<MonitorManager>
         }
 
         float ViewMargin(Vector2 place) => Math.Min(MarginTo(place, ship), MarginTo(place, eye)) - MarginSlack;
+    }
+
+    /// <summary>
+    /// The first slot from <paramref name="from"/> on that the pass must look at: one whose entity is due, or the
+    /// sweep's. The thousands at rest are passed over a vector at a time. The list is read afresh at each call, since
+    /// a look can wake others and can add to the list, which may move it.
+    /// </summary>
+    private int NextDue(int from, int count)
+    {
+        // The mask takes the place of a modulo that never goes negative, as the sweep's length is a power of two.
+        var nextSwept = from + ((pass - from) & (FramesPerSweep - 1));
+        var end = Math.Min(nextSwept, count);
+        var looks = CollectionsMarshal.AsSpan(lookAt)[..end];
+        var i = from;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var resting = new Vector<double>(travelled);
+            while (i + Vector<double>.Count <= end && Vector.LessThanAll(resting, new Vector<double>(looks[i..])))
+                i += Vector<double>.Count;
+        }
+        while (i < end && travelled < looks[i])
+            i++;
+        return i;
     }
 
     private int? SlotOf(Entity entity) =>

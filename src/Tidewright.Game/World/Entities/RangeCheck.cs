@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Game.World;
 
 /// <summary>How an object senses what is near: a trigger area, usually on a child, that reports and can keep a list.</summary>
@@ -65,7 +67,16 @@ public sealed class RangeCheck : Component
         Every(RecheckSeconds, () => Entities.RemoveAll(isRefused), firstAfter: RecheckSeconds);
     }
 
-    protected override void OnFrame() => Entities.RemoveAll(static entity => entity.IsDestroyed);
+    // In most frames nobody in range has gone, and a plain look at each costs less than a call of the test for each.
+    protected override void OnFrame()
+    {
+        foreach (var entity in CollectionsMarshal.AsSpan(Entities))
+            if (entity.IsDestroyed)
+            {
+                Entities.RemoveAll(static each => each.IsDestroyed);
+                return;
+            }
+    }
 
     protected override void OnOverlapEnter(Collider other) => EnterAction?.Invoke(other);
 
