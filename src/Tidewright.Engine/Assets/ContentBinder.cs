@@ -108,13 +108,42 @@ public static partial class ContentBinder
         var nodes = node.IsMap ? node.Fields.Select(pair => pair.Value.WithFields([pair])) : node.Items;
         var items = nodes.Select(item => Compile(item, element, section)).ToArray();
         var concrete = type.IsInterface ? typeof(List<>).MakeGenericType(element) : type;
+        // Nearly all are arrays or lists, which typed code fills many times faster than reflection.
+        if (type.IsArray || concrete.IsGenericType && concrete.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var make = typeof(ContentBinder)
+                .GetMethod(
+                    type.IsArray ? nameof(MakeArray) : nameof(MakeList),
+                    BindingFlags.Static | BindingFlags.NonPublic
+                )!
+                .MakeGenericMethod(element)
+                .CreateDelegate<Func<Recipe[], SceneObject?, object>>();
+            return owner => make(items, owner);
+        }
         return owner =>
         {
             var array = Array.CreateInstance(element, items.Length);
             for (var i = 0; i < items.Length; i++)
                 array.SetValue(items[i](owner), i);
-            return type.IsArray ? array : Activator.CreateInstance(concrete, [array]);
+            return Activator.CreateInstance(concrete, [array]);
         };
+    }
+
+    /// <summary>Like <see cref="Array.SetValue(object, int)"/>, it takes null for a value type's default.</summary>
+    private static object MakeArray<T>(Recipe[] items, SceneObject? owner)
+    {
+        var array = new T[items.Length];
+        for (var i = 0; i < items.Length; i++)
+            array[i] = items[i](owner) is { } value ? (T)value : default!;
+        return array;
+    }
+
+    private static object MakeList<T>(Recipe[] items, SceneObject? owner)
+    {
+        var list = new List<T>(items.Length);
+        foreach (var item in items)
+            list.Add(item(owner) is { } value ? (T)value : default!);
+        return list;
     }
 
     private static Recipe CompileDictionary(ContentNode node, Type type, string? section)

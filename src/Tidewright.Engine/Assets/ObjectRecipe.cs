@@ -45,7 +45,7 @@ internal sealed class ObjectRecipe
 
     private SceneObject Assemble()
     {
-        var made = SceneObject.Draft(name);
+        var made = SceneObject.Draft(name, components.Count, children.Count);
         (made.Tag, made.Layer, made.IsActiveSelf) = (tag, layer, isActive);
         (made.LocalPosition, made.LocalRotation, made.LocalScale) = (position, rotation, scale);
         foreach (var (type, _) in components)

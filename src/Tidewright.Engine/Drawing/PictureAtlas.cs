@@ -26,9 +26,10 @@ public static class PictureAtlas
         Task.Run(() => Pages.ForEach(page => _ = page.Texture.Pixels));
     }
 
+    // Asked for each quad that shows a picture: once the pages stand, it is one test, made where it is asked.
     internal static void Place(Picture picture)
     {
-        if (picture.Source is not null)
+        if (Pages.Count == 0 && picture.Source is not null)
             Arrange();
     }
 

@@ -66,6 +66,15 @@ public sealed partial class SceneObject : IDestructible
     /// </summary>
     public static SceneObject Draft(string name) => new() { Name = name };
 
+    /// <summary>A draft with room for what a template puts in it, so that its lists are made once.</summary>
+    internal static SceneObject Draft(string name, int components, int children)
+    {
+        var made = Draft(name);
+        made.components.Capacity = components;
+        made.children.Capacity = children;
+        return made;
+    }
+
     /// <summary>Makes this a root that survives scene changes.</summary>
     public void KeepAcrossScenes()
     {

@@ -25,6 +25,8 @@ public sealed partial class TileLayer : Renderer
 
     public Tile? TileAt(Cell cell) => chunks.GetValueOrDefault(TileChunk.KeyOf(cell))?[cell];
 
+    internal TileChunk? ChunkAt(Cell key) => chunks.GetValueOrDefault(key);
+
     public bool Has(Cell cell) => TileAt(cell) is not null;
 
     /// <summary>The object that the cell's tile brought, for as long as it exists.</summary>

@@ -24,23 +24,29 @@ internal sealed class TileMosaic
     /// <summary>Each with where it is painted, which changes with its cell alone.</summary>
     public List<(Picture Picture, Vector2 At, Matrix3x2 Placement)> Faces { get; } = [];
 
+    // Mosaics are built on the main thread alone, one at a time.
+    private static readonly Window Own = new();
+    private static readonly Window Cover = new();
+
     public void Build(TileLayer layer, Cell origin)
     {
         Fills.Clear();
         Edges.Clear();
         Specks.Clear();
         Faces.Clear();
+        Own.Read(layer, origin);
+        var cover = layer.cover is null ? null : Cover.Read(layer.cover, origin);
         for (var y = TileChunk.Side - 1; y >= 0; y--)
         for (var x = 0; x < TileChunk.Side; x++)
         {
             var cell = origin + new Cell(x, y);
-            AddMeetingPoint(layer, cell);
-            if (layer.TileAt(cell) is { } tile)
-                AddFaces(layer, cell, tile);
+            AddMeetingPoint(Own, cover, cell);
+            if (Own.TileAt(cell) is { } tile)
+                AddFaces(Own, cell, tile);
         }
     }
 
-    private static int PatternOf(TileLayer layer, Cell point, Tile? joining)
+    private static int PatternOf(Window layer, Cell point, Tile? joining)
     {
         var pattern = 0;
         for (var i = 0; i < Around.Length; i++)
@@ -50,7 +56,7 @@ internal sealed class TileMosaic
     }
 
     /// <summary>The tile of the pattern that lies in a quarter around the point, or else nearest to it.</summary>
-    private static Tile? OwnerOf(TileLayer layer, Cell point, int pattern, int quarter)
+    private static Tile? OwnerOf(Window layer, Cell point, int pattern, int quarter)
     {
         for (var step = 0; step < Around.Length; step++)
             if ((pattern & 1 << (quarter ^ step)) != 0)
@@ -70,9 +76,9 @@ internal sealed class TileMosaic
     private static Picture Pick(List<Picture> pictures, Cell cell) =>
         pictures[(int)(Scatter(cell, 1) * pictures.Count)];
 
-    private void AddMeetingPoint(TileLayer layer, Cell point)
+    private void AddMeetingPoint(Window layer, Window? cover, Cell point)
     {
-        var covered = layer.cover is null ? 0 : PatternOf(layer.cover, point, null);
+        var covered = cover is null ? 0 : PatternOf(cover, point, null);
         if (covered == AllFour)
             return;
         var done = 0;
@@ -103,7 +109,7 @@ internal sealed class TileMosaic
         Specks.Add((tile, Pick(tile.specks, point), point + nudge, Scatter(point, 5)));
     }
 
-    private void AddEdge(TileLayer layer, Tile tile, Cell point, int pattern)
+    private void AddEdge(Window layer, Tile tile, Cell point, int pattern)
     {
         // Straight sides are on the ring twice, which keeps a long coast from repeating itself.
         var square =
@@ -132,7 +138,7 @@ internal sealed class TileMosaic
         }
     }
 
-    private void AddFaces(TileLayer layer, Cell cell, Tile tile)
+    private void AddFaces(Window layer, Cell cell, Tile tile)
     {
         var middle = cell + new Vector2(0.5f);
         foreach (var side in Sides)
@@ -144,4 +150,41 @@ internal sealed class TileMosaic
 
     private void AddFace(Picture picture, Vector2 at, float turn) =>
         Faces.Add((picture, at, Painter.Placement(at, Vector2.One, turn)));
+
+    /// <summary>
+    /// A chunk's cells and the ring around them, read from the layer once: a build asks about each cell some thirty
+    /// times, and the layer finds a cell through a search for its chunk.
+    /// </summary>
+    private sealed class Window
+    {
+        private const int Side = TileChunk.Side + 2;
+
+        private readonly Tile?[] tiles = new Tile?[Side * Side];
+        private Cell corner;
+
+        public Window Read(TileLayer layer, Cell origin)
+        {
+            corner = origin - new Cell(1, 1);
+            // A row of the window crosses three chunks, so each is looked for once a row rather than once a cell.
+            for (var y = 0; y < Side; y++)
+            {
+                var key = TileChunk.KeyOf(corner + new Cell(0, y));
+                var chunk = layer.ChunkAt(key);
+                for (var x = 0; x < Side; x++)
+                {
+                    var cell = corner + new Cell(x, y);
+                    if (TileChunk.KeyOf(cell) != key)
+                        chunk = layer.ChunkAt(key = TileChunk.KeyOf(cell));
+                    tiles[y * Side + x] = chunk?[cell];
+                }
+            }
+            return this;
+        }
+
+        public Tile? TileAt(Cell cell)
+        {
+            var (x, y) = (cell.X - corner.X, cell.Y - corner.Y);
+            return tiles[y * Side + x];
+        }
+    }
 }
