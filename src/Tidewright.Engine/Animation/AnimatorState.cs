@@ -22,6 +22,7 @@ internal sealed class AnimatorState
         PlaysAtStart = node["atStart"]?.Bool ?? false;
         Stays = node["stays"]?.Bool ?? false;
         IsFinal = node["final"]?.Bool ?? false;
+        IsOneOff = Triggers.Length > 0 || PlaysAtStart;
     }
 
     public string Name { get; }
@@ -32,7 +33,7 @@ internal sealed class AnimatorState
     public bool IsFinal { get; }
 
     /// <summary>Played through on an occasion, rather than held for as long as its conditions are met.</summary>
-    public bool IsOneOff => Triggers.Length > 0 || PlaysAtStart;
+    public bool IsOneOff { get; }
 
     /// <summary>The states of an entry of <c>animators:</c> with some more laid over them, read once for each template.</summary>
     public static AnimatorState[] AllOf(ContentNode? key, ContentNode? own)

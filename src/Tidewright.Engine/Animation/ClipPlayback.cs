@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Engine.Animation;
 
 /// <summary>A clip in the course of playing on one object tree.</summary>
@@ -11,10 +13,11 @@ internal sealed class ClipPlayback
     private float share;
     private float blend;
     private int nextCall;
+    private int callCount;
 
     public Clip? Clip { get; private set; }
     public bool HasPlayedThrough { get; private set; }
-    public bool HasCallsLeft => nextCall < Clip?.Calls.Length;
+    public bool HasCallsLeft => nextCall < callCount;
 
     /// <summary>Undoes the poses and switches of the last clip and starts another, or none.</summary>
     public void Start(Clip? clip, SceneObject root, float from, bool blendsIn)
@@ -32,6 +35,7 @@ internal sealed class ClipPlayback
             sprites[i].Sprite.pose = Pose.Rest;
         sprites.RemoveRange(0, stale);
         (Clip, share, blend, nextCall, HasPlayedThrough) = (clip, from, blendsIn ? 0 : 1, 0, false);
+        callCount = clip?.Calls.Length ?? 0;
     }
 
     public void Advance(float seconds, bool mayLoop, Animator owner)
@@ -70,10 +74,11 @@ internal sealed class ClipPlayback
 
     private void Apply(bool isLinear)
     {
-        foreach (var (part, sprite, before) in sprites)
+        // Posing runs no hook, so nothing can change the list during the walk.
+        foreach (ref readonly var bound in CollectionsMarshal.AsSpan(sprites))
         {
-            var pose = part.PoseAt(share, isLinear);
-            sprite.pose = blend < 1 ? Pose.Lerp(before, pose, blend) : pose;
+            var pose = bound.Part.PoseAt(share, isLinear);
+            bound.Sprite.pose = blend < 1 ? Pose.Lerp(bound.Before, pose, blend) : pose;
         }
         foreach (var (track, target, _) in switches)
             if (target.Exists())

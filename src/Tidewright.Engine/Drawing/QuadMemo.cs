@@ -80,9 +80,13 @@ internal sealed class QuadMemo
     private static void AddPlain(DrawList list, ReadOnlySpan<Vertex> kept)
     {
         var added = list.PlainQuads(kept.Length / 4, out var white);
-        kept.CopyTo(added);
-        if (white is { } uv)
-            foreach (ref var corner in added)
-                corner = corner with { Uv = uv };
+        if (white is not { } uv)
+        {
+            kept.CopyTo(added);
+            return;
+        }
+        // One pass that copies each corner with the white spot, rather than a copy and a second pass over it.
+        for (var i = 0; i < kept.Length; i++)
+            added[i] = kept[i] with { Uv = uv };
     }
 }

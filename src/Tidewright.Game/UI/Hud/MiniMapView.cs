@@ -12,6 +12,12 @@ public sealed class MiniMapView : Widget
     /// <summary>Strips snap to pixels, and would leave gaps if they only touched. In cells.</summary>
     private const float Overlap = 0.4f;
 
+    /// <summary>
+    /// The kinds of the cells in sight, column by column as the map keeps its cells, so that they are read from memory
+    /// in order rather than a column apart. It is kept to be filled again in the next frame.
+    /// </summary>
+    private MapUnitType?[] kinds = [];
+
     public MiniMapView()
     {
         Background = Theme.WellPlate;
@@ -30,8 +36,10 @@ public sealed class MiniMapView : Widget
             Cell.Round((area.Min - origin) / UnitsPerCell),
             Cell.Round((area.Max - origin) / UnitsPerCell)
         );
-        for (var y = min.Y; y <= max.Y; y++)
-            PaintRow(brush, origin, y, min.X, max.X);
+        var (columns, rows) = (Math.Max(max.X - min.X + 1, 0), Math.Max(max.Y - min.Y + 1, 0));
+        GatherKinds(min, columns, rows);
+        for (var row = 0; row < rows; row++)
+            PaintRow(brush, origin, min, row, columns, rows);
 
         foreach (var mark in MiniMapManager.Instance.Marks)
         {
@@ -47,6 +55,25 @@ public sealed class MiniMapView : Widget
         MapManager.Instance.GetMapUnit(cell) is { } unit && MapManager.Instance.Mask[cell.X, cell.Y]
             ? unit.MapUnitType
             : null;
+
+    /// <summary>
+    /// <see cref="KindAt"/> for every cell in sight. The fog is asked first, as a fogged cell's unit need not be looked
+    /// at, and the map's arrays are asked directly, as this runs for thousands of cells a frame.
+    /// </summary>
+    private void GatherKinds(Cell min, int columns, int rows)
+    {
+        if (kinds.Length < columns * rows)
+            kinds = new MapUnitType?[columns * rows];
+        var (units, mask) = (MapManager.Instance.MapUnits, MapManager.Instance.Mask);
+        var (width, height) = (units.GetLength(0), units.GetLength(1));
+        for (var column = 0; column < columns; column++)
+        for (var row = 0; row < rows; row++)
+        {
+            var (x, y) = (min.X + column, min.Y + row);
+            kinds[column * rows + row] =
+                (uint)x < width && (uint)y < height && mask[x, y] && units[x, y] is { } unit ? unit.MapUnitType : null;
+        }
+    }
 
     private static Color ColorOf(MapUnitType kind) =>
         Color.Hex(
@@ -77,16 +104,20 @@ public sealed class MiniMapView : Widget
     }
 
     // Neighbours of one kind are drawn as one strip.
-    private void PaintRow(in Brush brush, Vector2 origin, int y, int firstX, int lastX)
+    private void PaintRow(in Brush brush, Vector2 origin, Cell min, int row, int columns, int rows)
     {
         var area = ContentBounds;
-        for (var x = firstX; x <= lastX; )
+        var y = min.Y + row;
+        for (var column = 0; column < columns; )
         {
-            var (start, kind) = (x, KindAt(new Cell(x, y)));
-            do x++;
-            while (x <= lastX && KindAt(new Cell(x, y)) == kind);
+            var (start, kind) = (column, kinds[column * rows + row]);
+            do column++;
+            while (column < columns && kinds[column * rows + row] == kind);
             if (kind is not null)
-                brush.Fill(Rect.Between(Corner(start, y), Corner(x + Overlap, y + 1 + Overlap)), ColorOf(kind.Value));
+                brush.Fill(
+                    Rect.Between(Corner(min.X + start, y), Corner(min.X + column + Overlap, y + 1 + Overlap)),
+                    ColorOf(kind.Value)
+                );
         }
 
         Vector2 Corner(float x, float y) =>
