@@ -102,7 +102,10 @@ public abstract class Collider : Component
         LeaveSolver();
         if (Watchers is { } watchers)
             foreach (var watch in watchers)
+            {
+                watch.NoteSwitchedOff(this);
                 Watches.NoteLeaver(watch);
+            }
     }
 
     private protected abstract Shape Outline(in Matrix3x2 transform);

@@ -114,6 +114,27 @@ public sealed class OverlapTests : PhysicsFixture
         }
     }
 
+    [Fact]
+    public void Only_those_still_off_leave_in_the_order_that_they_came_however_often_they_were_switched()
+    {
+        var sailors = "abcde".Select((name, i) => Thing(name.ToString(), 0.1f * i, 0, Trigger())).ToList();
+        var lamp = Thing("lamp", 0, 0, Trigger(side: 2)).Add<Feeler>();
+        Host.Step(4);
+        Assert.Equal("+a +b +c +d +e", lamp.Take());
+
+        Time.Scale = 0;
+        var (b, c, d, e) = (sailors[1], sailors[2], sailors[3], sailors[4]);
+        (e.IsActiveSelf, d.IsActiveSelf) = (false, false);
+        (c.IsActiveSelf, c.IsActiveSelf) = (false, true);
+        (b.IsActiveSelf, b.IsActiveSelf, b.IsActiveSelf) = (false, true, false);
+        Host.Step(2);
+        Assert.Equal("-b -d -e", lamp.Take());
+
+        Time.Scale = 1;
+        Host.Step(4);
+        Assert.Equal("", lamp.Take());
+    }
+
     // A still sensor looks again only where something was placed or taken away, and keeps the rest of what it held.
     [Fact]
     public void A_still_sensor_on_a_sailing_ship_hears_each_change_around_it_and_all_anew_once_switched_back_on()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Engine.Physics;
 
 /// <summary>What one listening component is in touch with. Comparing that from step to step gives enter, stay and exit.</summary>
@@ -18,7 +20,13 @@ internal abstract class Watch(Component listener)
     // A collider's mark says that this update has found it; one more, that it was already inside.
     private static long foundMark;
 
+    [PerRun]
+    private static readonly List<int> Places = [];
+
     private readonly List<Collider> inside = [];
+
+    // Those inside that were switched off since the last look or drop; some may be on again, or gone already.
+    private readonly List<Collider> switchedOff = [];
     private long steps;
 
     // The change count as of the search whose findings are all inside and nothing else; -1 when there is none.
@@ -53,6 +61,8 @@ internal abstract class Watch(Component listener)
             return;
         Found.Clear();
         foundMark += 2;
+        // This look drops every one that is off; those switched off by its hooks are noted afresh.
+        switchedOff.Clear();
         var searched = -1L;
         if (listener is { IsLive: true, HasStarted: true })
         {
@@ -88,19 +98,59 @@ internal abstract class Watch(Component listener)
 
     public void DropLeavers()
     {
-        var (kept, leaving) = (0, SpareLeaverLists.TryPop(out var spare) ? spare : []);
-        for (var i = 0; i < inside.Count; i++)
+        if (listener.IsLive)
         {
-            var other = inside[i];
-            if (!listener.IsLive || !other.IsLive)
-                leaving.Add(other);
-            else
-                Keep(other, ref kept, i);
+            DropSwitchedOff();
+            return;
         }
+        var (kept, leaving) = (0, SpareLeaverLists.TryPop(out var spare) ? spare : []);
+        leaving.AddRange(inside);
+        switchedOff.Clear();
         // Those that went out of play went out of the index too; a listener out of play has to look anew.
-        if (!listener.IsLive && leaving.Count > 0)
+        if (leaving.Count > 0)
             (searchedAt, isSpoiled) = (-1, true);
         Drop(kept, leaving);
+    }
+
+    /// <summary>Notes that one of those inside has been switched off, for <see cref="DropLeavers"/>.</summary>
+    public void NoteSwitchedOff(Collider other) => switchedOff.Add(other);
+
+    // A tower's range holds hundreds of decks, and a raider who dies in it should not make it look at each of them:
+    // only those noted as switched off are sought, and the rest keep their order.
+    private void DropSwitchedOff()
+    {
+        var places = Places;
+        places.Clear();
+        var all = CollectionsMarshal.AsSpan(inside);
+        foreach (var other in switchedOff)
+            if (!other.IsLive && IndexIn(all, other) is >= 0 and var at)
+                places.Add(at);
+        switchedOff.Clear();
+        if (places.Count == 0)
+            return;
+        places.Sort();
+        var (kept, leaving) = (places[0], SpareLeaverLists.TryPop(out var spare) ? spare : []);
+        for (int i = places[0], next = 0; i < all.Length; i++)
+        {
+            if (next < places.Count && places[next] == i)
+            {
+                leaving.Add(all[i]);
+                // One switched off, on again and off again is noted twice.
+                while (next < places.Count && places[next] == i)
+                    next++;
+            }
+            else
+                all[kept++] = all[i];
+        }
+        Drop(kept, leaving);
+    }
+
+    private static int IndexIn(ReadOnlySpan<Collider> all, Collider other)
+    {
+        for (var i = 0; i < all.Length; i++)
+            if (ReferenceEquals(all[i], other))
+                return i;
+        return -1;
     }
 
     /// <summary>Whether the listener wants to hear of each further step of a touch.</summary>
