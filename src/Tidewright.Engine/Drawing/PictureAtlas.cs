@@ -26,9 +26,10 @@ public static class PictureAtlas
         Task.Run(() => Pages.ForEach(page => _ = page.Texture.Pixels));
     }
 
+    // Asked for every picture that is painted, so the check that the places are given out is kept inline.
     internal static void Place(Picture picture)
     {
-        if (picture.Source is not null)
+        if (picture.Source is not null && Pages.Count == 0)
             Arrange();
     }
 
