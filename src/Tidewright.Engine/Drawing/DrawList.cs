@@ -25,7 +25,6 @@ public record struct DrawPass(Texture? Target, Color Background, int FirstBatch,
 /// </summary>
 public sealed class DrawList
 {
-    private readonly List<Vertex> vertices = [];
     private readonly List<DrawBatch> batches = [];
     private readonly List<DrawPass> passes = [];
 
@@ -34,8 +33,12 @@ public sealed class DrawList
     private Blend openBlend;
     private Rect? openClip;
 
+    // A frame adds thousands of quads one or a few at a time, so their corners are kept in a bare array.
+    private Vertex[] vertices = [];
+    private int vertexCount;
+
     /// <summary>Four to a quad, going round it.</summary>
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
 
@@ -47,7 +50,7 @@ public sealed class DrawList
 
     public void Clear()
     {
-        vertices.Clear();
+        vertexCount = 0;
         batches.Clear();
         passes.Clear();
         openTexture = null;
@@ -140,14 +143,16 @@ public sealed class DrawList
     {
         if (!Continues(texture))
         {
-            batches.Add(new DrawBatch(texture, Blend, Clip, vertices.Count / 4, 0));
+            batches.Add(new DrawBatch(texture, Blend, Clip, vertexCount / 4, 0));
             CollectionsMarshal.AsSpan(passes)[^1].BatchCount++;
             (openTexture, openBlend, openClip) = (texture, Blend, Clip);
         }
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount += count;
-        var first = vertices.Count;
-        CollectionsMarshal.SetCount(vertices, first + 4 * count);
-        return CollectionsMarshal.AsSpan(vertices).Slice(first, 4 * count);
+        var first = vertexCount;
+        vertexCount += 4 * count;
+        if (vertexCount > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertexCount, 2 * vertices.Length));
+        return vertices.AsSpan(first, 4 * count);
     }
 
     private bool Continues(Texture texture) => openTexture == texture && openBlend == Blend && openClip == Clip;

@@ -5,7 +5,8 @@ namespace Tidewright.Engine.Drawing;
 /// <summary>A line through any number of points, solid or dashed: ropes, wires, paths, beams.</summary>
 public class LineRenderer : Renderer
 {
-    private static readonly List<StrokePoint> Run = [];
+    /// <summary>The points of the line being painted, laid out for the painter; it only grows.</summary>
+    private static StrokePoint[] run = [];
 
     public List<Vector2> points = [];
 
@@ -60,11 +61,13 @@ public class LineRenderer : Renderer
             painter.Space = Matrix3x2.Identity;
         var all = CollectionsMarshal.AsSpan(points);
         var last = isClosed ? all.Length : all.Length - 1;
-        Run.Clear();
+        if (run.Length <= last)
+            run = new StrokePoint[Math.Max(last + 1, 2 * run.Length)];
+        var stroke = run.AsSpan(0, last + 1);
+        var farWidth = endWidth ?? width;
         // A closed line ends where it began.
-        for (var i = 0; i <= last; i++)
-            Run.Add(new(all[i < all.Length ? i : 0], Maths.Lerp(width, endWidth ?? width, i / (float)last), color));
-        var stroke = CollectionsMarshal.AsSpan(Run);
+        for (var i = 0; i < stroke.Length; i++)
+            stroke[i] = new(all[i < all.Length ? i : 0], Maths.Lerp(width, farWidth, i / (float)last), color);
         if (dash > 0)
             painter.Dashes(stroke, dash, dashOffset);
         else

@@ -20,9 +20,9 @@ public sealed partial class Painter
         if (points.Length < 2)
             return;
         var quads = list.PlainQuads(QuadsPerJoin * (points.Length - 1), out var white);
+        var uv = white ?? default;
         ref readonly var toPixels = ref ToPixels;
-        Span<Vertex> behind = stackalloc Vertex[4];
-        Span<Vertex> ahead = stackalloc Vertex[4];
+        var behind = default(Section);
         // Most strokes have one colour and one width, so a point packs its colour only if it differs from the last.
         var (lastColor, lastWidth, packed) = (default(Color), float.NaN, 0u);
         // Each point is carried to pixels once; an end is its own neighbour, so that it has no direction there.
@@ -38,10 +38,10 @@ public sealed partial class Painter
             var (width, color) = (points[i].Width * PixelsPerCell, points[i].Color);
             if (width != lastWidth || color != lastColor)
                 (lastColor, lastWidth, packed) = (color, width, PackAcross(color, width));
-            CrossSection(ahead, at, side, width, softness, packed);
+            var ahead = CrossSection(at, side, width, softness, packed, uv);
             if (i > 0)
-                Join(quads.Slice(4 * QuadsPerJoin * (i - 1), 4 * QuadsPerJoin), behind, ahead, white);
-            ahead.CopyTo(behind);
+                Join(quads.Slice(4 * QuadsPerJoin * (i - 1), 4 * QuadsPerJoin), behind, ahead);
+            behind = ahead;
             (at, incoming) = (next, outgoing);
         }
     }
@@ -81,57 +81,51 @@ public sealed partial class Painter
         var stepsPerTurn = Math.Clamp(8 * MathF.Sqrt((radius + width / 2) * scale), 12, 160);
         var steps = Math.Max(1, (int)(stepsPerTurn * MathF.Abs(sweep) / 360));
         var quads = list.PlainQuads(QuadsPerJoin * steps, out var white);
+        var uv = white ?? default;
         var middle = Vector2.Transform(center, toPixels);
         var packed = PackAcross(color, width * scale);
-        Span<Vertex> behind = stackalloc Vertex[4];
-        Span<Vertex> ahead = stackalloc Vertex[4];
+        var behind = default(Section);
         for (var i = 0; i <= steps; i++)
         {
             var outward = Vector2.TransformNormal(Maths.Direction(from + sweep * i / steps), toPixels);
-            CrossSection(ahead, middle + outward * radius, outward / scale, width * scale, 0, packed);
+            var ahead = CrossSection(middle + outward * radius, outward / scale, width * scale, 0, packed, uv);
+            // A disc closes in its middle, where the inner rim would cross over.
             if (width >= 2 * radius)
-                ahead[0] = ahead[1] = ahead[1] with { Position = middle };
+            {
+                var closed = ahead.Core with { Position = middle };
+                ahead = ahead with { Rim = closed, Core = closed };
+            }
             if (i > 0)
-                Join(quads.Slice(4 * QuadsPerJoin * (i - 1), 4 * QuadsPerJoin), behind, ahead, white);
-            ahead.CopyTo(behind);
+                Join(quads.Slice(4 * QuadsPerJoin * (i - 1), 4 * QuadsPerJoin), behind, ahead);
+            behind = ahead;
         }
     }
 
     // A solid core between two rims that fade over a pixel; a band never narrows below a pixel.
-    private static void CrossSection(
-        Span<Vertex> across,
-        Vector2 at,
-        Vector2 side,
-        float width,
-        float soft,
-        uint packed
-    )
+    private static Section CrossSection(Vector2 at, Vector2 side, float width, float soft, uint packed, Vector2 uv)
     {
         var half = Math.Max(width, 1) / 2;
         var (core, rim) = (side * ((half - 0.5f) * (1 - soft)), side * (half + 0.5f));
-        across[0] = new Vertex(at - rim, 0, default);
-        across[1] = new Vertex(at - core, packed, default);
-        across[2] = new Vertex(at + core, packed, default);
-        across[3] = new Vertex(at + rim, 0, default);
+        return new Section(
+            new Vertex(at - rim, 0, uv),
+            new Vertex(at - core, packed, uv),
+            new Vertex(at + core, packed, uv),
+            new Vertex(at + rim, 0, uv)
+        );
     }
 
-    /// <summary>Sets the quads between two cross-sections, a band of the stroke, with the white spot's coordinate.</summary>
-    private static void Join(
-        Span<Vertex> quads,
-        ReadOnlySpan<Vertex> behind,
-        ReadOnlySpan<Vertex> ahead,
-        Vector2? white
-    )
+    /// <summary>Sets the quads between two cross-sections, a band of the stroke.</summary>
+    private static void Join(Span<Vertex> quads, in Section behind, in Section ahead)
     {
-        var uv = white ?? default;
-        for (var i = 0; i < QuadsPerJoin; i++)
-        {
-            quads[4 * i] = behind[i] with { Uv = uv };
-            quads[4 * i + 1] = ahead[i] with { Uv = uv };
-            quads[4 * i + 2] = ahead[i + 1] with { Uv = uv };
-            quads[4 * i + 3] = behind[i + 1] with { Uv = uv };
-        }
+        // The last corner first, so that one bounds check covers all twelve.
+        quads[11] = behind.OtherRim;
+        (quads[0], quads[1], quads[2], quads[3]) = (behind.Rim, ahead.Rim, ahead.Core, behind.Core);
+        (quads[4], quads[5], quads[6], quads[7]) = (behind.Core, ahead.Core, ahead.OtherCore, behind.OtherCore);
+        (quads[8], quads[9], quads[10]) = (behind.OtherCore, ahead.OtherCore, ahead.OtherRim);
     }
+
+    /// <summary>The corners across a band, from one rim over the core to the other, with the white spot's coordinate.</summary>
+    private readonly record struct Section(Vertex Rim, Vertex Core, Vertex OtherCore, Vertex OtherRim);
 
     /// <summary>A cross-section's packed colour: a band thinner than a pixel pales instead of narrowing.</summary>
     private static uint PackAcross(Color color, float width) => color.Faded(Math.Min(width, 1)).Pack();

@@ -84,10 +84,13 @@ public sealed partial class Painter
     {
         ref readonly var toPixels = ref ToPixels;
         var quad = list.Quads(texture, 1, out var white);
+        // A plain quad that joins a picture's batch takes the white spot at every corner.
+        if (white is { } spot)
+            uv = new Rect(spot, Vector2.Zero);
         // The last corner first, so that one bounds check covers all four.
-        quad[3] = new Vertex(Vector2.Transform(new(area.X, area.Top), toPixels), corners[3], white ?? uv.Min);
-        quad[0] = new Vertex(Vector2.Transform(area.Min, toPixels), corners[0], white ?? new(uv.X, uv.Top));
-        quad[1] = new Vertex(Vector2.Transform(new(area.Right, area.Y), toPixels), corners[1], white ?? uv.Max);
-        quad[2] = new Vertex(Vector2.Transform(area.Max, toPixels), corners[2], white ?? new(uv.Right, uv.Y));
+        quad[3] = new Vertex(Vector2.Transform(new(area.X, area.Top), toPixels), corners[3], uv.Min);
+        quad[0] = new Vertex(Vector2.Transform(area.Min, toPixels), corners[0], new(uv.X, uv.Top));
+        quad[1] = new Vertex(Vector2.Transform(new(area.Right, area.Y), toPixels), corners[1], uv.Max);
+        quad[2] = new Vertex(Vector2.Transform(area.Max, toPixels), corners[2], new(uv.Right, uv.Y));
     }
 }

@@ -10,7 +10,8 @@ public class TrailRenderer : Renderer
     /// <summary>A longer step is a teleport, which leaves no trace.</summary>
     private const float LongestStep = 8;
 
-    private static readonly List<StrokePoint> Ribbon = [];
+    /// <summary>The points of the trail being painted, laid out for the painter; it only grows.</summary>
+    private static StrokePoint[] ribbon = [];
 
     private readonly List<Trace> traces = [];
 
@@ -58,12 +59,17 @@ public class TrailRenderer : Renderer
     protected internal override void Paint(Painter painter)
     {
         painter.Space = Matrix3x2.Identity;
-        Ribbon.Clear();
-        foreach (ref readonly var trace in CollectionsMarshal.AsSpan(traces))
-            Ribbon.Add(PointOf(trace));
-        if (traces.Count > 1 && traces[^1].Position != Position)
-            Ribbon.Add(PointOf(traces[^1] with { Position = Position }));
-        painter.Stroke(CollectionsMarshal.AsSpan(Ribbon), softness);
+        var all = CollectionsMarshal.AsSpan(traces);
+        var isLeading = all.Length > 1 && all[^1].Position != Position;
+        var count = all.Length + (isLeading ? 1 : 0);
+        if (ribbon.Length < count)
+            ribbon = new StrokePoint[Math.Max(count, 2 * ribbon.Length)];
+        for (var i = 0; i < all.Length; i++)
+            ribbon[i] = PointOf(all[i]);
+        // The object has mostly moved on since its last trace, and the ribbon reaches on to it.
+        if (isLeading)
+            ribbon[all.Length] = PointOf(all[^1] with { Position = Position });
+        painter.Stroke(ribbon.AsSpan(0, count), softness);
     }
 
     private StrokePoint PointOf(Trace trace)

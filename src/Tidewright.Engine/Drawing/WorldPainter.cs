@@ -53,7 +53,15 @@ public static class WorldPainter
         (renderer.PaintPass, renderer.PaintRank) = (passes, rank);
         list.Blend = renderer.blend;
         Painter.Space = renderer.SceneObject.WorldMatrix;
-        DevLog.Guard(renderer, static renderer => renderer.Paint(Painter));
+        // As in DevLog.Guard, a renderer's fault is logged and the frame goes on; called directly, as thousands are.
+        try
+        {
+            renderer.Paint(Painter);
+        }
+        catch (Exception error)
+        {
+            DevLog.Exception(error);
+        }
     }
 
     private static void Collect(Camera camera)

@@ -111,10 +111,44 @@ public sealed class WorldPainterTests : IDisposable
         Assert.Equal(corner + new Vector2(2 * camera.PixelsPerCell, 0), GameLoop.DrawList.Vertices[0].Position);
     }
 
+    [Fact]
+    public void Each_renderer_starts_out_in_its_own_objects_space_whatever_the_one_before_it_set()
+    {
+        // The northern one paints first, in world points.
+        var inWorld = new SceneObject("In world") { Position = new Vector2(-2, 2) }.Add(new Square(inWorld: true));
+        var own = new SceneObject("Own") { Position = new Vector2(3, 0), LocalScale = new Vector2(2) }.Add(
+            new Square(inWorld: false)
+        );
+
+        host.Step();
+
+        Assert.Equal(Matrix3x2.Identity, inWorld.SpaceSeen);
+        Assert.Equal(own.SceneObject.WorldMatrix, own.SpaceSeen);
+        var (worldCorner, ownCorner) = (GameLoop.DrawList.Vertices[0].Position, GameLoop.DrawList.Vertices[4].Position);
+        Assert.Equal(worldCorner + new Vector2(3 * camera.PixelsPerCell, 0), ownCorner);
+        Assert.Equal(2 * camera.PixelsPerCell, GameLoop.DrawList.Vertices[5].Position.X - ownCorner.X);
+    }
+
     private Marker Mark(string name, float y, SceneObject? wearer = null) =>
         new SceneObject(name, wearer) { LocalPosition = new Vector2(0, y) }.Add(
             new Marker(painted) { sortsWithParent = wearer is not null }
         );
+
+    /// <summary>A unit square at the origin of the space in which it paints.</summary>
+    private sealed class Square(bool inWorld) : Renderer
+    {
+        public Matrix3x2 SpaceSeen { get; private set; }
+
+        public override Rect Bounds => Rect.Around(Position, new Vector2(8));
+
+        protected internal override void Paint(Painter painter)
+        {
+            if (inWorld)
+                painter.Space = Matrix3x2.Identity;
+            SpaceSeen = painter.Space;
+            painter.Fill(new Rect(0, 0, 1, 1), Color.White);
+        }
+    }
 
     private sealed class Marker(List<string> painted) : Renderer
     {

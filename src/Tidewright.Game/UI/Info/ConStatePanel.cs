@@ -26,6 +26,8 @@ public sealed class ConStatePanel : Renderer
     /// <summary>Where nothing lies: no view overlaps it, so that a construction with nothing wrong is passed over before the sorting.</summary>
     private static readonly Rect Nowhere = new(float.PositiveInfinity, float.PositiveInfinity, 0, 0);
 
+    private static Picture Plate => field ??= Picture.Named("world/signs/plate");
+
     private Construction construction = null!;
     private Electric? electric;
     private IConPipe? pipe;
@@ -68,8 +70,8 @@ public sealed class ConStatePanel : Renderer
         {
             if (!sign.IsShown(this))
                 continue;
-            painter.Picture(Picture.Named("world/signs/plate"), Rect.Around(at, new Vector2(size)), Color.White);
-            painter.Picture(Picture.Named(sign.Picture), Rect.Around(at, new Vector2(size * 0.72f)), Color.White);
+            painter.Picture(Plate, Rect.Around(at, new Vector2(size)), Color.White);
+            painter.Picture(sign.Picture, Rect.Around(at, new Vector2(size * 0.72f)), Color.White);
             at.X += SignSize;
         }
     }
@@ -90,10 +92,14 @@ public sealed class ConStatePanel : Renderer
     /// Whether the sign follows only the construction's state and flooding, of whose every change it is told. A machine
     /// is its own electric part, so the part alone cannot say this.
     /// </param>
-    private readonly record struct Sign(
-        string Picture,
+    private sealed record Sign(
+        string PictureKey,
         Func<ConStatePanel, object?> Part,
         Func<ConStatePanel, bool> IsShown,
         bool IsOfState = false
-    );
+    )
+    {
+        /// <summary>Looked up once, when the sign is first shown.</summary>
+        public Picture Picture => field ??= Picture.Named(PictureKey);
+    }
 }
