@@ -16,10 +16,10 @@ public class WalkTests
 
         Assert.True(MyGoAction.PlanPath(person, goal, 0));
         var trodden = new List<Cell>();
-        for (var stride = 0; stride < 10_000 && person.PathAhead.Count > 0; stride++)
+        for (var stride = 0; stride < 10_000 && person.GetPaths.Count > 0; stride++)
         {
             MyGoAction.MoveExecute(person);
-            if (trodden.Count + person.PathAhead.Count < way.Count)
+            if (trodden.Count + person.GetPaths.Count < way.Count)
                 trodden.Add(Cell.Round(person.LocalPosition));
         }
 

@@ -10,11 +10,8 @@ public partial class Person
 
     public FindPath FindPathPlus { get; } = new();
 
-    /// <summary>
-    /// The cells still to walk on the present walk, the next one last, so that a step takes its cell off the end: from
-    /// the front, each step of a long walk would move all the cells behind it.
-    /// </summary>
-    public List<Cell> PathAhead { get; set; } = [];
+    /// <summary>The path of the present walk.</summary>
+    public List<Cell> GetPaths { get; set; } = [];
 
     /// <summary>The last walk, so that the way to the same target is not searched again.</summary>
     public MyGoAction? OldGoAction { get; set; }

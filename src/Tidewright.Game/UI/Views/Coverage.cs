@@ -14,11 +14,8 @@ public static class Coverage
     public static void AddPaths(List<Vector2> points)
     {
         foreach (var person in PersonManager.Instance.people)
-        {
-            var path = person.PathAhead;
-            for (var i = path.Count - 1; i >= 0; i--)
-                points.Add(OriginOf(person) + path[i]);
-        }
+        foreach (var cell in person.GetPaths)
+            points.Add(OriginOf(person) + cell);
     }
 
     public static void AddWalkableCells(List<Vector2> points)

@@ -98,9 +98,8 @@ public sealed class MarkController : SceneService<MarkController>
                 continue;
             var origin = person.Place == PersonPlace.Ship ? GameManager.Instance.fleet.Position : Vector2.Zero;
             line.points.Add(person.Position);
-            var path = person.PathAhead;
-            for (var i = path.Count - 1; i >= 0; i--)
-                line.points.Add(origin + path[i]);
+            foreach (var cell in person.GetPaths)
+                line.points.Add(origin + cell);
         }
     }
 }

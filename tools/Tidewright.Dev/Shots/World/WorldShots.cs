@@ -104,7 +104,7 @@ public sealed class WorldShots : IShot
         game.Spawn<MiniMapMark>("map-mark", 6, 0);
         marks.ShowArrows(game.Crew[0].SceneObject);
         GameCamera.Self.Size = 5;
-        game.Crew[0].PathAhead = [new(2, -1), new(1, -1), new(0, 0)];
+        game.Crew[0].GetPaths = [new(0, 0), new(1, -1), new(2, -1)];
         game.Step();
         CameraRender.Instance.IsHurtScreen = true;
         studio.Capture();

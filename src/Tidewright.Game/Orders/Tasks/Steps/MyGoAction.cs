@@ -56,8 +56,7 @@ public sealed class MyGoAction : AIAction
     public static bool PlanPath(Person person, Cell goal, int range)
     {
         var isFound = person.FindPathPlus.FindingPath(CellOf(person), goal, out var path, range);
-        path.Reverse();
-        person.PathAhead = path;
+        person.GetPaths = path;
         if (!isFound)
             person.TryOnNull();
         return isFound;
@@ -66,18 +65,17 @@ public sealed class MyGoAction : AIAction
     /// <summary>One frame's stride along the person's path; true while cells remain.</summary>
     public static bool MoveExecute(Person person)
     {
-        var path = person.PathAhead;
+        var path = person.GetPaths;
         if (path.Count > 0)
         {
-            var next = path[^1];
-            var (direction, stride) = (person.LocalPosition.DirectionTo(next), person.MoveSpeed * Time.Delta);
+            var (direction, stride) = (person.LocalPosition.DirectionTo(path[0]), person.MoveSpeed * Time.Delta);
             if (direction.X != 0)
                 person.SceneObject.LocalScale = new Vector2(Maths.Sign(direction.X), 1);
             person.LocalPosition += direction * stride;
-            if (person.LocalPosition.DistanceTo(next) < stride)
+            if (person.LocalPosition.DistanceTo(path[0]) < stride)
             {
-                person.LocalPosition = next;
-                path.RemoveAt(path.Count - 1);
+                person.LocalPosition = path[0];
+                path.RemoveAt(0);
             }
         }
         person.onNullTimer = GameValue.Current.currentPeriod;
@@ -89,7 +87,7 @@ public sealed class MyGoAction : AIAction
     public static void Halt(Person person)
     {
         person.OldGoAction = null;
-        person.PathAhead.Clear();
+        person.GetPaths.Clear();
         person.SetRunState(person.IsRun = false);
     }
 
