@@ -94,8 +94,12 @@ public sealed class MusicMgr : BaseManager<MusicMgr>
 
     public void StopSound(SoundPlayer? source)
     {
-        if (source is null || !soundList.Remove(source))
-            return;
+        if (source is not null && soundList.Remove(source))
+            End(source);
+    }
+
+    private static void End(SoundPlayer source)
+    {
         source.Stop();
         source.RemoveFromObject();
     }
@@ -157,10 +161,7 @@ public sealed class MusicMgr : BaseManager<MusicMgr>
         {
             var source = soundList[i];
             if (source.IsDestroyed || BaseValueUtil.IsPlayEnd(source))
-            {
-                source.Stop();
-                source.RemoveFromObject();
-            }
+                End(source);
             else
                 soundList[--playing] = source;
         }
