@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Tidewright.Engine.Json;
 
-/// <summary>Writes a file through a temporary one and a rename, so that a crash leaves the old or the new, never half.</summary>
-public static class SafeFile
+/// <summary>
+/// Writes a file through a temporary one and a rename, so that a crash or a power cut leaves the old or the new, never
+/// half: the bytes reach the disk before the rename publishes them, and the folder's entry after it.
+/// </summary>
+public static partial class SafeFile
 {
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, bool)"/>
     public static void Write(string path, string text, bool ownerOnly = false) =>
@@ -13,15 +17,12 @@ public static class SafeFile
     /// <param name="ownerOnly">Keeps other users of the machine from reading it.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            using (var file = new FileStream(temporary, options))
-                file.Write(bytes);
+            WriteDurably(temporary, bytes, ownerOnly);
             File.Move(temporary, path, overwrite: true);
         }
         catch
@@ -29,5 +30,44 @@ public static class SafeFile
             File.Delete(temporary);
             throw;
         }
+        SyncFolder(folder);
     }
+
+    /// <summary>Creates or replaces the file and returns only once its bytes are on the disk.</summary>
+    public static void WriteDurably(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var file = new FileStream(path, options);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// Makes the folder's list of names durable, so that a rename or a new file in it survives a power cut. Only systems
+    /// that can open a folder for syncing do it; elsewhere the file system keeps its entries in its own journal.
+    /// </summary>
+    public static void SyncFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var handle = Open(folder, OpenReadOnly | (OperatingSystem.IsLinux() ? OpenDirectoryLinux : 0));
+        if (handle < 0)
+            return;
+        _ = Fsync(handle);
+        _ = Close(handle);
+    }
+
+    const int OpenReadOnly = 0;
+    const int OpenDirectoryLinux = 0x10000;
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync")]
+    private static partial int Fsync(int handle);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int handle);
 }
