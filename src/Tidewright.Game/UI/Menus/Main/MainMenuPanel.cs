@@ -102,6 +102,20 @@ public sealed partial class MainMenuPanel : Component
         if (hasLoadFailed)
             TellOfLoadFailure();
         hasLoadFailed = false;
+        StartRoutine(TellOfResets());
+    }
+
+    // The options above have read the settings by now.
+    private static Routine TellOfResets()
+    {
+        yield return Wait.Frame;
+        if (Settings.TakeResetNotice())
+            MessageWindow.Tell(
+                Tr("Some settings were reset"),
+                Tr(
+                    "Some of your settings could not be read and are back to their defaults. You may look them over under Options."
+                )
+            );
     }
 
     private static void TellOfLoadFailure() =>

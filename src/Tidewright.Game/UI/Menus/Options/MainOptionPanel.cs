@@ -18,8 +18,8 @@ public sealed class MainOptionPanel : Component
     private ShipMoveOperationKind shipMoveOperationKind;
     private bool isChange;
 
-    public static float StoredBgmVolume => Settings.GetFloat(BgmKey, UsualVolume);
-    public static float StoredSoundVolume => Settings.GetFloat(SoundKey, UsualVolume);
+    public static float StoredBgmVolume => Settings.GetFloat(BgmKey, UsualVolume, 0, 1);
+    public static float StoredSoundVolume => Settings.GetFloat(SoundKey, UsualVolume, 0, 1);
 
     /// <summary>Puts the stored options and keys into effect; on the very first start it stores the defaults.</summary>
     public void OnEffectOption()
@@ -143,9 +143,9 @@ public sealed class MainOptionPanel : Component
     private void GetData()
     {
         (bgmVolume, soundVolume) = (StoredBgmVolume, StoredSoundVolume);
-        canvasScalerValue = Settings.GetFloat(ScalerKey, ScreenManager.Fitted);
-        isEnableDiagnose = PermanentDataManager.GetBoolPlayPrefs(PermanentDataManager.isEnableDiagnose);
-        isFullScreen = PermanentDataManager.GetBoolPlayPrefs(FullScreenKey);
+        canvasScalerValue = Settings.GetFloat(ScalerKey, ScreenManager.Fitted, 0, 1);
+        isEnableDiagnose = PermanentDataManager.GetBoolPlayPrefs(PermanentDataManager.isEnableDiagnose, true);
+        isFullScreen = PermanentDataManager.GetBoolPlayPrefs(FullScreenKey, true);
         shipMoveOperationKind = (ShipMoveOperationKind)ShipMoveControl.GetMoveKind();
     }
 
