@@ -105,7 +105,7 @@ public sealed partial class MainMenuPanel : Component
         StartRoutine(TellOfResets());
     }
 
-    // The options above have read the settings by now.
+    // The options above have read the settings by now; the mod list is read in the manager's first frame, which follows.
     private static Routine TellOfResets()
     {
         yield return Wait.Frame;
@@ -115,6 +115,11 @@ public sealed partial class MainMenuPanel : Component
                 Tr(
                     "Some of your settings could not be read and are back to their defaults. You may look them over under Options."
                 )
+            );
+        if (ModManager.Instance.TakeDamageNotice())
+            MessageWindow.Tell(
+                Tr("Your mod list was damaged"),
+                Tr("Every mod is disabled until you enable it again under Mods. The damaged file has been set aside.")
             );
     }
 
