@@ -148,6 +148,10 @@ public sealed class ModManager : Component
             SaveModItems(pretty: false);
             isListSetAside = true;
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DevLog.Warning("Mod加载失败：" + error.Message);
+        }
     }
 
     private void Start(ModItem item)

@@ -38,8 +38,14 @@ public sealed class ModItemButton(ModItem modItem, Action watch) : Component
             : modItem.IsConflict ? ColorUtil.SetTextColor(Tr("Conflict"), ColorKind.Yellow)
             : ColorUtil.SetTextColor(Tr("禁用||state"), ColorKind.Red)
         );
-        var row = Button(Row(image, Label(modItem.description.name).OneLine().Grow(), isEnableText), watch)
-            .Tip(modItem.description.name, Describe(modItem));
+        // Rows of one id would look alike but for their folders.
+        var folder = Label(Path.GetFileName(Path.TrimEndingDirectorySeparator(modItem.folderPath)))
+            .Small()
+            .Dim()
+            .OneLine()
+            .VisibleWhen(() => modItem.IsConflict);
+        var title = Column(Label(modItem.description.name).OneLine(), folder).Gap(0).Grow();
+        var row = Button(Row(image, title, isEnableText), watch).Tip(modItem.description.name, Describe(modItem));
         this.Show(
             Row(row.Grow(), Toggle("", () => modItem.isEnable, OnToggleMod).Named("Toggle " + modItem.description.name))
         );
