@@ -14,8 +14,9 @@ public sealed class SettingsResetTests : IDisposable
             """
             {
                 "ints": [
-                    { "key": "isInitMainOption", "value": 1 },
-                    { "key": "isFullScreen", "value": 5 },
+                    { "key": "isInitMainOption", "value": 7 },
+                    { "key": "isFullScreen", "value": 0 },
+                    { "key": "isEnableDiagnose", "value": 5 },
                     { "key": "ShipMoveOperationKind", "value": 99 }
                 ],
                 "floats": [
@@ -23,7 +24,11 @@ public sealed class SettingsResetTests : IDisposable
                     { "key": "soundVolume", "value": 1e30 },
                     { "key": "canvasScalerValue", "value": -1e30 }
                 ],
-                "strings": [{ "key": "HideUI", "value": "None" }, { "key": "Language", "value": "Atlantean" }]
+                "strings": [
+                    { "key": "HideUI", "value": "None" },
+                    { "key": "WarnKey", "value": "K" },
+                    { "key": "Language", "value": "Atlantean" }
+                ]
             }
             """
         );
@@ -32,10 +37,20 @@ public sealed class SettingsResetTests : IDisposable
         Assert.True(game.Shows("Some settings were reset"));
         game.Click("Understood").Click("Options");
         Assert.Equal(2, game.VisibleTexts().Count(text => text == "50%"));
-        Assert.True(game.Shows("Fitted") && game.Shows("Easy steering") && game.IsFullScreen);
+        Assert.True(game.Shows("Fitted") && game.Shows("Easy steering") && !game.IsFullScreen);
         Assert.Equal((0.5f, 0.5f), (MusicMgr.GetInstance().BGMValue, MusicMgr.GetInstance().SoundValue));
-        Assert.Equal((Key.H, Localization.English), (PlayerKeyboard.HideUI, Localization.Language));
-        Assert.False(Settings.Has(ShipMoveControl.SettingKey));
+        Assert.Equal(
+            (Key.H, Key.K, Localization.English),
+            (PlayerKeyboard.HideUI, PlayerKeyboard.WarnKey, Localization.Language)
+        );
+        Assert.Equal(
+            (false, 1, false),
+            (
+                Settings.Has(ShipMoveControl.SettingKey),
+                Settings.GetInt("isInitMainOption"),
+                Settings.Has(PermanentDataManager.isEnableDiagnose)
+            )
+        );
 
         game.LeaveToMenu(save: false);
         Assert.False(game.Shows("Some settings were reset"));

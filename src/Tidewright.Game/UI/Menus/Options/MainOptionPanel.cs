@@ -24,7 +24,10 @@ public sealed class MainOptionPanel : Component
     /// <summary>Puts the stored options and keys into effect; on the very first start it stores the defaults.</summary>
     public void OnEffectOption()
     {
-        if (PermanentDataManager.GetBoolPlayPrefs(PermanentDataManager.isInitMainOption))
+        // A mark that is there but damaged still means that the player's options were written; defaults must not
+        // replace them.
+        const string key = PermanentDataManager.isInitMainOption;
+        if (PermanentDataManager.GetBoolPlayPrefs(key, fallback: Settings.Has(key)))
         {
             GetData();
             KeyBoardPanel.OnLoadKey();
@@ -33,8 +36,8 @@ public sealed class MainOptionPanel : Component
         {
             SetData();
             KeyBoardPanel.OnSaveAll();
-            PermanentDataManager.SetBoolPlayPrefs(PermanentDataManager.isInitMainOption, true);
         }
+        PermanentDataManager.SetBoolPlayPrefs(key, true);
         OnValueBG(bgmVolume);
         OnValueSound(soundVolume);
         OnValueCanvasScaler(canvasScalerValue);
