@@ -103,6 +103,18 @@ public sealed class ModManager : Component
             return;
         }
         ReadList();
+        var known = modItems.ToHashSet();
+        var found = FindManifests();
+        var items = found.ConvertAll(mod => LoadState(mod.Folder, mod.Manifest, found));
+        SettleConflicts(items, known);
+        foreach (var item in items)
+            if (item.isEnable)
+                Try(() => Start(item));
+    }
+
+    /// <summary>The mod folders and the workshop's, in that order, each with its manifest.</summary>
+    private static List<(string Folder, ModDescription Manifest)> FindManifests()
+    {
         SdkManager.Instance.SdkLaunchPlatform.GetWorkshopItemsFolderPath(out var installed);
         List<(string Folder, ModDescription Manifest)> found = [];
         foreach (
@@ -111,23 +123,31 @@ public sealed class ModManager : Component
                 .Order(StringComparer.Ordinal)
                 .Concat(installed.Select(item => item.pchFolder))
         )
-            if (File.Exists(Path.Combine(folder, ManifestName)))
+            // A folder listed twice, as the store may list one that lies in the mod folder too, is one mod.
+            if (
+                File.Exists(Path.Combine(folder, ManifestName))
+                && !found.Exists(mod => ModItem.IsSameFolder(mod.Folder, folder))
+            )
                 Try(() =>
                 {
                     if (ReadManifest(folder) is { } manifest)
                         found.Add((folder, manifest));
                 });
-        var known = modItems.ToHashSet();
-        var items = found.ConvertAll(mod => LoadState(mod.Folder, mod.Manifest, found));
+        return found;
+    }
+
+    /// <summary>
+    /// Marks the mods whose id another folder claims. None of them runs until the player has enabled one of them
+    /// after all were known: a folder that is new this run may not ride on the flag of another.
+    /// </summary>
+    private static void SettleConflicts(List<ModItem> items, HashSet<ModItem> known)
+    {
         foreach (var item in items)
             item.IsConflict = items.Count(other => other.description.id == item.description.id) > 1;
         foreach (var conflict in items.Where(item => item.IsConflict).GroupBy(item => item.description.id))
             if (conflict.Any(item => !known.Contains(item)) || conflict.Count(item => item.isEnable) != 1)
                 foreach (var item in conflict)
                     item.isEnable = false;
-        foreach (var item in items)
-            if (item.isEnable)
-                Try(() => Start(item));
     }
 
     // A list that cannot be read is kept aside rather than written over at the next toggle.
