@@ -4,15 +4,19 @@ namespace Tidewright.Engine.Json;
 
 /// <summary>
 /// The player's integers, floats and texts that outlive the program, by key. Every change is written at once. A key
-/// holds one kind of value; asked for as another kind, it gives the fallback.
+/// holds one kind of value; asked for as another kind, it gives the fallback. The file is the player's to edit, so a
+/// reader that knows what a key may hold asks with its range: a value outside it, or of another kind, is forgotten, so
+/// that the default stands, and <see cref="TakeResetNotice"/> tells that it happened.
 /// </summary>
 public static class Settings
 {
     private const string FileName = "settings.json";
-    private const string DamagedSuffix = ".damaged";
 
     [PerRun]
     private static Dictionary<string, object>? loaded;
+
+    [PerRun]
+    private static bool wereReset;
 
     private static string FilePath => Path.Combine(UserData.Folder, FileName);
 
@@ -25,6 +29,33 @@ public static class Settings
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>The integer, or the fallback when the key is missing; a stored value outside min..max is reset to it.</summary>
+    public static int GetInt(string key, int fallback, int min, int max) =>
+        Checked(key, fallback, value => value >= min && value <= max);
+
+    /// <inheritdoc cref="GetInt(string, int, int, int)"/>
+    /// <remarks>Not a number is outside every range.</remarks>
+    public static float GetFloat(string key, float fallback, float min, float max) =>
+        Checked(key, fallback, value => value >= min && value <= max);
+
+    /// <summary>The text, or the fallback when the key is missing; a stored text that is not sound is reset to it.</summary>
+    public static string GetString(string key, string fallback, Func<string, bool> isSound) =>
+        Checked(key, fallback, isSound);
+
+    /// <summary>0 or 1 as false or true; another stored value is reset to the fallback.</summary>
+    public static bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0, 0, 1) != 0;
+
+    /// <summary>
+    /// Whether the file was damaged or a value was reset since the last call, so that the player can be told once.
+    /// </summary>
+    public static bool TakeResetNotice()
+    {
+        _ = Values;
+        var was = wereReset;
+        wereReset = false;
+        return was;
+    }
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -39,6 +70,20 @@ public static class Settings
     }
 
     private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static T Checked<T>(string key, T fallback, Func<T, bool> isSound)
+        where T : notnull
+    {
+        if (!Values.TryGetValue(key, out var stored))
+            return fallback;
+        if (stored is T value && isSound(value))
+            return value;
+        // Forgotten rather than overwritten: a missing key is what each reader knows how to start from.
+        DevLog.Warning($"The setting {key} held {stored}, which it cannot; it is back to its default.");
+        wereReset = true;
+        Remove(key);
+        return fallback;
+    }
 
     private static void Set(string key, object value)
     {
@@ -59,8 +104,11 @@ public static class Settings
             }
             catch (JsonException error)
             {
-                File.Move(FilePath, FilePath + DamagedSuffix, overwrite: true);
-                DevLog.Warning($"The settings were damaged and are kept as {FileName}{DamagedSuffix}: {error.Message}");
+                wereReset = true;
+                SafeFile.SetAside(FilePath);
+                DevLog.Warning(
+                    $"The settings were damaged and are kept as {FileName}{SafeFile.AsideSuffix}: {error.Message}"
+                );
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

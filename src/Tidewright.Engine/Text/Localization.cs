@@ -42,11 +42,8 @@ public static class Localization
     internal static void Start(string systemLanguage)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = Culture;
-        var chosen = Settings.GetString(SettingsKey);
-        language =
-            Languages.Contains(chosen) ? chosen
-            : systemLanguage == ChineseCode ? Chinese
-            : English;
+        var usual = systemLanguage == ChineseCode ? Chinese : English;
+        language = Settings.GetString(SettingsKey, usual, Languages.Contains);
     }
 
     private static CultureInfo MakeCulture()

@@ -29,6 +29,59 @@ public sealed class ModTests : IDisposable
         Assert.Equal(["Came aboard.", "Frame 1: all is well.", "Went ashore."], File.ReadAllLines(book));
     }
 
+    [Fact]
+    public void A_second_folder_with_an_enabled_mods_id_stops_both_until_the_player_enables_one()
+    {
+        var first = TestGame.InstallSampleMod(home, "a-logbook");
+        var second = TestGame.InstallSampleMod(home, "b-copy", manifest => manifest.Replace("\"Logbook\"", "\"Copy\""));
+        WriteList(Enabled(1, first));
+        using (var game = TestGame.AtMenu(dataFolder: home))
+        {
+            game.Click("Mods", "Copy");
+            Assert.True(game.Shows("Folder: " + second) && game.Shows("Another mod folder claims the same id"));
+            Assert.Equal(2, game.VisibleTexts().Count(text => text.Contains("Conflict")));
+            game.Click("Enable");
+        }
+        Assert.All([first, second], folder => Assert.False(File.Exists(Path.Combine(folder, "logbook.txt"))));
+
+        using (TestGame.AtMenu(dataFolder: home))
+            Assert.Equal(
+                [(first, false), (second, true)],
+                ModManager.Instance.modItems.Select(item => (item.folderPath, item.mod is not null))
+            );
+        Assert.False(File.Exists(Path.Combine(first, "logbook.txt")));
+        Assert.True(File.Exists(Path.Combine(second, "logbook.txt")));
+    }
+
+    [Fact]
+    public void An_entry_without_a_folder_is_taken_by_the_one_folder_of_its_id_and_an_empty_one_is_dropped()
+    {
+        var folder = TestGame.InstallSampleMod(home, "sample");
+        WriteList(Enabled(1, ""));
+        File.WriteAllText(ListPath, File.ReadAllText(ListPath).Replace("[", "[null,"));
+        using (TestGame.AtMenu(dataFolder: home))
+            Assert.Equal(folder, ModManager.Instance.modItems.Single().folderPath);
+        Assert.True(File.Exists(Path.Combine(folder, "logbook.txt")));
+    }
+
+    [Fact]
+    public void A_damaged_list_is_set_aside_and_the_player_is_told_once()
+    {
+        TestGame.InstallSampleMod(home, "sample");
+        const string Damaged = """{"target":[{"folderPath":"x","isEnable":true""";
+        File.WriteAllText(ListPath, Damaged);
+        using (var game = TestGame.AtMenu(dataFolder: home))
+        {
+            Assert.True(game.Shows("Your mod list was damaged"));
+            Assert.False(ModManager.Instance.modItems.Single().isEnable);
+        }
+        Assert.Equal(Damaged, File.ReadAllText(ListPath + ".damaged"));
+
+        using (var game = TestGame.AtMenu(dataFolder: home))
+            Assert.False(game.Shows("Your mod list was damaged"));
+        Assert.Equal(Damaged, File.ReadAllText(ListPath + ".damaged"));
+    }
+
     [Theory]
     [InlineData("\"id\": 2,", "\"id\": 2,,")]
     [InlineData("LogbookMod.dll", "Missing.dll")]
@@ -64,25 +117,26 @@ public sealed class ModTests : IDisposable
     private void AssertSoundModRunsBeside(string brokenFolder)
     {
         var soundFolder = TestGame.InstallSampleMod(home, "b-sound");
-        List<ModItem> enabled =
-        [
-            .. new[] { 1, 2 }.Select(id => new ModItem
-            {
-                description = new() { id = id },
-                isEnable = true,
-                folderPath = soundFolder,
-            }),
-        ];
-        File.WriteAllText(
-            Path.Combine(home, "Mod", "modItems.json"),
-            SaveJson.Write(new Serialization<ModItem>(enabled))
-        );
+        WriteList(Enabled(1, soundFolder), Enabled(2, brokenFolder));
         using var game = TestGame.AtMenu(dataFolder: home);
 
         Assert.Single(game.Lines, line => line.Message.StartsWith("Mod") && line.Message.Contains("失败"));
         Assert.Equal(2, File.ReadAllLines(Path.Combine(soundFolder, "logbook.txt")).Length);
         Assert.False(File.Exists(Path.Combine(brokenFolder, "logbook.txt")));
     }
+
+    private static ModItem Enabled(int id, string folder) =>
+        new()
+        {
+            description = new() { id = id },
+            isEnable = true,
+            folderPath = folder,
+        };
+
+    private void WriteList(params ModItem[] items) =>
+        File.WriteAllText(ListPath, SaveJson.Write(new Serialization<ModItem>([.. items])));
+
+    private string ListPath => Path.Combine(home, "Mod", "modItems.json");
 
     public sealed class ThrowsAtEntry : Mod
     {

@@ -34,7 +34,13 @@ public sealed class ShipMoveControl : Component
     /// <summary>Whether each sail and turbine pushes by itself, along the heading.</summary>
     public static bool IsReal => MainShip.Self.ShipMoveControl.OperationKind == ShipMoveOperationKind.Real;
 
-    public static int GetMoveKind() => Settings.GetInt(SettingKey, (int)ShipMoveOperationKind.Easy);
+    public static int GetMoveKind() =>
+        Settings.GetInt(
+            SettingKey,
+            (int)ShipMoveOperationKind.Easy,
+            (int)ShipMoveOperationKind.Easy,
+            (int)ShipMoveOperationKind.Real
+        );
 
     public static void SetMoveKind(int setKind)
     {

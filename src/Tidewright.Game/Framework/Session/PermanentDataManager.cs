@@ -33,7 +33,8 @@ public sealed class PermanentDataManager : Component
     /// <summary>Whether the world in the main scene starts fresh and not from a save.</summary>
     public static bool IsNewWorld => Instance.GetGlobalData<bool>(isNewWorld);
 
-    public static bool GetBoolPlayPrefs(string key) => Settings.GetInt(key) != 0;
+    /// <summary>A flag of the settings; a missing key gives the fallback, and so does one that holds neither 0 nor 1.</summary>
+    public static bool GetBoolPlayPrefs(string key, bool fallback = false) => Settings.GetFlag(key, fallback);
 
     public static void SetBoolPlayPrefs(string key, bool value) => Settings.SetInt(key, value ? 1 : 0);
 

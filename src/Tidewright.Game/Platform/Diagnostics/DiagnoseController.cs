@@ -50,7 +50,7 @@ public sealed class DiagnoseController : Component
 
     protected override void OnBeforeFirstFrame()
     {
-        if (PermanentDataManager.GetBoolPlayPrefs(PermanentDataManager.isEnableDiagnose))
+        if (PermanentDataManager.GetBoolPlayPrefs(PermanentDataManager.isEnableDiagnose, true))
             DevLog.Written += DiagnoseLogCallback;
     }
 

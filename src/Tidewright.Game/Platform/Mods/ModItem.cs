@@ -17,5 +17,17 @@ public sealed class ModItem
     [Saved]
     public bool isEnable;
 
+    /// <summary>Another folder found in this run holds a mod of the same id, so that only the one enabled may run.</summary>
+    public bool IsConflict { get; set; }
+
     public string? PreviewPath => ModDescription.FileIn(folderPath, description.name + ".png");
+
+    public static bool IsSameFolder(string one, string other) =>
+        one.Length > 0
+        && other.Length > 0
+        && string.Equals(
+            Path.TrimEndingDirectorySeparator(Path.GetFullPath(one)),
+            Path.TrimEndingDirectorySeparator(Path.GetFullPath(other)),
+            OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase
+        );
 }

@@ -1,9 +1,13 @@
 using System.Reflection;
+using System.Text.Json;
 using TidewrightModAPI;
 
 namespace Tidewright.Game.Platform;
 
-/// <summary>Finds the mods once in a run, starts those that the player has enabled, and calls them every frame.</summary>
+/// <summary>
+/// Finds the mods once in a run, starts those that the player has enabled, and calls them every frame. A mod is known
+/// by its folder and its id together, so that a folder which claims the id of another never runs on that one's flag.
+/// </summary>
 public sealed class ModManager : Component
 {
     private const string ManifestName = "modDescription.json";
@@ -12,6 +16,7 @@ public sealed class ModManager : Component
     private static ModManager? _instance;
 
     private readonly List<Action> ModUpdateEvent = [];
+    private bool isListSetAside;
 
     public static ModManager Instance => _instance ??= new SceneObject("[ModManager]").Add<ModManager>();
     public static string Folder => UserData.Folder + "/Mod";
@@ -28,7 +33,27 @@ public sealed class ModManager : Component
     public void SaveModItems(bool pretty = true) =>
         SafeFile.Write(ListPath, SaveJson.Write(new Serialization<ModItem>(modItems), pretty));
 
-    public void CloseMod(ModDescription description) => Find(description)?.mod?.Delete();
+    /// <summary>Whether the list could not be read and was set aside since the last call, so that the player is told once.</summary>
+    public bool TakeDamageNotice()
+    {
+        var was = isListSetAside;
+        isListSetAside = false;
+        return was;
+    }
+
+    /// <summary>Stores the player's choice. Only one folder of an id may be enabled, so enabling one disables the others.</summary>
+    public void SetEnabled(ModItem modItem, bool isOn)
+    {
+        if (isOn)
+            foreach (var other in modItems)
+                if (other.description.id == modItem.description.id)
+                    other.isEnable = false;
+        modItem.isEnable = isOn;
+        SaveModItems();
+    }
+
+    public void CloseMod(ModDescription description) =>
+        modItems.Find(item => item.description.id == description.id && item.mod is not null)?.mod?.Delete();
 
     protected override void OnCreate() => SceneObject.KeepAcrossScenes();
 
@@ -56,7 +81,18 @@ public sealed class ModManager : Component
         }
     }
 
-    private ModItem? Find(ModDescription description) => modItems.Find(item => item.description.id == description.id);
+    private static ModDescription? ReadManifest(string folder)
+    {
+        var manifest = SaveJson.Read<ModDescription>(File.ReadAllText(Path.Combine(folder, ManifestName)));
+        if (!SafeDetection(manifest))
+            return null;
+        if (
+            ModDescription.FileIn(folder, manifest.dllPath) is null
+            || ModDescription.FileIn(folder, manifest.name + ".png") is null
+        )
+            throw new InvalidDataException($"The manifest of \"{manifest.name}\" points outside its folder.");
+        return manifest;
+    }
 
     private void LoadMods()
     {
@@ -66,29 +102,82 @@ public sealed class ModManager : Component
             SaveModItems(pretty: false);
             return;
         }
-        Try(() => modItems = SaveJson.Read<Serialization<ModItem>>(File.ReadAllText(ListPath)).ToList());
+        ReadList();
+        var known = modItems.ToHashSet();
+        var found = FindManifests();
+        var items = found.ConvertAll(mod => LoadState(mod.Folder, mod.Manifest, found));
+        SettleConflicts(items, known);
+        foreach (var item in items)
+            if (item.isEnable)
+                Try(() => Start(item));
+    }
+
+    /// <summary>The mod folders and the workshop's, in that order, each with its manifest.</summary>
+    private static List<(string Folder, ModDescription Manifest)> FindManifests()
+    {
         SdkManager.Instance.SdkLaunchPlatform.GetWorkshopItemsFolderPath(out var installed);
+        List<(string Folder, ModDescription Manifest)> found = [];
         foreach (
             var folder in Directory
                 .GetDirectories(Folder)
                 .Order(StringComparer.Ordinal)
                 .Concat(installed.Select(item => item.pchFolder))
         )
-            if (File.Exists(Path.Combine(folder, ManifestName)))
-                Try(() => LoadMod(folder));
+            // A folder listed twice, as the store may list one that lies in the mod folder too, is one mod.
+            if (
+                File.Exists(Path.Combine(folder, ManifestName))
+                && !found.Exists(mod => ModItem.IsSameFolder(mod.Folder, folder))
+            )
+                Try(() =>
+                {
+                    if (ReadManifest(folder) is { } manifest)
+                        found.Add((folder, manifest));
+                });
+        return found;
     }
 
-    private void LoadMod(string folder)
+    /// <summary>
+    /// Marks the mods whose id another folder claims. None of them runs until the player has enabled one of them
+    /// after all were known: a folder that is new this run may not ride on the flag of another.
+    /// </summary>
+    private static void SettleConflicts(List<ModItem> items, HashSet<ModItem> known)
     {
-        var manifest = SaveJson.Read<ModDescription>(File.ReadAllText(Path.Combine(folder, ManifestName)));
-        if (!SafeDetection(manifest))
-            return;
-        var library = ModDescription.FileIn(folder, manifest.dllPath);
-        if (library is null || ModDescription.FileIn(folder, manifest.name + ".png") is null)
-            throw new InvalidDataException($"The manifest of \"{manifest.name}\" points outside its folder.");
-        var item = LoadState(folder, manifest);
-        if (!item.isEnable)
-            return;
+        foreach (var item in items)
+            item.IsConflict = items.Count(other => other.description.id == item.description.id) > 1;
+        foreach (var conflict in items.Where(item => item.IsConflict).GroupBy(item => item.description.id))
+            if (conflict.Any(item => !known.Contains(item)) || conflict.Count(item => item.isEnable) != 1)
+                foreach (var item in conflict)
+                    item.isEnable = false;
+    }
+
+    // A list that cannot be read is kept aside rather than written over at the next toggle.
+    private void ReadList()
+    {
+        try
+        {
+            modItems = SaveJson.Read<Serialization<ModItem>>(File.ReadAllText(ListPath)).ToList();
+            // An empty element would stop the scan and the window alike.
+            modItems.RemoveAll(item => item is null);
+        }
+        catch (JsonException error)
+        {
+            DevLog.Warning(
+                $"The mod list was damaged and is kept as modItems.json{SafeFile.AsideSuffix}: {error.Message}"
+            );
+            SafeFile.SetAside(ListPath);
+            SaveModItems(pretty: false);
+            isListSetAside = true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DevLog.Warning("Mod加载失败：" + error.Message);
+        }
+    }
+
+    private void Start(ModItem item)
+    {
+        var manifest = item.description;
+        var library = ModDescription.FileIn(item.folderPath, manifest.dllPath)!;
         var entry = Assembly.LoadFile(library).GetType(manifest.uniqueType, throwOnError: true)!;
         if (!entry.IsAssignableTo(typeof(Mod)))
             throw new InvalidDataException($"{manifest.uniqueType} is no {nameof(Mod)}.");
@@ -97,10 +186,27 @@ public sealed class ModManager : Component
         ModUpdateEvent.Add(item.mod.Update);
     }
 
-    private ModItem LoadState(string folder, ModDescription manifest)
+    /// <summary>
+    /// The known mod of this folder and id, or a new, disabled one. An entry that names no folder, as a list written by
+    /// hand may, is taken by the one folder of its id, and by none when several claim it.
+    /// </summary>
+    private ModItem LoadState(
+        string folder,
+        ModDescription manifest,
+        List<(string Folder, ModDescription Manifest)> found
+    )
     {
-        if (Find(manifest) is not { } item)
-            modItems.Add(item = new ModItem { folderPath = folder });
+        var id = manifest.id;
+        var item =
+            modItems.Find(item => item.description.id == id && ModItem.IsSameFolder(item.folderPath, folder))
+            ?? (
+                found.Count(mod => mod.Manifest.id == id) == 1
+                    ? modItems.Find(item => item.description.id == id && item.folderPath.Length == 0)
+                    : null
+            );
+        if (item is null)
+            modItems.Add(item = new ModItem());
+        item.folderPath = folder;
         item.description = manifest;
         return item;
     }

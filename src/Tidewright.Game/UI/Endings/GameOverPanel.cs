@@ -11,7 +11,9 @@ public sealed class GameOverPanel : Component
     // A world that goes on after a loss may be lost again, also after a restart, so what it has earned is kept by its name.
     private static string CreditKey => "creditedExp/" + GameValue.Current.shipName;
 
-    private static int UncreditedExp => Math.Max(0, GameBaseData.GetExp() - Settings.GetInt(CreditKey));
+    private static int CreditedExp => Settings.GetInt(CreditKey, 0, 0, int.MaxValue);
+
+    private static int UncreditedExp => Math.Max(0, GameBaseData.GetExp() - CreditedExp);
 
     /// <summary>A new world owes nothing to an earlier one of the same name.</summary>
     public static void ForgetCredit() => Settings.Remove(CreditKey);
@@ -28,7 +30,7 @@ public sealed class GameOverPanel : Component
         var earned = UncreditedExp;
         GameBaseData.Current.exp += earned;
         GameBaseData.Current.Save();
-        Settings.SetInt(CreditKey, Settings.GetInt(CreditKey) + earned);
+        Settings.SetInt(CreditKey, CreditedExp + earned);
         ArchiveManager.Instance.UnloadArchive();
         isDeleted = true;
     }

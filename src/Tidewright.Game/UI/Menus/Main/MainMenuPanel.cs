@@ -102,6 +102,25 @@ public sealed partial class MainMenuPanel : Component
         if (hasLoadFailed)
             TellOfLoadFailure();
         hasLoadFailed = false;
+        StartRoutine(TellOfResets());
+    }
+
+    // The options above have read the settings by now; the mod list is read in the manager's first frame, which follows.
+    private static Routine TellOfResets()
+    {
+        yield return Wait.Frame;
+        if (Settings.TakeResetNotice())
+            MessageWindow.Tell(
+                Tr("Some settings were reset"),
+                Tr(
+                    "Some of your settings could not be read and are back to their defaults. You may look them over under Options."
+                )
+            );
+        if (ModManager.Instance.TakeDamageNotice())
+            MessageWindow.Tell(
+                Tr("Your mod list was damaged"),
+                Tr("Every mod is disabled until you enable it again under Mods. The damaged file has been set aside.")
+            );
     }
 
     private static void TellOfLoadFailure() =>

@@ -6,6 +6,20 @@ public sealed class ModItemButton(ModItem modItem, Action watch) : Component
     public static string Describe(ModDescription mod) =>
         Tr("开发者：") + mod.author + Tr("\n版本：") + mod.version + Tr("\n描述：") + mod.description;
 
+    /// <summary>The description, with the folder that it came from and, when another folder claims its id, what to do.</summary>
+    public static string Describe(ModItem mod) =>
+        Describe(mod.description)
+        + "\n"
+        + Tr($"Folder: {mod.folderPath}")
+        + (
+            mod.IsConflict
+                ? "\n\n"
+                    + Tr(
+                        "Another mod folder claims the same id, so none of them runs until you choose. Enable the one you want, and the others are disabled; or remove the folders you do not want."
+                    )
+                : ""
+        );
+
     /// <summary>Shows a mod's own picture, or a cog while there is none.</summary>
     public static void ShowPreview(ModItem mod, Image image)
     {
@@ -20,12 +34,18 @@ public sealed class ModItemButton(ModItem modItem, Action watch) : Component
     {
         var image = Icon(size: 56);
         var isEnableText = Label(() =>
-            modItem.isEnable
-                ? ColorUtil.SetTextColor(Tr("开启||state"), ColorKind.Green)
-                : ColorUtil.SetTextColor(Tr("禁用||state"), ColorKind.Red)
+            modItem.isEnable ? ColorUtil.SetTextColor(Tr("开启||state"), ColorKind.Green)
+            : modItem.IsConflict ? ColorUtil.SetTextColor(Tr("Conflict"), ColorKind.Yellow)
+            : ColorUtil.SetTextColor(Tr("禁用||state"), ColorKind.Red)
         );
-        var row = Button(Row(image, Label(modItem.description.name).OneLine().Grow(), isEnableText), watch)
-            .Tip(modItem.description.name, Describe(modItem.description));
+        // Rows of one id would look alike but for their folders.
+        var folder = Label(Path.GetFileName(Path.TrimEndingDirectorySeparator(modItem.folderPath)))
+            .Small()
+            .Dim()
+            .OneLine()
+            .VisibleWhen(() => modItem.IsConflict);
+        var title = Column(Label(modItem.description.name).OneLine(), folder).Gap(0).Grow();
+        var row = Button(Row(image, title, isEnableText), watch).Tip(modItem.description.name, Describe(modItem));
         this.Show(
             Row(row.Grow(), Toggle("", () => modItem.isEnable, OnToggleMod).Named("Toggle " + modItem.description.name))
         );

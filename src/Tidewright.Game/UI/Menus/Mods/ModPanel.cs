@@ -17,9 +17,10 @@ public sealed class ModPanel : Component
     /// <summary>Stores the player's choice, which takes effect at the next start.</summary>
     public static void SetEnabled(ModItem modItem, bool isOn)
     {
-        modItem.isEnable = isOn;
-        EventCenter.GetInstance().EventTrigger(EventStatement.UpdateSelectMod, modItem);
-        ModManager.Instance.SaveModItems();
+        var mods = ModManager.Instance;
+        mods.SetEnabled(modItem, isOn);
+        foreach (var changed in mods.modItems.Where(item => item.description.id == modItem.description.id))
+            EventCenter.GetInstance().EventTrigger(EventStatement.UpdateSelectMod, changed);
     }
 
     public void WatchClick(ModItem modItem)
@@ -102,7 +103,7 @@ public sealed class ModPanel : Component
         Card(
                 showImage = Image().Height(200),
                 Heading(() => currentModItem!.description.name),
-                Scroll(Label(() => ModItemButton.Describe(currentModItem!.description))).Grow(),
+                Scroll(Label(() => ModItemButton.Describe(currentModItem!))).Grow(),
                 Button(enableText = Label().Centered(), SwitchEnable)
             )
             .Grow()

@@ -83,14 +83,11 @@ public sealed class KeyBoardPanel : Component
     public static void OnSaveAll() =>
         Array.ForEach(keyItems, item => Settings.SetString(item.Setting, item.Get().ToString()));
 
+    /// <summary>Takes the stored keys. A name that is no key, or no key at all, gives that row its default.</summary>
     public static void OnLoadKey() =>
         Array.ForEach(
             keyItems,
-            item =>
-                item.Set(
-                    Enum.GetValues<Key>()
-                        .FirstOrDefault(key => key.ToString() == Settings.GetString(item.Setting), item.Default)
-                )
+            item => item.Set(Enum.Parse<Key>(Settings.GetString(item.Setting, item.Default.ToString(), IsKeyName)))
         );
 
     public static void OnDeleteAll() => Array.ForEach(keyItems, item => Settings.Remove(item.Setting));
@@ -128,6 +125,8 @@ public sealed class KeyBoardPanel : Component
         setting.Set(key);
         setting = null;
     }
+
+    private static bool IsKeyName(string name) => name != nameof(Key.None) && Enum.GetNames<Key>().Contains(name);
 
     private static Binding Drive(int index, Key usual, string caption) =>
         new(

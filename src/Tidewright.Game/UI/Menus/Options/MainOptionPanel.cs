@@ -18,13 +18,16 @@ public sealed class MainOptionPanel : Component
     private ShipMoveOperationKind shipMoveOperationKind;
     private bool isChange;
 
-    public static float StoredBgmVolume => Settings.GetFloat(BgmKey, UsualVolume);
-    public static float StoredSoundVolume => Settings.GetFloat(SoundKey, UsualVolume);
+    public static float StoredBgmVolume => Settings.GetFloat(BgmKey, UsualVolume, 0, 1);
+    public static float StoredSoundVolume => Settings.GetFloat(SoundKey, UsualVolume, 0, 1);
 
     /// <summary>Puts the stored options and keys into effect; on the very first start it stores the defaults.</summary>
     public void OnEffectOption()
     {
-        if (PermanentDataManager.GetBoolPlayPrefs(PermanentDataManager.isInitMainOption))
+        // A mark that is there but damaged still means that the player's options were written; defaults must not
+        // replace them.
+        const string key = PermanentDataManager.isInitMainOption;
+        if (PermanentDataManager.GetBoolPlayPrefs(key, fallback: Settings.Has(key)))
         {
             GetData();
             KeyBoardPanel.OnLoadKey();
@@ -33,8 +36,8 @@ public sealed class MainOptionPanel : Component
         {
             SetData();
             KeyBoardPanel.OnSaveAll();
-            PermanentDataManager.SetBoolPlayPrefs(PermanentDataManager.isInitMainOption, true);
         }
+        PermanentDataManager.SetBoolPlayPrefs(key, true);
         OnValueBG(bgmVolume);
         OnValueSound(soundVolume);
         OnValueCanvasScaler(canvasScalerValue);
@@ -143,9 +146,9 @@ public sealed class MainOptionPanel : Component
     private void GetData()
     {
         (bgmVolume, soundVolume) = (StoredBgmVolume, StoredSoundVolume);
-        canvasScalerValue = Settings.GetFloat(ScalerKey, ScreenManager.Fitted);
-        isEnableDiagnose = PermanentDataManager.GetBoolPlayPrefs(PermanentDataManager.isEnableDiagnose);
-        isFullScreen = PermanentDataManager.GetBoolPlayPrefs(FullScreenKey);
+        canvasScalerValue = Settings.GetFloat(ScalerKey, ScreenManager.Fitted, 0, 1);
+        isEnableDiagnose = PermanentDataManager.GetBoolPlayPrefs(PermanentDataManager.isEnableDiagnose, true);
+        isFullScreen = PermanentDataManager.GetBoolPlayPrefs(FullScreenKey, true);
         shipMoveOperationKind = (ShipMoveOperationKind)ShipMoveControl.GetMoveKind();
     }
 

@@ -1,0 +1,17 @@
+namespace Tidewright.Engine.Json;
+
+public static partial class SafeFile
+{
+    /// <summary>What a file that could not be read is called once it is set aside.</summary>
+    public const string AsideSuffix = ".damaged";
+
+    /// <summary>
+    /// Renames a file that could not be read, so that nothing written later replaces it, and makes the rename durable:
+    /// after a power cut the file is found under one name or the other, never lost. An older one of that name goes.
+    /// </summary>
+    public static void SetAside(string path)
+    {
+        File.Move(path, path + AsideSuffix, overwrite: true);
+        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+}
