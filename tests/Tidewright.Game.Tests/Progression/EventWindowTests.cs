@@ -90,10 +90,7 @@ public sealed class EventWindowTests
     public void A_traveller_whose_price_cannot_be_taken_gives_nothing_and_stays_open_for_a_sale()
     {
         using var game = Raise<MeetTravelerEvent>(TestGame.SmallSea().With(Resources.Gold, 100));
-        game.Click("A traveller");
-        // The tally still says 100, but the purse itself is all but empty.
-        foreach (var gold in game.All<EntityResource>().Where(stack => stack.Config.id == Resources.Gold))
-            gold.Count = 0.1f;
+        game.Click("A traveller").DrainPurseBehindTally();
         Stage.Find<TravelerEventPanel>()!.AcceptClick();
         Assert.DoesNotContain(game.All<EntityResource>(), stack => stack.Config.id != Resources.Gold);
         Assert.True(game.Shows("Buy"));
