@@ -87,7 +87,12 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
     protected override void ReadArchive()
     {
         base.ReadArchive();
-        if (EntityManager.Instance.FindEntity(burningTargetID) is not { } target || !CheckBurn(target))
+        // Temporary things all share the id -1, so one of them cannot be told from another.
+        if (
+            burningTargetID < 0
+            || EntityManager.Instance.FindEntity(burningTargetID) is not { } target
+            || !CheckBurn(target)
+        )
             return;
         SceneObject.SetParent(target.SceneObject);
         LocalPosition = Vector2.Zero;
