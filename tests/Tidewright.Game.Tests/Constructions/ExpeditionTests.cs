@@ -112,6 +112,27 @@ public sealed class ExpeditionTests
         Assert.Single(diver.Buffer.Buffs, buff => buff.IsTalent && buff.buffConfig.guid == "thick-skinned");
     }
 
+    [Fact]
+    public void An_area_lists_the_finds_that_have_a_record_and_skips_one_that_has_none()
+    {
+        using var game = TestGame.SmallSea().Widened();
+        game.FitOutForDiving();
+        var area = ConfigurationManager.Instance.DiveAreas[1];
+        var unknown = new ResourceDropItem { resourceItem = new(-5, 1) };
+        area.items.Add(unknown);
+        try
+        {
+            game.Click("Seabed", CaptionOf(1));
+            game.Step(2);
+            var known = ConfigurationManager.Instance.EntityResourceConfigItems[area.items[0].resourceItem.resourceId];
+            Assert.True(game.Shows(known.fullName));
+        }
+        finally
+        {
+            area.items.Remove(unknown);
+        }
+    }
+
     private static string CaptionOf(Index index)
     {
         var area = ConfigurationManager.Instance.DiveAreas[index];

@@ -105,6 +105,7 @@ public sealed class HazardTests
     {
         using var game = TestGame.SmallSea();
         var seep = game.Spawn<Seep>(key, 30, 0);
+        game.Step();
         (seep.ReservesState, seep.Reserves) = (ReservesState.Activity, 0);
         game.Pass(10);
         Assert.Equal(3.3f, seep.Reserves, 0.1f);
@@ -116,6 +117,21 @@ public sealed class HazardTests
         Assert.Equal(2.3f, seep.Reserves, 0.2f);
         Assert.Equal(ReservesState.Activity, seep.ReservesState);
         Assert.Single(game.All<FloatingWorm>());
+    }
+
+    [Fact]
+    public void A_new_seep_flips_in_its_first_two_frames_and_then_keeps_its_drawn_state_for_a_phase()
+    {
+        using var game = TestGame.SmallSea();
+        var seep = game.Spawn<Seep>("oil-seep", 30, 0);
+        var flipped = seep.ReservesState;
+        game.Step();
+        var drawn = seep.ReservesState;
+        Assert.NotEqual(flipped, drawn);
+
+        game.Pass(600);
+        Assert.Equal(drawn, seep.ReservesState);
+        Assert.Contains("Phase left: 8", seep.ToStatement());
     }
 
     [Fact]

@@ -67,6 +67,24 @@ public sealed class VisitorTests
     }
 
     [Fact]
+    public void A_visitor_whose_price_cannot_be_taken_gives_nothing_for_it()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Gold, 40);
+        var farmer = game.Spawn<Farmer>("farmer", -12, 0);
+        var boat = game.Spawn<TavernShiper>("tavern-boat", 12, 0);
+        game.Step(3);
+        game.Click(ConfigurationManager.Instance.MessageConfigItems[farmer.tipID].title).DrainPurseBehindTally();
+        var stacks = game.All<EntityResource>().Count(stack => stack.Config.id != Resources.Gold);
+        Stage.FindAll<NpcDealButton>().ForEach(button => button.OnDeal());
+        Assert.Equal(stacks, game.All<EntityResource>().Count(stack => stack.Config.id != Resources.Gold));
+
+        game.With(Resources.Gold, 40).Click("Close", TavernTip).DrainPurseBehindTally();
+        var faces = boat.Roles.ToList();
+        Stage.Find<TavernPanel>()!.OnRefreshRoles();
+        Assert.Equal(faces, boat.Roles);
+    }
+
+    [Fact]
     public void The_tavern_ship_is_a_ship_of_its_own_also_after_a_load()
     {
         using var game = TestGame.SmallSea().With(Resources.Gold, 19);

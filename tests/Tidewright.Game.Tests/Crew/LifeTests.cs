@@ -47,6 +47,8 @@ public sealed class LifeTests
         Assert.False(Has(friend, Buffs.Mourning));
 
         dead.OnResurrect();
+        game.Step();
+        Assert.Equal("run", dead.Require<Animator>().State);
         game.Pass(2);
         Assert.Equal([friend, dead], game.Crew);
         Assert.Equal(dead.HealthMax, dead.Health);

@@ -54,6 +54,21 @@ public sealed class TalkTests
         }
     }
 
+    [Fact]
+    public void A_sentence_is_spoken_on_a_xylophone_of_25_notes_or_a_guitar_of_16_each_with_its_own_sound()
+    {
+        Assert.Equal(
+            [("Xylophone木琴", 25), ("Acoustic Guitar原声吉他", 16)],
+            SuperSpeak.sources.Select(voice => (voice.name, voice.size))
+        );
+        foreach (var voice in SuperSpeak.sources)
+        {
+            var notes = Enumerable.Range(0, voice.size).Select(note => SoundLibrary.Find($"Speak/{voice.name}/{note}"));
+            Assert.Equal(voice.size, notes.OfType<Sound>().Distinct().Count());
+        }
+        Assert.All(SuperSpeak.PlainRule("嗨，好。", SuperSpeak.sources[0]), note => Assert.InRange(note.Pitch, 0, 24));
+    }
+
     private static float Relation(Person one, Person other) => one.Communicator.FindRelation(other);
 
     private static string LastLine(Person person) => person.Communicator.Log.TrimEnd('\n').Split('\n')[^1];

@@ -87,6 +87,16 @@ public sealed class EventWindowTests
     }
 
     [Fact]
+    public void A_traveller_whose_price_cannot_be_taken_gives_nothing_and_stays_open_for_a_sale()
+    {
+        using var game = Raise<MeetTravelerEvent>(TestGame.SmallSea().With(Resources.Gold, 100));
+        game.Click("A traveller").DrainPurseBehindTally();
+        Stage.Find<TravelerEventPanel>()!.AcceptClick();
+        Assert.DoesNotContain(game.All<EntityResource>(), stack => stack.Config.id != Resources.Gold);
+        Assert.True(game.Shows("Buy"));
+    }
+
+    [Fact]
     public void Relief_is_a_share_a_head_and_a_map_marks_a_second_treasure()
     {
         using var game = Raise<PublicWelfareEvent>(

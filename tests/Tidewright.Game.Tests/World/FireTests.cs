@@ -37,9 +37,21 @@ public class FireTests
         Assert.Equal(0, far.flameRate);
         game.PassUntil(() => isBurntOut, 70);
 
-        game.SaveAndLoad();
-        Assert.Empty(game.All<CatchFire>());
-
         EntityFlamer Chair(int x) => game.Place<Construction>("chair", x, 2).EntityFlamer;
+    }
+
+    [Fact]
+    public void AFireBurningAtASaveBurnsOnItsChairAfterTheLoad()
+    {
+        using var game = TestGame.SmallSea(crew: 0);
+        CatchFire.TryBurning(game.Place<Construction>("chair", 2, 2));
+        game.Pass(1);
+
+        game.SaveAndLoad().Pass(3);
+        var fire = Assert.Single(game.All<CatchFire>());
+        var chair = Assert.IsAssignableFrom<Construction>(fire.BurningTarget);
+        Assert.Equal((chair.SceneObject, fire), (fire.SceneObject.Parent, chair.EntityFlamer.CatchFire));
+        Assert.Equal(new Vector2(2, 2), chair.LocalPosition);
+        Assert.Contains(Tips.Fire, TipPanel.Instance.tips.Keys);
     }
 }

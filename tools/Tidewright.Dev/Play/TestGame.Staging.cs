@@ -15,6 +15,14 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Leaves next to nothing in the gold stacks while the store's tally still counts all of it, so that a payment fails.</summary>
+    public TestGame DrainPurseBehindTally()
+    {
+        foreach (var gold in All<EntityResource>().Where(stack => stack.Config.id == Resources.Gold))
+            gold.Count = 0.1f;
+        return this;
+    }
+
     /// <summary>How much of a resource the ship's store holds.</summary>
     public float Stock(int resourceId) => World.GetHoldCount(resourceId);
 

@@ -11,8 +11,10 @@ public abstract class Seep : NonBiology, IPersistentReserves
     [Saved]
     private ReservesState reservesState;
 
-    /// <summary>Seconds of this phase that have gone by; a load starts the phase over.</summary>
-    private float phaseTimer;
+    // Seconds left of each phase. Both start empty, so a new or loaded crack flips twice in its first two frames and
+    // then holds the state that it came with for a whole phase.
+    private float dormantTimer;
+    private float activityTimer;
 
     public float ReservesMax => 200;
     public float GenerateSpeedMax => 0.33f;
@@ -44,7 +46,9 @@ public abstract class Seep : NonBiology, IPersistentReserves
     protected abstract string StateCaption { get; }
 
     private bool IsActivePhase => reservesState == ReservesState.Activity;
-    private float PhaseSeconds => (IsActivePhase ? ActivityTimerMax : DormantTimerMax) * GameValue.PeriodRate;
+    private float ActivitySeconds => ActivityTimerMax * GameValue.PeriodRate;
+    private float DormantSeconds => DormantTimerMax * GameValue.PeriodRate;
+    private float PhaseLeft => IsActivePhase ? activityTimer / ActivitySeconds : dormantTimer / DormantSeconds;
     private Animator animator => field ??= Require<Animator>();
 
     public bool OnExploit(float size)
@@ -60,7 +64,7 @@ public abstract class Seep : NonBiology, IPersistentReserves
         + StateCaption
         + ColorUtil.SetTextColor(BaseValueUtil.GetEnumDescription(reservesState), ColorUtil.blueStr)
         + "\n"
-        + Tr("状态余量：{0:p}\n", 1 - phaseTimer / PhaseSeconds)
+        + Tr("状态余量：{0:p}\n", PhaseLeft)
         + Tr("储量：{0:f2}\n", Reserves)
         + Tr("产出速度：{0:f2}\n", outputSpeed);
 
@@ -75,9 +79,13 @@ public abstract class Seep : NonBiology, IPersistentReserves
     {
         base.OnFrame();
         if (IsActivePhase)
+        {
             Reserves += outputSpeed * Time.Delta;
-        if (phaseTimer.Tick(PhaseSeconds))
-            ReservesState = IsActivePhase ? ReservesState.Dormant : ReservesState.Activity;
+            if ((activityTimer -= Time.Delta) < 0)
+                (ReservesState, activityTimer) = (ReservesState.Dormant, ActivitySeconds);
+        }
+        else if ((dormantTimer -= Time.Delta) < 0)
+            (ReservesState, dormantTimer) = (ReservesState.Activity, DormantSeconds);
         animator.SetBool("isWork", IsActivePhase);
     }
 }

@@ -38,6 +38,8 @@ public partial class Person
     {
         base.OnResurrect();
         m_animator.SetBool("isDie", false);
+        // It gets up on its feet as if to walk, until its next step says whether it walks or stands.
+        SetRunState(true);
         SetAction(PersonAction.Idle);
         // A revival that a save or a demolition cut short may have left the body swollen.
         SceneObject.LocalScale = Vector2.One;

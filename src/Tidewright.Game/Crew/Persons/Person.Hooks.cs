@@ -3,6 +3,9 @@ namespace Tidewright.Game.Crew;
 // Listening to a person for a while: each of these gives back what stops the listening.
 public partial class Person
 {
+    /// <summary>Seconds that a ring of projectiles waits after its wave.</summary>
+    private const float BurstPause = 0.75f;
+
     public Action WhenHurt(Action<float, IAttacker?> react)
     {
         OnHurtEvent += react;
@@ -68,7 +71,7 @@ public partial class Person
         void Show() => part.OrNull()?.IsActiveSelf = true;
     }
 
-    /// <summary>Answers each hit, with some chance, by a ring of projectiles.</summary>
+    /// <summary>Answers each hit, with some chance, by a ring of projectiles, and then rests for a moment.</summary>
     public Action BurstWhenHurt(float chance, int arrowID, float force) =>
         WhenHurt(
             (_, _) =>
@@ -83,7 +86,7 @@ public partial class Person
                             new Vector2(0, 360),
                             angleOffset: 30,
                             force,
-                            timerInterval: 0
+                            timerInterval: BurstPause
                         )
                     );
             }

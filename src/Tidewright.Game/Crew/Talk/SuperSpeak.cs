@@ -8,7 +8,11 @@ public static class SuperSpeak
 {
     private const string speakSeparators = "，。？！";
 
-    public static readonly IReadOnlyList<SuperSpeakSource> sources = [new("marimba", 5), new("voice", 5)];
+    public static readonly IReadOnlyList<SuperSpeakSource> sources =
+    [
+        new("Xylophone木琴", 25),
+        new("Acoustic Guitar原声吉他", 16),
+    ];
 
     /// <summary>Turns a sentence into notes.</summary>
     public delegate List<Note> SpeakRule(string statement, SuperSpeakSource instrument);

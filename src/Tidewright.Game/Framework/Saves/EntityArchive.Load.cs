@@ -25,12 +25,6 @@ public sealed partial class EntityArchive
     {
         foreach (var entity in Entries(BaseFile).Select(Restore))
         {
-            // What a fire was burning is not saved, and without that it is nothing.
-            if (entity is CatchFire)
-            {
-                EntityManager.Instance.DestroyEntity(entity);
-                continue;
-            }
             entity.FromJson();
             if (entity is Crop crop)
                 crops.Add(crop);

@@ -53,6 +53,12 @@ public sealed class SeabedPanel : Component
             GameAudioManager.Instance.PlaySound(Sounds.Bubbles);
     }
 
+    // A row whose resource has no record is left out rather than breaking the window.
+    private IEnumerable<ResourceDropItem> KnownFinds() =>
+        seeArea.items.Where(row =>
+            ConfigurationManager.Instance.EntityResourceConfigItems.ContainsKey(row.resourceItem.resourceId)
+        );
+
     private static Row Figure(string caption, Func<string> value) =>
         Row(Label(caption).Dim().Grow(), Label(value).Do(label => label.Wraps = false));
 
@@ -68,7 +74,7 @@ public sealed class SeabedPanel : Component
                 Figure(Tr("Depth"), () => $"{seeArea.depth:f0}"),
                 Figure(Tr("Gas needed"), () => $"{DiveManager.GasFor(seeArea):f0}"),
                 Divider(),
-                Column().Gap(2).Each(() => seeArea.items, row => ResourceRow(row.resourceItem.resourceId, () => ""))
+                Column().Gap(2).Each(KnownFinds, row => ResourceRow(row.resourceItem.resourceId, () => ""))
             )
             .Gap(4);
 

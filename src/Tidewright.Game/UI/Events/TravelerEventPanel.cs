@@ -13,9 +13,9 @@ public sealed class TravelerEventPanel : Component
 
     public void AcceptClick()
     {
-        if (!CanDeal)
+        if (!CanDeal || !GameValue.Current.TryPay(cost))
             return;
-        isDealOut = GameValue.Current.TryPay(cost);
+        isDealOut = true;
         EntityManager.Instance.TryCreateEntityResouce(
             Vector2.Zero,
             out _,

@@ -14,7 +14,8 @@ public sealed class NpcDealButton(DealConfig deal, NpcInfoPanel infoPanel) : Com
         (int Id, float Count) goods = (ResourceId, 1);
         (int Id, float Count) gold = (Resources.Gold, deal.price);
         var (given, got) = deal.isSell ? (goods, gold) : (gold, goods);
-        GameValue.RemoveResourceID(given.Id, given.Count);
+        if (!GameValue.RemoveResourceID(given.Id, given.Count))
+            return;
         EntityManager.Instance.TryCreateEntityResouce(infoPanel.Entity.Position, out _, got.Id, got.Count);
         GameButton.Play(Sounds.Coins);
     }

@@ -22,9 +22,8 @@ public sealed class TavernPanel : Component
 
     public void OnRefreshRoles()
     {
-        if (!CanRefresh)
+        if (!CanRefresh || !GameValue.Current.TryPay(refreshCost))
             return;
-        GameValue.Current.TryPay(refreshCost);
         TavernShip.RefreshRoles();
         TavernShip.isDiscountClose = true;
         ReloadRoleItems();

@@ -13,11 +13,15 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
     [Saved]
     public float burnRate;
 
+    /// <summary>The id of what it burns, so that a load can set it alight again; -1 for none.</summary>
+    [Saved]
+    public long burningTargetID = -1;
+
     private readonly List<IFlammable> flammables = [];
     private float attackTimer;
     private float burningTimer;
 
-    /// <summary>None in a fire that came from a save, which goes out at once.</summary>
+    /// <summary>None in a fire that a load could not put back on its target, which goes out at once.</summary>
     public Entity? BurningTarget { get; private set; }
 
     public float Interval => 2;
@@ -38,10 +42,15 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
             )
         )
             return false;
-        fire.BurningTarget = entity;
-        ((IFlammable)entity).EntityFlamer.CatchFire = fire;
+        fire.Burn(entity);
         LogPanel.OnLog(entity.Title, fire.DefaultIcon);
         return true;
+    }
+
+    public override object ToJson()
+    {
+        burningTargetID = BurningTarget?.entityID ?? -1;
+        return base.ToJson();
     }
 
     public void Attack(IAttacked attacked) => attacked.OnHurt(Hurt, this);
@@ -74,6 +83,22 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
         AssistOptionPanel.GetThis().warToggle.IsOn = true;
     }
 
+    // Back on what it burnt at the save, unless that is gone or already burns with another fire.
+    protected override void ReadArchive()
+    {
+        base.ReadArchive();
+        // Temporary things all share the id -1, so one of them cannot be told from another.
+        if (
+            burningTargetID < 0
+            || EntityManager.Instance.FindEntity(burningTargetID) is not { } target
+            || !CheckBurn(target)
+        )
+            return;
+        SceneObject.SetParent(target.SceneObject);
+        LocalPosition = Vector2.Zero;
+        Burn(target);
+    }
+
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -97,6 +122,12 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
             EntityManager.Instance.DestroyEntity(this);
             AchievementManager.Instance.OutfireCount++;
         }
+    }
+
+    private void Burn(Entity target)
+    {
+        BurningTarget = target;
+        ((IFlammable)target).EntityFlamer.CatchFire = this;
     }
 
     // The blow falls in the frame after the interval has passed, so once every two seconds and a frame.

@@ -54,9 +54,9 @@ public sealed partial class GameMap
     private TerrainArea AddArea(MapUnitType kind)
     {
         var key = $"{kind}{Chance.Range(0, AreaNumbers)}";
-        // Two areas may draw the same number, and must stay two.
-        while (TerrainAreas.ContainsKey(key))
-            key += "+";
+        // Two areas of one kind that draw the same number are one area from then on.
+        if (TerrainAreas.TryGetValue(key, out var drawn))
+            return drawn;
         return TerrainAreas[key] = new TerrainArea(key, kind, []);
     }
 }

@@ -2,10 +2,16 @@ using Tidewright.Dev.Play;
 
 namespace Tidewright.Dev.Shots;
 
-/// <summary>The crew at work, a fire aboard, an entity's menu, and what flies and explodes.</summary>
+/// <summary>The crew at work, a fire aboard and after a load, an entity's menu, and what flies and explodes.</summary>
 public sealed class WorkShots : IShot
 {
-    public IEnumerable<Shot> Shots() => [new("work-orders", Orders), new("work-fire", Fire), new("work-menu", Menu)];
+    public IEnumerable<Shot> Shots() =>
+        [
+            new("work-orders", Orders),
+            new("work-fire", Fire),
+            new("work-fire-loaded", FireAfterLoad),
+            new("work-menu", Menu),
+        ];
 
     private static void Orders(Studio studio)
     {
@@ -30,6 +36,19 @@ public sealed class WorkShots : IShot
             .OnLaunch(new SceneObject("Goal") { Position = game.Ship.Position + new Vector2(0, -8) }, out _);
         RangeBomber.OnBombVFX(game.Ship.Position + new Vector2(7, 0), 1);
         game.Run(0.25f);
+        studio.Capture();
+    }
+
+    // Nobody aboard puts it out, so that it shows burning on where it was.
+    private static void FireAfterLoad(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea());
+        CatchFire.TryBurning(game.Place<Construction>("box", 2, 2));
+        game.Run(1);
+        game.SaveAndLoad();
+        var tables = PersonManager.Instance.mainWorkPriorityTables;
+        tables[game.Crew[0]][WorkKind.ShipOperation] = WorkPriorityTable.Level.Forbid;
+        game.Run(1);
         studio.Capture();
     }
 

@@ -71,9 +71,8 @@ public sealed class FirstAidOccultEffect : OccultEffect
     private Routine BuyBack(Person person)
     {
         yield return Wait.Seconds(Delay);
-        if (!person.Exists() || !person.IsDead || GameValue.Current.GoldCount < costGold)
+        if (!person.Exists() || !person.IsDead || !GameValue.Current.TryPay(costGold))
             yield break;
-        GameValue.Current.CostGold(costGold);
         person.OnResurrect();
         person.Health = HealthAfter;
     }
