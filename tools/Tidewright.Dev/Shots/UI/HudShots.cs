@@ -55,7 +55,10 @@ public sealed class HudShots : IShot
         var game = Voyage(studio, crew: 13);
         OptionController.Instance.IsShowResourceeCount = true;
         game.Click("Move view");
-        foreach (var view in (ViewKind[])[ViewKind.Room, ViewKind.Germ, ViewKind.Radiation, ViewKind.Pipeline])
+        foreach (
+            var view in (ViewKind[])
+                [ViewKind.Room, ViewKind.Germ, ViewKind.Radiation, ViewKind.TimeTask, ViewKind.Pipeline]
+        )
         {
             game.Click($"{view} view").Run(0.3f);
             studio.Capture(view.ToString().ToLowerInvariant());
