@@ -101,9 +101,20 @@ public sealed class TutorialPointer : Component
                 && widget.IsShown
                 && !IsWithin(widget, control)
                 && !IsWithin(widget, screen)
+                && Seen(widget) is { Width: > 0, Height: > 0 } seen
             )
-                things.Add(Local(widget.ScreenArea));
+                things.Add(Local(seen));
         return ArrowSide.Best(Local(control.ScreenArea).Grow(4), things, screen.Bounds, ArrowSize, Back(BobHeight / 2));
+    }
+
+    /// <summary>The part of a widget that its scroll views let through.</summary>
+    private static Rect Seen(Widget widget)
+    {
+        var area = widget.ScreenArea;
+        for (var above = widget.Parent; above is not null; above = above.Parent)
+            if (above is ScrollView view)
+                area = area.Intersect(view.ScreenArea);
+        return area;
     }
 
     private static bool IsWithin(Widget widget, Widget outer)
