@@ -6,7 +6,13 @@ namespace Tidewright.Dev.Shots;
 public sealed class HudShots : IShot
 {
     public IEnumerable<Shot> Shots() =>
-        [new("hud", Hud), new("hud-views", Views), new("hud-news", News), new("tech-tree", TechTree)];
+        [
+            new("hud", Hud),
+            new("hud-details", Details),
+            new("hud-views", Views),
+            new("hud-news", News),
+            new("tech-tree", TechTree),
+        ];
 
     private static TestGame Voyage(Studio studio, int crew = 3)
     {
@@ -77,6 +83,24 @@ public sealed class HudShots : IShot
         studio.Capture("astray");
     }
 
+    /// <summary>The raid's countdown in its last day, a selected thing of no beauty, and the work under way.</summary>
+    private static void Details(Studio studio)
+    {
+        var game = Voyage(studio).WithRaids();
+        game.SkipToRaid(daysBefore: 0.4f);
+        var table = game.Place<Construction>("table", 2, 2);
+        table.aestheticRate = 0;
+        PlayerController.SelectorEntity = table;
+        game.Run(0.5f);
+        studio.Capture("raid-near");
+
+        PlayerController.SelectorEntity = null;
+        game.Click(OptionMod.Destory.Title).ClickWorld(table.Position).ClickWorld(table.Position, PointerButton.Right);
+        game.Run(3);
+        game.Click($"{ViewKind.TimeTask} view").Run(0.3f);
+        studio.Capture("work");
+    }
+
     private static void News(Studio studio)
     {
         var game = Voyage(studio);
@@ -125,6 +149,7 @@ public sealed class HudShots : IShot
         research.EnableNode(Techs.FreshWater);
         MainSceneMenuPanel.Open<TechTreePanel>();
         game.Step(2);
+        studio.Capture("opened");
         game.Click(research.TechNodeConfigs[Techs.Smelting].title, "Study").Run(0.3f);
         studio.Capture();
     }
