@@ -7,7 +7,7 @@ namespace Tidewright.Game.UI;
 public sealed class ViewPanel : Component
 {
     // Eleven of them, with the console's, still fit the width of the right column.
-    private const float ToggleSize = 30;
+    private const float ToggleSize = 26;
 
     private readonly Dictionary<ViewKind, Toggle> toggles = [];
     private Row row = null!;
