@@ -21,6 +21,20 @@ public sealed class ResearchTests
     }
 
     [Fact]
+    public void The_window_shows_a_node_only_once_the_player_has_chosen_one_and_opens_again_without_one()
+    {
+        using var game = TestGame.SmallSea();
+        game.Press(Key.F5);
+        Assert.False(game.Shows(Tr("研究")) || game.Shows(Tr("Unlocks")));
+
+        game.Click("Fresh water");
+        Assert.True(game.Shows(Tr("Unlocks")));
+        game.Click("Study").Run(0.2f);
+        game.Press(Key.F5);
+        Assert.False(game.Shows(Tr("研究")) || game.Shows(Tr("Unlocks")));
+    }
+
+    [Fact]
     public void A_refusal_names_the_first_thing_that_is_missing_and_costs_nothing()
     {
         using var game = TestGame.SmallSea();

@@ -132,6 +132,33 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Sailing_and_looking_count_whole_parts_each_from_nothing()
+    {
+        using var game = TestGame.SmallSea();
+        var sail = new ShipMoveTutorialEvent();
+        sail.Begin();
+        var progress = new List<float>();
+        for (var cell = 1; cell <= 45; cell++)
+        {
+            game.Ship.Position += new Vector2(1, 0);
+            sail.Watch();
+            if (cell is 9 or 25 or 45)
+                progress.Add(sail.Progress);
+        }
+        Assert.Equal([0, 0.5f, 1], progress);
+
+        // What a part's last frame went beyond it is not carried over to the next.
+        var look = new ViewTutorialEvent();
+        look.Begin();
+        for (var frame = 0; frame < 11; frame++)
+        {
+            GameCamera.Self.Position += new Vector2(2.9f, 0);
+            look.Watch();
+        }
+        Assert.Equal(0.25f, look.Progress);
+    }
+
+    [Fact]
     public void Scrolling_at_the_edge_counts_for_looking_around_even_at_the_slowest_frame_rate()
     {
         using var game = TestGame.SmallSea();

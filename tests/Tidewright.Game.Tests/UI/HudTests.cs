@@ -211,6 +211,43 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_timed_work_view_lists_who_is_at_it_and_the_wiki_toggle_closes_it()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var table = game.Place<Construction>("table", 2, 2);
+        game.Click(OptionMod.Destory.Title).ClickWorld(table.Position);
+        game.RunUntil(() => TimedWork() is { IsShowProgress: true }, seconds: 60);
+        game.Click("TimeTask view").Step(3);
+        Assert.True(game.Shows(Tr("Work under way")) && game.Shows(game.Crew[0].fullName));
+
+        game.Click("Wiki view").Step(3);
+        Hud
+            .viewPanel.SceneObject.GetAllInChildren<Toggle>()
+            .Single(toggle => toggle.SceneObject.Name == "Wiki view")
+            .IsOn = false;
+        game.Step(3);
+        Assert.Null(MainSceneMenuPanel.GetSubPanel<TimeTaskViewPanel>());
+        Assert.False(Hud.viewPanel.IsOn(ViewKind.TimeTask));
+
+        AIAction? TimedWork() => game.Crew[0].IBehavior.AITasks is [var task, ..] ? task.CurrentAction : null;
+    }
+
+    [Fact]
+    public void A_countdown_with_less_than_a_day_left_reads_0_and_turns_its_number_icon_and_bar_red()
+    {
+        using var game = TestGame.SmallSea().WithRaids();
+        game.SkipToRaid(daysBefore: 0.4f);
+        game.Step(2);
+
+        var raid = Stage.Find<TimerTipSlide>()!;
+        Assert.Equal("0", raid.GetInChildren<Label>()!.Text);
+        Assert.All(
+            [raid.GetInChildren<Image>()!.Tint, raid.GetInChildren<Label>()!.Color, raid.GetInChildren<Bar>()!.Color],
+            tint => Assert.Equal(ColorUtil.red, tint)
+        );
+    }
+
+    [Fact]
     public void Selecting_something_clears_the_plans_but_leaves_a_view_on_beside_its_panel()
     {
         using var game = TestGame.SmallSea();

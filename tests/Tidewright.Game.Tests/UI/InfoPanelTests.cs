@@ -23,6 +23,21 @@ public sealed class InfoPanelTests
     }
 
     [Fact]
+    public void A_selected_thing_shows_every_mode_that_applies_and_its_beauty_even_at_0()
+    {
+        using var game = TestGame.SmallSea();
+        var table = game.Place<Construction>("table", 2, 2);
+        table.aestheticRate = 0;
+        PlayerController.SelectorEntity = table;
+        game.Step(2);
+
+        var panel = MainSceneMenuPanel.GetSubPanel<ConstrcutionShowPanel>()!;
+        var icons = panel.SceneObject.GetAllInChildren<Image>().Select(image => image.Picture).ToList();
+        Assert.Contains(OptionMod.Watch.Icon, icons);
+        Assert.True(game.Shows(Tr("Beauty")));
+    }
+
+    [Fact]
     public void A_construction_s_signs_take_room_in_a_view_only_while_something_is_wrong()
     {
         using var game = TestGame.SmallSea();

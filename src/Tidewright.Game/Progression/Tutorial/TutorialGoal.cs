@@ -52,6 +52,19 @@ public abstract class TutorialGoal
 
     public virtual Advice Advise() => Advice.None;
 
+    /// <summary>Adds to a stretch, and counts it as a part once it is long enough; each part starts from nothing.</summary>
+    /// <returns>Whether this made a new part.</returns>
+    protected static bool CountPart(ref float stretch, float added, float partLength, ref int parts, int mostParts)
+    {
+        if (parts >= mostParts)
+            return false;
+        stretch += added;
+        if (stretch < partLength)
+            return false;
+        (stretch, parts) = (0, parts + 1);
+        return true;
+    }
+
     protected static void HealCrew() => Crew.ForEach(person => person.Health = person.HealthMax);
 
     /// <summary>Brings the store up to an amount.</summary>

@@ -34,10 +34,10 @@ public class ShowEntityPanelBase : Component
     /// <summary>A line of the panel: what it is on the left, how much on the right.</summary>
     public static Row Fact(string name, Func<string> value) => Row(Label(name).Dim(), Label(value).AlignRight().Grow());
 
-    /// <summary>The icons of the modes that can be used on an entity, beyond looking at it.</summary>
-    public static IEnumerable<Widget> ModeIcons(Entity entity, float size) =>
+    /// <summary>The icons of the modes that can be used on an entity; looking at it is left out where space is short.</summary>
+    public static IEnumerable<Widget> ModeIcons(Entity entity, float size, bool withWatch = false) =>
         entity
-            .OptionMods.Where(mode => mode != OptionMod.Watch)
+            .OptionMods.Where(mode => withWatch || mode != OptionMod.Watch)
             .Select(mode => Icon(mode.Icon, size).Tip(() => mode.Title));
 
     public virtual void Init(Entity entity)
@@ -86,7 +86,7 @@ public class ShowEntityPanelBase : Component
 
     private void AddGenericFacts()
     {
-        heading.Append(Row(ModeIcons(Entity, 28)).Gap(6));
+        heading.Append(Row(ModeIcons(Entity, 28, withWatch: true)).Gap(6));
         if (Entity is Biology biology)
             facts.Append(
                 Row(
@@ -95,10 +95,7 @@ public class ShowEntityPanelBase : Component
                     Label(() => $"{(int)biology.Health} / {(int)biology.HealthMax}")
                 )
             );
-        facts.Append(
-            Fact(Tr("Beauty"), () => BaseValueUtil.SetValueRule(Entity.aestheticRate, isColor: true))
-                .VisibleWhen(() => Entity.aestheticRate != 0)
-        );
+        facts.Append(Fact(Tr("Beauty"), () => BaseValueUtil.SetValueRule(Entity.aestheticRate, isColor: true)));
         if (Entity is Animal { isOwner: true })
             AddAction(Tr("Slaughter"), OnAttack).Toned(Tone.Warn);
     }

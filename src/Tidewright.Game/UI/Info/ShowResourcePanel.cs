@@ -16,7 +16,7 @@ public sealed class ShowResourcePanel : ShowEntityPanelBase
         entityResource = (EntityResource)entity;
         base.Init(entity);
         var goods = entityResource.Config;
-        heading.Append(Row(ModeIcons(entity, 28)).Gap(6));
+        heading.Append(Row(ModeIcons(entity, 28, withWatch: true)).Gap(6));
         if (goods.isSourceTip)
             facts.Append(Label(GetSourceText(goods)).Small());
         facts.Append(Fact(Tr("Temperature"), () => $"{entityResource.temperature:f0} ℃"));

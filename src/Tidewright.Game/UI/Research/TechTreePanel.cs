@@ -1,10 +1,11 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>The research window: the tree on the left, the chosen node on the right.</summary>
+/// <summary>The research window: the tree on the left, the chosen node on the right. It opens with no node chosen, so
+/// that what it shows is always what the player has picked.</summary>
 public sealed class TechTreePanel : Component
 {
     private readonly TechTipPanel techTipPanel = new();
-    private TechNodeConfig chosen = null!;
+    private TechNodeConfig? chosen;
 
     private static TechTreeManager Research => TechTreeManager.Instance;
 
@@ -22,6 +23,8 @@ public sealed class TechTreePanel : Component
 
     public void StudyClick()
     {
+        if (chosen is null)
+            return;
         if (Research.StudyTechTreeNode(chosen, out var sign))
         {
             this.CloseWindow();
@@ -34,16 +37,21 @@ public sealed class TechTreePanel : Component
 
     protected override void OnCreate()
     {
-        chosen = Research.RunningNode ?? Suggestion();
         var tree = Scroll(new TechTreePage(this)).Sideways(andDown: true).Backed(Theme.WellPlate).Pad(8);
         var details = Column(
-            Column().Each(() => new[] { chosen }, node => new TechNodeInfoPanel(node)).Grow(),
+            Label(() => Tr("Choose a study in the tree to see what it gives and what it costs."))
+                .Dim()
+                .Centered()
+                .VisibleWhen(() => chosen is null),
+            Column().Each(() => chosen is null ? [] : new[] { chosen }, node => new TechNodeInfoPanel(node)).Grow(),
             techTipPanel,
-            ResearchKit.StudyButton(
-                () => Research.ProgressItems[chosen.id].state == TechTreeNodeState.Study,
-                () => Research.IsResearched(chosen.id),
-                StudyClick
-            )
+            ResearchKit
+                .StudyButton(
+                    () => chosen is { } node && Research.ProgressItems[node.id].state == TechTreeNodeState.Study,
+                    () => chosen is { } node && Research.IsResearched(node.id),
+                    StudyClick
+                )
+                .VisibleWhen(() => chosen is not null)
         );
         var purse = Row(
                 Icon("ui/stats/inspiration"),
@@ -73,12 +81,4 @@ public sealed class TechTreePanel : Component
         if (!Stage.IsUnloading)
             GameButton.Play(Sounds.ResearchClose);
     }
-
-    /// <summary>The cheapest node that is within reach, or the first when all is known.</summary>
-    private static TechNodeConfig Suggestion() =>
-        Research
-            .TechNodeConfigs.Values.OrderBy(node => Research.IsResearched(node.id))
-            .ThenBy(node => !node.beforeNodes.TrueForAll(Research.IsResearched))
-            .ThenBy(node => node.inspiration)
-            .First();
 }

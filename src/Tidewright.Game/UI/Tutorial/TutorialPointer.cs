@@ -1,6 +1,9 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>The tutorial's golden arrow. It frames the control to click next, or hovers over a place, or points the way to it.</summary>
+/// <summary>
+/// The tutorial's golden arrow. It frames the control to click next and stands beside it, or rings a thing or place of the
+/// world and stands just clear of it, or points the way to it from the edge of the open sea.
+/// </summary>
 public sealed class TutorialPointer : Component
 {
     private const float AdviceSeconds = 0.2f;
@@ -12,12 +15,23 @@ public sealed class TutorialPointer : Component
     private const float TipReach = 27f / 64;
     private const int OverWindows = 5;
 
+    /// <summary>How far from its middle a place of the world, or the least of its things, ends, in cells.</summary>
+    private const float LeastReach = 0.5f;
+    private const float MostReach = 2;
+
+    /// <summary>The ring stays this wide even round a thing that looks tiny at the zoom of the moment.</summary>
+    private const float LeastRing = 46;
+    private const float RingGrowth = 0.08f;
+
     /// <summary>The part of the screen in which the HUD hides no sea, the guide's box aside.</summary>
     private static readonly Edges OpenSea = new(GameBasePanel.LeftWidth + 60, 130, GameBasePanel.RightWidth + 60, 150);
 
+    private readonly List<Rect> things = [];
     private Stack screen = null!;
     private Widget frame = null!;
     private Image arrow = null!;
+    private Image ring = null!;
+    private Vector2 heading = -Vector2.UnitY;
     private Advice advice = Advice.None;
     private TutorialStep? advised;
     private float adviceTimer;
@@ -35,8 +49,9 @@ public sealed class TutorialPointer : Component
             .Backed(new Plate(Theme.Gold.Faded(0.22f), Theme.Gold, Theme.ControlCorner))
             .At(Anchor.BottomLeft);
         arrow = Icon("ui/marks/tutorial-arrow", ArrowSize).At(Anchor.BottomLeft);
-        frame.Pivot = arrow.Pivot = new Vector2(0.5f);
-        screen = Stack(frame, arrow).At(Anchor.Fill).ClickThrough();
+        ring = Icon("ui/marks/tutorial-ring", LeastRing).At(Anchor.BottomLeft);
+        frame.Pivot = arrow.Pivot = ring.Pivot = new Vector2(0.5f);
+        screen = Stack(frame, ring, arrow).At(Anchor.Fill).ClickThrough();
         this.Show(OnScreen(screen).With(new CanvasScalerUtil())).Order = OverWindows;
     }
 
@@ -51,14 +66,16 @@ public sealed class TutorialPointer : Component
         {
             (adviceTimer, advised, advice) = (AdviceSeconds, step, step.Goal.Advise());
             Control = advice.Controls.SelectMany(WidgetSearch.Controls).FirstOrDefault(IsInReach);
+            if (Control is { IsShown: true })
+                heading = SideOf(Control);
         }
-        frame.IsVisible = arrow.IsVisible = false;
+        frame.IsVisible = arrow.IsVisible = ring.IsVisible = false;
         if (MainSceneMenuPanel.Instance.IsHideUI)
             return;
         if (Control.Exists() && Control.IsShown)
             Frame(Control.ScreenArea);
         else if (Place is { } place && Camera.Main is { } camera)
-            Mark(camera.WorldToScreen(place));
+            Mark(place, camera);
     }
 
     // A new target is scrolled into view once; after that the player may scroll as they like.
@@ -68,34 +85,76 @@ public sealed class TutorialPointer : Component
 
     private void Frame(Rect area)
     {
-        var size = Vector2.Abs(screen.ToLocal(area.Max) - screen.ToLocal(area.Min)) + new Vector2(8);
-        frame.Size(size.X, size.Y).MoveTo(area.Center);
+        var target = Local(area).Grow(4);
+        frame.Size(target.Width, target.Height).MoveTo(area.Center);
         frame.IsVisible = true;
-        if (Control!.GetInParents<TipBoxItem>() is not null)
-        {
-            PointAt(screen.ToLocal(area.Center with { X = area.Min.X }), Vector2.UnitX);
-            return;
-        }
-        var isHigh = screen.ToLocal(area.Max).Y > screen.Bounds.Max.Y - 2 * ArrowSize;
-        PointAt(
-            screen.ToLocal(area.Center with { Y = isHigh ? area.Min.Y : area.Max.Y }),
-            isHigh ? Vector2.UnitY : -Vector2.UnitY
-        );
+        PointAt(ArrowSide.Tip(target, heading), heading);
     }
 
-    private void Mark(Vector2 pixel)
+    /// <summary>The side of a control on which the arrow hides the least of what else is shown.</summary>
+    private Vector2 SideOf(Widget control)
     {
-        var point = screen.ToLocal(pixel);
+        things.Clear();
+        foreach (var widget in WidgetSearch.Visible())
+            if (
+                widget is ITextWidget or Engine.Widgets.Image
+                && widget.IsShown
+                && !IsWithin(widget, control)
+                && !IsWithin(widget, screen)
+                && Seen(widget) is { Width: > 0, Height: > 0 } seen
+            )
+                things.Add(Local(seen));
+        return ArrowSide.Best(Local(control.ScreenArea).Grow(4), things, screen.Bounds, ArrowSize, Back(BobHeight / 2));
+    }
+
+    /// <summary>The part of a widget that its scroll views let through.</summary>
+    private static Rect Seen(Widget widget)
+    {
+        var area = widget.ScreenArea;
+        for (var above = widget.Parent; above is not null; above = above.Parent)
+            if (above is ScrollView view)
+                area = area.Intersect(view.ScreenArea);
+        return area;
+    }
+
+    private static bool IsWithin(Widget widget, Widget outer)
+    {
+        for (Widget? above = widget; above is not null; above = above.Parent)
+            if (above == outer)
+                return true;
+        return false;
+    }
+
+    private Rect Local(Rect screenArea) => Rect.Between(screen.ToLocal(screenArea.Min), screen.ToLocal(screenArea.Max));
+
+    private void Mark(Vector2 place, Camera camera)
+    {
+        var point = screen.ToLocal(camera.WorldToScreen(place));
+        var reach = point.DistanceTo(screen.ToLocal(camera.WorldToScreen(place + new Vector2(ThingReach(), 0))));
         var sea = OpenSea.Inside(screen.Bounds);
         if (TutorialModule.Instance.Box is { Plate.IsShown: true } box)
-            sea = ClearOf(box, point, sea);
+            sea = ClearOf(box, point, sea, reach);
         var shown = Vector2.Clamp(point, sea.Min, sea.Max);
-        PointAt(shown, shown == point ? -Vector2.UnitY : shown.DirectionTo(point));
+        if (shown != point)
+        {
+            PointAt(shown, shown.DirectionTo(point));
+            return;
+        }
+        var width = Math.Max(LeastRing, 2 * reach) * (1 + RingGrowth * (float)Math.Sin(Time.RealNow * BobSpeed));
+        ring.Size(width, width).MoveTo(Vector2.Transform(point, screen.ToScreen));
+        ring.IsVisible = true;
+        PointAt(point + new Vector2(0, width / 2), -Vector2.UnitY);
     }
 
+    /// <summary>Half the size of the thing marked, as its picture shows it; a cell for a mere place.</summary>
+    private float ThingReach() =>
+        advice is { Point: null, Host: { } host } && host.GetInChildren<SpriteRenderer>() is { } picture
+            ? Math.Clamp(Math.Max(picture.Bounds.Width, picture.Bounds.Height) / 2, LeastReach, MostReach)
+            : LeastReach;
+
     // The box gets out of the way of a place that lies behind it or beyond it, and the arrow keeps clear of it: above
-    // a marked place it points down, so it needs its whole length under a box at the top.
-    private Rect ClearOf(TipBoxItem box, Vector2 point, Rect sea)
+    // a marked place it points down, so it needs its whole length and the ring's reach under a box at the top.
+    private Rect ClearOf(TipBoxItem box, Vector2 point, Rect sea, float reach)
     {
         var area = Rect.Between(screen.ToLocal(box.Plate.ScreenArea.Min), screen.ToLocal(box.Plate.ScreenArea.Max));
         if (box.IsLow ? point.Y < area.Top : point.Y > area.Y)
@@ -105,14 +164,16 @@ public sealed class TutorialPointer : Component
         }
         var (bottom, top) = box.IsLow
             ? (Math.Max(sea.Y, area.Top + ArrowSize / 2), sea.Top)
-            : (sea.Y, Math.Min(sea.Top, area.Y - ArrowSize));
+            : (sea.Y, Math.Min(sea.Top, area.Y - ArrowSize - Math.Max(LeastRing / 2, reach)));
         return sea with { Y = bottom, Height = Math.Max(top - bottom, 0) };
     }
 
+    private static float Back(float bob) => ArrowSize * TipReach + bob;
+
     private void PointAt(Vector2 tip, Vector2 heading)
     {
-        // The tip bobs within a few pixels of its mark, so that a click on it lands on the cell that it shows.
-        var back = ArrowSize * TipReach + BobHeight * (1 + (float)Math.Sin(Time.RealNow * BobSpeed)) / 2;
+        // The tip bobs within a few pixels of its mark, and away from it, never onto it.
+        var back = Back(BobHeight * (1 + (float)Math.Sin(Time.RealNow * BobSpeed)) / 2);
         arrow.MoveTo(Vector2.Transform(tip - heading * back, screen.ToScreen));
         (arrow.Turn, arrow.IsVisible) = (float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)), true);
     }

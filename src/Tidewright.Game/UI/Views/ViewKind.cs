@@ -13,4 +13,5 @@ public enum ViewKind
     Germ,
     Radiation,
     SideTask,
+    TimeTask,
 }

@@ -6,8 +6,8 @@ namespace Tidewright.Game.UI;
 /// </summary>
 public sealed class ViewPanel : Component
 {
-    // Ten of them, with the console's, still fit the width of the right column.
-    private const float ToggleSize = 30;
+    // Eleven of them, with the console's, still fit the width of the right column.
+    private const float ToggleSize = 26;
 
     private readonly Dictionary<ViewKind, Toggle> toggles = [];
     private Row row = null!;
@@ -74,6 +74,7 @@ public sealed class ViewPanel : Component
             .ClickThrough()
             .VisibleWhen(() => SideTaskManager.Instance.updateSideTaskItems.Count > 0);
         AddInfo<SideTaskViewPanel>(ViewKind.SideTask, "ui/icons/quest", () => Tr("Quests")).Append(sideTaskNewSign);
+        AddInfo<TimeTaskViewPanel>(ViewKind.TimeTask, "ui/icons/clock", () => Tr("Work under way"));
         AddView(ViewKind.Wiki, "ui/icons/wiki", () => Tr("Wiki"), OnWiki);
     }
 
@@ -138,18 +139,23 @@ public sealed class ViewPanel : Component
         (showViewInfo, infoKind) = (info.Instantiate(MainSceneMenuPanel.Instance.leftConent), kind);
     }
 
-    private static void OnWiki(bool isOn)
+    private void OnWiki(bool isOn)
     {
         if (isOn)
             OperationPanel.Instance.OnWikiShow();
+        else
+            CloseViewInfo();
     }
 
-    private static void OnConsole(bool isOn)
+    private void OnConsole(bool isOn)
     {
         if (isOn)
             MainSceneMenuPanel.Open<NewConsolePanel>();
         else
+        {
             MainSceneMenuPanel.GetSubPanel<NewConsolePanel>()?.CloseWindow();
+            CloseViewInfo();
+        }
     }
 
     private void OnCollision(bool isOn) => Cover(ref isCollision, isOn);

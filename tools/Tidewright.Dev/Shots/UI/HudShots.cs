@@ -6,7 +6,13 @@ namespace Tidewright.Dev.Shots;
 public sealed class HudShots : IShot
 {
     public IEnumerable<Shot> Shots() =>
-        [new("hud", Hud), new("hud-views", Views), new("hud-news", News), new("tech-tree", TechTree)];
+        [
+            new("hud", Hud),
+            new("hud-details", Details),
+            new("hud-views", Views),
+            new("hud-news", News),
+            new("tech-tree", TechTree),
+        ];
 
     private static TestGame Voyage(Studio studio, int crew = 3)
     {
@@ -55,7 +61,10 @@ public sealed class HudShots : IShot
         var game = Voyage(studio, crew: 13);
         OptionController.Instance.IsShowResourceeCount = true;
         game.Click("Move view");
-        foreach (var view in (ViewKind[])[ViewKind.Room, ViewKind.Germ, ViewKind.Radiation, ViewKind.Pipeline])
+        foreach (
+            var view in (ViewKind[])
+                [ViewKind.Room, ViewKind.Germ, ViewKind.Radiation, ViewKind.TimeTask, ViewKind.Pipeline]
+        )
         {
             game.Click($"{view} view").Run(0.3f);
             studio.Capture(view.ToString().ToLowerInvariant());
@@ -72,6 +81,24 @@ public sealed class HudShots : IShot
         GameCamera.Self.Position -= new Vector2(45, 20);
         game.Run(0.3f);
         studio.Capture("astray");
+    }
+
+    /// <summary>The raid's countdown in its last day, a selected thing of no beauty, and the work under way.</summary>
+    private static void Details(Studio studio)
+    {
+        var game = Voyage(studio).WithRaids();
+        game.SkipToRaid(daysBefore: 0.4f);
+        var table = game.Place<Construction>("table", 2, 2);
+        table.aestheticRate = 0;
+        PlayerController.SelectorEntity = table;
+        game.Run(0.5f);
+        studio.Capture("raid-near");
+
+        PlayerController.SelectorEntity = null;
+        game.Click(OptionMod.Destory.Title).ClickWorld(table.Position).ClickWorld(table.Position, PointerButton.Right);
+        game.Run(3);
+        game.Click($"{ViewKind.TimeTask} view").Run(0.3f);
+        studio.Capture("work");
     }
 
     private static void News(Studio studio)
@@ -122,6 +149,7 @@ public sealed class HudShots : IShot
         research.EnableNode(Techs.FreshWater);
         MainSceneMenuPanel.Open<TechTreePanel>();
         game.Step(2);
+        studio.Capture("opened");
         game.Click(research.TechNodeConfigs[Techs.Smelting].title, "Study").Run(0.3f);
         studio.Capture();
     }

@@ -15,6 +15,8 @@ public sealed class ViewTutorialEvent : TutorialGoal
     private float lastSize;
     private float cameraPosChange;
     private float cameraSizeChange;
+    private int cameraPosProgress;
+    private int cameraSizeProgress;
 
     public override float Progress =>
         VersionMode.isMQuorv ? 1 : (cameraPosProgress + cameraSizeProgress) / (2f * PartsEach);
@@ -26,8 +28,6 @@ public sealed class ViewTutorialEvent : TutorialGoal
         ];
 
     private static GameCamera View => GameCamera.Self;
-    private int cameraPosProgress => Math.Min(PartsEach, (int)(cameraPosChange / TravelPart));
-    private int cameraSizeProgress => Math.Min(PartsEach, (int)(cameraSizeChange / ZoomPart));
 
     /// <summary>Makes the buttons of the bottom bar usable, or not.</summary>
     public static void SetHideOperatorButtons(bool isOn) => OperationPanel.Instance.AreButtonsUsable = isOn;
@@ -37,8 +37,8 @@ public sealed class ViewTutorialEvent : TutorialGoal
     public override void Watch()
     {
         if (View.Position.DistanceTo(lastPosition) is < Jump and var moved)
-            cameraPosChange += moved;
-        cameraSizeChange += MathF.Abs(View.Size - lastSize);
+            CountPart(ref cameraPosChange, moved, TravelPart, ref cameraPosProgress, PartsEach);
+        CountPart(ref cameraSizeChange, MathF.Abs(View.Size - lastSize), ZoomPart, ref cameraSizeProgress, PartsEach);
         (lastPosition, lastSize) = (View.Position, View.Size);
     }
 
