@@ -6,13 +6,16 @@ public sealed class PortalTests
     public void The_sdk_asks_for_storage_once_and_starts_when_the_focus_comes_back()
     {
         using var game = TestGame.AtPortalMenu(new StandInPortal { HasStoragePermission = false });
-        Assert.Contains(game.Lines, line => line.Message == "【Saltmarrow】 请授予储存权限!");
+        // The launch scene and the main menu both start the SDK, but the player is asked only once.
+        Assert.Single(game.Lines, line => line.Message == "【Saltmarrow】 请授予储存权限!");
+        Assert.Single(game.Lines, line => line.Message == "Portal stand-in: asked for storage");
         Assert.False(MQuorvSdkLaunch.InitedSDK);
 
         InputQueue.Focus(false);
         InputQueue.Focus(true);
         game.Step();
         Assert.True(MQuorvSdkLaunch.InitedSDK);
+        Assert.Single(game.Lines, line => line.Message == "【Saltmarrow】 0 : protocol accepted");
         Assert.True(game.Shows("Age notice") && !game.Shows("Quit") && !game.Shows("Mods"));
     }
 
