@@ -29,6 +29,31 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_rebound_menu_key_takes_over_from_escape_in_the_menus_and_in_a_world()
+    {
+        using var game = TestGame.AtMenu();
+        PlayerKeyboard.EscMenuKey = Key.M;
+        game.Click("Tutorial");
+        game.Press(Key.Escape);
+        Assert.NotNull(Stage.Find<TryTutorialStartPanel>());
+        game.Press(Key.M);
+        Assert.Null(Stage.Find<TryTutorialStartPanel>());
+
+        game.Enter(new WorldChoices { Scale = MapScaleKind.PocketSize });
+        List<Key> raised = [];
+        EventCenter.GetInstance().AddEventListener<Key>(EventStatement.KeyDown, raised.Add);
+        var window = new SceneObject("Window", Hud.windowsParent).Add(new Blank(WindowFlags.Modal));
+        game.Step(2);
+        game.Press(Key.Escape);
+        Assert.True(window.Exists());
+        game.Press(Key.M);
+        Assert.False(window.Exists());
+        game.Press(Key.M);
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<SceneMenuPanel>());
+        Assert.Equal([Key.M, Key.M], raised);
+    }
+
+    [Fact]
     public void A_speed_lifts_the_pause_and_war_holds_it_down_until_peace()
     {
         using var game = TestGame.SmallSea();
