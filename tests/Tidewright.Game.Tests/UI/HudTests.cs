@@ -117,7 +117,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_closing_build_list_spares_the_mode_or_panel_that_replaced_it()
+    public void A_closing_build_list_or_picker_spares_the_mode_or_panel_that_replaced_it()
     {
         using var game = TestGame.SmallSea();
         game.Click("Build", "Comfort").Step(2);
@@ -126,6 +126,11 @@ public sealed class HudTests
         game.Click("Sow").Step(2);
         Assert.Equal(OptionMod.Survival, game.World.OptionMod);
         Assert.NotNull(MainSceneMenuPanel.GetSubPanel<SurvivalPanel>());
+
+        game.Click("Tactics").Step(2);
+        Assert.Equal(OptionMod.TacticalEffect, game.World.OptionMod);
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<TacticalEffectPanel>());
+        Assert.Null(MainSceneMenuPanel.GetSubPanel<SurvivalPanel>());
 
         game.Click("Build", "Plans").Step(2);
         Assert.Equal(OptionMod.Watch, game.World.OptionMod);

@@ -3,7 +3,7 @@ namespace Tidewright.Game.Orders;
 /// <summary>The mode bar: a button and a digit key for each kind of order.</summary>
 public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
 {
-    /// <summary>In the order of their keys; the last has none.</summary>
+    /// <summary>In the order of their keys; the last two have none.</summary>
     private static readonly OptionMod[] Modes =
     [
         OptionMod.Harvest,
@@ -15,6 +15,7 @@ public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
         OptionMod.Priority,
         OptionMod.Outfire,
         OptionMod.Clear,
+        OptionMod.TacticalEffect,
     ];
 
     public void ChangeMod(OptionMod mode)
@@ -56,6 +57,7 @@ public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
             OptionMod.Survival => Tr("Choose a seed, then drag over the planters."),
             OptionMod.Priority => Tr("Click or drag over orders to have them done first."),
             OptionMod.Outfire => Tr("Click or drag over flames to send the whole crew at them."),
+            OptionMod.TacticalEffect => Tr("Choose a tactical item, then click to use one."),
             _ => Tr("Click or drag over stacks on deck to have them put into containers."),
         };
 
