@@ -20,6 +20,22 @@ public sealed class PortalTests
     }
 
     [Fact]
+    public void A_phone_has_larger_title_entries_and_a_taller_store_list_and_the_desktop_keeps_its_own()
+    {
+        using (var desktop = TestGame.AtMenu())
+            Assert.Equal(68, desktop.Control("New voyage").Area.Height);
+
+        using var game = TestGame.AtPortalMenu();
+        var entry = game.Control("New voyage");
+        Assert.Equal(MainMenuAdapt.buttonsPanelSize, entry.Area.Height);
+        Assert.Equal(MainMenuAdapt.buttonTitleSize, entry.SceneObject.GetInChildren<Label>()!.Size);
+
+        game.Enter(new() { Scale = MapScaleKind.PocketSize }).Click("Materials");
+        var view = game.Control("Materials").SceneObject.Parent!.Require<Widget>();
+        Assert.Equal(MainSceneAdapt.resourceViewHeight, view.Area.Height);
+    }
+
+    [Fact]
     public void The_stick_steers_the_ship_by_pointer()
     {
         using var game = TestGame
