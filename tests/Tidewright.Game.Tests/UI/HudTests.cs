@@ -51,6 +51,18 @@ public sealed class HudTests
         game.Press(Key.M);
         Assert.NotNull(MainSceneMenuPanel.GetSubPanel<SceneMenuPanel>());
         Assert.Equal([Key.M, Key.M], raised);
+
+        // A menu key that is a letter still types into a field.
+        var form = new SceneObject("Form", Hud.windowsParent).Add(new Form());
+        game.Step(2);
+        game.Click("Name");
+        InputQueue.Key(Key.M, isDown: true);
+        InputQueue.Text("m");
+        InputQueue.Key(Key.M, isDown: false);
+        game.Step(2);
+        Assert.Equal([Key.M, Key.M, Key.M], raised);
+        Assert.True(form.Exists());
+        Assert.Equal("m", form.field.Text);
     }
 
     [Fact]
@@ -282,5 +294,13 @@ public sealed class HudTests
     private sealed class Blank(WindowFlags flags) : Component
     {
         protected override void OnCreate() => this.ShowWindow("Blank", Kit.Spacer(), flags);
+    }
+
+    private sealed class Form : Component
+    {
+        public InputField field = null!;
+
+        protected override void OnCreate() =>
+            this.ShowWindow("Form", field = Kit.InputField().Named("Name"), WindowFlags.Modal);
     }
 }

@@ -54,7 +54,13 @@ public sealed class WindowsPanel(WindowFlags flags) : Component
             SceneObject.MakeLastSibling();
 
         // In a world the HUD hands the menu key out; the menus have nobody to do so.
-        if (lender is null && isEscKey && Opened[^1] == this && Keyboard.WasPressed(PlayerKeyboard.EscMenuKey))
+        if (
+            lender is null
+            && isEscKey
+            && Opened[^1] == this
+            && Keyboard.WasPressed(PlayerKeyboard.EscMenuKey)
+            && PlayerKeyboard.IsMenuKey(PlayerKeyboard.EscMenuKey)
+        )
             CloseClick();
     }
 
