@@ -30,7 +30,9 @@ public sealed class PortalTests
         Assert.Equal(MainMenuAdapt.buttonsPanelSize, entry.Area.Height);
         Assert.Equal(MainMenuAdapt.buttonTitleSize, entry.SceneObject.GetInChildren<Label>()!.Size);
 
-        game.Enter(new() { Scale = MapScaleKind.PocketSize }).Click("Materials");
+        game.Enter(new() { Scale = MapScaleKind.PocketSize }).Hover("Gather");
+        Assert.True(game.Shows("Tap or drag over flotsam") && !game.Shows("Click or drag") && !game.Shows("F1"));
+        game.Click("Materials");
         var view = game.Control("Materials").SceneObject.Parent!.Require<Widget>();
         Assert.Equal(MainSceneAdapt.resourceViewHeight, view.Area.Height);
     }
