@@ -36,6 +36,17 @@ public static class Fonts
         || Drawn.ContainsKey(character.Value)
         || TypefaceWith(character, isBold: false, isWestern: false) is not null;
 
+    /// <summary>
+    /// Whether the character shows in one of the families that the game asks for, which its installation brings. A
+    /// character that only some other font of this machine has may show as an empty box on a player's.
+    /// </summary>
+    public static bool HasOwnGlyph(Rune character) =>
+        IsInvisible(character)
+        || Drawn.ContainsKey(character.Value)
+        || MainFamilies
+            .Concat(WesternFamilies)
+            .Any(family => Installed(family, isBold: false) is { } typeface && Has(typeface, character));
+
     internal static Glyph GlyphOf(Rune character, bool isBold, bool isItalic, bool inChinese)
     {
         var isWestern = !inChinese && character.IsBmp && SharedPunctuation.Contains((char)character.Value);

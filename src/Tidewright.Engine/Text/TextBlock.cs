@@ -19,7 +19,7 @@ public sealed partial class TextBlock
     private readonly List<Letter> letters = [];
     private readonly List<TextLine> lines = [];
     private (string Text, bool ReadsTags, bool IsBold) read;
-    private (Vector2 Box, float Size, float Smallest, bool Wraps, TextFit Fit)? arranged;
+    private (Vector2 Box, float Size, float Largest, float Smallest, bool Wraps, TextFit Fit)? arranged;
     private (float Width, Vector2 Ems)? natural,
         wrapped;
     private float shownSize;
@@ -47,6 +47,22 @@ public sealed partial class TextBlock
 
     /// <summary>How far <see cref="TextFit.Shrink"/> may go, as a share of the size.</summary>
     public float SmallestShare { get; set; } = 0.6f;
+
+    /// <summary>
+    /// When above <see cref="Size"/>, the text is set as large as its box allows up to this, but never smaller than
+    /// its size: it is measured at its size, so that it asks for no more room than it would without.
+    /// </summary>
+    public float BestFitSize { get; set; }
+
+    /// <summary>The height of a Chinese character as the text is set now, which best fit and shrinking may change.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            _ = Lines;
+            return shownSize;
+        }
+    }
 
     /// <summary>The colour of a rim round the letters, for text that stands over the world.</summary>
     public Color? Outline { get; set; }
@@ -92,7 +108,7 @@ public sealed partial class TextBlock
         get
         {
             var current = Letters;
-            var wanted = (Area.Size, Size, SmallestShare, Wraps, Fit);
+            var wanted = (Area.Size, Size, BestFitSize, SmallestShare, Wraps, Fit);
             if (arranged != wanted)
             {
                 arranged = wanted;
@@ -133,7 +149,8 @@ public sealed partial class TextBlock
     {
         arrangement++;
         var smallest = Fit == TextFit.Shrink ? Size * SmallestShare : Size;
-        for (shownSize = Size; ; shownSize = Math.Max(shownSize * ShrinkStep, smallest))
+        var largest = Area.Width > 0 ? Math.Max(Size, BestFitSize) : Size;
+        for (shownSize = largest; ; shownSize = Math.Max(shownSize * ShrinkStep, shownSize > Size ? Size : smallest))
         {
             var keptWords = LineBreaker.Break(current, Wraps ? Area.Width / shownSize : float.PositiveInfinity, lines);
             if (keptWords && FitsBox() || shownSize <= smallest || smallest <= 0)

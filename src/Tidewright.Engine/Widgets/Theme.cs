@@ -19,9 +19,12 @@ public static class Theme
     /// <summary>How much shows of a control that cannot be used.</summary>
     public const float DisabledOpacity = 0.42f;
 
-    /// <summary>Labels that ask for less get this size: for small screens.</summary>
+    /// <summary>
+    /// For small screens: a label that asks for less takes its own size as the least and grows toward this as far as
+    /// its box allows. None when 0.
+    /// </summary>
     [PerRun]
-    public static float LeastTextSize { get; set; }
+    public static float BestFitTextSize { get; set; }
 
     public static readonly Color Ground = Color.Hex(0x182a3d);
     public static readonly Color Well = Color.Hex(0x0e1a27);

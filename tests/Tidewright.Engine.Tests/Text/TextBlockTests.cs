@@ -68,6 +68,27 @@ public sealed class TextBlockTests
         Assert.Equal((1, false), (block.LineCount, block.Spills));
     }
 
+    [Theory]
+    [InlineData(2f, 20f)]
+    [InlineData(1.2f, 16.8f)]
+    [InlineData(1f, 14f)]
+    [InlineData(0.8f, 14f)]
+    public void BestFitGrowsATextAsFarAsItsBoxAllowsButNeverBelowItsSize(float room, float shown)
+    {
+        var block = new TextBlock
+        {
+            Text = "Wandering Gull",
+            Size = 14,
+            BestFitSize = 20,
+        };
+        var natural = block.Measure();
+        block.Area = new Rect(0, 0, natural.X * room, natural.Y * room);
+
+        Assert.Equal(natural, block.Measure());
+        Assert.InRange(block.ShownSize, shown * 0.96f, shown);
+        Assert.Equal(room < 1, block.Spills);
+    }
+
     [Fact]
     public void TabsLineUpAndCaretsRoundTrip()
     {
@@ -87,7 +108,7 @@ public sealed class TextBlockTests
     {
         foreach (var symbol in "×—…†※℃↑↓∞⊱★❤🖊、。【】！（），：".EnumerateRunes())
         {
-            Assert.True(Fonts.CanShow(symbol), symbol.ToString());
+            Assert.True(Fonts.HasOwnGlyph(symbol), symbol.ToString());
             Draw(new TextBlock { Text = symbol.ToString() });
             var page = list.Batches[0].Texture;
             var cell = Rect.Between(list.Vertices[0].Uv * page.Width, list.Vertices[2].Uv * page.Width);
@@ -98,7 +119,9 @@ public sealed class TextBlockTests
                         .ContainsAnyExcept((byte)0)
             );
         }
-        Assert.False(Fonts.CanShow(new System.Text.Rune(0x10FFFD)));
+        Assert.False(
+            Fonts.CanShow(new System.Text.Rune(0x10FFFD)) || Fonts.HasOwnGlyph(new System.Text.Rune(0x10FFFD))
+        );
     }
 
     [Theory]

@@ -23,6 +23,32 @@ public sealed class TextWidgetTests : IDisposable
     }
 
     [Fact]
+    public void OnASmallScreenSmallTextsGrowOnlyIntoRoomThatTheirBoxesHave()
+    {
+        Theme.BestFitTextSize = 20;
+        var tight = new Label
+        {
+            Text = "Wandering Gull",
+            Size = 14,
+            Wraps = false,
+        };
+        var natural = new TextBlock { Text = tight.Text, Size = 14 }.Measure();
+        (tight.FixedWidth, tight.FixedHeight) = (natural.X, natural.Y);
+        var roomy = new Label
+        {
+            Text = "Wandering Gull",
+            Size = 14,
+            Wraps = false,
+        };
+        (roomy.FixedWidth, roomy.FixedHeight) = (2 * natural.X, 2 * natural.Y);
+        Show(tight);
+        Show(roomy);
+
+        Assert.Equal((14, false), (tight.ShownSize, tight.Overflows));
+        Assert.Equal((20, false), (roomy.ShownSize, roomy.Overflows));
+    }
+
+    [Fact]
     public void SpeechAppearsLetterByLetterAndFinishesOnce()
     {
         var speech = Show(new TextReveal { LettersPerSecond = 10 });

@@ -29,6 +29,43 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_rebound_menu_key_takes_over_from_escape_in_the_menus_and_in_a_world()
+    {
+        using var game = TestGame.AtMenu();
+        PlayerKeyboard.EscMenuKey = Key.M;
+        game.Click("Tutorial");
+        game.Press(Key.Escape);
+        Assert.NotNull(Stage.Find<TryTutorialStartPanel>());
+        game.Press(Key.M);
+        Assert.Null(Stage.Find<TryTutorialStartPanel>());
+
+        game.Enter(new WorldChoices { Scale = MapScaleKind.PocketSize });
+        List<Key> raised = [];
+        EventCenter.GetInstance().AddEventListener<Key>(EventStatement.KeyDown, raised.Add);
+        var window = new SceneObject("Window", Hud.windowsParent).Add(new Blank(WindowFlags.Modal));
+        game.Step(2);
+        game.Press(Key.Escape);
+        Assert.True(window.Exists());
+        game.Press(Key.M);
+        Assert.False(window.Exists());
+        game.Press(Key.M);
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<SceneMenuPanel>());
+        Assert.Equal([Key.M, Key.M], raised);
+
+        // A menu key that is a letter still types into a field.
+        var form = new SceneObject("Form", Hud.windowsParent).Add(new Form());
+        game.Step(2);
+        game.Click("Name");
+        InputQueue.Key(Key.M, isDown: true);
+        InputQueue.Text("m");
+        InputQueue.Key(Key.M, isDown: false);
+        game.Step(2);
+        Assert.Equal([Key.M, Key.M, Key.M], raised);
+        Assert.True(form.Exists());
+        Assert.Equal("m", form.field.Text);
+    }
+
+    [Fact]
     public void A_speed_lifts_the_pause_and_war_holds_it_down_until_peace()
     {
         using var game = TestGame.SmallSea();
@@ -92,7 +129,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_closing_build_list_spares_the_mode_or_panel_that_replaced_it()
+    public void A_closing_build_list_or_picker_spares_the_mode_or_panel_that_replaced_it()
     {
         using var game = TestGame.SmallSea();
         game.Click("Build", "Comfort").Step(2);
@@ -101,6 +138,11 @@ public sealed class HudTests
         game.Click("Sow").Step(2);
         Assert.Equal(OptionMod.Survival, game.World.OptionMod);
         Assert.NotNull(MainSceneMenuPanel.GetSubPanel<SurvivalPanel>());
+
+        game.Click("Tactics").Step(2);
+        Assert.Equal(OptionMod.TacticalEffect, game.World.OptionMod);
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<TacticalEffectPanel>());
+        Assert.Null(MainSceneMenuPanel.GetSubPanel<SurvivalPanel>());
 
         game.Click("Build", "Plans").Step(2);
         Assert.Equal(OptionMod.Watch, game.World.OptionMod);
@@ -289,5 +331,13 @@ public sealed class HudTests
     private sealed class Blank(WindowFlags flags) : Component
     {
         protected override void OnCreate() => this.ShowWindow("Blank", Kit.Spacer(), flags);
+    }
+
+    private sealed class Form : Component
+    {
+        public InputField field = null!;
+
+        protected override void OnCreate() =>
+            this.ShowWindow("Form", field = Kit.InputField().Named("Name"), WindowFlags.Modal);
     }
 }

@@ -127,6 +127,24 @@ public sealed class MapTests
         Assert.Equal(new Vector2(2, height - 2), GameMap.Current.GetIntoPoint(new Vector2(-4, height + 50), 2));
     }
 
+    [Theory]
+    [InlineData(150, 74.5f)]
+    [InlineData(151, 74.5f)]
+    public void Each_border_lies_one_cell_outside_the_middle_of_its_side(int width, float middle)
+    {
+        using var game = TestGame.SmallSea();
+        GameMap.Current.mapConfig.scale = new Cell(width, 100);
+        var borders = Stage.FindAll<MapBorder>().ToDictionary(border => border.direction);
+        foreach (var border in borders.Values)
+            border.ResetBorder();
+
+        Assert.Equal(new Vector2(middle, -1), borders[new Cell(0, -1)].Position);
+        Assert.Equal(new Vector2(middle, 100), borders[new Cell(0, 1)].Position);
+        Assert.Equal(new Vector2(-1, 49.5f), borders[new Cell(-1, 0)].Position);
+        Assert.Equal(new Vector2(width, 49.5f), borders[new Cell(1, 0)].Position);
+        Assert.All(borders.Values, border => Assert.Equal(new Vector2(width, 1), border.SceneObject.LocalScale));
+    }
+
     [Fact]
     public void A_kind_watch_sees_every_change_of_the_cell_that_it_keeps()
     {

@@ -30,11 +30,26 @@ public class Label : Widget, ITextWidget
         }
     }
 
+    /// <summary>A size below <see cref="Theme.BestFitTextSize"/> is the least, and the label grows toward that as far as its box allows.</summary>
     [Content]
     public float Size
     {
         get => block.Size;
-        set => block.Size = Measured(block.Size, Math.Max(value, Theme.LeastTextSize));
+        set
+        {
+            block.Size = Measured(block.Size, value);
+            block.BestFitSize = value < Theme.BestFitTextSize ? Theme.BestFitTextSize : 0;
+        }
+    }
+
+    /// <summary>The size that its letters have now, after best fit and shrinking.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            block.Area = ContentBounds;
+            return block.ShownSize;
+        }
     }
 
     [Content]

@@ -13,7 +13,7 @@ public sealed class InputMgr : BaseManager<InputMgr>
     {
         if (number < 1)
             return;
-        // The menu key is among them so that it still opens the menu once it is rebound.
+        // The two keys that the player may rebind are read afresh, so that a new binding acts at once.
         ReadOnlySpan<Key> keys =
         [
             Key.A,
@@ -23,7 +23,6 @@ public sealed class InputMgr : BaseManager<InputMgr>
             PlayerKeyboard.MoveHomeCameraKey,
             Key.Return,
             Key.BackQuote,
-            Key.Escape,
             PlayerKeyboard.EscMenuKey,
         ];
         for (var i = 0; i < keys.Length; i++)

@@ -44,9 +44,11 @@ public sealed class OperationPanel : SceneService<OperationPanel>
 
     private Row buttons = null!;
 
-    /// <summary>Writes a hotkey into a corner of a button of the bar.</summary>
+    /// <summary>Writes a hotkey into a corner of a button of the bar; a phone has none.</summary>
     public static Button WithKeyHint(Button button, string key)
     {
+        if (VersionMode.isMQuorv)
+            return button;
         button.Append(Label(key).TextSize(14).Dim().At(Anchor.TopLeft, new Edges(3, 0, 0, 0)));
         return button;
     }

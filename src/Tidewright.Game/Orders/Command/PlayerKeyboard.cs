@@ -65,6 +65,12 @@ public static class PlayerKeyboard
     /// <summary>Steering: up, down, left, right.</summary>
     public static Key[] FleetDirverKeys { get; } = [.. DefaultDriveKeys];
 
+    /// <summary>
+    /// Whether the key acts as the menu key. One that the player rebound to a letter still types into a field that
+    /// has the keyboard; Escape keeps closing windows there too.
+    /// </summary>
+    public static bool IsMenuKey(Key key) => key == EscMenuKey && (key == Key.Escape || !TextEntry.IsActive);
+
     /// <summary>The place in the list of the first key that went down in this frame, or -1.</summary>
     public static int FirstPressed(IReadOnlyList<Key> keys)
     {

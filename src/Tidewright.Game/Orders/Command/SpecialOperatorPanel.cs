@@ -3,7 +3,7 @@ namespace Tidewright.Game.Orders;
 /// <summary>The mode bar: a button and a digit key for each kind of order.</summary>
 public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
 {
-    /// <summary>In the order of their keys; the last has none.</summary>
+    /// <summary>In the order of their keys; the last two have none.</summary>
     private static readonly OptionMod[] Modes =
     [
         OptionMod.Harvest,
@@ -15,6 +15,7 @@ public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
         OptionMod.Priority,
         OptionMod.Outfire,
         OptionMod.Clear,
+        OptionMod.TacticalEffect,
     ];
 
     public void ChangeMod(OptionMod mode)
@@ -56,14 +57,32 @@ public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
             OptionMod.Survival => Tr("Choose a seed, then drag over the planters."),
             OptionMod.Priority => Tr("Click or drag over orders to have them done first."),
             OptionMod.Outfire => Tr("Click or drag over flames to send the whole crew at them."),
+            OptionMod.TacticalEffect => Tr("Choose a tactical item, then click to use one."),
             _ => Tr("Click or drag over stacks on deck to have them put into containers."),
+        };
+
+    private static string TouchExplain(OptionMod mode) =>
+        mode switch
+        {
+            OptionMod.Harvest => Tr("Tap or drag over flotsam, plants and rocks to have them brought in."),
+            OptionMod.Attack => Tr("Tap or drag over enemies to send the whole crew at them."),
+            OptionMod.Cancel => Tr("Tap or drag over orders to take them back."),
+            OptionMod.Carry => Tr("Tap a stack on deck, then the place where it should lie."),
+            OptionMod.Destory => Tr(
+                "Tap a construction to take it down and get the materials back. A drag takes the deck beneath as well."
+            ),
+            OptionMod.Priority => Tr("Tap or drag over orders to have them done first."),
+            OptionMod.Outfire => Tr("Tap or drag over flames to send the whole crew at them."),
+            OptionMod.TacticalEffect => Tr("Choose a tactical item, then tap to use one."),
+            OptionMod.Clear => Tr("Tap or drag over stacks on deck to have them put into containers."),
+            _ => Explain(mode),
         };
 
     private Button ModButton(OptionMod mode, int index)
     {
         var button = TileButton(mode.Icon, () => mode.Title, () => ChangeMod(mode))
             .ChosenWhen(() => GameValue.Current.OptionMod == mode)
-            .Tip(() => mode.Title, () => Explain(mode))
+            .Tip(() => mode.Title, MQuorvTextAdapt.Adapt(() => Explain(mode), () => TouchExplain(mode)))
             .Grow();
         return index < PlayerKeyboard.ModKeys.Count ? OperationPanel.WithKeyHint(button, $"{index + 1}") : button;
     }

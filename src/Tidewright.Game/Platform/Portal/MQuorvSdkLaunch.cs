@@ -1,11 +1,20 @@
 namespace Tidewright.Game.Platform;
 
-/// <summary>Starts the portal's SDK: storage permission, the portal's terms, then its agent. Every answer is only logged.</summary>
+/// <summary>
+/// Starts the portal's SDK: storage permission, the portal's terms, then its agent. Every answer is only logged. The
+/// launch scene and the main menu each have one; what they have asked is remembered for the run, so the player is asked
+/// for storage once, and the terms wait until the system's question has been answered.
+/// </summary>
 public sealed class MQuorvSdkLaunch : Component
 {
     public const string TAG = "【Saltmarrow】";
 
-    private bool RequestedPermission;
+    [PerRun]
+    private static bool RequestedPermission;
+
+    /// <summary>The system's question about storage is on the screen, and the game waits for the focus to come back.</summary>
+    [PerRun]
+    private static bool isAskingPermission;
 
     [PerRun]
     public static bool InitedSDK { get; private set; }
@@ -38,8 +47,10 @@ public sealed class MQuorvSdkLaunch : Component
     // The start goes on from here once the system's permission dialog has closed.
     protected override void OnAppFocusChanged(bool hasFocus)
     {
-        if (hasFocus)
-            InitSDK();
+        if (!hasFocus)
+            return;
+        isAskingPermission = false;
+        InitSDK();
     }
 
     protected override void OnFrame()
@@ -65,16 +76,16 @@ public sealed class MQuorvSdkLaunch : Component
         InitedSDK = true;
     }
 
-    private void InitSDK()
+    private static void InitSDK()
     {
-        if (InitedSDK)
+        if (InitedSDK || isAskingPermission)
             return;
         if (Ope.HasStoragePermission || RequestedPermission)
         {
             Ope.ShowProtocol(OpeConfig = new PortalConfig(GAME_KEY), OnProtocolResult);
             return;
         }
-        RequestedPermission = true;
+        RequestedPermission = isAskingPermission = true;
         ToastAndLog("请授予储存权限!");
         Ope.RequestStoragePermission();
     }

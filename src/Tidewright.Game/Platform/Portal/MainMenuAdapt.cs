@@ -3,6 +3,15 @@ namespace Tidewright.Game.Platform;
 /// <summary>What the portal edition has on its title page in place of the desktop's links: the portal's pages and notices.</summary>
 public sealed class MainMenuAdapt : Component
 {
+    /// <summary>The height of the title page's entries on a phone, where a thumb presses them.</summary>
+    public const float buttonsPanelSize = 92;
+
+    /// <summary>The size of the entries' captions there; their smaller lines keep theirs.</summary>
+    public const float buttonTitleSize = 28;
+
+    /// <summary>The title page's row of entries.</summary>
+    public Widget? buttonsPanel;
+
     public static void GameHubClick() => MQuorvSdkLaunch.DoOpenGameHub();
 
     public static void ShowAgeTipPanel() =>
@@ -27,9 +36,25 @@ public sealed class MainMenuAdapt : Component
                     Button(Tr("Forum"), GameHubClick),
                     Button(Tr("Feedback"), MQuorvSdkLaunch.DoOpenGameDetail),
                     Button(Tr("Age notice"), ShowAgeTipPanel),
-                    Label(Tr("版本：") + Constants.appVersion).Outlined()
+                    Column(
+                            Label(Tr("版本：") + Constants.appVersion).Outlined(),
+                            Label(Tr("Published on this game portal")).Small().Outlined()
+                        )
+                        .Gap(0)
                 )
                 .At(Anchor.TopLeft, 24)
         );
+    }
+
+    protected override void OnBeforeFirstFrame()
+    {
+        if (buttonsPanel is null)
+            return;
+        foreach (var entry in buttonsPanel.SceneObject.GetAllInChildren<Button>())
+            if (entry.FixedHeight is not null)
+                entry.FixedHeight = buttonsPanelSize;
+        foreach (var caption in buttonsPanel.SceneObject.GetAllInChildren<Label>())
+            if (caption.Size >= Theme.TextSize)
+                caption.Size = buttonTitleSize;
     }
 }

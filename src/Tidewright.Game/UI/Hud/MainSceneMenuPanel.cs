@@ -129,7 +129,7 @@ public sealed class MainSceneMenuPanel : SceneService<MainSceneMenuPanel>
 
     private void ShowPanel(Key key)
     {
-        if (key == PlayerKeyboard.EscMenuKey)
+        if (PlayerKeyboard.IsMenuKey(key))
             OnEscMenuPanel();
         if (key == PlayerKeyboard.OpenConsoleKey && OptionController.Instance.isEnableConsole)
             OnShowConsole();

@@ -14,7 +14,7 @@ public sealed class PlayerInfoPanel : Component
     protected override void OnCreate()
     {
         var modIcon = Icon(() => GameValue.Current.OptionMod.Icon, 22);
-        var modText = SmallPrint(() => $"{GameValue.Current.OptionMod.Title} {Tr("模式")}");
+        var modText = SmallPrint(() => Tr("{0}模式", GameValue.Current.OptionMod.Title));
         var fpsText = SmallPrint(() => Tr($"FPS: {fps}"));
         this.Show(Row(modIcon, modText.Grow(), fpsText).Gap(4));
     }

@@ -95,16 +95,20 @@ public sealed class ResourceViewPanel : Component
             .MinHeight(RowHeight)
             .ChosenWhen(() => shownKind == index);
 
-    private Column ResourceItemViewPanel(int index) =>
-        Column(
+    private Column ResourceItemViewPanel(int index)
+    {
+        var list = Scroll(Grid(2).Gap(2).Each(() => HoldsOf(index), hold => new ResourceItemButton(hold)))
+            .MaxHeight(5 * RowHeight + 20);
+        var view = Column(
                 KindButton(index),
                 Label(() => Tr("Nothing of this kind is aboard."))
                     .Small()
                     .Dim()
                     .Pad(8)
                     .VisibleWhen(() => CountOf(index) <= 0),
-                Scroll(Grid(2).Gap(2).Each(() => HoldsOf(index), hold => new ResourceItemButton(hold)))
-                    .MaxHeight(5 * RowHeight + 20)
+                list
             )
             .Gap(4);
+        return MainSceneAdapt.Adapt(view, list);
+    }
 }

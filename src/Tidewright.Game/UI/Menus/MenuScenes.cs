@@ -11,7 +11,7 @@ public static class MenuScenes
         Add<DiagnoseController>();
         if (!VersionMode.isMQuorv)
             return;
-        Theme.LeastTextSize = PortalAdapters.fontSizeMin;
+        Theme.BestFitTextSize = PortalAdapters.fontSizeMin;
         Add<MQuorvSdkLaunch>();
         Add<MQuorvCutscene>();
     }

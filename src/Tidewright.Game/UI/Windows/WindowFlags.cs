@@ -9,7 +9,7 @@ public enum WindowFlags
     /// <summary>Hotkeys rest.</summary>
     KeyLock = 1,
 
-    /// <summary>The player may dismiss it: it has a close button, and Esc closes it when it is the topmost.</summary>
+    /// <summary>The player may dismiss it: it has a close button, and the menu key closes it when it is the topmost.</summary>
     EscKey = 2,
 
     /// <summary>The game and the camera stand still, and what lies behind is dimmed.</summary>

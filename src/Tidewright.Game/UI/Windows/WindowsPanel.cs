@@ -53,8 +53,14 @@ public sealed class WindowsPanel(WindowFlags flags) : Component
         if (isTop && SceneObject.Parent?.Children[^1] is { } last && last != SceneObject)
             SceneObject.MakeLastSibling();
 
-        // In a world the HUD hands Esc out; the menus have nobody to do so.
-        if (lender is null && isEscKey && Opened[^1] == this && Keyboard.WasPressed(Key.Escape))
+        // In a world the HUD hands the menu key out; the menus have nobody to do so.
+        if (
+            lender is null
+            && isEscKey
+            && Opened[^1] == this
+            && Keyboard.WasPressed(PlayerKeyboard.EscMenuKey)
+            && PlayerKeyboard.IsMenuKey(PlayerKeyboard.EscMenuKey)
+        )
             CloseClick();
     }
 

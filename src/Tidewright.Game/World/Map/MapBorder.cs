@@ -18,6 +18,10 @@ public sealed class MapBorder : Component
             : length / 2 - 0.5f;
     }
 
-    // By now a loaded world's size is known too: the save driver's first frame comes before the map's.
-    protected override void OnBeforeFirstFrame() => ResetBorder();
+    // A loaded world's size is known once its parts have loaded: then the border is laid again.
+    protected override void OnBeforeFirstFrame()
+    {
+        ResetBorder();
+        ArchiveManager.Instance.OnLoadConplete(ResetBorder);
+    }
 }

@@ -1,21 +1,44 @@
 namespace Tidewright.Game.World;
 
-/// <summary>Keeps a sign at its place beside an entity, upright and unmirrored however that is turned or faces.</summary>
+/// <summary>
+/// Keeps an entity's sign readable: turned back upright once when it is made beside a turned entity, and unmirrored
+/// whenever the entity faces the other way. Each is switched on in the template.
+/// </summary>
 public sealed class EntityCanvas : Component
 {
-    private Vector2 offset;
-    private (float Rotation, float Facing) followed = (0, 1);
+    /// <summary>The nearest entity above the sign.</summary>
+    public Entity? entity;
 
-    protected override void OnCreate() => offset = LocalPosition;
+    public bool isLocalRotation;
+    public bool isLocalScale;
+
+    /// <summary>Another object of the sign that is kept unmirrored in the same way.</summary>
+    public SceneObject? panle;
+
+    protected override void OnCreate()
+    {
+        entity ??= SceneObject.Parent?.GetInParents<Entity>();
+        if (!isLocalRotation || entity is null)
+            return;
+        var (pivot, turn) = (entity.Position, -entity.SceneObject.LocalRotation);
+        Position = pivot + (Position - pivot).Rotated(turn);
+        SceneObject.LocalRotation += turn;
+    }
 
     protected override void OnFrame()
     {
-        var host = SceneObject.Parent!;
-        var pose = (host.Rotation, Facing: host.LocalScale.X < 0 ? -1f : 1f);
-        if (pose == followed)
+        if (!isLocalScale || entity is null)
             return;
-        followed = pose;
-        SceneObject.LocalScale = new Vector2(pose.Facing, 1);
-        (Position, SceneObject.Rotation) = (host.Position + offset, 0);
+        var facing = entity.SceneObject.LocalScale.X;
+        FaceAs(SceneObject, facing);
+        if (panle.Exists())
+            FaceAs(panle, facing);
+    }
+
+    private static void FaceAs(SceneObject sign, float facing)
+    {
+        var scale = sign.LocalScale;
+        if (facing < 0 != scale.X < 0)
+            sign.LocalScale = scale with { X = -scale.X };
     }
 }

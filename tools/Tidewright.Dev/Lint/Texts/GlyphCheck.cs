@@ -4,16 +4,24 @@ using Microsoft.CodeAnalysis.CSharp;
 
 namespace Tidewright.Dev.Lint;
 
-/// <summary>Some font has every character of the strings in the code and of the content.</summary>
+/// <summary>
+/// The game's own fonts have every character of the strings in the code, its wordings among them, and of the content in
+/// both languages. Each place of a missing character is told once.
+/// </summary>
 public sealed class GlyphCheck : ILintCheck
 {
     public IEnumerable<string> Faults()
     {
-        HashSet<Rune> seen = [];
+        Dictionary<Rune, bool> known = [];
+        HashSet<(Rune, string)> told = [];
         foreach (var (text, place) in CodeTexts().Concat(ContentTexts()))
         foreach (var character in text.EnumerateRunes())
-            if (seen.Add(character) && !Fonts.CanShow(character))
-                yield return $"{place}: no font has {character} (U+{character.Value:X4})";
+        {
+            if (!known.TryGetValue(character, out var isShown))
+                known[character] = isShown = Fonts.HasOwnGlyph(character);
+            if (!isShown && told.Add((character, place)))
+                yield return $"{place}: the game's fonts have no {character} (U+{character.Value:X4})";
+        }
     }
 
     private static IEnumerable<(string Text, string Place)> CodeTexts() =>

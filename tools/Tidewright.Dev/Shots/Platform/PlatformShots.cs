@@ -39,7 +39,12 @@ public sealed class PlatformShots : IShot
         var game = studio.Use(TestGame.AtPortalMenu());
         game.Step(15);
         studio.Capture("title");
+        game.Click(Tr("Options")).Step(15);
+        studio.Capture("options");
+        game.Click(Tr("Main menu"));
         game.Enter(new() { Scale = MapScaleKind.PocketSize }).Step(15);
         studio.Capture("world");
+        game.Click(Tr("Materials"), OptionMod.TacticalEffect.Title).Step(15);
+        studio.Capture("stores");
     }
 }

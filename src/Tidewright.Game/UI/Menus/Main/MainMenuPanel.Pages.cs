@@ -30,15 +30,37 @@ public sealed partial class MainMenuPanel
     private static Button Entry(string icon, string caption, Action click) =>
         Button(MenuKit.MenuIcon(icon), caption, click).Height(EntryHeight).MinWidth(160).Pad(20, 5);
 
-    private Stack TitlePage() =>
-        Stack(
+    private Stack TitlePage()
+    {
+        var buttonsPanel = Panel(
+                Row(
+                    ContinueEntry(),
+                    Entry("sail", Tr("New voyage"), CreateArchiveClick)
+                        .Bound(button => button.Tone = LastSave is null ? Tone.Accept : Tone.Plain),
+                    Entry(
+                        "info",
+                        Tr("Tutorial"),
+                        () => MainSceneMenuPanel.Open<TryTutorialStartPanel>(panel => panel.menuPanel = this)
+                    ),
+                    Entry("save", Tr("Saved voyages"), BeginGameClick),
+                    Entry("gear", Tr("Options"), OptionClick),
+                    Entry("plus", Tr("Mods"), ModClick).DesktopOnly(),
+                    Entry("star", Tr("Credits"), ThanksClick),
+                    Entry("close", Tr("Quit"), ExitClick).DesktopOnly()
+                )
+            )
+            .Pad(14)
+            .At(Anchor.Bottom, 20);
+        return Stack(
             Column(
                     Label(Tr("Tidewright")).TextSize(136).Bold().Outlined().Centered(),
                     Label(Tr("Build a home on the open sea")).TextSize(34).Bold().Outlined().Centered()
                 )
                 .Gap(0)
                 .At(Anchor.TopRight, new Edges(Top: 70, Right: 130)),
-            VersionMode.isMQuorv ? new MainMenuAdapt() : Row(new LanguagePanel()).At(Anchor.TopLeft, 24),
+            VersionMode.isMQuorv
+                ? new MainMenuAdapt { buttonsPanel = buttonsPanel }
+                : Row(new LanguagePanel()).At(Anchor.TopLeft, 24),
             Row(
                     WebLinkHelper.Link(Tr("Developer's stream"), Constants.liveURL),
                     WebLinkHelper.Link(Tr("Community"), Constants.communityURL),
@@ -46,26 +68,9 @@ public sealed partial class MainMenuPanel
                 )
                 .At(Anchor.TopRight, 24)
                 .DesktopOnly(),
-            Panel(
-                    Row(
-                        ContinueEntry(),
-                        Entry("sail", Tr("New voyage"), CreateArchiveClick)
-                            .Bound(button => button.Tone = LastSave is null ? Tone.Accept : Tone.Plain),
-                        Entry(
-                            "info",
-                            Tr("Tutorial"),
-                            () => MainSceneMenuPanel.Open<TryTutorialStartPanel>(panel => panel.menuPanel = this)
-                        ),
-                        Entry("save", Tr("Saved voyages"), BeginGameClick),
-                        Entry("gear", Tr("Options"), OptionClick),
-                        Entry("plus", Tr("Mods"), ModClick).DesktopOnly(),
-                        Entry("star", Tr("Credits"), ThanksClick),
-                        Entry("close", Tr("Quit"), ExitClick).DesktopOnly()
-                    )
-                )
-                .Pad(14)
-                .At(Anchor.Bottom, 20)
+            buttonsPanel
         );
+    }
 
     private Button ContinueEntry()
     {
