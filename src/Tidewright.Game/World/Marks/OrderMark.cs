@@ -59,8 +59,19 @@ public class OrderMark : GameMark
             };
     }
 
+    /// <summary>Why the orders on an entity wait, a line for each, or nothing when none of them does.</summary>
+    public static string WaitsOn(Entity entity)
+    {
+        var lines = "";
+        foreach (var mark in entity.SceneObject.GetAllInChildren<OrderMark>())
+            if (mark.AITask?.WhyWaiting() is { } why)
+                lines += $"\n{mark.optionMod.Title}: {why}";
+        return lines;
+    }
+
     private static string StatementOf(AITask task) =>
-        Tr("状态：")
+        (task.WhyWaiting() is { } why ? why + "\n" : "")
+        + Tr("状态：")
         + BaseValueUtil.GetEnumDescription(task.State)
         + "\n"
         + Tr($"优先级：{task.Level}\n")
