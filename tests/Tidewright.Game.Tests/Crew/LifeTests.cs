@@ -18,6 +18,7 @@ public sealed class LifeTests
         Assert.Equal([friend], game.Crew);
         Assert.Equal([victim], PersonManager.Instance.diePeople);
         Assert.Contains("is dead", friend.Communicator.Log);
+        game.Pass(1.2f);
         Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains($"{victim.FullName} died of Parched"));
         Assert.Equal(PersonAction.Die, victim.GetAction());
 
@@ -37,7 +38,7 @@ public sealed class LifeTests
         victim.OnHurt(10, shark);
         game.Kill(friend);
         victim.OnHurt(victim.Health + 1, shark);
-        game.Step(2);
+        game.Pass(1.5f);
         Assert.Equal(
             ["Battle stations: Shark attacks", $"{friend.FullName} has died", $"{victim.FullName} was killed by Shark"],
             Lines().Where(line => line.Contains("attacks") || line.Contains(" died") || line.Contains("killed"))
@@ -45,7 +46,7 @@ public sealed class LifeTests
 
         game.Click("War");
         CatchFire.TryBurning(game.Place<Box>("box", 1, 2));
-        game.Step(2);
+        game.Pass(1.5f);
         Assert.Equal("Battle stations: fire aboard", Lines().Last(line => line.StartsWith("Battle stations")));
 
         static List<string> Lines() =>

@@ -144,7 +144,7 @@ public class DispatchTests
         game.Run(1);
         Assert.Equal(TaskState.work, first.State);
         Assert.Equal("Waiting: everyone who may do it is busy with other work", queued.WhyWaiting());
-        Assert.Equal($"Waiting: {person.FullName} does it after {first.Config.title}", named.WhyWaiting());
+        Assert.Equal($"Waiting: {person.FullName} will do it after {first.Config.title}", named.WhyWaiting());
 
         PersonManager.Instance.mainWorkPriorityTables[person][WorkKind.Build] = WorkPriorityTable.Level.Forbid;
         game.Run(1.5f);

@@ -78,9 +78,23 @@ public partial class Person
     private static void GoToWar(string why, Picture? icon)
     {
         var toggle = AssistOptionPanel.GetThis().warToggle;
-        if (!toggle.IsOn)
-            LogPanel.OnLog(Tr("Battle stations: {0}", why), icon, ColorKind.Red);
+        if (toggle.IsOn)
+            return;
         toggle.IsOn = true;
+        Announce(Tr("Battle stations: {0}", why), icon);
+    }
+
+    /// <summary>
+    /// Tells the player, in red, what has just befallen the crew. The line waits until each person has announced the
+    /// state that it set off (mourning, battle stations), so that it is the newest in the feed rather than buried.
+    /// </summary>
+    private static void Announce(string line, Picture? icon) =>
+        MonoMgr.GetInstance().StartRoutine(AnnounceLater(line, icon));
+
+    private static Routine AnnounceLater(string line, Picture? icon)
+    {
+        yield return Wait.Seconds(stateDeltaTime + Time.LongestFrame);
+        LogPanel.OnLog(line, icon, ColorKind.Red);
     }
 
     private void BearGrudge(Entity? foe)

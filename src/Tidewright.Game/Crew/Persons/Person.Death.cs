@@ -31,7 +31,7 @@ public partial class Person
     public override void OnDeath()
     {
         base.OnDeath();
-        LogPanel.OnLog(DeathLine(), Icon, ColorKind.Red);
+        Announce(DeathLine(), Icon);
         dieTimer = 0;
         GameAudioManager.Instance.PlaySound(Sounds.PersonDeath);
         LieDead();

@@ -19,7 +19,7 @@ public static class TaskWaits
                 _ => null,
             },
             TaskState.assign or TaskState.start when task.Person is { } person && HeadOf(person) is { } head => Tr(
-                "Waiting: {0} does it after {1}",
+                "Waiting: {0} will do it after {1}",
                 person.FullName,
                 head.Config.title
             ),

@@ -65,7 +65,7 @@ public class OrderMark : GameMark
         var lines = "";
         foreach (var mark in entity.SceneObject.GetAllInChildren<OrderMark>())
             if (mark.AITask?.WhyWaiting() is { } why)
-                lines += $"\n{mark.optionMod.Title}: {why}";
+                lines += "\n" + why;
         return lines;
     }
 
