@@ -6,7 +6,12 @@ namespace Tidewright.Dev.Shots;
 public sealed class NoticeShots : IShot
 {
     public IEnumerable<Shot> Shots() =>
-        [new("notice-death", Death), new("notice-battle-stations", BattleStations), new("notice-waiting", Waiting)];
+        [
+            new("notice-death", Death),
+            new("notice-battle-stations", BattleStations),
+            new("notice-waiting", Waiting),
+            new("notice-paused", Paused),
+        ];
 
     private static void Death(Studio studio)
     {
@@ -63,5 +68,17 @@ public sealed class NoticeShots : IShot
         game.Run(0.5f);
         game.Click($"{sailor.FullName} > {Tr("Jobs")}").Run(0.3f);
         studio.Capture("jobs");
+    }
+
+    /// <summary>Wood on its way to a corner when the alarm goes: the order's mark turns red until the crew stands down.</summary>
+    private static void Paused(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(crew: 1).With(Resources.Wood, 10));
+        game.Run(1);
+        game.Order(new MyCarryTask(game.LastStack(Resources.Wood), 10, new Cell(2, 2)));
+        game.Run(0.3f);
+        game.Click("War").Run(1.5f);
+        game.HoverWorld(game.OnDeck(2, 2)).Run(0.6f);
+        studio.Capture();
     }
 }
