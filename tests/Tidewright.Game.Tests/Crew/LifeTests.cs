@@ -19,7 +19,7 @@ public sealed class LifeTests
         Assert.Equal([victim], PersonManager.Instance.diePeople);
         Assert.Contains("is dead", friend.Communicator.Log);
         game.Pass(1.2f);
-        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains($"{victim.FullName} died of Parched"));
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains($"{victim.FullName} died: Parched"));
         Assert.Equal(PersonAction.Die, victim.GetAction());
 
         game.PassUntil(() => !victim.Exists(), 31);

@@ -65,7 +65,7 @@ public partial class Person
         harm switch
         {
             ({ } by, IsBlow: true) => Tr("{0} was killed by {1}", FullName, by),
-            ({ } of, IsBlow: false) => Tr("{0} died of {1}", FullName, of),
+            ({ } of, IsBlow: false) => Tr("{0} died: {1}", FullName, of),
             _ => Tr("{0} has died", FullName),
         };
 
