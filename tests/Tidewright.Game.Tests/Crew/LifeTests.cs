@@ -18,12 +18,43 @@ public sealed class LifeTests
         Assert.Equal([friend], game.Crew);
         Assert.Equal([victim], PersonManager.Instance.diePeople);
         Assert.Contains("is dead", friend.Communicator.Log);
+        game.Pass(1.2f);
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains($"{victim.FullName} died: Parched"));
         Assert.Equal(PersonAction.Die, victim.GetAction());
 
         game.PassUntil(() => !victim.Exists(), 31);
         Assert.Empty(PersonManager.Instance.diePeople);
         Assert.Equal(1, game.Stock(AnyPlainEquipment()));
         Assert.InRange(game.All<EntityResource>().Single(stack => stack.saveId == Resources.Remains).Count, 2, 3);
+    }
+
+    [Fact]
+    public void TheFeedNamesWhatCallsBattleStationsAndWhatKilled()
+    {
+        using var game = TestGame.SmallSea(crew: 3);
+        var (victim, friend) = (game.Crew[0], game.Crew[1]);
+        var shark = game.Spawn<Shark>("shark", 4, 0);
+        victim.OnHurt(10, shark);
+        victim.OnHurt(10, shark);
+        game.Kill(friend);
+        victim.OnHurt(victim.Health + 1, shark);
+        game.Pass(1.5f);
+        Assert.Equal(
+            ["Battle stations: Shark attacks", $"{friend.FullName} has died", $"{victim.FullName} was killed by Shark"],
+            Lines().Where(line => line.Contains("attacks") || line.Contains(" died") || line.Contains("killed"))
+        );
+
+        game.Click("War");
+        CatchFire.TryBurning(game.Place<Box>("box", 1, 2));
+        game.Pass(1.5f);
+        Assert.Equal("Battle stations: fire aboard", Lines().Last(line => line.StartsWith("Battle stations")));
+
+        static List<string> Lines() =>
+            [
+                .. LogPanel.Instance.Notices.Select(notice =>
+                    System.Text.RegularExpressions.Regex.Replace(notice, "<[^>]+>", "")
+                ),
+            ];
     }
 
     [Fact]

@@ -117,4 +117,30 @@ public sealed class TalentTests
         Assert.InRange(game.Stock(Resources.Gold), 8, 18);
         game.Pass(15);
     }
+
+    [Fact]
+    public void StormBloodAnswersAnEelUnderItsFeetWithOneStrikeAndNotItsOwnLightning()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var carrier = game.Crew[0];
+        carrier.IBehavior.Enabled = false;
+        var talent = (LightningBodyEffect)game.Give(carrier, "storm-blood").buffConfig.buffEffect;
+        talent.strikeChance = 1;
+        List<string> blows = [];
+        carrier.OnHurtEvent += (_, attacker) => blows.Add(attacker?.GetType().Name ?? "");
+        try
+        {
+            var eel = EntityManager.Instance.Create<ElectricEel>(carrier.Position, TestGame.IdOf("electric-eel"));
+            game.Step();
+            eel.Attack(carrier);
+            game.Pass(4);
+        }
+        finally
+        {
+            talent.strikeChance = 0.1f;
+        }
+        Assert.Equal(["ElectricEel", "Lightning"], blows.Take(2));
+        Assert.DoesNotContain("Lightning", blows.Skip(2));
+        Assert.False(carrier.IsDead);
+    }
 }

@@ -128,12 +128,44 @@ public class DispatchTests
         Assert.NotNull(person.Buffer.FindBuff(Buffs.SleptRough));
     }
 
+    [Fact]
+    public void AnOrderThatNobodyTakesSaysWhyItWaits()
+    {
+        using var game = TestGame.SmallSea(layout: cell => cell.X >= 20 ? MapUnitType.Grass : MapUnitType.NearSea);
+        var person = game.Crew[0];
+        var onTheIsland = game.Order(new Chore { Target = game.Ship.Position + new Vector2(24, 0) });
+        game.Run(1);
+        Assert.Equal("Waiting: nobody can reach it. Send someone ashore", onTheIsland.WhyWaiting());
+        game.Dispatcher.RemoveAITaskImmediate(onTheIsland);
+
+        var first = game.Order(new Chore(), person);
+        var queued = game.Order(new Chore());
+        var named = game.Order(new Chore(), person);
+        game.Run(1);
+        Assert.Equal(TaskState.work, first.State);
+        Assert.Equal("Waiting: everyone who may do it is busy with other work", queued.WhyWaiting());
+        Assert.Equal($"Waiting: {person.FullName} will do it after {first.Config.title}", named.WhyWaiting());
+
+        PersonManager.Instance.mainWorkPriorityTables[person][WorkKind.Build] = WorkPriorityTable.Level.Forbid;
+        game.Run(1.5f);
+        Assert.Equal("Waiting: the work priorities forbid this work to everyone", queued.WhyWaiting());
+
+        game.Click("War").Run(1.2f);
+        Assert.Equal(TaskState.stop, first.State);
+        Assert.Equal("Paused: the crew is at battle stations", first.WhyWaiting());
+    }
+
     /// <summary>Five seconds of work on the spot.</summary>
     private sealed class Chore : AITask
     {
         public override int AIID => Tasks.Work;
         public string? Role { get; init; }
         public bool Throws { get; init; }
+
+        /// <summary>Where it is to be done, for a chore that only those who can walk there are offered.</summary>
+        public Vector2? Target { get; init; }
+        public override bool IsFindPath => Target is not null;
+        public override Vector2 TargetPoint => Target ?? Vector2.Zero;
         public int Aborts { get; private set; }
 
         public override bool CheckSameRoleTasks(AITask aITask) => Role is not null && (aITask as Chore)?.Role == Role;

@@ -52,9 +52,9 @@ public sealed class JellyFish : Fish, IFishable
 
     private void StrikeBack(Entity? foe)
     {
-        if (!foe.Exists() || !Chance.Roll(ShockChance))
+        if (!EnvironmentManager.CanStrikeBack(foe) || !Chance.Roll(ShockChance))
             return;
         animator?.Trigger("isAttack");
-        EnvironmentManager.Instance.CreateLightningBasic(foe.Position, out _);
+        EnvironmentManager.Instance.StrikeBack(foe);
     }
 }

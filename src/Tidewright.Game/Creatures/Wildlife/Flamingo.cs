@@ -27,8 +27,8 @@ public sealed class Flamingo : Creature
     public override void OnHurt(float hurt, IAttacker? attacker)
     {
         base.OnHurt(hurt, attacker);
-        if (attacker is Entity foe && foe.Exists() && Chance.Roll(LightningChance))
-            EnvironmentManager.Instance.FallLightning(foe.SceneObject, 1, LightningRange);
+        if (EnvironmentManager.CanStrikeBack(attacker) && Chance.Roll(LightningChance))
+            EnvironmentManager.Instance.FallLightning(((Entity)attacker).SceneObject, 1, LightningRange);
     }
 
     protected override void OnFrame()

@@ -18,9 +18,13 @@ public class StateBuffRoleEffect : StateBuffEffect
 
     public override bool Work(BuffItem buff)
     {
-        if (IsOver(buff.person))
+        var person = buff.person;
+        if (IsOver(person))
             return false;
-        Affect(buff.person);
+        var health = person.Health;
+        Affect(person);
+        if (person.Health < health)
+            person.HarmedBy(BuffConfig.title);
         return base.Work(buff);
     }
 

@@ -20,4 +20,14 @@ public abstract class TalentTimerEffect : TalentBuffEffect
     protected virtual bool TimerRun(BuffItem buffItem) => true;
 
     protected abstract void OnLoopAction(BuffItem buff);
+
+    /// <summary>Its carrier hits someone, and the feed says whom, under the talent's title.</summary>
+    protected void Brawl(BuffItem buff)
+    {
+        var carrier = buff.person;
+        if (IrritableEffect.OnRandomAttack(carrier, out var victim))
+            LogPanel.OnLog(Tr("{0}: {1} hits {2}", BuffConfig.title, carrier.FullName, victim.FullName), carrier.Icon);
+        else
+            OnLog(buff);
+    }
 }

@@ -28,7 +28,7 @@ public partial class Person
         {
             foreach (var person in PersonManager.Instance.people)
                 TaskController.Instance.AddTaskToMain(new MyAttackTask(target), OptionMod.Attack, person);
-            GoToWar();
+            GoToWar(Tr("{0} attacks", entity.Title), entity.DefaultIcon);
         }
         if (attacker is Arrow_0 arrow)
             TryAutoAttack(arrow.Launcher as IAttacker);
@@ -41,9 +41,13 @@ public partial class Person
             return;
         for (var i = 0; i < PersonManager.Instance.people.Count; i++)
             TaskController.Instance.AddTaskToMain(new MyOutfireTask(fire), OptionMod.Outfire, null);
-        GoToWar();
+        GoToWar(Tr("fire aboard"), fire.BurningTarget?.DefaultIcon);
         GameValue.Current.OptionMod = OptionMod.Outfire;
     }
+
+    /// <summary>Who is behind a blow: the attacker, or whoever shot the arrow. None for a blow from nowhere.</summary>
+    public static Entity? Striker(IAttacker? attacker) =>
+        attacker is Arrow_0 { Launcher: { } launcher } ? launcher : attacker as Entity;
 
     public virtual void Attack(IAttacked attacked)
     {
@@ -62,6 +66,7 @@ public partial class Person
         if (IsDead)
             return;
         Health -= hurt;
+        harm = (Striker(attacker)?.Title, IsBlow: true);
         m_animator.Trigger("isInjure");
         GameAudioManager.Instance.AttackBGM(true);
         TryAutoAttack(attacker);
@@ -69,7 +74,28 @@ public partial class Person
         BearGrudge(attacker as Entity);
     }
 
-    private static void GoToWar() => AssistOptionPanel.GetThis().warToggle.IsOn = true;
+    /// <summary>Calls the crew to battle stations, and tells the player why when they were not there yet.</summary>
+    private static void GoToWar(string why, Picture? icon)
+    {
+        var toggle = AssistOptionPanel.GetThis().warToggle;
+        if (toggle.IsOn)
+            return;
+        toggle.IsOn = true;
+        Announce(Tr("Battle stations: {0}", why), icon);
+    }
+
+    /// <summary>
+    /// Tells the player, in red, what has just befallen the crew. The line waits until each person has announced the
+    /// state that it set off (mourning, battle stations), so that it is the newest in the feed rather than buried.
+    /// </summary>
+    private static void Announce(string line, Picture? icon) =>
+        MonoMgr.GetInstance().StartRoutine(AnnounceLater(line, icon));
+
+    private static Routine AnnounceLater(string line, Picture? icon)
+    {
+        yield return Wait.Seconds(stateDeltaTime + Time.LongestFrame);
+        LogPanel.OnLog(line, icon, ColorKind.Red);
+    }
 
     private void BearGrudge(Entity? foe)
     {

@@ -6,6 +6,12 @@ public partial class Person
     private const int FewestRemains = 2;
     private const int MostRemains = 3;
 
+    /// <summary>
+    /// What last lowered its health, for the line that tells of its death: the one behind a blow, or a state. No title
+    /// for a blow from nowhere, or for a person who has not been harmed since it came aboard or was loaded.
+    /// </summary>
+    private (string? Title, bool IsBlow) harm;
+
     /// <summary>Its body still lies among the dead: not decayed, not revived, and not taken for a burial.</summary>
     public bool IsRevivable => !IsGone && PersonManager.Instance.diePeople.Contains(this);
 
@@ -19,9 +25,13 @@ public partial class Person
         return true;
     }
 
+    /// <summary>A state that has just lowered its health, and would be what killed it.</summary>
+    public void HarmedBy(string stateTitle) => harm = (stateTitle, IsBlow: false);
+
     public override void OnDeath()
     {
         base.OnDeath();
+        Announce(DeathLine(), Icon);
         dieTimer = 0;
         GameAudioManager.Instance.PlaySound(Sounds.PersonDeath);
         LieDead();
@@ -52,6 +62,14 @@ public partial class Person
             person.Buffer.RemoveBuff(Buffs.Mourning);
         ScheduleRoleEvents();
     }
+
+    private string DeathLine() =>
+        harm switch
+        {
+            ({ } by, IsBlow: true) => Tr("{0} was killed by {1}", FullName, by),
+            ({ } of, IsBlow: false) => Tr("{0} died: {1}", FullName, of),
+            _ => Tr("{0} has died", FullName),
+        };
 
     private void LieDead()
     {

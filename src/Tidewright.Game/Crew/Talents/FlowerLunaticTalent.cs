@@ -5,9 +5,5 @@ public sealed class FlowerLunaticTalent : TalentTimerEffect
 {
     protected override bool TimerRun(BuffItem buffItem) => GameValue.Current.Environment.IsFallFlower;
 
-    protected override void OnLoopAction(BuffItem buff)
-    {
-        IrritableEffect.OnRandomAttack(buff.person, out _);
-        OnLog(buff);
-    }
+    protected override void OnLoopAction(BuffItem buff) => Brawl(buff);
 }

@@ -16,9 +16,5 @@ public sealed class IrritableEffect : TalentTimerEffect
         return true;
     }
 
-    protected override void OnLoopAction(BuffItem buff)
-    {
-        OnRandomAttack(buff.person, out _);
-        OnLog(buff);
-    }
+    protected override void OnLoopAction(BuffItem buff) => Brawl(buff);
 }

@@ -26,9 +26,12 @@ public sealed class CursorManager : SceneService<CursorManager>
 
     public CursorCheckBox CheckBox { get; private set; } = null!;
 
-    /// <summary>Orders entities that share a spot from the lowest to the highest.</summary>
+    /// <summary>
+    /// Orders entities that share a spot from the lowest to the highest: by their layer first, so that what drifts
+    /// under the hull lies below all that stands on deck, then within a layer by what a click should take first.
+    /// </summary>
     public static int CompareHeight(Entity a, Entity b) =>
-        (Storey(a), a.SceneObject.Layer, a.entityID).CompareTo((Storey(b), b.SceneObject.Layer, b.entityID));
+        (a.SceneObject.Layer, Storey(a), a.entityID).CompareTo((b.SceneObject.Layer, Storey(b), b.entityID));
 
     public void SetCursour(OptionMod optionMod) => GameLoop.Host.SetCursor(optionMod.Cursor);
 
@@ -63,15 +66,16 @@ public sealed class CursorManager : SceneService<CursorManager>
         GameLoop.Host.IsCursorConfined = false;
     }
 
+    /// <summary>A stack lying on a still is taken after the still, which it would otherwise hide.</summary>
     private static int Storey(Entity entity) =>
         entity switch
         {
             IConSupport => 0,
-            Construction => 1,
-            EntityResource => 3,
+            EntityResource => 1,
+            Construction => 2,
             Animal => 4,
             OrderMark => 5,
-            _ => 2,
+            _ => 3,
         };
 
     private void FindPointEntitys(MainShip fleet)

@@ -20,6 +20,9 @@ public sealed class AIBehavior : Component
     /// <summary>The head of the list as of the last frame.</summary>
     public AITask? CurrentTask { get; private set; }
 
+    /// <summary>A step of the task failed, and waits here to be tried again.</summary>
+    public bool IsRetrying(AITask task) => failActions.Exists(action => action.AITask == task);
+
     internal void Receive(AITask task)
     {
         (task.Person, task.State) = (person, TaskState.assign);

@@ -60,6 +60,9 @@ public abstract class AITask
     /// <summary>The dispatcher's wait before it offers this task again.</summary>
     public SleepTimerData BackOff { get; } = new();
 
+    /// <summary>Why the dispatcher's last offer found nobody, kept so that the player can be told without a search.</summary>
+    public WaitReason WaitReason { get; set; }
+
     public AITaskConfigItem Config => ConfigurationManager.Instance.AITaskConfigItems[AIID];
 
     /// <summary>Whether it is paused; a change calls <see cref="Pause"/> or <see cref="Continue"/>.</summary>

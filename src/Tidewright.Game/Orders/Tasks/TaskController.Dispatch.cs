@@ -80,8 +80,13 @@ public sealed partial class TaskController
         if (best is not null && task.IsFindPath)
             StartRoutine(OfferToThoseInReach(task, task.TargetPoint));
         else
-            HandOver(task, best);
+            HandOver(task, best, WhyNobody(task));
     }
+
+    private WaitReason WhyNobody(AITask task) =>
+        People.Exists(person => PriorityOf(person, task) > WorkPriorityTable.Level.Forbid)
+            ? WaitReason.Busy
+            : WaitReason.Forbidden;
 
     private Routine OfferToThoseInReach(AITask task, Vector2 point)
     {
@@ -100,11 +105,19 @@ public sealed partial class TaskController
         }
         searching.Remove(task);
         if (IsOpen(task) && !task.IsTargetLost)
-            HandOver(task, ChooseBeatCandidate(task, inReach.FindAll(People.Contains)));
+            HandOver(
+                task,
+                ChooseBeatCandidate(task, inReach.FindAll(People.Contains)),
+                inReach.Count > 0 ? WhyNobody(task)
+                    : GameMap.CheckLand(point) ? WaitReason.Ashore
+                    : WaitReason.OutOfReach
+            );
     }
 
-    private void HandOver(AITask task, Person? taker)
+    /// <param name="why">What keeps the task waiting when there is no taker.</param>
+    private void HandOver(AITask task, Person? taker, WaitReason why)
     {
+        task.WaitReason = taker is null ? why : WaitReason.None;
         if (taker is null)
             task.BackOff.SleepTimeMax += AITask.SleepTimeMaxOffset;
         else if (HoldsSameRole(taker, task))

@@ -62,3 +62,21 @@ public enum PersonExecuteState
     [Description("执行")]
     Working,
 }
+
+/// <summary>Why nobody took a queued order at the dispatcher's last offer.</summary>
+public enum WaitReason
+{
+    None,
+
+    /// <summary>Every person's work priorities forbid its kind of work.</summary>
+    Forbidden,
+
+    /// <summary>Those who may do it all have something else to do.</summary>
+    Busy,
+
+    /// <summary>Those who are free cannot walk to it.</summary>
+    OutOfReach,
+
+    /// <summary>It is on land, and nobody who is free can walk there.</summary>
+    Ashore,
+}

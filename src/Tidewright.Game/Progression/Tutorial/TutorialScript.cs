@@ -87,7 +87,7 @@ public static class TutorialScript
                 Tr("Arm yourself"),
                 () =>
                     Tr(
-                        "Here is a spear. Open <b>Equipment</b> among the stores on the left, click the spear, choose <b>Wear</b> and pick who gets it."
+                        "Here is a spear. Open <b>Equipment</b> among the stores on the left, click the spear, choose <b>Wear</b> and pick who gets it. They put it on once they have finished the job at hand."
                     ),
                 new EquipTutorialEvent()
             ),

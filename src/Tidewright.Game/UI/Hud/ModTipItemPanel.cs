@@ -9,7 +9,11 @@ public sealed class ModTipItemPanel : Component
         this.Show(
             Column(
                     Row(Icon(() => Mode.Icon, 28), Label(Title).Bold()).Gap(6),
-                    Label(ClickTips).Small().Dim().DesktopOnly()
+                    Label(ClickTips).Small().Dim().DesktopOnly(),
+                    Label(OrderMark.WaitsUnderPointer)
+                        .Small()
+                        .Tinted(Theme.Gold)
+                        .VisibleWhen(() => OrderMark.WaitsUnderPointer().Length > 0)
                 )
                 .Gap(0)
                 .Pad(10, 6)

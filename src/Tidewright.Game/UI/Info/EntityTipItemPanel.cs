@@ -27,7 +27,7 @@ public sealed class EntityTipItemPanel(Entity entity) : Component
             title.Text = entity.Title;
             statement.Text = string.Join(
                 '\n',
-                (entity.ToStatement() ?? "").Split(
+                ((entity.ToStatement() ?? "") + OrderMark.WaitsOn(entity)).Split(
                     '\n',
                     StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
                 )

@@ -26,7 +26,11 @@ public sealed class TaskButton(AITask task, bool isExtended = false) : Component
             stateText,
             levelText
         );
-        var watch = Button(face, OnWatch).Pad(10, 2).MinHeight(38).Grow();
+        var waiting = Label(() => task.WhyWaiting() ?? "")
+            .Small()
+            .Tinted(Theme.Gold)
+            .VisibleWhen(() => task.WhyWaiting() is not null);
+        var watch = Button(Column(face, waiting).Gap(0), OnWatch).Pad(10, 2).MinHeight(38).Grow();
         if (isExtended)
             watch.Tip(() => task.Config?.title ?? "", Timers);
         var cancel = IconButton("close", () => Tr("Cancel this task"), CancelTask).MinWidth(38).MinHeight(38).Size(38);

@@ -59,8 +59,36 @@ public class OrderMark : GameMark
             };
     }
 
+    /// <summary>
+    /// Why the orders on an entity wait, a line for each, or nothing when none of them does. A deck speaks for the marks
+    /// that stand on the bare ship under the pointer, such as those of builds and of carrying to a spot.
+    /// </summary>
+    public static string WaitsOn(Entity entity) =>
+        WaitsOf(
+            entity is IConSupport
+                ? CursorManager.Instance.PointEntitys.OfType<OrderMark>().Where(IsOnBareShip)
+                : entity.SceneObject.GetAllInChildren<OrderMark>()
+        );
+
+    /// <summary>Why the orders whose marks are under the pointer wait, for the modes in which no entity has a card.</summary>
+    public static string WaitsUnderPointer() =>
+        WaitsOf(CursorManager.Instance.PointEntitys.OfType<OrderMark>()).TrimStart('\n');
+
+    private static string WaitsOf(IEnumerable<OrderMark> marks)
+    {
+        var lines = "";
+        foreach (var mark in marks)
+            if (mark.AITask?.WhyWaiting() is { } why)
+                lines += "\n" + why;
+        return lines;
+    }
+
+    private static bool IsOnBareShip(OrderMark mark) =>
+        mark.SceneObject.Parent?.GetInParents<Entity>() is null or MainShip;
+
     private static string StatementOf(AITask task) =>
-        Tr("状态：")
+        (task.WhyWaiting() is { } why ? why + "\n" : "")
+        + Tr("状态：")
         + BaseValueUtil.GetEnumDescription(task.State)
         + "\n"
         + Tr($"优先级：{task.Level}\n")

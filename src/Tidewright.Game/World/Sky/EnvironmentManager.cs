@@ -13,6 +13,19 @@ public sealed class EnvironmentManager : SceneService<EnvironmentManager>
     public bool CreateLightningBasic(Vector2 position, [NotNullWhen(true)] out Lightning? lightning) =>
         EntityManager.Instance.TryCreateEntityById(position, EntityIds.Lightning, out lightning, environmentParent);
 
+    /// <summary>
+    /// Calls a strike down on whoever dealt or took a blow. Neither a bolt nor a fire is answered: both hurt where they
+    /// stand, so the answer would fall on the one who answers, and be answered in its turn.
+    /// </summary>
+    public void StrikeBack(object? foe)
+    {
+        if (CanStrikeBack(foe))
+            CreateLightningBasic(((Entity)foe).Position, out _);
+    }
+
+    public static bool CanStrikeBack([NotNullWhen(true)] object? foe) =>
+        foe is Entity entity and not (Lightning or CatchFire) && entity.Exists();
+
     /// <summary>A series of strikes about an object, the first at once. It ends early if the object goes.</summary>
     public void FallLightning(SceneObject transform, int count, float range) =>
         StartRoutine(OnFallLightning(transform, count, range));

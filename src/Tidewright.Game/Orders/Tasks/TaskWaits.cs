@@ -1,0 +1,38 @@
+namespace Tidewright.Game.Orders;
+
+/// <summary>
+/// Tells the player why an order is not being carried out: who could not take it at the last offer, or what holds it
+/// in its person's list. It reads only what the dispatcher and the runner have kept, so it may be asked every frame.
+/// </summary>
+public static class TaskWaits
+{
+    /// <summary>None while the task is being worked on, or once it is over.</summary>
+    public static string? WhyWaiting(this AITask task) =>
+        task.State switch
+        {
+            TaskState.unassign => task.WaitReason switch
+            {
+                WaitReason.Forbidden => Tr("Waiting: the work priorities forbid this work to everyone"),
+                WaitReason.Busy => Tr("Waiting: everyone who may do it is busy with other work"),
+                WaitReason.Ashore => Tr("Waiting: nobody can reach it. Send someone ashore"),
+                WaitReason.OutOfReach => Tr("Waiting: nobody who is free can reach it"),
+                _ => null,
+            },
+            TaskState.assign or TaskState.start when task.Person is { } person && HeadOf(person) is { } head => Tr(
+                "Waiting: {0} will do it after {1}",
+                person.FullName,
+                head.Config.title
+            ),
+            TaskState.stop when task.Person is { } person => WhyStopped(task, person),
+            _ => null,
+        };
+
+    private static AITask? HeadOf(Person person) =>
+        person.IBehavior.AITasks is [var head, ..] && head.State is TaskState.work ? head : null;
+
+    private static string WhyStopped(AITask task, Person person) =>
+        person.IBehavior.IsRetrying(task) ? Tr("Paused: a step failed, and {0} tries again soon", person.FullName)
+        : person.isForcedTask && !task.IsWarn ? Tr("Paused: the crew is at battle stations")
+        : task.PlanKind == TimePlanKind.work ? Tr("Paused: it is {0}'s time off", person.FullName)
+        : Tr("Paused: {0} is on duty by the time table", person.FullName);
+}
