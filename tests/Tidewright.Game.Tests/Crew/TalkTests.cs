@@ -54,6 +54,20 @@ public sealed class TalkTests
         }
     }
 
+    [Fact]
+    public void A_line_whose_time_is_up_before_its_last_letter_stays_until_it_can_be_read()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var bubble = game.Crew[0].Require<BubbleDialogue>();
+        bubble.lifeTime = 0.1f;
+        bubble.WarnTalk();
+        game.Run(0.3f);
+        Assert.True(game.Shows("All hands on deck!"));
+
+        game.Run(1.6f);
+        Assert.False(game.Shows("All hands on deck!"));
+    }
+
     private static float Relation(Person one, Person other) => one.Communicator.FindRelation(other);
 
     private static string LastLine(Person person) => person.Communicator.Log.TrimEnd('\n').Split('\n')[^1];

@@ -5,7 +5,10 @@ public sealed class BubbleDialogue : Component
 {
     private const float VoiceVolume = 2;
     private const float HeightAboveFeet = 0.75f;
-    private const float WidestLine = 300;
+    private const float WidestLine = 210;
+
+    /// <summary>Real seconds that a line stays once its last letter is out, when its time was up before that.</summary>
+    private const float ReadingTime = 1.2f;
 
     private static readonly Plate Paper = new(Theme.Text, Theme.Ground, Theme.Corner, Shadow: 6);
 
@@ -62,7 +65,22 @@ public sealed class BubbleDialogue : Component
         bubble.IsActiveSelf = true;
         animatorPlayer.Reveal(talkConfig.talks[line]);
         GameAudioManager.Instance.PlaySound(SceneObject, talkConfig.audioClips[line], VoiceVolume);
-        After(lifeTime, () => bubble.IsActiveSelf = false);
+        StartRoutine(HideAfterLife(bubble));
+    }
+
+    /// <summary>
+    /// A line stays its life in game time, and never goes before the player could read it: at high speed the letters,
+    /// which come in real time, would otherwise be cut off halfway.
+    /// </summary>
+    private Routine HideAfterLife(SceneObject bubble)
+    {
+        yield return Wait.Seconds(lifeTime);
+        if (animatorPlayer.IsRevealing)
+        {
+            yield return Wait.Until(() => !animatorPlayer.IsRevealing);
+            yield return Wait.RealSeconds(ReadingTime);
+        }
+        bubble.IsActiveSelf = false;
     }
 
     private SceneObject BuildBubble()
