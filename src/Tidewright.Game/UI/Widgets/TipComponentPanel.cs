@@ -34,23 +34,25 @@ public sealed class TipComponentPanel : Component
     public static void HideTipComponent(Widget owner) => instance?.hovered.RemoveAll(entry => entry.Owner == owner);
 
     /// <summary>
-    /// Where a box of <paramref name="size"/> pixels goes for the pointer. Its middle lies 310 units beside the pointer and
-    /// 100 above or below it, toward the screen's middle; at the exact middle it opens right and up. Where that covers
-    /// the control, it moves past the control's edge on the side where it opens, or else on the other side. It never
-    /// leaves the screen.
+    /// Where a box of <paramref name="size"/> pixels goes for the pointer, both in pixels from the lower left. Its middle
+    /// lies 310 units beside the pointer and 100 above or below it, toward the screen's middle; at the exact middle it
+    /// opens right and up. Where that covers the control, it moves past the control's edge on the side where it opens,
+    /// or else on the other side. It never leaves the screen.
     /// </summary>
     public static Rect Place(Vector2 pointer, Vector2 screen, Vector2 size, float scale, Rect? control = null)
     {
-        var isRight = pointer.X - screen.X / 2 > 0;
-        var isAbove = screen.Y / 2 - pointer.Y > 0;
-        var offset = new Vector2(isRight ? -FromPointer.X : FromPointer.X, isAbove ? FromPointer.Y : -FromPointer.Y);
+        var local = pointer - screen / 2;
+        var offset = new Vector2(
+            local.X > 0 ? -FromPointer.X : FromPointer.X,
+            local.Y > 0 ? -FromPointer.Y : FromPointer.Y
+        );
         var box = Clamp(Rect.Around(pointer + offset * scale, size), screen);
         if (control is not { } covered || !Covers(box, covered))
             return box;
         var clearance = ControlClearance * scale;
-        var below = Clamp(box with { Y = covered.Top + clearance }, screen);
-        var over = Clamp(box with { Y = covered.Y - clearance - size.Y }, screen);
-        var (first, second) = isAbove ? (below, over) : (over, below);
+        var under = Clamp(box with { Y = covered.Y - clearance - size.Y }, screen);
+        var over = Clamp(box with { Y = covered.Top + clearance }, screen);
+        var (first, second) = local.Y > 0 ? (under, over) : (over, under);
         return !Covers(first, covered) || Covers(second, covered) ? first : second;
     }
 
