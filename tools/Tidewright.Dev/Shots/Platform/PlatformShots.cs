@@ -41,5 +41,7 @@ public sealed class PlatformShots : IShot
         studio.Capture("title");
         game.Enter(new() { Scale = MapScaleKind.PocketSize }).Step(15);
         studio.Capture("world");
+        game.Click("Build kinds").Step(15);
+        studio.Capture("build-kinds");
     }
 }
