@@ -130,6 +130,26 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Drinking_water_has_a_row_of_its_own_and_brine_is_not_counted_in_it()
+    {
+        using var game = TestGame
+            .SmallSea()
+            .With(Resources.Water, 9)
+            .With(Resources.SeaWater, 5)
+            .With(Resources.GrilledFish, 4);
+        game.Run(1);
+
+        game.Click("Water").Step(2);
+        Assert.True(game.Shows("Fresh water"));
+        Assert.False(game.Shows("Sea water") || game.Shows("Grilled fish"));
+        game.Click("Water", "Food").Step(2);
+        Assert.True(game.Shows("Grilled fish"));
+        Assert.False(game.Shows("Fresh water"));
+        game.Click("Food", "Other").Step(2);
+        Assert.True(game.Shows("Sea water"));
+    }
+
+    [Fact]
     public void The_days_record_takes_an_empty_crew_and_starts_afresh_with_each_world()
     {
         using var game = TestGame.SmallSea().With(Resources.DriedFish, 5);
