@@ -46,12 +46,12 @@ public sealed class TipComponentPanel : Component
             local.X > 0 ? -FromPointer.X : FromPointer.X,
             local.Y > 0 ? -FromPointer.Y : FromPointer.Y
         );
-        var box = Clamp(Rect.Around(pointer + offset * scale, size), screen);
+        var box = KeepOnScreen(Rect.Around(pointer + offset * scale, size), screen);
         if (control is not { } covered || !Covers(box, covered))
             return box;
         var clearance = ControlClearance * scale;
-        var under = Clamp(box with { Y = covered.Y - clearance - size.Y }, screen);
-        var over = Clamp(box with { Y = covered.Top + clearance }, screen);
+        var under = KeepOnScreen(box with { Y = covered.Y - clearance - size.Y }, screen);
+        var over = KeepOnScreen(box with { Y = covered.Top + clearance }, screen);
         var (first, second) = local.Y > 0 ? (under, over) : (over, under);
         return !Covers(first, covered) || Covers(second, covered) ? first : second;
     }
@@ -59,7 +59,7 @@ public sealed class TipComponentPanel : Component
     /// <summary>Whether they share more than an edge.</summary>
     private static bool Covers(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 
-    private static Rect Clamp(Rect box, Vector2 screen) =>
+    private static Rect KeepOnScreen(Rect box, Vector2 screen) =>
         box with
         {
             X = Math.Max(Math.Min(box.X, screen.X - box.Width), 0),
