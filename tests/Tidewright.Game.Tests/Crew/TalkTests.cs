@@ -68,6 +68,27 @@ public sealed class TalkTests
         Assert.False(game.Shows("All hands on deck!"));
     }
 
+    [Fact]
+    public void Two_people_side_by_side_are_both_read_to_the_end()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        foreach (var (place, person) in game.Crew.Index())
+        {
+            TaskController.Instance.RemovePerson(person);
+            person.IBehavior.Enabled = false;
+            person.LocalPosition = new Vector2(place * 0.8f, 2);
+        }
+        foreach (var person in game.Crew)
+            person.Require<BubbleDialogue>().WarnTalk();
+        game.Run(0.5f);
+
+        var (first, second) = (Line(game.Crew[0]), Line(game.Crew[1]));
+        Assert.True(first.Width > 0 && second.Width > 0);
+        Assert.False(first.Overlaps(second), $"{first} and {second}");
+
+        static Rect Line(Person person) => person.GetInChildren<TextReveal>()!.ScreenArea;
+    }
+
     private static float Relation(Person one, Person other) => one.Communicator.FindRelation(other);
 
     private static string LastLine(Person person) => person.Communicator.Log.TrimEnd('\n').Split('\n')[^1];
