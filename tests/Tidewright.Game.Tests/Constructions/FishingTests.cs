@@ -103,4 +103,22 @@ public sealed class FishingTests
         game.All<FlyingFish>()[0].OnHurt(1, game.Crew[0]);
         Assert.Same(game.Crew[0], game.All<FlyingFish>()[1].Require<BaseEnemy>().AttackTarget);
     }
+
+    [Fact]
+    public void A_record_catch_is_news_that_goes_by_itself_and_stays_in_the_feed()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var cushion = game.Place<FishingCushion>("fishing-cushion", 2, 1);
+        var fish = game.Spawn<Fish>("sea-bass", 2, 2);
+        Assert.True(cushion.TryFishRecord(fish));
+        cushion.topFishWeight = 0;
+        Assert.True(cushion.TryFishRecord(fish));
+        game.Step(2);
+        Assert.Single(Stage.FindAll<FishingTipPanel>());
+        Assert.Equal(2, LogPanel.Instance.Notices.Count(notice => notice.Contains("A record catch: Sea bass")));
+
+        game.Run(FishingTipPanel.ShownFor + 0.5f);
+        Assert.Empty(Stage.FindAll<FishingTipPanel>());
+        Assert.Equal(2, LogPanel.Instance.Notices.Count(notice => notice.Contains("A record catch: Sea bass")));
+    }
 }

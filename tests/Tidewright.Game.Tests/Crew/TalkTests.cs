@@ -69,6 +69,41 @@ public sealed class TalkTests
         Assert.All(SuperSpeak.PlainRule("嗨，好。", SuperSpeak.sources[0]), note => Assert.InRange(note.Pitch, 0, 24));
     }
 
+    [Fact]
+    public void A_line_whose_time_is_up_before_its_last_letter_stays_until_it_can_be_read()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var bubble = game.Crew[0].Require<BubbleDialogue>();
+        bubble.lifeTime = 0.1f;
+        bubble.WarnTalk();
+        game.Run(0.3f);
+        Assert.True(game.Shows("All hands on deck!"));
+
+        game.Run(1.6f);
+        Assert.False(game.Shows("All hands on deck!"));
+    }
+
+    [Fact]
+    public void Two_people_side_by_side_are_both_read_to_the_end()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        foreach (var (place, person) in game.Crew.Index())
+        {
+            TaskController.Instance.RemovePerson(person);
+            person.IBehavior.Enabled = false;
+            person.LocalPosition = new Vector2(place * 0.8f, 2);
+        }
+        foreach (var person in game.Crew)
+            person.Require<BubbleDialogue>().WarnTalk();
+        game.Run(0.5f);
+
+        var (first, second) = (Line(game.Crew[0]), Line(game.Crew[1]));
+        Assert.True(first.Width > 0 && second.Width > 0);
+        Assert.False(first.Overlaps(second), $"{first} and {second}");
+
+        static Rect Line(Person person) => person.GetInChildren<TextReveal>()!.ScreenArea;
+    }
+
     private static float Relation(Person one, Person other) => one.Communicator.FindRelation(other);
 
     private static string LastLine(Person person) => person.Communicator.Log.TrimEnd('\n').Split('\n')[^1];

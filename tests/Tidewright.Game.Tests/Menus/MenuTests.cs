@@ -133,6 +133,24 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheVoyagesOptionsKeepOneSizeAcrossTheirTabsAndHideTheMenuUnderThem()
+    {
+        using var game = TestGame.SmallSea();
+        game.Press(Key.Escape);
+        game.Click("Options", "General").Step(2);
+        var tabs = Stage.Find<OptionSceneMenuPanel>()!.GetInChildren<GameTab>()!;
+        var general = tabs.ScreenArea;
+        Assert.False(game.Shows("Save and leave"));
+
+        game.Click("This voyage").Step(2);
+        Assert.Equal(general, tabs.ScreenArea);
+
+        Stage.Find<OptionSceneMenuPanel>()!.CloseWindow();
+        game.Step(2);
+        Assert.True(game.Shows("Save and leave"));
+    }
+
+    [Fact]
     public void AReboundKeyActsAtOnceLastsWhenSavedAndRubbishGivesTheDefault()
     {
         using var game = TestGame.AtMenu();

@@ -150,6 +150,48 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_portal_edition_folds_the_build_kinds_behind_an_arrow_that_a_right_click_folds_again()
+    {
+        using var game = TestGame.SmallSea();
+        Assert.Throws<InvalidOperationException>(() => game.Control("Build kinds"));
+        VersionMode.isMQuorv = true;
+        game.SaveAndLoad();
+        var bar = BuildOptionPanel.Instance;
+        var arrowFolded = game.Control("Build kinds").ScreenArea;
+        Assert.False(bar.isShow || game.Shows("Defence"));
+
+        game.Click("Build kinds", "Defence").Step(2);
+        Assert.True(bar.isShow);
+        Assert.Equal(OptionMod.Build, game.World.OptionMod);
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<BuildContentPanel>());
+
+        game.ClickDeck(30, 30, PointerButton.Right).Step(2);
+        Assert.Equal(OptionMod.Watch, game.World.OptionMod);
+        Assert.False(bar.isShow || game.Shows("Defence"));
+        Assert.Equal(arrowFolded, game.Control("Build kinds").ScreenArea);
+    }
+
+    [Fact]
+    public void Drinking_water_has_a_row_of_its_own_and_brine_is_not_counted_in_it()
+    {
+        using var game = TestGame
+            .SmallSea()
+            .With(Resources.Water, 9)
+            .With(Resources.SeaWater, 5)
+            .With(Resources.GrilledFish, 4);
+        game.Run(1);
+
+        game.Click("Water").Step(2);
+        Assert.True(game.Shows("Fresh water"));
+        Assert.False(game.Shows("Sea water") || game.Shows("Grilled fish"));
+        game.Click("Water", "Food").Step(2);
+        Assert.True(game.Shows("Grilled fish"));
+        Assert.False(game.Shows("Fresh water"));
+        game.Click("Food", "Other").Step(2);
+        Assert.True(game.Shows("Sea water"));
+    }
+
+    [Fact]
     public void The_days_record_takes_an_empty_crew_and_starts_afresh_with_each_world()
     {
         using var game = TestGame.SmallSea().With(Resources.DriedFish, 5);

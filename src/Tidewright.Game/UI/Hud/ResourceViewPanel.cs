@@ -1,19 +1,23 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>The ship's stores by category. A click on one lists what is in it.</summary>
+/// <summary>
+/// The ship's stores by category. A click on one lists what is in it. What the crew drinks has a row of its own beside
+/// the food, as it runs out first; brine and bilge water, which nobody should drink, are counted with the rest.
+/// </summary>
 public sealed class ResourceViewPanel : Component
 {
     private const float RowHeight = 34;
 
-    private static readonly (int Sample, Func<string> Title)[] Kinds =
+    private static readonly (int Sample, Func<string> Title, Func<EntityResourceConfigItem, bool> Holds)[] Kinds =
     [
-        (Resources.Wood, () => Tr("Materials")),
-        (Resources.GrilledFish, () => Tr("Food")),
-        (Resources.WheatSeed, () => Tr("Seeds")),
-        (Resources.Spear, () => Tr("Equipment")),
-        (Resources.Book, () => Tr("Items")),
-        (Resources.Pearl, () => Tr("Gems")),
-        (Resources.Rope, () => Tr("Other")),
+        (Resources.Water, () => Tr("Water"), IsDrinkingWater),
+        (Resources.GrilledFish, () => Tr("Food"), config => GetKind(config) == 1 && config.isSolid),
+        (Resources.Wood, () => Tr("Materials"), config => GetKind(config) == 0),
+        (Resources.WheatSeed, () => Tr("Seeds"), config => GetKind(config) == 2),
+        (Resources.Spear, () => Tr("Equipment"), config => GetKind(config) == 3),
+        (Resources.Book, () => Tr("Items"), config => GetKind(config) == 4),
+        (Resources.Pearl, () => Tr("Gems"), config => GetKind(config) == 5),
+        (Resources.Rope, () => Tr("Other"), config => GetKind(config) == 6 || IsUndrinkable(config)),
     ];
 
     private Column viewPanel = null!;
@@ -31,7 +35,14 @@ public sealed class ResourceViewPanel : Component
             _ => 6,
         };
 
-    /// <summary>Lists a category in the place of the others, or closes it again.</summary>
+    /// <summary>A drink that quenches thirst and poisons nobody.</summary>
+    public static bool IsDrinkingWater(EntityResourceConfigItem config) =>
+        GetKind(config) == 1 && !config.isSolid && config.edibleProperty.poisoningRate <= 0;
+
+    private static bool IsUndrinkable(EntityResourceConfigItem config) =>
+        GetKind(config) == 1 && !config.isSolid && !IsDrinkingWater(config);
+
+    /// <summary>Lists a row's resources in the place of the others, or closes it again.</summary>
     public void ShowItems(int index) => shownKind = shownKind == index ? null : index;
 
     public void ShowAllKinds() => (shownKind, viewPanel.IsVisible) = (null, true);
@@ -41,7 +52,7 @@ public sealed class ResourceViewPanel : Component
     protected override void OnCreate()
     {
         var gold = Line(Resources.Gold, () => Tr("Gold"), () => GameValue.Current.GoldCount).Pad(8, 0);
-        var kindButtons = Grid(2, [.. Kinds.Select((_, index) => KindButton(index)), gold]).Gap(2);
+        var kindButtons = Grid(2, [KindButton(0), KindButton(1), KindButton(2), gold, .. KindButtons(from: 3)]).Gap(2);
         var opened = Column()
             .Gap(2)
             .Each<Column, int>(() => shownKind is { } index ? [index] : [], ResourceItemViewPanel);
@@ -69,13 +80,13 @@ public sealed class ResourceViewPanel : Component
     }
 
     private static IEnumerable<EntityResourceHold> HoldsOf(int kind) =>
-        GameValue.Current.Holds.Where(hold => hold.Count > 0 && GetKind(hold.config) == kind);
+        GameValue.Current.Holds.Where(hold => hold.Count > 0 && Kinds[kind].Holds(hold.config));
 
     private static float CountOf(int kind)
     {
         var count = 0f;
         foreach (var hold in GameValue.Current.Holds)
-            if (GetKind(hold.config) == kind)
+            if (Kinds[kind].Holds(hold.config))
                 count += hold.Count;
         return count;
     }
@@ -87,6 +98,8 @@ public sealed class ResourceViewPanel : Component
                 Label(() => $"{count():f0}").TextSize(20).Accent()
             )
             .Gap(6);
+
+    private IEnumerable<Button> KindButtons(int from) => Enumerable.Range(from, Kinds.Length - from).Select(KindButton);
 
     private Button KindButton(int index) =>
         Button(Line(Kinds[index].Sample, Kinds[index].Title, () => CountOf(index)), () => ShowItems(index))

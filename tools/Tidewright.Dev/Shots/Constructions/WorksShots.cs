@@ -25,6 +25,10 @@ public sealed class WorksShots : IShot
         Window(hoist.Require<ConTimeRule>().ShowPlan, "hours", "Slot 1", "Slot 2", "Slot 3", "Slot 6");
         Window(bench.Require<ConProcessor>().WorkClick, "workshop");
         Window(cooker.CookerClick, "menu", plus, plus);
+        cooker.CookerClick();
+        game.Hover(plus).Run(0.3f);
+        studio.Capture("menu-tip");
+        game.Click("Close");
         Window(cooker.FreeCookingClick, "improvise", kelp, kelp);
         spot.FishingClick();
         game.Pass(8);

@@ -23,6 +23,7 @@ public sealed class NatureShots : IShot
             new("nature/close/farm", Farm),
             new("nature/close/landmarks", Landmarks),
             new("nature/close/windows", Windows),
+            new("nature/close/shore", Shore),
         ];
 
     private static void Terrains(Studio studio)
@@ -63,6 +64,21 @@ public sealed class NatureShots : IShot
         PlayerController.SelectorEntity = crops[2];
         game.HoverWorld(crops[2].Position).Run(0.6f);
         studio.Capture("deck");
+    }
+
+    // The hull passes over the trees of the shallows and beaches beside those of the shore.
+    private static void Shore(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(crew: 2));
+        game.SetDay(0.3f);
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        foreach (
+            var (key, x, y) in ((string, float, float)[])
+                [("mangrove", 3.4f, -3.6f), ("mangrove", -4.6f, 1), ("oak", 0.5f, -5.6f), ("coconut-tree", 4.9f, 2)]
+        )
+            game.Spawn<Plant>(key, x, y).lifeRate = 2;
+        game.Pass(2);
+        studio.Capture();
     }
 
     private static void Windows(Studio studio)

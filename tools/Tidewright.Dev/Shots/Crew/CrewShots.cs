@@ -13,6 +13,7 @@ public sealed class CrewShots : IShot
             {
                 var game = LineUp(studio, 4);
                 game.Crew[0].Require<BubbleDialogue>().WarnTalk();
+                game.Crew[1].Require<BubbleDialogue>().WarnTalk();
                 game.Crew[1].Buffer.AddBuff(Buffs.Poisoned);
                 game.Crew[2].Buffer.AddBuff(Buffs.Drunk);
                 game.Crew[3].Buffer.AddBuff(Buffs.Breakthrough);

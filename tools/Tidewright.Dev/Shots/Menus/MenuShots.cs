@@ -44,7 +44,8 @@ public sealed class MenuShots : IShot
         game.Run(1.2f);
         game.Press(Key.Escape);
         Visit(studio, game, "in-game");
-        Visit(studio, game, "voyage-options", "Options", "This voyage");
+        Visit(studio, game, "general-options", "Options", "General");
+        Visit(studio, game, "voyage-options", "This voyage");
         game.Press(Key.Escape);
         Visit(studio, game, "continue", "Save and leave");
         Visit(studio, game, "list", "Saved voyages");

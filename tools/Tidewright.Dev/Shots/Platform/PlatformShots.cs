@@ -44,6 +44,9 @@ public sealed class PlatformShots : IShot
         game.Click(Tr("Main menu"));
         game.Enter(new() { Scale = MapScaleKind.PocketSize }).Step(15);
         studio.Capture("world");
+        game.Click("Build kinds").Step(15);
+        studio.Capture("build-kinds");
+        game.Click("Build kinds").Step(15);
         game.Click(Tr("Materials"), OptionMod.TacticalEffect.Title).Step(15);
         studio.Capture("stores");
     }

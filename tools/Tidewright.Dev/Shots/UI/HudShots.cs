@@ -130,6 +130,9 @@ public sealed class HudShots : IShot
             .OfType<Fish>()
             .First();
         Show("catch", MainSceneMenuPanel.Open<FishingTipPanel>(panel => (panel.Fish, panel.Weight) = (fish, 4.2f)));
+        MainSceneMenuPanel.Open<FishingTipPanel>(panel => (panel.Fish, panel.Weight) = (fish, 5.1f));
+        game.Run(FishingTipPanel.ShownFor + 1);
+        studio.Capture("catch-gone");
         Show("first-steps", MainSceneMenuPanel.Open<FastTutorialPanel>());
         Show("day", Template.Of<AudioTipShowPanel>().Instantiate().Require<AudioTipShowPanel>());
 

@@ -36,8 +36,13 @@ public sealed class OptionSceneMenuPanel : Component
 
     protected override void OnCreate()
     {
-        var pages = Tabs().Page(Tr("General"), Column(new MainOptionPanel())).Page(Tr("This voyage"), WorldPage());
-        this.ShowWindow(Tr("Options"), pages, WindowFlags.Modal).Width(860);
+        var pages = new GameTab { KeepsLargestPage = true }
+            .Page(Tr("General"), Column(new MainOptionPanel()))
+            .Page(Tr("This voyage"), WorldPage());
+        // It opens over the menu, and nothing of that should show through it.
+        this.ShowWindow(Tr("Options"), pages, WindowFlags.Modal)
+            .Width(860)
+            .Backed(Theme.PanelPlate with { Fill = Theme.Ground });
         Require<WindowsPanel>().SyncTab(pages, nameof(OptionSceneMenuPanel));
     }
 

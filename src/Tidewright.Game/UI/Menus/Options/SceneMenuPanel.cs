@@ -36,7 +36,8 @@ public sealed class SceneMenuPanel : Component
             Entry("close", Tr("Leave without saving"), OnReturnMainMenu),
             essayText
         );
-        this.ShowWindow(Tr("Menu"), entries, WindowFlags.Modal).Width(480);
+        // Its options open over it, and its edges would show around and through theirs.
+        this.ShowWindow(Tr("Menu"), entries, WindowFlags.Modal).Width(480).VisibleWhen(() => !optionPanel.Exists());
     }
 
     protected override void OnBeforeFirstFrame() => GameButton.Play(Sounds.WindowOpen);
