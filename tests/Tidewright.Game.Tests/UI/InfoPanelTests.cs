@@ -104,6 +104,33 @@ public sealed class InfoPanelTests
     }
 
     [Fact]
+    public void A_stack_s_order_buttons_go_once_pressed_and_a_second_picker_never_opens()
+    {
+        using var game = TestGame.SmallSea().With(Resources.GrilledFish, 3);
+        PlayerController.SelectorEntity = GameValue.GetHoldByID(Resources.GrilledFish)!.entityResources[0];
+
+        var panel = MainSceneMenuPanel.GetSubPanel<ShowResourcePanel>()!;
+        game.Click("Eat").Step(2);
+        var picker = MainSceneMenuPanel.GetSubPanel<ApplyRolePanel>()!;
+        Assert.Equal(["Carry", "Discard", "Discard all"], Orders());
+        picker.SceneObject.Destroy();
+        game.Click("Discard > Carry").Step(2);
+
+        Assert.Equal(OptionMod.Carry, GameValue.Current.OptionMod);
+        Assert.Equal(["Discard", "Discard all"], Orders());
+
+        List<string> Orders() =>
+            [
+                .. WidgetSearch
+                    .Visible()
+                    .OfType<Button>()
+                    .Where(button => button.SceneObject.GetInParents<ShowResourcePanel>() == panel)
+                    .Select(button => button.Caption?.PlainText ?? "")
+                    .Where(caption => caption.Length > 0),
+            ];
+    }
+
+    [Fact]
     public void A_person_walks_to_the_place_that_is_clicked_and_stays_selected()
     {
         using var game = TestGame.SmallSea();
