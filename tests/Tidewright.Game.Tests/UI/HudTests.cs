@@ -243,6 +243,19 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_boss_bar_stands_at_the_foot_of_the_hud_above_the_orders()
+    {
+        using var game = TestGame.SmallSea();
+        game.StageBoss<BaseBoss>("kraken", 8, 0);
+
+        var bar = Middle(MainSceneMenuPanel.GetSubPanel<BossHealthPanel>()!);
+        var (crew, orders) = (Middle(Stage.Find<PersonIconPanel>()!), Middle(OperationPanel.Instance));
+        Assert.True(MathF.Abs(bar - orders) < MathF.Abs(bar - crew), $"bar {bar}, crew {crew}, orders {orders}");
+
+        static float Middle(Component panel) => panel.SceneObject.GetInChildren<Widget>()!.ScreenArea.Center.Y;
+    }
+
+    [Fact]
     public void The_game_is_not_over_while_someone_lives_away_from_the_ship()
     {
         using var game = TestGame.SmallSea();
