@@ -62,7 +62,7 @@ public sealed class InfoPanelTests
     }
 
     [Fact]
-    public void Renaming_holds_the_hotkeys_and_gives_them_back_even_if_the_panel_closes()
+    public void Renaming_holds_the_hotkeys_keeps_the_old_name_for_an_emptied_field_and_gives_the_keys_back_even_if_the_panel_closes()
     {
         using var game = TestGame.SmallSea();
         var person = game.Crew[0];
@@ -72,6 +72,13 @@ public sealed class InfoPanelTests
         game.Press(Key.Return);
         Assert.EndsWith("3", person.fullName);
         Assert.Equal((OptionMod.Watch, 0), (game.World.OptionMod, GameManager.Instance.KeyLockDepth));
+
+        var name = person.fullName;
+        game.Click("pencil");
+        for (var letter = 0; letter <= name.Length; letter++)
+            game.Press(Key.Backspace);
+        game.Press(Key.Return);
+        Assert.Equal(name, person.fullName);
 
         game.Click("pencil");
         PlayerController.SelectorEntity = null;
