@@ -3,6 +3,8 @@ namespace Tidewright.Game.UI;
 /// <summary>The card of one entity under the pointer, edged in the colour of its kind.</summary>
 public sealed class EntityTipItemPanel(Entity entity) : Component
 {
+    public Entity Entity => entity;
+
     protected override void OnCreate()
     {
         // The deck is under the pointer nearly always, so its card keeps to the figures.
