@@ -83,5 +83,6 @@ public sealed class TooltipTests
         );
         var titles = topDown.Append(driftwood).Select(static entity => entity.Title).ToList();
         Assert.Equal(titles[..3], game.VisibleTexts().Where(titles.Contains));
+        Assert.Contains(topDown[2].Explain, game.VisibleTexts());
     }
 }

@@ -7,11 +7,7 @@ public sealed class EntityTipItemPanel(Entity entity) : Component
 
     protected override void OnCreate()
     {
-        // The deck is under the pointer nearly always, so its card keeps to the figures.
-        var explain =
-            entity is IConSupport ? ""
-            : entity is EntityResource stack ? stack.Config.explain
-            : entity.Explain;
+        var explain = entity is EntityResource stack ? stack.Config.explain : entity.Explain;
         var statement = Label().Small();
         var title = Label().Bold().Grow();
         var card = Column(
