@@ -181,4 +181,20 @@ public sealed class InfoPanelTests
         Assert.Equal((WorkPriorityTable.Level.Forbid, TimePlanKind.work), (levels[(int)WorkKind.Study], slots[7]));
         Assert.False(crew.mainFoodTables[person].CheckOn(Resources.DriedFish));
     }
+
+    [Fact]
+    public void Cooked_dishes_stand_in_blue_among_the_foods_of_the_diet()
+    {
+        using var game = TestGame.SmallSea();
+        var foods = ConfigurationManager.Instance.EntityResourceConfigItems.Values.Where(food => food.isEdible);
+        var dish = foods.First(food => food.foodTag == FoodTag.Cuisine && !food.edibleProperty.isDelete);
+        var fish = ConfigurationManager.Instance.EntityResourceConfigItems[Resources.DriedFish];
+
+        game.Click("Plans").Press(Key.F3);
+
+        Assert.Equal(ColorUtil.blue, Plate(dish)?.Edge);
+        Assert.Null(Plate(fish));
+
+        Plate? Plate(EntityResourceConfigItem food) => game.Control(food.fullName).GetInChildren<Image>()!.Background;
+    }
 }
