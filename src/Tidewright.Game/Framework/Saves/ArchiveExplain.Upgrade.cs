@@ -21,7 +21,7 @@ public sealed partial class ArchiveExplain
         SimpleSave();
     }
 
-    private bool IsBefore(string other) => Version.Parse(version) < Version.Parse(other);
+    private bool IsBefore(string other) => SaveVersion.Parse(version) < SaveVersion.Parse(other);
 
     private void Step(string toVersion, Action upgrade)
     {
