@@ -123,6 +123,13 @@ public sealed class DamagedSaveTests
         Assert.True(game.Shows("This save is from a newer version"));
         Assert.Equal(before, Snapshot(save));
         Assert.Equal(saves, SaveFolders.SavesOf(SaveFolders.WorldOf(save)));
+
+        // A pre-release is a version like any other, and an earlier one than its release.
+        game.Click("Understood");
+        explain.version = $"{Constants.appVersion}-beta";
+        File.WriteAllText(save + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
+        game.Click("Continue").WaitForScene(Constants.sceneMain);
+        Assert.Equal(Path.GetFullPath(save), Path.GetFullPath(game.SaveFolder));
     }
 
     [Theory]

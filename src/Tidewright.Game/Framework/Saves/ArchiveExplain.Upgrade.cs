@@ -8,8 +8,11 @@ public sealed partial class ArchiveExplain
 
     private const long FirstFreeEntityId = 1 << 20;
 
+    /// <summary>Whether an older version wrote it. Proofs come only from versions that need no upgrade.</summary>
     public bool AskIterate()
     {
+        if (IsProven)
+            return false;
         TryGetVersion();
         return IsBefore(LastVersion);
     }

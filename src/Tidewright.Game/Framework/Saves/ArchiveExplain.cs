@@ -42,7 +42,8 @@ public sealed partial class ArchiveExplain
 
     /// <summary>Of a version that proves its files whole.</summary>
     public bool IsProven =>
-        SaveVersion.TryParse(version, out var written) && written >= SaveVersion.Parse(SaveSeal.ProvenSince);
+        files.Count > 0
+        || SaveVersion.TryParse(version, out var written) && written >= SaveVersion.Parse(SaveSeal.ProvenSince);
 
     /// <summary>Where it was found. The names in the file never make a path: a copied world still carries the old ones.</summary>
     public string Folder { get; set; } = "";

@@ -44,8 +44,9 @@ public static class SaveSeal
         var explain =
             ArchiveExplain.LoadGet(save)
             ?? throw new InvalidDataException($"{ArchiveExplain.explainFile[1..]} cannot be read.");
-        if (explain.version.Length > 0 && !SaveVersion.TryParse(explain.version, out _))
-            throw new InvalidDataException($"\"{explain.version}\" is no version.");
+        // Only the oldest saves have no version at all, and they have no proofs either.
+        if (!SaveVersion.TryParse(explain.version, out _) && (explain.version.Length > 0 || explain.IsProven))
+            throw new InvalidDataException($"{ArchiveExplain.explainFile[1..]}: \"{explain.version}\" is no version.");
         if (explain.IsNewer)
             throw new SaveTooNewException(explain.version);
         if (explain.IsProven)
