@@ -91,7 +91,7 @@ public sealed class DamagedSaveTests
         var save = game.LeaveToMenu(save: true).SaveFolder;
         var path = Path.Combine(save, part);
         File.WriteAllText(path, new Regex(pattern).Replace(File.ReadAllText(path), poison, 1));
-        Reseal(save);
+        TestGame.Reseal(save);
 
         game.ExpectsFaults = true;
         game.Load(save);
@@ -161,14 +161,6 @@ public sealed class DamagedSaveTests
         yield return ("zeroed", [.. whole[..half], .. new byte[whole.Length - half]]);
         flipped[whole.Length / 3] ^= 0x20;
         yield return ("flipped", flipped);
-    }
-
-    // As the game would have written it.
-    private static void Reseal(string save)
-    {
-        var explain = ArchiveExplain.LoadGet(save)!;
-        explain.files = SaveSeal.Seal(save);
-        File.WriteAllText(save + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
     }
 
     private static Dictionary<string, string> Snapshot(string save) =>
