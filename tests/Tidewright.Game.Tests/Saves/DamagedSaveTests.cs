@@ -74,6 +74,12 @@ public sealed class DamagedSaveTests
         Assert.True(game.Shows("Continue now takes up the save before it"));
         game.Click("Understood").Click("Continue").WaitForScene(Constants.sceneMain);
         Assert.Equal(Path.GetFullPath(earlier), Path.GetFullPath(game.SaveFolder));
+
+        // With nothing before it, the player is sent to the list.
+        File.WriteAllText(earlier + ArchiveExplain.explainFile, "");
+        game.LeaveToMenu(save: false);
+        Assert.True(game.Shows("you may find an earlier save under Saved voyages"));
+        Assert.Null(Stage.Find<MainMenuPanel>()!.LastSave);
         Assert.Equal(saves, SaveFolders.SavesOf(SaveFolders.WorldOf(newest)));
     }
 

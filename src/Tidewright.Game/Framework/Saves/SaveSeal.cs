@@ -12,6 +12,8 @@ public static class SaveSeal
     /// <summary>The first version whose saves carry the proof.</summary>
     public const string ProvenSince = "1.2.0";
 
+    private static readonly string Description = ArchiveExplain.explainFile.TrimStart('/');
+
     /// <summary>Forces every part file of a save that is being written to the disk, and gives their proofs.</summary>
     public static List<FileProof> Seal(string draft)
     {
@@ -41,12 +43,10 @@ public static class SaveSeal
     /// <exception cref="SaveTooNewException"/>
     public static void Prove(string save)
     {
-        var explain =
-            ArchiveExplain.LoadGet(save)
-            ?? throw new InvalidDataException($"{ArchiveExplain.explainFile[1..]} cannot be read.");
+        var explain = ArchiveExplain.LoadGet(save) ?? throw new InvalidDataException($"{Description} cannot be read.");
         // Only the oldest saves have no version at all, and they have no proofs either.
         if (!SaveVersion.TryParse(explain.version, out _) && (explain.version.Length > 0 || explain.IsProven))
-            throw new InvalidDataException($"{ArchiveExplain.explainFile[1..]}: \"{explain.version}\" is no version.");
+            throw new InvalidDataException($"{Description}: \"{explain.version}\" is no version.");
         if (explain.IsNewer)
             throw new SaveTooNewException(explain.version);
         if (explain.IsProven)
@@ -56,12 +56,12 @@ public static class SaveSeal
     private static void Check(string save, List<FileProof> proofs)
     {
         if (proofs.Count == 0)
-            throw new InvalidDataException($"{ArchiveExplain.explainFile[1..]} lists no files.");
+            throw new InvalidDataException($"{Description} lists no files.");
         foreach (var proof in proofs)
         {
             var path = Path.GetFullPath(Path.Combine(save, proof.name));
             if (!path.StartsWith(Path.GetFullPath(save) + Path.DirectorySeparatorChar))
-                throw new InvalidDataException($"{ArchiveExplain.explainFile[1..]} names \"{proof.name}\".");
+                throw new InvalidDataException($"{Description} names \"{proof.name}\".");
             if (!File.Exists(path))
                 throw new InvalidDataException($"{proof.name} is missing.");
             using var file = File.OpenRead(path);

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tidewright.Game.Framework;
 
 /// <summary>
@@ -15,7 +13,7 @@ public readonly record struct SaveVersion(Version Numbers, string PreRelease) : 
     public static SaveVersion Parse(string text) =>
         TryParse(text, out var version) ? version : throw new FormatException($"\"{text}\" is no version.");
 
-    public static bool TryParse(string? text, [NotNullWhen(true)] out SaveVersion version)
+    public static bool TryParse(string? text, out SaveVersion version)
     {
         version = default;
         if (text is null)
@@ -25,7 +23,7 @@ public readonly record struct SaveVersion(Version Numbers, string PreRelease) : 
         var (numbers, preRelease) = dash < 0 ? (release, "") : (release[..dash], release[(dash + 1)..]);
         if (dash >= 0 && preRelease.Length == 0 || numbers.Any(char.IsWhiteSpace))
             return false;
-        if (!Version.TryParse(numbers, out var parsed) || !numbers.Contains('.'))
+        if (!Version.TryParse(numbers, out var parsed))
             return false;
         version = new(parsed, preRelease);
         return true;

@@ -87,15 +87,19 @@ public sealed partial class MainMenuPanel : Component
         LastSave = isRemembered ? ArchiveExplain.LoadGet(gameBaseData.PreArchivePath) : null;
         if (LastSave is not null || !isRemembered)
             return;
+        var (remembered, tell) = (gameBaseData.preArchivePath, (Action?)null);
         if (Directory.Exists(gameBaseData.PreArchivePath))
+            tell = Refuse(gameBaseData.PreArchivePath);
+        if (gameBaseData.preArchivePath != remembered)
         {
-            var tell = Refuse(gameBaseData.PreArchivePath);
             UpdateContinueGameButton();
-            tell();
-            return;
         }
-        gameBaseData.preArchivePath = "";
-        gameBaseData.Save();
+        else
+        {
+            gameBaseData.preArchivePath = "";
+            gameBaseData.Save();
+        }
+        tell?.Invoke();
     }
 
     protected override void OnBeforeFirstFrame()
