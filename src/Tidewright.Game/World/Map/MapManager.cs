@@ -65,7 +65,7 @@ public sealed partial class MapManager : SceneService<MapManager>
         Every(RevealSeconds, UpdateMask);
     }
 
-    private bool Holds(Cell cell) => (uint)cell.X < MapUnits.GetLength(0) && (uint)cell.Y < MapUnits.GetLength(1);
+    public bool Holds(Cell cell) => (uint)cell.X < MapUnits.GetLength(0) && (uint)cell.Y < MapUnits.GetLength(1);
 
     private void Store(Cell cell, MapUnit? unit)
     {
