@@ -124,6 +124,10 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public float luckyValue;
 
+    /// <summary>The deposits with the pawnbroker that have payments to come.</summary>
+    [Saved]
+    public List<LombardDeposit> lombardDeposits = [];
+
     [Saved]
     public string mapSeed = "";
 
