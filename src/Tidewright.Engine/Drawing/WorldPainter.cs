@@ -22,8 +22,11 @@ public static class WorldPainter
     public static void Paint(DrawList list)
     {
         foreach (var camera in Camera.All)
-            if (camera.Target is not null)
+            if (camera.Target is not null && (camera.IsPaintDue || !camera.keepsPicture || !GameLoop.Host.KeepsTargets))
+            {
                 Paint(list, camera);
+                camera.IsPaintDue = false;
+            }
         if (Camera.Main is { } main)
             Paint(list, main);
         else

@@ -18,7 +18,8 @@ public sealed class MapWindowBenchmark : IBenchmark
         try
         {
             using var game = TestGame.NewWorld();
-            game.Draws = true;
+            // Each frame is played on one device, as in the window, so what it drew into textures stays there.
+            (game.Draws, game.KeepsTargets) = (true, true);
             var ordinary = MedianFrame(game);
             MiniMapPanel.OnOpen();
             var withMap = MedianFrame(game);
