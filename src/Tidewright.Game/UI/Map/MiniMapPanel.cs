@@ -50,10 +50,7 @@ public sealed class MiniMapPanel : Component
     /// <summary>Screen pixels to the map's width on the chart, and to its height, as the chart is square.</summary>
     public float h { get; private set; }
 
-    /// <summary>
-    /// The point of the world under the pointer: the pointer's pixels from the view's lower left corner in map widths,
-    /// plus the share of the map that is scrolled out of view on each side, in cells.
-    /// </summary>
+    /// <summary>The point of the world under the pointer; see <see cref="WorldPointAt"/>.</summary>
     public Vector2 mousePositionRel => WorldPointAt(Pointer.Position);
 
     private static Vector2 MapSize => GameMap.Current.MapScale;
@@ -91,7 +88,11 @@ public sealed class MiniMapPanel : Component
         blockedUntil = Time.Now + shipMoveTime;
     }
 
-    /// <summary>The world point that the chart shows at a screen pixel.</summary>
+    /// <summary>
+    /// The world point that the chart shows at a screen pixel: the pixel's offset from the view's lower left corner over
+    /// <see cref="h"/>, plus on each axis the bar's value times the share of the chart that its handle leaves out, in
+    /// map sizes.
+    /// </summary>
     public Vector2 WorldPointAt(Vector2 pixel)
     {
         var (across, down) = (view.HorizontalBar, view.VerticalBar);
