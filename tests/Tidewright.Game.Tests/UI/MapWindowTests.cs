@@ -70,20 +70,27 @@ public sealed class MapWindowTests
         return (chart, (ScrollView)chart.Parent!.Parent!.Parent!);
     }
 
-    /// <summary>On a host that plays every frame, the terrain's picture is drawn again only when the fog has moved.</summary>
+    /// <summary>
+    /// On a host that plays every frame, the terrain's picture is drawn again only when the fog has moved, and the
+    /// marks' only when a mark has; a host that plays only some frames has both drawn in each.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_chart_is_drawn_again_only_when_the_fog_changes(bool keepsTargets)
+    public void The_chart_is_drawn_again_only_when_the_fog_or_the_marks_change(bool keepsTargets)
     {
         using var game = TestGame.SmallSea();
         (game.KeepsTargets, game.Draws) = (keepsTargets, true);
         game.Click("Map").Step(3);
-        Assert.Equal((!keepsTargets, true), Painted());
+        Assert.Equal((!keepsTargets, !keepsTargets), Painted());
 
         MapManager.Instance.SetMask(Cell.Truncate(game.Ship.Position) + new Cell(40, 0), true);
         game.Step();
-        Assert.Equal((true, true), Painted());
+        Assert.Equal((true, !keepsTargets), Painted());
+
+        game.Ship.Position += new Vector2(2, 0);
+        game.Step();
+        Assert.Equal((!keepsTargets, true), Painted());
 
         (bool Terrain, bool Marks) Painted()
         {

@@ -11,8 +11,11 @@ public sealed class MiniMapManager : SceneService<MiniMapManager>
     /// </summary>
     public Camera minimapCamera = null!;
 
-    /// <summary>Sees the marks, which move with what they stand for, and draws them every frame over a clear target.</summary>
+    /// <summary>Sees the marks, which move with what they stand for, and draws them over a clear target as they do.</summary>
     public Camera marksCamera = null!;
+
+    /// <summary>How the marks looked when they were last drawn.</summary>
+    private int marksLook;
 
     public List<MapMark> Marks { get; } = [];
 
@@ -31,6 +34,7 @@ public sealed class MiniMapManager : SceneService<MiniMapManager>
         minimapCamera.keepsPicture = true;
         marksCamera.Target = Texture.Target(PicturePixels, PicturePixels);
         marksCamera.layerMask = 1 << GameLayers.MiniMap;
+        marksCamera.keepsPicture = true;
     }
 
     protected override void OnBeforeFirstFrame()
@@ -46,18 +50,33 @@ public sealed class MiniMapManager : SceneService<MiniMapManager>
 
     /// <summary>
     /// The marks are drawn apart from the fog, over it, so those that belong under it are shown only where it has
-    /// lifted from their cell. Those above it, as the player's own, show everywhere.
+    /// lifted from their cell; those above it, as the player's own, show everywhere. Their picture is drawn again
+    /// once one of them looks different or has moved by a pixel of it.
     /// </summary>
     protected override void OnFrame()
     {
         if (!marksCamera.IsLive)
             return;
         var map = MapManager.Instance;
+        var look = new HashCode();
         foreach (var mark in Marks)
-            if (mark.col?.Get<SpriteRenderer>() is { band: < SortBand.Fog } icon)
-                icon.Enabled =
-                    Cell.Truncate(icon.Position) is var cell
-                    && map.GetMapUnit(cell) is not null
-                    && map.Mask[cell.X, cell.Y];
+        {
+            if (mark.col?.Get<SpriteRenderer>() is not { } icon)
+                continue;
+            var cell = Cell.Truncate(icon.Position);
+            if (icon.band < SortBand.Fog)
+                icon.Enabled = map.GetMapUnit(cell) is not null && map.Mask[cell.X, cell.Y];
+            var turn = icon.SceneObject.WorldMatrix;
+            look.Add(icon.IsLive);
+            look.Add(Cell.Round(icon.Position * marksCamera.PixelsPerCell));
+            look.Add(Cell.Round(new Vector2(turn.M11, turn.M12) * PicturePixels));
+            look.Add(icon.ShownPicture);
+            look.Add(icon.color);
+        }
+        if (look.ToHashCode() is var seen && seen != marksLook)
+        {
+            marksLook = seen;
+            marksCamera.Repaint();
+        }
     }
 }
