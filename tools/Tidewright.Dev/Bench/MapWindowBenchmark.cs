@@ -3,13 +3,18 @@ using System.Diagnostics;
 namespace Tidewright.Dev.Bench;
 
 /// <summary>
-/// A whole frame of a new world at 1920 by 1080, its logic, its draw list and the device's drawing of it, first as the
-/// player usually sees it and then with the map window open, which should cost no more than a little.
+/// A whole frame of a new world at 1920 by 1080, its logic, its draw list and the device's drawing of it, as the
+/// player usually sees it and with the map window open, which should cost no more than a little. The two take turns,
+/// so that a machine busy with other work slows both alike.
 /// </summary>
 public sealed class MapWindowBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 120;
-    private const int TimedFrames = 300;
+    private const int Turns = 10;
+    private const int FramesEachTurn = 30;
+
+    /// <summary>Frames after the window opens or closes that are not timed: the chart is fitted and drawn in them.</summary>
+    private const int SettlingFrames = 5;
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
@@ -20,10 +25,16 @@ public sealed class MapWindowBenchmark : IBenchmark
             using var game = TestGame.NewWorld();
             // Each frame is played on one device, as in the window, so what it drew into textures stays there.
             (game.Draws, game.KeepsTargets) = (true, true);
-            var ordinary = MedianFrame(game);
-            MiniMapPanel.OnOpen();
-            var withMap = MedianFrame(game);
-            return [("ordinary-frame-1080p-ms", ordinary), ("map-window-frame-1080p-ms", withMap)];
+            Frames(game, WarmUpFrames);
+            var (ordinary, withMap) = (new List<double>(), new List<double>());
+            for (var turn = 0; turn < Turns; turn++)
+            {
+                ordinary.AddRange(Frames(game, FramesEachTurn).Skip(SettlingFrames));
+                var map = MiniMapPanel.OnOpen();
+                withMap.AddRange(Frames(game, FramesEachTurn).Skip(SettlingFrames));
+                map.CloseWindow();
+            }
+            return [("ordinary-frame-1080p-ms", Median(ordinary)), ("map-window-frame-1080p-ms", Median(withMap))];
         }
         finally
         {
@@ -32,18 +43,18 @@ public sealed class MapWindowBenchmark : IBenchmark
     }
 
     // The median, as the machine may be busy with other work now and then.
-    private static double MedianFrame(TestGame game)
+    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
+
+    private static double[] Frames(TestGame game, int count)
     {
-        var times = new double[TimedFrames];
-        for (var i = -WarmUpFrames; i < TimedFrames; i++)
+        var times = new double[count];
+        for (var i = 0; i < count; i++)
         {
             var start = Stopwatch.GetTimestamp();
             game.Step();
             Photographer.Play(GameLoop.DrawList, game.ScreenSize);
-            if (i >= 0)
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        Array.Sort(times);
-        return times[TimedFrames / 2];
+        return times;
     }
 }
