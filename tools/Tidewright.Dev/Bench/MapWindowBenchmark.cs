@@ -13,6 +13,9 @@ public sealed class MapWindowBenchmark : IBenchmark
     private const int Turns = 10;
     private const int FramesEachTurn = 30;
 
+    /// <summary>Frames with the map open in which the fog moves, as it does about once a second while the ship sails.</summary>
+    private const int RedrawnEachTurn = 3;
+
     /// <summary>Frames after the window opens or closes that are not timed: the chart is fitted and drawn in them.</summary>
     private const int SettlingFrames = 5;
 
@@ -26,15 +29,25 @@ public sealed class MapWindowBenchmark : IBenchmark
             // Each frame is played on one device, as in the window, so what it drew into textures stays there.
             (game.Draws, game.KeepsTargets) = (true, true);
             Frames(game, WarmUpFrames);
-            var (ordinary, withMap) = (new List<double>(), new List<double>());
+            var (ordinary, withMap, redrawn) = (new List<double>(), new List<double>(), new List<double>());
             for (var turn = 0; turn < Turns; turn++)
             {
                 ordinary.AddRange(Frames(game, FramesEachTurn).Skip(SettlingFrames));
                 var map = MiniMapPanel.OnOpen();
                 withMap.AddRange(Frames(game, FramesEachTurn).Skip(SettlingFrames));
+                for (var i = 0; i < RedrawnEachTurn; i++)
+                {
+                    MiniMapManager.Instance.minimapCamera.Repaint();
+                    redrawn.AddRange(Frames(game, 1));
+                }
                 map.CloseWindow();
             }
-            return [("ordinary-frame-1080p-ms", Median(ordinary)), ("map-window-frame-1080p-ms", Median(withMap))];
+            return
+            [
+                ("ordinary-frame-1080p-ms", Median(ordinary)),
+                ("map-window-frame-1080p-ms", Median(withMap)),
+                ("map-window-fog-moved-frame-1080p-ms", Median(redrawn)),
+            ];
         }
         finally
         {
