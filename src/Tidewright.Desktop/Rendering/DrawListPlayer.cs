@@ -45,7 +45,11 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
         foreach (ref readonly var pass in list.Passes)
         {
             var scale = pass.Target is null ? screenScale : 1;
-            Begin(pass.Target is null ? screen : (RenderTarget2D)textures.Of(pass.Target), pass.Background, scale);
+            Begin(
+                pass.Target is null ? screen : (RenderTarget2D)textures.Of(pass.Target),
+                pass.Clears ? pass.Background : null,
+                scale
+            );
             foreach (ref readonly var batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
                 Draw(batch, scale);
         }
@@ -92,12 +96,14 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
             AlphaDestinationBlend = destination,
         };
 
-    private void Begin(RenderTarget2D? target, Color background, float scale)
+    /// <param name="background">None keeps what the target holds.</param>
+    private void Begin(RenderTarget2D? target, Color? background, float scale)
     {
         device.SetRenderTarget(target);
         var whole = target?.Bounds ?? device.PresentationParameters.Bounds;
         device.Viewport = new Viewport(whole);
-        device.Clear(new Xna.Color(background.Pack()));
+        if (background is { } color)
+            device.Clear(new Xna.Color(color.Pack()));
 
         // The effect counts pixels from the top.
         effect.TransformMatrix =

@@ -38,6 +38,9 @@ public sealed class Camera : Component
     /// <summary>Whether its texture waits to be drawn; see <see cref="keepsPicture"/>.</summary>
     internal bool IsPaintDue { get; set; } = true;
 
+    /// <summary>The part of the world whose picture waits to be drawn again, while the whole does not.</summary>
+    internal Rect? DueArea { get; set; }
+
     /// <summary>Where it draws in place of the screen; see <see cref="Texture.Target"/>.</summary>
     public Texture? Target { get; set; }
 
@@ -65,6 +68,12 @@ public sealed class Camera : Component
 
     /// <summary>Draws the picture afresh in the next frame.</summary>
     public void Repaint() => IsPaintDue = true;
+
+    /// <summary>
+    /// Draws afresh in the next frame only what lies in a part of the world, where the camera is unlit and its background
+    /// opaque; otherwise the whole.
+    /// </summary>
+    public void Repaint(Rect area) => DueArea = DueArea is { } due ? due.Including(area.Min).Including(area.Max) : area;
 
     public bool Shows(int layer) => (layerMask & 1 << layer) != 0;
 

@@ -1,3 +1,7 @@
+using SkiaSharp;
+using Tidewright.Desktop;
+using Tidewright.Game.Tests.Desktop;
+
 namespace Tidewright.Game.Tests.UI;
 
 public sealed class MapWindowTests
@@ -96,6 +100,44 @@ public sealed class MapWindowTests
         {
             var targets = GameLoop.DrawList.Passes.ToArray().Select(pass => pass.Target).ToList();
             return (targets.Contains(Charts.minimapCamera.Target), targets.Contains(Charts.marksCamera.Target));
+        }
+    }
+
+    [LinuxFact]
+    public void A_chart_drawn_again_only_where_the_fog_lifted_looks_as_one_drawn_whole()
+    {
+        using var game = TestGame.SmallSea();
+        game.LendRenderer();
+        (game.KeepsTargets, game.Draws) = (true, true);
+        game.Click("Map");
+        GameManager.GamePause();
+        // The window opened in a frame that was not played.
+        Charts.minimapCamera.Repaint();
+        Charts.marksCamera.Repaint();
+        for (var i = 0; i < 3; i++)
+            Played();
+        var view = Chart().View.ViewArea;
+
+        MapManager.Instance.ShowMaskByCircle(Cell.Truncate(game.Ship.Position) + new Cell(12, 3), 5, isLow: false);
+        var redrawn = Played();
+        Assert.False(
+            GameLoop.DrawList.Passes.ToArray().Single(pass => pass.Target == Charts.minimapCamera.Target).Clears
+        );
+        Charts.minimapCamera.Repaint();
+        var whole = Played();
+        var differing = Enumerable
+            .Range((int)view.X + 1, (int)view.Width - 2)
+            .SelectMany(x => Enumerable.Range((int)view.Y + 1, (int)view.Height - 2).Select(y => (x, y)))
+            .Count(at => redrawn(at.x, at.y) != whole(at.x, at.y));
+        Assert.Equal(0, differing);
+
+        // Every frame is played, as in the window, so that the device keeps what each drew.
+        Func<int, int, uint> Played()
+        {
+            game.Step();
+            using var bitmap = SKBitmap.Decode(game.CapturePng());
+            var (pixels, size) = (bitmap.Pixels, game.ScreenSize);
+            return (x, y) => (uint)pixels[(size.Y - 1 - y) * size.X + x] & 0xffffff;
         }
     }
 

@@ -30,6 +30,7 @@ public sealed class MapWindowBenchmark : IBenchmark
             (game.Draws, game.KeepsTargets) = (true, true);
             Frames(game, WarmUpFrames);
             var (ordinary, withMap, redrawn) = (new List<double>(), new List<double>(), new List<double>());
+            var sailed = 0;
             for (var turn = 0; turn < Turns; turn++)
             {
                 ordinary.AddRange(Frames(game, FramesEachTurn).Skip(SettlingFrames));
@@ -37,7 +38,9 @@ public sealed class MapWindowBenchmark : IBenchmark
                 withMap.AddRange(Frames(game, FramesEachTurn).Skip(SettlingFrames));
                 for (var i = 0; i < RedrawnEachTurn; i++)
                 {
-                    MiniMapManager.Instance.minimapCamera.Repaint();
+                    // The ship's sight, a cell further on each time, as when it sails on into the fog.
+                    var ahead = Cell.Truncate(game.Ship.Position) + new Cell(++sailed, 0);
+                    MapManager.Instance.ShowMaskByCircle(ahead, MapManager.Instance.ShowRadius, isLow: true);
                     redrawn.AddRange(Frames(game, 1));
                 }
                 map.CloseWindow();

@@ -5,9 +5,12 @@ public sealed class MiniMapManager : SceneService<MiniMapManager>
 {
     private const int PicturePixels = 1024;
 
+    /// <summary>How far, in cells, a cell's change shows beyond itself.</summary>
+    private const float ChangeReach = 1.5f;
+
     /// <summary>
-    /// Sees terrain and fog, some forty thousand quads, and so draws them into its target only when a cell or the fog
-    /// changes. Off unless the map is open.
+    /// Sees terrain and fog, some forty thousand quads, and so draws them into its target only where a cell or the fog
+    /// has changed. Off unless the map is open.
     /// </summary>
     public Camera minimapCamera = null!;
 
@@ -44,8 +47,9 @@ public sealed class MiniMapManager : SceneService<MiniMapManager>
         var (width, height) = GameMap.Current.MapScale;
         foreach (var camera in (Camera[])[minimapCamera, marksCamera])
             (camera.Position, camera.size) = (new Cell(width / 2, height / 2), width / 2);
+        // A cell's tile also shapes the rims of its neighbours.
         foreach (var layer in MapManager.Instance.Layers)
-            layer.Changed += _ => minimapCamera.Repaint();
+            layer.Changed += cell => minimapCamera.Repaint(Rect.Around(cell, new Vector2(1)).Grow(ChangeReach));
     }
 
     /// <summary>
