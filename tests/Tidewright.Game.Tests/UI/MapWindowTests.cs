@@ -44,10 +44,47 @@ public sealed class MapWindowTests
         }
     }
 
-    [Fact]
-    public void The_chart_fits_what_has_been_explored_and_a_watched_point_stays_in_view()
+    /// <summary>
+    /// The chart is 2048 pixels across on a screen of 16 by 9, and as much wider or narrower as the screen's aspect is;
+    /// opening the window again starts from 2048 again.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, 2048)]
+    [InlineData(1280, 720, 2048)]
+    [InlineData(1920, 1200, 1843.2f)]
+    [InlineData(1680, 1050, 1843.2f)]
+    [InlineData(1024, 768, 1536)]
+    [InlineData(2560, 1080, 2730.6667f)]
+    public void The_chart_is_as_wide_as_the_screens_aspect_makes_it(int width, int height, float side)
     {
         using var game = TestGame.SmallSea();
+        game.ScreenSize = new Cell(width, height);
+        game.Step();
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.Click("Map").Step();
+            Assert.Equal(side, MainSceneMenuPanel.GetSubPanel<MiniMapPanel>()!.h, 0.01f);
+            Assert.Equal(0, Chart().Chart.ScreenArea.Size.DistanceTo(new Vector2(side)), tolerance: 1);
+            game.Press(Key.Escape);
+        }
+    }
+
+    /// <summary>
+    /// The view opens on what has been explored. Once all of it has been, the view takes the room, with a bar only where
+    /// the chart goes beyond it: on a 4K screen only downwards.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, true)]
+    [InlineData(3840, 2160, false)]
+    public void The_chart_fits_what_has_been_explored_and_a_watched_point_stays_in_view(
+        int width,
+        int height,
+        bool scrollsAcross
+    )
+    {
+        using var game = TestGame.SmallSea();
+        game.ScreenSize = new Cell(width, height);
+        game.Step();
         game.Click("Map").Step();
         var (chart, view) = Chart();
         Assert.True(Around(game.Ship.Position).Contains(view.ViewArea.Center));
@@ -56,8 +93,14 @@ public sealed class MapWindowTests
         MapManager.Instance.ShowMaskByCircle(Cell.Zero, 500, isLow: false);
         game.Click("Map").Step();
         (chart, view) = Chart();
-        Assert.Equal((1, 1), (view.HorizontalBar.HandleShare, view.VerticalBar.HandleShare));
-        Assert.True(chart.ScreenArea.Size.DistanceTo(view.ViewArea.Size) < 0.5f);
+        // The whole sea explored: the view takes all the room, and each bar scrolls exactly where the chart goes beyond it.
+        Assert.True(view.ViewArea.Height > game.ScreenSize.Y / 2f, $"{view.ViewArea}");
+        var beyond = (
+            chart.ScreenArea.Width > view.ViewArea.Width + 0.5f,
+            chart.ScreenArea.Height > view.ViewArea.Height + 0.5f
+        );
+        Assert.Equal((scrollsAcross, true), beyond);
+        Assert.Equal(beyond, (view.HorizontalBar.Opacity > 0, view.VerticalBar.Opacity > 0));
 
         var corner = (Vector2)GameMap.Current.MapScale;
         MiniMapPanel.OnOpen().WatchPosition(corner);

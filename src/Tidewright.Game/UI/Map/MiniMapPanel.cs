@@ -12,8 +12,8 @@ public sealed class MiniMapPanel : Component
     private const float shipMoveTime = 30;
     private const float downTimeMax = 0.6f;
 
-    /// <summary>The closest the chart comes, in the interface's units to a cell: a little over twice the minimap's scale.</summary>
-    private const float MostUnitsPerCell = 12;
+    /// <summary>The aspect of the screen on which the chart is <see cref="h"/>'s first value across.</summary>
+    private const float WideAspect = 1.7777778f;
 
     /// <summary>The view shows no less of the chart, in the interface's units, where the room and the chart allow.</summary>
     private const float LeastShown = 600;
@@ -47,8 +47,11 @@ public sealed class MiniMapPanel : Component
     /// <summary>Jumps are allowed: no boss is about, and the last jump is long enough ago.</summary>
     public static bool isShipMove => Time.Now >= blockedUntil && !Bosses.Exists(static boss => boss.Exists());
 
-    /// <summary>Screen pixels to the map's width on the chart, and to its height, as the chart is square.</summary>
-    public float h { get; private set; }
+    /// <summary>
+    /// Screen pixels to the map's width on the chart, and to its height, as the chart is square: 2048 on a screen of 16
+    /// by 9, and as much more or less as the screen is wider or narrower when the window opens.
+    /// </summary>
+    public float h { get; private set; } = 2048;
 
     /// <summary>The point of the world under the pointer; see <see cref="WorldPointAt"/>.</summary>
     public Vector2 mousePositionRel => WorldPointAt(Pointer.Position);
@@ -144,7 +147,12 @@ public sealed class MiniMapPanel : Component
         frame.Opacity = 0;
     }
 
-    protected override void OnBeforeFirstFrame() => SetOpen(true);
+    protected override void OnBeforeFirstFrame()
+    {
+        SetOpen(true);
+        var screen = (Vector2)GameLoop.Host.ScreenSize;
+        h = h * (screen.X / screen.Y) / WideAspect;
+    }
 
     protected override void OnFrame()
     {
@@ -174,8 +182,9 @@ public sealed class MiniMapPanel : Component
     }
 
     /// <summary>
-    /// Sizes the chart so that what has been explored fills the room that the screen leaves, sizes the view to what has
-    /// been explored and scrolls it there. The rest of the sea lies beyond the bars. Again whenever the room changes.
+    /// Sizes the chart to <see cref="h"/>, the view to what has been explored within the room that the screen leaves,
+    /// and scrolls it there. The rest of the sea lies beyond the bars, which show only where the chart does not fit.
+    /// Again whenever the room changes.
     /// </summary>
     private void FitToRoom()
     {
@@ -186,8 +195,8 @@ public sealed class MiniMapPanel : Component
         if (fittedRoom is { } last && Vector2.Distance(last, room) < 1)
             return;
         fittedRoom = room;
-        var side = FittedSide(room, out var seen);
-        h = side * frame.ToScreen.M11;
+        var side = h / frame.ToScreen.M11;
+        var seen = Explored();
         chart.Size(side);
         var asked = Vector2.Min(
             Vector2.Max(seen.Size * side, new Vector2(LeastShown)),
@@ -203,18 +212,6 @@ public sealed class MiniMapPanel : Component
             CenterOn(seen, shown / side);
     }
 
-    /// <param name="seen">What has been explored, in shares of the map.</param>
-    /// <returns>The chart's side in the interface's units.</returns>
-    private static float FittedSide(Vector2 room, out Rect seen)
-    {
-        var map = MapSize;
-        seen = Explored().Grow(ExploredMargin).Intersect(new Rect(Vector2.Zero, map));
-        seen = new Rect(seen.Min / map, seen.Size / map);
-        var inView = room - new Vector2(ScrollView.Gutter);
-        var side = Math.Min(inView.X / seen.Width, inView.Y / seen.Height);
-        return Math.Max(Math.Min(side, MostUnitsPerCell * map.X), Math.Min(inView.X, inView.Y));
-    }
-
     /// <summary>
     /// How much of the chart the view shows each way: what was asked, or all of it where what was asked comes so close
     /// to all that the bar would take the room of the rest.
@@ -228,8 +225,16 @@ public sealed class MiniMapPanel : Component
         return shown;
     }
 
-    /// <summary>The cells where the fog has lifted, or the ship's sight where it has not yet.</summary>
+    /// <summary>What has been explored and a little sea around it, in shares of the map.</summary>
     private static Rect Explored()
+    {
+        var map = MapSize;
+        var seen = ExploredCells().Grow(ExploredMargin).Intersect(new Rect(Vector2.Zero, map));
+        return new Rect(seen.Min / map, seen.Size / map);
+    }
+
+    /// <summary>The cells where the fog has lifted, or the ship's sight where it has not yet.</summary>
+    private static Rect ExploredCells()
     {
         var mask = MapManager.Instance.Mask;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
