@@ -30,6 +30,7 @@ public sealed class WindowHost : IHost, IDisposable
     public string DataFolder { get; } = UserData.UsualFolder;
     public string SystemLanguage { get; } = PreferredLanguage();
     public Cell ScreenSize => display.Size;
+    public bool KeepsTargets => true;
 
     public bool IsFullScreen
     {

@@ -42,6 +42,10 @@ public class HeadlessHost : IHost, IDisposable
     /// <summary>Whether frames build their draw list. Most tests need none.</summary>
     public bool Draws { get; set; }
 
+    /// <inheritdoc/>
+    /// <remarks>Set it where every frame is played on one device, as a benchmark does.</remarks>
+    public bool KeepsTargets { get; set; }
+
     /// <summary>Turns a draw list into a PNG, for a screen size and a scale. Without one, captures are blank.</summary>
     public Func<DrawList, Cell, float, byte[]>? Renderer { get; set; }
 

@@ -32,6 +32,12 @@ public interface IHost
     /// <inheritdoc cref="PickFile"/>
     string? PickFolder(string title);
 
+    /// <summary>
+    /// Whether what a frame drew into a texture is still there in the frames after, as on a device that plays every frame.
+    /// A host that plays only the frames that it captures needs every texture drawn in each.
+    /// </summary>
+    bool KeepsTargets { get; }
+
     /// <summary>The last frame that was shown, as a PNG at a share of the screen's size.</summary>
     byte[] CapturePng(float scale = 1);
 

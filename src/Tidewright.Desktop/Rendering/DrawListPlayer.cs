@@ -31,6 +31,9 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
     private readonly DeviceTextures textures = new(device);
     private readonly QuadBuffer quads = new(device);
 
+    /// <summary>Stands in for the window where frames are played only to be timed.</summary>
+    private RenderTarget2D? stand;
+
     /// <param name="screen">Where the screen's pass goes; none is the window.</param>
     /// <param name="screenScale">The share of its size at which that pass is drawn.</param>
     public void Play(DrawList list, RenderTarget2D? screen = null, float screenScale = 1)
@@ -42,10 +45,28 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
         foreach (ref readonly var pass in list.Passes)
         {
             var scale = pass.Target is null ? screenScale : 1;
-            Begin(pass.Target is null ? screen : (RenderTarget2D)textures.Of(pass.Target), pass.Background, scale);
+            Begin(
+                pass.Target is null ? screen : (RenderTarget2D)textures.Of(pass.Target),
+                pass.Clears ? pass.Background : null,
+                scale
+            );
             foreach (ref readonly var batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
                 Draw(batch, scale);
         }
+    }
+
+    /// <summary>Plays a list off the screen, as into a window of that size, and waits for the device to finish.</summary>
+    public void PlayAndWait(DrawList list, Cell screenSize)
+    {
+        if (stand?.Width != screenSize.X || stand.Height != screenSize.Y)
+        {
+            stand?.Dispose();
+            stand = new RenderTarget2D(device, screenSize.X, screenSize.Y);
+        }
+        Play(list, stand);
+        device.SetRenderTarget(null);
+        // Reading a pixel back is the one portable way to wait for what the device was given.
+        stand.GetData(0, new Xna.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
     }
 
     /// <summary>Plays a list off the screen and gives the result as a PNG.</summary>
@@ -75,12 +96,14 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
             AlphaDestinationBlend = destination,
         };
 
-    private void Begin(RenderTarget2D? target, Color background, float scale)
+    /// <param name="background">None keeps what the target holds.</param>
+    private void Begin(RenderTarget2D? target, Color? background, float scale)
     {
         device.SetRenderTarget(target);
         var whole = target?.Bounds ?? device.PresentationParameters.Bounds;
         device.Viewport = new Viewport(whole);
-        device.Clear(new Xna.Color(background.Pack()));
+        if (background is { } color)
+            device.Clear(new Xna.Color(color.Pack()));
 
         // The effect counts pixels from the top.
         effect.TransformMatrix =

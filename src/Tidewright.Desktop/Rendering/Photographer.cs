@@ -29,10 +29,21 @@ public static class Photographer
         host.Renderer = Render;
     }
 
+    /// <summary>Plays a frame on the device as the window would, and returns once the device has drawn all of it.</summary>
+    public static void Play(DrawList list, Cell size) =>
+        OnDevice(() =>
+        {
+            Hidden.Value.Player.PlayAndWait(list, size);
+            return true;
+        });
+
+    private static byte[] Render(DrawList list, Cell size, float scale) =>
+        OnDevice(() => Hidden.Value.Player.Capture(list, size, scale));
+
     // A device serves the thread that made it, and tests come on any. On a Mac only the main thread may make one.
-    private static byte[] Render(DrawList list, Cell size, float scale)
+    private static T OnDevice<T>(Func<T> work)
     {
-        var job = new Task<byte[]>(() => Hidden.Value.Player.Capture(list, size, scale));
+        var job = new Task<T>(work);
         if (OperatingSystem.IsMacOS())
             job.RunSynchronously();
         else

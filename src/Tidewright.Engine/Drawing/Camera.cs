@@ -13,6 +13,12 @@ public sealed class Camera : Component
     /// <summary>One bit for each object layer that it shows.</summary>
     public int layerMask = ~0;
 
+    /// <summary>
+    /// Whether it draws into its texture only when <see cref="Repaint"/> asks, as for a picture that seldom changes. The
+    /// texture keeps the last picture meanwhile, on a host that keeps what was drawn into textures.
+    /// </summary>
+    public bool keepsPicture;
+
     /// <summary>The live camera that draws to the screen; the youngest, should there be several.</summary>
     public static Camera? Main
     {
@@ -28,6 +34,12 @@ public sealed class Camera : Component
 
     /// <summary>Which painting pass it last had, and how many renderers that drew.</summary>
     internal (long Pass, int Count) LastPaint { get; set; }
+
+    /// <summary>Whether its texture waits to be drawn; see <see cref="keepsPicture"/>.</summary>
+    internal bool IsPaintDue { get; set; } = true;
+
+    /// <summary>The part of the world whose picture waits to be drawn again, while the whole does not.</summary>
+    internal Rect? DueArea { get; set; }
 
     /// <summary>Where it draws in place of the screen; see <see cref="Texture.Target"/>.</summary>
     public Texture? Target { get; set; }
@@ -54,10 +66,23 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 pixel) => (pixel - CenterPixel) / PixelsPerCell + Position;
 
+    /// <summary>Draws the picture afresh in the next frame.</summary>
+    public void Repaint() => IsPaintDue = true;
+
+    /// <summary>
+    /// Draws afresh in the next frame only what lies in a part of the world, where the camera is unlit and its background
+    /// opaque; otherwise the whole.
+    /// </summary>
+    public void Repaint(Rect area) => DueArea = DueArea is { } due ? due.Including(area.Min).Including(area.Max) : area;
+
     public bool Shows(int layer) => (layerMask & 1 << layer) != 0;
 
     public void ShowLayer(int layer, bool isShown) =>
         layerMask = isShown ? layerMask | 1 << layer : layerMask & ~(1 << layer);
 
-    protected override void OnActivated() => All.Add(this);
+    protected override void OnActivated()
+    {
+        All.Add(this);
+        Repaint();
+    }
 }

@@ -16,8 +16,8 @@ public readonly record struct Vertex(Vector2 Position, uint Color, Vector2 Uv);
 /// <summary>A run of quads that the host can draw in one call.</summary>
 public record struct DrawBatch(Texture Texture, Blend Blend, Rect? Clip, int FirstQuad, int QuadCount);
 
-/// <summary>Batches that go to one target (none: the screen), which is cleared first.</summary>
-public record struct DrawPass(Texture? Target, Color Background, int FirstBatch, int BatchCount);
+/// <summary>Batches that go to one target (none: the screen), which is cleared first unless it keeps what it holds.</summary>
+public record struct DrawPass(Texture? Target, Color Background, int FirstBatch, int BatchCount, bool Clears = true);
 
 /// <summary>
 /// A frame as plain data: passes of batches of quads, to be drawn in order. The screen's pass comes last. It is reused
@@ -56,9 +56,10 @@ public sealed class DrawList
         openTexture = null;
     }
 
-    public void BeginPass(Texture? target, Color background)
+    /// <param name="clears">Off to draw over part of what a target holds.</param>
+    public void BeginPass(Texture? target, Color background, bool clears = true)
     {
-        passes.Add(new DrawPass(target, background, batches.Count, 0));
+        passes.Add(new DrawPass(target, background, batches.Count, 0, clears));
         (Blend, Clip, openTexture) = (Blend.Normal, null, null);
     }
 

@@ -72,9 +72,10 @@ public sealed partial class Painter
     internal void Picture(Picture picture, Rect part, Rect area, ReadOnlySpan<uint> corners) =>
         Quad(picture.Texture, picture.Uv.Part(part with { Y = 1 - part.Top }), area, corners);
 
-    internal void Begin(DrawList target, Camera camera, float resolution = 1)
+    /// <param name="view">A part of the camera's view, where only that is drawn.</param>
+    internal void Begin(DrawList target, Camera camera, float resolution = 1, Rect? view = null)
     {
-        (list, View, PixelsPerCell) = (target, camera.View, camera.PixelsPerCell * resolution);
+        (list, View, PixelsPerCell) = (target, view ?? camera.View, camera.PixelsPerCell * resolution);
         worldToPixels = camera.ToPixels * Matrix3x2.CreateScale(resolution);
         Space = Matrix3x2.Identity;
     }

@@ -19,30 +19,52 @@ public static class WorldPainter
     /// <summary>As a hull turns, everything on it changes places, and a sort is cheaper than insertion.</summary>
     private const int MostShiftsEach = 8;
 
+    /// <summary>How far, in cells, what is drawn over part of a kept picture may reach into that part from beside it.</summary>
+    private const float PartMargin = 3;
+
     public static void Paint(DrawList list)
     {
         foreach (var camera in Camera.All)
-            if (camera.Target is not null)
-                Paint(list, camera);
+        {
+            if (camera.Target is null)
+                continue;
+            var isKept = camera.keepsPicture && GameLoop.Host.KeepsTargets && !camera.IsPaintDue;
+            // Night and lamps, and a clear background, leave nothing that a part could be drawn over.
+            if (!isKept || camera.DueArea is { } && (camera.isLit || camera.background.A < 1))
+                Paint(list, camera, null);
+            else if (camera.DueArea is { } area)
+                Paint(list, camera, area);
+            else
+                continue;
+            (camera.IsPaintDue, camera.DueArea) = (false, null);
+        }
         if (Camera.Main is { } main)
-            Paint(list, main);
+            Paint(list, main, null);
         else
             list.BeginPass(null, EmptyScreen);
     }
 
-    private static void Paint(DrawList list, Camera camera)
+    /// <param name="part">Where only this part of a kept picture is drawn again, over what the target holds.</param>
+    private static void Paint(DrawList list, Camera camera, Rect? part)
     {
         var shade = Lighting.Prepare(list, camera, Painter);
-        list.BeginPass(camera.Target, camera.background);
-        Painter.Begin(list, camera);
-        Collect(camera);
+        list.BeginPass(camera.Target, camera.background, clears: part is null);
+        // What reaches into the part from beside it is drawn too, and cut at its edge.
+        Painter.Begin(list, camera, view: part?.Grow(PartMargin));
+        if (part is { } area)
+        {
+            var pixels = area.Transformed(camera.ToPixels);
+            list.Clip = Rect.Between(Cell.Floor(pixels.Min), Cell.Floor(pixels.Max) + new Cell(1, 1));
+            Painter.Fill(Painter.View, camera.background);
+        }
+        Collect(camera, Painter.View);
         var next = 0;
         for (; next < Visible.Count && Visible[next].Band < SortBand.Glow; next++)
             Paint(list, next);
         shade?.Apply(list, camera);
         for (; next < Visible.Count; next++)
             Paint(list, next);
-        list.Blend = Blend.Normal;
+        (list.Blend, list.Clip) = (Blend.Normal, null);
         Visible.Clear();
     }
 
@@ -64,9 +86,9 @@ public static class WorldPainter
         }
     }
 
-    private static void Collect(Camera camera)
+    private static void Collect(Camera camera, Rect view)
     {
-        var (view, last) = (camera.View, camera.LastPaint);
+        var last = camera.LastPaint;
         if (byRank.Length < last.Count)
             byRank = new Entry[last.Count * 2];
         var ranked = 0;

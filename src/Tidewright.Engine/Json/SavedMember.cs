@@ -31,7 +31,14 @@ internal sealed class SavedMember(string key, FieldInfo storage, Codec codec, bo
     public void Write(Utf8JsonWriter writer, object record)
     {
         writer.WritePropertyName(Key);
-        codec.WriteOrNull(writer, storage.GetValue(record) ?? (allowsNull ? null : codec.Empty()));
+        try
+        {
+            codec.WriteOrNull(writer, storage.GetValue(record) ?? (allowsNull ? null : codec.Empty()));
+        }
+        catch (JsonException error)
+        {
+            throw new JsonException($"{record.GetType().Name}.{key}: {error.Message}", error);
+        }
     }
 
     public void Read(ref Utf8JsonReader reader, object record)

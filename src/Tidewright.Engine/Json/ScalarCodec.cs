@@ -2,10 +2,15 @@ using System.Text.Json;
 
 namespace Tidewright.Engine.Json;
 
-/// <summary>Flags, numbers and texts. An enum is its integer; a number that JSON lacks is its name in quotes ("NaN").</summary>
+/// <summary>
+/// Flags, numbers and texts. An enum is its integer. NaN and the infinities are neither written nor read, nor are enum
+/// values that the type does not define: one of them in a save would poison the world that loads it, and every save
+/// after. A save that would hold one fails, and so keeps the good saves from being pushed out.
+/// </summary>
 internal sealed class ScalarCodec(Type type) : Codec
 {
     private readonly TypeCode code = Type.GetTypeCode(type);
+    private readonly bool isFlags = type.IsDefined(typeof(FlagsAttribute), inherit: false);
 
     public override object? Empty() => code == TypeCode.String ? "" : Activator.CreateInstance(type);
 
@@ -16,14 +21,14 @@ internal sealed class ScalarCodec(Type type) : Codec
             case bool flag:
                 writer.WriteBooleanValue(flag);
                 break;
-            case float number when float.IsFinite(number):
-                writer.WriteNumberValue(number);
+            case float number:
+                writer.WriteNumberValue(Finite(number));
                 break;
-            case double number when double.IsFinite(number):
-                writer.WriteNumberValue(number);
+            case double number:
+                writer.WriteNumberValue(Finite(number));
                 break;
-            case string or float or double:
-                writer.WriteStringValue(value.ToString());
+            case string text:
+                writer.WriteStringValue(text);
                 break;
             case ulong number:
                 writer.WriteNumberValue(number);
@@ -38,14 +43,13 @@ internal sealed class ScalarCodec(Type type) : Codec
     {
         try
         {
-            var named = reader.TokenType == JsonTokenType.String;
             return code switch
             {
-                _ when type.IsEnum => Enum.ToObject(type, reader.GetInt64()),
+                _ when type.IsEnum => Defined(Enum.ToObject(type, reader.GetInt64())),
                 TypeCode.Boolean => reader.GetBoolean(),
                 TypeCode.String => reader.GetString()!,
-                TypeCode.Single => named ? float.Parse(reader.GetString()!) : reader.GetSingle(),
-                TypeCode.Double => named ? double.Parse(reader.GetString()!) : reader.GetDouble(),
+                TypeCode.Single => Finite(reader.GetSingle()),
+                TypeCode.Double => Finite(reader.GetDouble()),
                 TypeCode.Int32 => reader.GetInt32(),
                 TypeCode.UInt64 => reader.GetUInt64(),
                 _ => Convert.ChangeType(reader.GetInt64(), code),
@@ -56,4 +60,11 @@ internal sealed class ScalarCodec(Type type) : Codec
             throw new JsonException($"This {reader.TokenType} is no {type.Name}.", error);
         }
     }
+
+    private object Defined(object value) =>
+        isFlags || Enum.IsDefined(type, value) ? value : throw new JsonException($"{value} is no {type.Name}.");
+
+    private static T Finite<T>(T number)
+        where T : System.Numerics.IFloatingPointIeee754<T> =>
+        T.IsFinite(number) ? number : throw new JsonException($"{number} is not a finite number.");
 }

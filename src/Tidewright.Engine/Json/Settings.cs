@@ -100,7 +100,16 @@ public static class Settings
             try
             {
                 if (File.Exists(FilePath))
-                    return SaveJson.Read<SettingsFile>(File.ReadAllText(FilePath)).ToValues();
+                {
+                    var values = SettingsFile.Read(File.ReadAllText(FilePath), out var leftOut);
+                    if (leftOut)
+                    {
+                        wereReset = true;
+                        DevLog.Warning("Some settings held what no setting can, and are back to their defaults.");
+                        Store(values);
+                    }
+                    return values;
+                }
             }
             catch (JsonException error)
             {
@@ -118,12 +127,14 @@ public static class Settings
         return [];
     }
 
-    private static void Store()
+    private static void Store() => Store(Values);
+
+    private static void Store(Dictionary<string, object> values)
     {
         try
         {
             // Owner only: the settings may hold the account that sends diagnostic reports.
-            SafeFile.Write(FilePath, SaveJson.Write(SettingsFile.Of(Values), pretty: true), ownerOnly: true);
+            SafeFile.Write(FilePath, SaveJson.Write(SettingsFile.Of(values), pretty: true), ownerOnly: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -35,12 +35,34 @@ public class SaveJsonTests
     }
 
     [Theory]
-    [InlineData(float.NaN)]
-    [InlineData(float.NegativeInfinity)]
     [InlineData(float.MaxValue)]
+    [InlineData(float.MinValue)]
     [InlineData(float.Epsilon)]
-    public void Every_float_survives(float value) =>
+    public void Every_finite_float_survives(float value) =>
         Assert.Equal(value, SaveJson.Read<Purse>(SaveJson.Write(new Purse { coins = value })).coins);
+
+    [Theory]
+    [InlineData("""{"coins":"NaN"}""")]
+    [InlineData("""{"coins":"Infinity"}""")]
+    [InlineData("""{"coins":"-Infinity"}""")]
+    [InlineData("""{"coins":1e39}""")]
+    public void What_no_game_can_hold_is_neither_read_nor_written_and_the_field_is_named(string text)
+    {
+        Assert.Contains("coins", Assert.ThrowsAny<JsonException>(() => SaveJson.Read<Purse>(text)).Message);
+        var written = Assert.ThrowsAny<JsonException>(() => SaveJson.Write(new Purse { coins = float.NaN }));
+        Assert.Contains("Purse.coins", written.Message);
+    }
+
+    [Theory]
+    [InlineData("""{"day":7}""", false)]
+    [InlineData("""{"day":-1}""", false)]
+    [InlineData("""{"day":6}""", true)]
+    [InlineData("""{"access":12}""", true)]
+    public void Only_defined_enum_values_are_read_but_any_mix_of_flags(string text, bool isRead)
+    {
+        var read = Record.Exception(() => SaveJson.Read<Calendar>(text));
+        Assert.Equal(isRead, read is null);
+    }
 
     [Fact]
     public void A_tagged_list_keeps_classes_and_hooks_run_around_it()
@@ -106,6 +128,15 @@ public class SaveJsonTests
 
         [Saved]
         public SceneObject? reference;
+    }
+
+    private sealed class Calendar
+    {
+        [Saved]
+        public DayOfWeek day;
+
+        [Saved]
+        public FileAccess access;
     }
 
     private sealed class Purse

@@ -38,6 +38,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void APassThatKeepsItsTargetDrawsOverWhatItHolds()
+    {
+        var target = Texture.Target(8, 8);
+        list.BeginPass(target, Color.Hex(0x0000ff));
+        Fill(new Rect(0, 0, 8, 4), 0xff0000);
+        list.BeginPass(null, Color.Black);
+        Render();
+        list.Clear();
+        list.BeginPass(target, Color.Hex(0x00ff00), clears: false);
+        Fill(new Rect(0, 0, 4, 8), 0xffffff);
+        list.BeginPass(null, Color.Black);
+        list.Quad(target, Whole, new Rect(0, 0, Side, Side), Matrix3x2.Identity, Color.White);
+
+        var at = Render();
+        Assert.Equal<uint>([0xffffff, 0xffffff, 0xff0000, 0x0000ff], [at(4, 4), at(4, 60), at(60, 4), at(60, 60)]);
+    }
+
+    [LinuxFact]
     public void AChangedTextureIsUploadedAgain()
     {
         var texture = Texture.FromPixels(1, 1, [255, 0, 0, 255]);

@@ -220,19 +220,7 @@ public sealed class PointerOrderTests
     public void Clicks_take_the_still_before_the_stack_on_it_and_the_driftwood_under_the_hull_last()
     {
         using var game = Idle();
-        var still = game.Place<Construction>("still", 1, 2);
-        EntityManager.Instance.TryCreateEntityResouce(
-            game.OnDeck(1, 2),
-            out var stack,
-            Resources.Wood,
-            1,
-            HoldState.Not,
-            isAutoCollect: false,
-            isDrop: false
-        );
-        var driftwood = EntityManager.Instance.Create<Entity>(game.OnDeck(1, 2), TestGame.IdOf("driftwood"));
-        driftwood.Get<Body>()?.Enabled = false;
-        game.Step();
+        var (still, stack, driftwood) = game.Pile(1, 2);
 
         Assert.Equal(
             [still, stack, game.Ship.Shiper.DeckAt(new Cell(1, 2)), driftwood, still],

@@ -56,8 +56,10 @@ public sealed class EventWindowTests
         Assert.DoesNotContain(Tips.Tax, TipPanel.Instance.tips.Keys);
     }
 
-    [Fact]
-    public void A_deposit_pays_on_six_days()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deposit_pays_on_six_days_also_across_a_load(bool isLoadedBetween)
     {
         using var game = Raise<MeetLombardEvent>(TestGame.SmallSea().With(Resources.Gold, 35));
         game.Click("The pawnbroker", "Make a deposit");
@@ -65,15 +67,22 @@ public sealed class EventWindowTests
         game.Click("Send him away");
         Assert.Equal(5, game.World.GoldCount);
 
-        MainSceneMenuPanel.Instance.IsGameOver = true;
-        KidnapEventEffect.OnLeave(game.Crew[0]);
         var days = 0;
         for (; Stage.Find<LombardEventEffect>() is not null; days++)
         {
+            if (days == 0 || (isLoadedBetween && days == 2))
+                KeepCrewFromTheGold(days == 0 ? game : game.SaveAndLoad());
             game.Pass(GameValue.PeriodRate + 0.5f);
             Assert.Equal(8, game.All<EntityResource>().FindLast(stack => stack.Config.id == Resources.Gold)!.Count);
         }
         Assert.Equal(6, days);
+        Assert.Empty(game.World.lombardDeposits);
+
+        static void KeepCrewFromTheGold(TestGame game)
+        {
+            MainSceneMenuPanel.Instance.IsGameOver = true;
+            KidnapEventEffect.OnLeave(game.Crew[0]);
+        }
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public sealed class SchedulerTests
         var save = game.LeaveToMenu(save: true).SaveFolder;
         var file = Path.Combine(save, "Event", "EventFile.json");
         File.WriteAllText(file, File.ReadAllText(file).Replace("\"target\": [", "\"target\": [null,"));
+        TestGame.Reseal(save);
 
         game.Load(save).Step(10);
         Assert.Equal(Constants.sceneMain, Stage.SceneName);

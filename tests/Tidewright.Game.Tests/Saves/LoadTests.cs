@@ -40,11 +40,14 @@ public sealed class LoadTests
     }
 
     [Fact]
-    public void WhicheverFileIsDamagedTheWorldLoadsOrTheMenuSaysWhyAndNothingIsWritten()
+    public void InASaveOfAnEarlierVersionWhicheverFileIsDamagedTheWorldLoadsOrTheMenuSaysWhyAndNothingIsWritten()
     {
         using var game = TestGame.SmallSea().With(Resources.Wood, 5);
         game.Run(2);
         var save = game.LeaveToMenu(save: true).SaveFolder;
+        var explain = ArchiveExplain.LoadGet(save)!;
+        (explain.version, explain.files) = ("1.1.0", []);
+        File.WriteAllText(save + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
         var saves = SaveFolders.SavesOf(SaveFolders.WorldOf(save));
         string[] dispensable =
         [
@@ -156,7 +159,8 @@ public sealed class LoadTests
         }
     }
 
-    private static List<string> PartsOf(string save) =>
+    /// <summary>The files of a save but its description and picture, by their paths within it.</summary>
+    internal static List<string> PartsOf(string save) =>
         [
             .. Directory
                 .GetFiles(save, "*", SearchOption.AllDirectories)

@@ -192,6 +192,25 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Gold_is_counted_in_its_own_row_and_not_again_among_the_other_things()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Gold, 120).With(Resources.SeaWater, 2);
+        game.Run(1);
+
+        Assert.Equal(["Other", "2"], TextsOf(game.Control("Other")));
+        game.Click("Other").Step(2);
+        Assert.True(game.Shows("Sea water"));
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.StartsWith("Gold"));
+        game.Click("Other", "Gold").Step(2);
+        Assert.Equal(["Gold", "120"], TextsOf(game.Control("Gold")));
+        Assert.False(game.Shows("Sea water") || game.Shows("Nothing of this kind"));
+
+        static List<string> TextsOf(Widget widget) =>
+            [.. Below(widget).OfType<ITextWidget>().Select(text => text.PlainText)];
+        static IEnumerable<Widget> Below(Widget widget) => widget.Children.SelectMany(Below).Prepend(widget);
+    }
+
+    [Fact]
     public void The_days_record_takes_an_empty_crew_and_starts_afresh_with_each_world()
     {
         using var game = TestGame.SmallSea().With(Resources.DriedFish, 5);
@@ -221,6 +240,19 @@ public sealed class HudTests
         game.Step(3);
 
         Assert.Null(notices.GetInChildren<TextReveal>());
+    }
+
+    [Fact]
+    public void A_boss_bar_stands_at_the_foot_of_the_hud_above_the_orders()
+    {
+        using var game = TestGame.SmallSea();
+        game.StageBoss<BaseBoss>("kraken", 8, 0);
+
+        var bar = Middle(MainSceneMenuPanel.GetSubPanel<BossHealthPanel>()!);
+        var (crew, orders) = (Middle(Stage.Find<PersonIconPanel>()!), Middle(OperationPanel.Instance));
+        Assert.True(MathF.Abs(bar - orders) < MathF.Abs(bar - crew), $"bar {bar}, crew {crew}, orders {orders}");
+
+        static float Middle(Component panel) => panel.SceneObject.GetInChildren<Widget>()!.ScreenArea.Center.Y;
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class InfoPanelTests
     }
 
     [Fact]
-    public void Renaming_holds_the_hotkeys_and_gives_them_back_even_if_the_panel_closes()
+    public void Renaming_holds_the_hotkeys_keeps_the_old_name_for_an_emptied_field_and_gives_the_keys_back_even_if_the_panel_closes()
     {
         using var game = TestGame.SmallSea();
         var person = game.Crew[0];
@@ -72,6 +72,13 @@ public sealed class InfoPanelTests
         game.Press(Key.Return);
         Assert.EndsWith("3", person.fullName);
         Assert.Equal((OptionMod.Watch, 0), (game.World.OptionMod, GameManager.Instance.KeyLockDepth));
+
+        var name = person.fullName;
+        game.Click("pencil");
+        for (var letter = 0; letter <= name.Length; letter++)
+            game.Press(Key.Backspace);
+        game.Press(Key.Return);
+        Assert.Equal(name, person.fullName);
 
         game.Click("pencil");
         PlayerController.SelectorEntity = null;
@@ -101,6 +108,33 @@ public sealed class InfoPanelTests
         Assert.Equal((1, 1), (game.Crew.Count, game.Stock(Resources.StrawHat)));
         Assert.False(person.Exists());
         Assert.Equal(kept, events.GameEvents.OfType<RoleEvent>());
+    }
+
+    [Fact]
+    public void A_stack_s_order_buttons_go_once_pressed_and_a_second_picker_never_opens()
+    {
+        using var game = TestGame.SmallSea().With(Resources.GrilledFish, 3);
+        PlayerController.SelectorEntity = GameValue.GetHoldByID(Resources.GrilledFish)!.entityResources[0];
+
+        var panel = MainSceneMenuPanel.GetSubPanel<ShowResourcePanel>()!;
+        game.Click("Eat").Step(2);
+        var picker = MainSceneMenuPanel.GetSubPanel<ApplyRolePanel>()!;
+        Assert.Equal(["Carry", "Discard", "Discard all"], Orders());
+        picker.SceneObject.Destroy();
+        game.Click("Discard > Carry").Step(2);
+
+        Assert.Equal(OptionMod.Carry, GameValue.Current.OptionMod);
+        Assert.Equal(["Discard", "Discard all"], Orders());
+
+        List<string> Orders() =>
+            [
+                .. WidgetSearch
+                    .Visible()
+                    .OfType<Button>()
+                    .Where(button => button.SceneObject.GetInParents<ShowResourcePanel>() == panel)
+                    .Select(button => button.Caption?.PlainText ?? "")
+                    .Where(caption => caption.Length > 0),
+            ];
     }
 
     [Fact]
@@ -146,5 +180,21 @@ public sealed class InfoPanelTests
 
         Assert.Equal((WorkPriorityTable.Level.Forbid, TimePlanKind.work), (levels[(int)WorkKind.Study], slots[7]));
         Assert.False(crew.mainFoodTables[person].CheckOn(Resources.DriedFish));
+    }
+
+    [Fact]
+    public void Cooked_dishes_stand_in_blue_among_the_foods_of_the_diet()
+    {
+        using var game = TestGame.SmallSea();
+        var foods = ConfigurationManager.Instance.EntityResourceConfigItems.Values.Where(food => food.isEdible);
+        var dish = foods.First(food => food.foodTag == FoodTag.Cuisine && !food.edibleProperty.isDelete);
+        var fish = ConfigurationManager.Instance.EntityResourceConfigItems[Resources.DriedFish];
+
+        game.Click("Plans").Press(Key.F3);
+
+        Assert.Equal(ColorUtil.blue, Plate(dish)?.Edge);
+        Assert.Null(Plate(fish));
+
+        Plate? Plate(EntityResourceConfigItem food) => game.Control(food.fullName).GetInChildren<Image>()!.Background;
     }
 }

@@ -64,4 +64,25 @@ public sealed class TooltipTests
         );
         Assert.Contains(OptionMod.Build.Title, game.VisibleTexts());
     }
+
+    [Fact]
+    public void The_cards_describe_the_topmost_three_under_the_pointer_from_the_top_down()
+    {
+        using var game = TestGame.SmallSea();
+        foreach (var person in game.Crew)
+            person.LocalPosition = new Vector2(-3, -2);
+        var (still, stack, driftwood) = game.Pile(1, 2);
+
+        game.HoverWorld(game.OnDeck(1, 2)).Step(2);
+
+        Assert.Equal(4, CursorManager.Instance.PointEntitys.Count);
+        Entity[] topDown = [still, stack, game.Ship.Shiper.DeckAt(new Cell(1, 2))!];
+        Assert.Equal(
+            topDown.Select(static entity => entity.entityID).Order(),
+            Stage.FindAll<EntityTipItemPanel>().Select(static card => card.Entity.entityID).Order()
+        );
+        var titles = topDown.Append(driftwood).Select(static entity => entity.Title).ToList();
+        Assert.Equal(titles[..3], game.VisibleTexts().Where(titles.Contains));
+        Assert.Contains(topDown[2].Explain, game.VisibleTexts());
+    }
 }

@@ -16,7 +16,11 @@ public sealed class TrialTests
         Passes(new Soak(seed: 1, log) { DayLength = 0.1f }.Run(days: 2));
 
     [Fact]
-    public void A_world_continues_after_a_kill_while_saving() => Passes(new CrashTrial(log).Run(kills: 1));
+    public void A_world_continues_after_a_kill_while_saving() => Passes(new CrashTrial(log).Run(kills: 3));
+
+    [Fact]
+    public void A_damaged_save_is_refused_or_comes_back_whole_and_none_is_lost() =>
+        Passes(new TornTrial(log, seed: 1).Run(files: 1));
 
     private void Passes(int faults) => Assert.True(faults == 0, log.ToString());
 }

@@ -13,6 +13,14 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Proves a save whole again after its files were changed, as if the game had written them so.</summary>
+    public static void Reseal(string saveFolder)
+    {
+        var explain = ArchiveExplain.LoadGet(saveFolder)!;
+        explain.files = SaveSeal.Seal(saveFolder);
+        File.WriteAllText(saveFolder + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
+    }
+
     /// <summary>Enters a save folder; if it cannot be loaded, the game is back at the menu afterwards.</summary>
     public TestGame Load(string saveFolder)
     {

@@ -53,6 +53,28 @@ public sealed partial class TestGame
         return (T)placed!;
     }
 
+    /// <summary>
+    /// A still on a cell of the ship, a loose stack of wood on it and driftwood held still under the hull there: four
+    /// entities under one spot, the deck among them.
+    /// </summary>
+    public (Construction Still, EntityResource Stack, Entity Driftwood) Pile(int x, int y)
+    {
+        var still = Place<Construction>("still", x, y);
+        EntityManager.Instance.TryCreateEntityResouce(
+            OnDeck(x, y),
+            out var stack,
+            Resources.Wood,
+            1,
+            HoldState.Not,
+            isAutoCollect: false,
+            isDrop: false
+        );
+        var driftwood = EntityManager.Instance.Create<Entity>(OnDeck(x, y), IdOf("driftwood"));
+        driftwood.Get<Body>()?.Enabled = false;
+        Step();
+        return (still, stack!, driftwood);
+    }
+
     /// <summary>Every registered entity of a class.</summary>
     public List<T> All<T>() => [.. EntityManager.Instance.Entities.OfType<T>()];
 

@@ -55,6 +55,9 @@ public sealed class CrashTrial(TextWriter output)
         {
             home.Delete(recursive: true);
         }
+        // Kills that all fall between saves prove nothing about a save that is cut off.
+        if (killed > 0 && drafts == 0)
+            findings.Add("No kill left a draft.", $"after {killed} kills");
         output.WriteLine(
             $"{killed} kills in {lastSaved} saves, {drafts} of them left a draft, {findings.Count} faults"
         );

@@ -12,17 +12,27 @@ public sealed class VoyageCommand : ICommand
         """
             voyage --seed N --days D [--idle]
                   | --soak --seed N [--days D] | --random --seed N --frames F | --crash KILLS
+                  | --torn [FILES] [--seed N]
             """;
-    public string Purpose => "a scripted captain, a year of reloads, random input, or kills while saving";
+    public string Purpose =>
+        "a scripted captain, a year of reloads, random input, kills while saving, or damaged saves";
 
     public int Run(string[] arguments)
     {
         if (arguments is [CrashTrial.ChildOption, var folder])
             return CrashTrial.KeepSaving(folder);
+        if (arguments is [TornTrial.MakerOption, var world])
+            return TornTrial.MakeWorld(world);
+        if (arguments is [TornTrial.ChildOption, var torn])
+            return TornTrial.ContinueTorn(torn);
 
         int? errors = (NumberAfter("--seed"), NumberAfter("--days")) switch
         {
             _ when NumberAfter("--crash") is { } kills => new CrashTrial(Console.Out).Run(kills),
+            _ when arguments.Contains("--torn") => new TornTrial(
+                Console.Out,
+                NumberAfter("--seed") ?? Environment.TickCount
+            ).Run(NumberAfter("--torn")),
             ({ } seed, var days) when arguments.Contains("--soak") => new Soak(seed, Console.Out).Run(
                 days ?? Soak.Year
             ),

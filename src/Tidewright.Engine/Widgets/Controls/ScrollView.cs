@@ -6,7 +6,8 @@ namespace Tidewright.Engine.Widgets;
 /// </summary>
 public sealed class ScrollView : Widget
 {
-    private const float Gutter = ScrollBar.Thickness + 8;
+    /// <summary>The room that a bar takes beside the view.</summary>
+    public const float Gutter = ScrollBar.Thickness + 8;
     private const float UnitsPerNotch = 72;
 
     private readonly Viewport viewport;
@@ -36,6 +37,9 @@ public sealed class ScrollView : Widget
         get;
         set => Relayout(ref field, value);
     } = true;
+
+    /// <summary>The pixels through which the content shows.</summary>
+    public Rect ViewArea => viewport.ScreenArea;
 
     /// <summary>The values of the two bars; it starts at (0, 1), the upper left. It may be set before the first layout.</summary>
     public Vector2 NormalizedPosition

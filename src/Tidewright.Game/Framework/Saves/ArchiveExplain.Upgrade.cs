@@ -8,8 +8,11 @@ public sealed partial class ArchiveExplain
 
     private const long FirstFreeEntityId = 1 << 20;
 
+    /// <summary>Whether an older version wrote it. Proofs come only from versions that need no upgrade.</summary>
     public bool AskIterate()
     {
+        if (IsProven)
+            return false;
         TryGetVersion();
         return IsBefore(LastVersion);
     }
@@ -21,7 +24,7 @@ public sealed partial class ArchiveExplain
         SimpleSave();
     }
 
-    private bool IsBefore(string other) => Version.Parse(version) < Version.Parse(other);
+    private bool IsBefore(string other) => SaveVersion.Parse(version) < SaveVersion.Parse(other);
 
     private void Step(string toVersion, Action upgrade)
     {

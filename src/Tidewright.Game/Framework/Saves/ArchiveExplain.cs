@@ -31,7 +31,19 @@ public sealed partial class ArchiveExplain
     [Saved]
     public bool isEnableConsole;
 
+    /// <summary>The proof of each part file; see <see cref="SaveSeal"/>.</summary>
+    [Saved]
+    public List<FileProof> files = [];
+
     public DateTime RecordDateTime { get; private set; }
+
+    /// <summary>Written by a later version of the game, which may store what this one does not know.</summary>
+    public bool IsNewer => SaveVersion.TryParse(version, out var written) && written > SaveVersion.Game;
+
+    /// <summary>Of a version that proves its files whole.</summary>
+    public bool IsProven =>
+        files.Count > 0
+        || SaveVersion.TryParse(version, out var written) && written >= SaveVersion.Parse(SaveSeal.ProvenSince);
 
     /// <summary>Where it was found. The names in the file never make a path: a copied world still carries the old ones.</summary>
     public string Folder { get; set; } = "";

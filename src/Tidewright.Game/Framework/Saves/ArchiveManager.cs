@@ -109,6 +109,8 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
     {
         try
         {
+            // Not one part is read from a save that is not whole: a damaged file would come back as an empty one.
+            SaveSeal.Prove(DirectoryPath);
             archives.ForEach(part => part.Load());
             isLoadComplete = true;
             LoadComplete?.Invoke();
@@ -116,18 +118,18 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
         catch (Exception error)
         {
             DevLog.Exception(error);
-            Abandon();
+            Abandon(error);
         }
     }
 
     // Half a world must not see even one frame.
-    private void Abandon()
+    private void Abandon(Exception error)
     {
         isSavingBarred = true;
         foreach (var root in Stage.Roots.ToList())
             if (!root.OutlivesScenes)
                 root.IsActiveSelf = false;
-        MainMenuPanel.ReportLoadFailure();
+        MainMenuPanel.ReportLoadFailure(DirectoryPath, error);
         SceneMenuPanel.GoMainMenu(isSave: false);
     }
 

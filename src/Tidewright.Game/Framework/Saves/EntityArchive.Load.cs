@@ -80,7 +80,7 @@ public sealed partial class EntityArchive
         {
             if (entry.TemplateId == EntityIds.ItemStack)
             {
-                if (LoadStack(entry.Json) is { isInBag: true } stack)
+                if (LoadStack(entry) is { isInBag: true } stack)
                     bagged.Add(stack);
             }
             else if (Restore(entry) is Person person)
@@ -97,9 +97,9 @@ public sealed partial class EntityArchive
             throw new InvalidDataException($"{ResourceFile} holds no crew, and the world would delete itself.");
     }
 
-    private EntityResource? LoadStack(string json)
+    private EntityResource? LoadStack(Entry entry)
     {
-        var saved = SaveJson.Read<EntityResource>(json);
+        var saved = entry.Into(new EntityResource());
         if (saved.Count <= 0)
             return null;
         var parent = saved.HoldState == HoldState.Not ? null : Fleet.SceneObject;
@@ -116,7 +116,7 @@ public sealed partial class EntityArchive
             )
         )
             throw new InvalidDataException($"There is no resource {saved.saveId}.");
-        SaveJson.Overwrite(json, stack);
+        entry.Into(stack);
         stack.FromJson();
         if (stack.isStore && StoreOf(stack) is { } store)
             store.PutInside(stack);

@@ -36,16 +36,17 @@ public sealed partial class EntityArchive : IArchive
         };
 
     /// <summary>The entries of a file; none when it is missing.</summary>
-    private static IEnumerable<(int TemplateId, string Json)> Entries(SaveFile file) =>
+    private static IEnumerable<Entry> Entries(SaveFile file) =>
         (file.Exists ? file.ReadLines() : [])
             .Chunk(2)
-            .Select(pair =>
-                pair is [var id, var json]
-                    ? (int.Parse(id), json)
-                    : throw new InvalidDataException($"{file} breaks off.")
+            .Select(
+                (pair, index) =>
+                    pair is [var id, var json] && int.TryParse(id, out var templateId)
+                        ? new Entry(file, 2 * index + 2, templateId, json)
+                        : throw new InvalidDataException($"{file} line {2 * index + 1}: no entity begins here.")
             );
 
-    private static Entity Restore((int TemplateId, string Json) entry)
+    private static Entity Restore(Entry entry)
     {
         if (
             !EntityManager.Instance.TryCreateEntityById<Entity>(
@@ -55,9 +56,31 @@ public sealed partial class EntityArchive : IArchive
                 isLoadArchive: true
             )
         )
-            throw new InvalidDataException($"There is no entity {entry.TemplateId}.");
-        SaveJson.Overwrite(entry.Json, entity);
+            throw new InvalidDataException(
+                $"{entry.File} line {entry.Line - 1}: there is no entity {entry.TemplateId}."
+            );
+        entry.Into(entity);
         return entity;
+    }
+
+    /// <summary>An entity's two lines: its template's id, and on the line counted here its saved fields.</summary>
+    private readonly record struct Entry(SaveFile File, int Line, int TemplateId, string Json)
+    {
+        public T Into<T>(T target)
+            where T : Entity
+        {
+            File.Overwrite(Json, Line, target);
+            var place = target.transformData.position;
+            if (Math.Abs(place.X) > FarthestPlace || Math.Abs(place.Y) > FarthestPlace)
+                throw new InvalidDataException(
+                    $"{File} line {Line}: transformData: position: ({place.X}, {place.Y}) is off the map."
+                );
+            return target;
+        }
+
+        // Whether saved on a ship or in the world, a place lies within the largest map; beyond it is only damage.
+        private static float FarthestPlace =>
+            2 * ConfigurationManager.Instance.MapConfigs.Max(map => Math.Max(map.scale.X, map.scale.Y));
     }
 
     /// <summary>Puts an entity at its saved place under a parent.</summary>

@@ -74,10 +74,14 @@ public sealed class PlayerArchive : IArchive
     private static void ReadMap()
     {
         var saved = new MapUnitJson();
+        var number = 0;
         foreach (var line in mapFile.ReadLines())
         {
-            SaveJson.Overwrite(line, saved);
-            Map.SetMapUnit(new MapUnit(Cell.Truncate(saved.position.AsVector2()), saved.mapUnitType, saved.visibility));
+            mapFile.Overwrite(line, ++number, saved);
+            var cell = Cell.Truncate(saved.position.AsVector2());
+            if (!Map.Holds(cell))
+                throw new InvalidDataException($"{mapFile} line {number}: position: {cell} is off the map.");
+            Map.SetMapUnit(new MapUnit(cell, saved.mapUnitType, saved.visibility));
         }
         foreach (var unit in Map.MapUnits)
             if (unit is null)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tidewright.Game.Framework;
 
 /// <summary>A file of a save part, in whichever save is being written or read.</summary>
@@ -21,20 +23,37 @@ public sealed class SaveFile(string folder, string name, string? failureLine = n
         writer.Write(SaveJson.Write(record, pretty));
     }
 
-    /// <summary>Any failure, a missing file included, is logged and passed on, which ends the load.</summary>
-    public T Read<T>() => Reading(() => SaveJson.Read<T>(File.ReadAllText(FullPath)));
+    /// <summary>
+    /// Any failure, a missing file included, is logged and passed on, which ends the load. A value that the reader
+    /// refuses is named with its file and field.
+    /// </summary>
+    public T Read<T>() => Reading(() => Parsing(() => SaveJson.Read<T>(File.ReadAllText(FullPath))));
 
     /// <inheritdoc cref="Read"/>
     public void Overwrite(object target) =>
         Reading(() =>
-        {
-            SaveJson.Overwrite(File.ReadAllText(FullPath), target);
-            return target;
-        });
+            Parsing(() =>
+            {
+                SaveJson.Overwrite(File.ReadAllText(FullPath), target);
+                return target;
+            })
+        );
+
+    /// <summary>Overwrites a record from one line of a file of lines, counted from 1.</summary>
+    public void Overwrite(string line, int number, object target) =>
+        Parsing(
+            () =>
+            {
+                SaveJson.Overwrite(line, target);
+                return target;
+            },
+            $" line {number}"
+        );
 
     public IEnumerable<string> ReadLines() => File.ReadLines(FullPath);
 
-    public override string ToString() => name;
+    /// <summary>Its path within the save.</summary>
+    public override string ToString() => folder.Length == 0 ? name : $"{folder}/{name}";
 
     private T Reading<T>(Func<T> read)
     {
@@ -46,6 +65,18 @@ public sealed class SaveFile(string folder, string name, string? failureLine = n
         {
             DevLog.Warning(failureLine.EndsWith('：') ? failureLine + error.Message : failureLine);
             throw;
+        }
+    }
+
+    private T Parsing<T>(Func<T> parse, string where = "")
+    {
+        try
+        {
+            return parse();
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{this}{where}: {error.Message}", error);
         }
     }
 }

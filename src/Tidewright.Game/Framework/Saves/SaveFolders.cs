@@ -66,9 +66,13 @@ public static class SaveFolders
                 title = title,
                 archiveName = name,
                 version = Constants.appVersion,
+                files = SaveSeal.Seal(draft),
                 Folder = draft,
             }.Save();
+            // Only what is on the disk is renamed into the list, and the rename too must outlast a power cut.
+            SafeFile.SyncFolder(draft);
             Directory.Move(draft, save);
+            SafeFile.SyncFolder(world);
         }
         finally
         {
@@ -78,10 +82,31 @@ public static class SaveFolders
         if (SavesOf(world) is { Count: > MostSaves } saves)
             Discard(saves.First(other => other != save));
         if (fill is null)
+        {
+            // The world is new, and so is its name among the worlds.
+            SafeFile.SyncFolder(Root);
             return save;
+        }
         GameBaseData.Current.preArchivePath = $"{title}/{name}";
         DevLog.Guard(GameBaseData.Current.Save);
         return save;
+    }
+
+    /// <summary>
+    /// Leads "Continue" from a save that could not be loaded to the one written before it, when the profile remembers
+    /// the refused one and there is an earlier one. The refused save stays as it is.
+    /// </summary>
+    public static bool FallBackFrom(string refused)
+    {
+        var profile = GameBaseData.Current;
+        if (profile.preArchivePath.Length == 0 || Normal(profile.PreArchivePath) != Normal(refused))
+            return false;
+        var world = WorldOf(refused);
+        if (SavesOf(world).TakeWhile(save => Normal(save) != Normal(refused)).LastOrDefault() is not { } earlier)
+            return false;
+        profile.preArchivePath = $"{Path.GetFileName(world)}/{Path.GetFileName(earlier)}";
+        profile.Save();
+        return true;
     }
 
     /// <summary>Removes the worlds that were left before their first save, as by quitting during the story.</summary>

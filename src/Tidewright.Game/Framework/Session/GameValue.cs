@@ -124,6 +124,10 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public float luckyValue;
 
+    /// <summary>The deposits with the pawnbroker that have payments to come.</summary>
+    [Saved]
+    public List<LombardDeposit> lombardDeposits = [];
+
     [Saved]
     public string mapSeed = "";
 
@@ -172,7 +176,7 @@ public sealed partial class GameValue : IArchive
         }
     }
 
-    private static string FilePath => Path.Combine(ArchiveManager.Instance.DirectoryPath, fileName);
+    private static readonly SaveFile StateFile = new("", fileName);
 
     /// <summary>Fills in a new world's state, once its map stands.</summary>
     public void OnlyInit()
@@ -188,11 +192,11 @@ public sealed partial class GameValue : IArchive
         isTutorialDoing = TutorialManager.IsDoing;
     }
 
-    public void Save() => File.WriteAllText(FilePath, SaveJson.Write(this, pretty: true));
+    public void Save() => StateFile.Write(this);
 
     /// <summary>
     /// A save without this file is refused: it would start again at the smallest map, on day 0, with ids that its
     /// entities already have, and its next saves would keep all of that.
     /// </summary>
-    public void Load() => SaveJson.Overwrite(File.ReadAllText(FilePath), this);
+    public void Load() => StateFile.Overwrite(this);
 }

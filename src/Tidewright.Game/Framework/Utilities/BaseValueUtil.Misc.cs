@@ -29,7 +29,10 @@ public static partial class BaseValueUtil
     public static void CaptureScreenshot(string path)
     {
         const float MostPixelsAcross = 480;
-        File.WriteAllBytes(path, GameLoop.Host.CapturePng(Math.Min(1, MostPixelsAcross / GameLoop.Host.ScreenSize.X)));
+        SafeFile.WriteDurably(
+            path,
+            GameLoop.Host.CapturePng(Math.Min(1, MostPixelsAcross / GameLoop.Host.ScreenSize.X))
+        );
     }
 
     /// <summary>Whether a sound has run out. Music and loops that have stopped count only by where they stand.</summary>

@@ -4,7 +4,7 @@ namespace Tidewright.Game.Framework;
 public static class Constants
 {
     /// <summary>Shown in the menu and stamped on every save.</summary>
-    public const string appVersion = "1.1.0";
+    public const string appVersion = "1.2.0";
     public const string localRootPath = "Archives";
 
     public const string layerInSea = "InSea";

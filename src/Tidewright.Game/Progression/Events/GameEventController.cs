@@ -79,6 +79,7 @@ public sealed class GameEventController : SceneService<GameEventController>, IAr
         }
         checkTime = GameValue.Current.gameDifficulty.eventIntervalTimeRate;
         Every(checkTime, CheckTriggerEvent);
+        ArchiveManager.Instance.OnLoadConplete(LombardEventEffect.Resume);
     }
 
     private void CheckTriggerEvent()

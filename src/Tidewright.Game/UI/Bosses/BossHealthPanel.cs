@@ -1,13 +1,13 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>A boss's name and health across the HUD, for as long as the boss is there.</summary>
+/// <summary>A boss's name and health across the foot of the HUD, for as long as the boss is there.</summary>
 public sealed class BossHealthPanel : Component
 {
     public Biology Biology { get; init; } = null!;
 
     public static void ShowFor(Biology boss) =>
         MainSceneMenuPanel
-            .Instance.gameBasePanel.noticeRoot.Require<Widget>()
+            .Instance.gameBasePanel.lowNoticeRoot.Require<Widget>()
             .Append(new BossHealthPanel { Biology = boss });
 
     protected override void OnCreate()

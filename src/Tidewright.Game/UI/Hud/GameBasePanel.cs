@@ -24,13 +24,16 @@ public sealed class GameBasePanel : Component
     /// <summary>The lower left corner; panels stand side by side in it.</summary>
     public SceneObject leftConent = null!;
 
-    /// <summary>A centred column under the crew: for boss bars and the tutorial's instructions.</summary>
+    /// <summary>A centred column under the crew: for the guide's words and the tutorial's instructions.</summary>
     public SceneObject noticeRoot = null!;
 
     /// <summary>A centred column above the order bar: for what belongs to the current mode.</summary>
     public SceneObject modeRoot = null!;
 
-    /// <summary>Where the tutorial's instructions go while what they point at lies under their usual place.</summary>
+    /// <summary>
+    /// A centred column above the order bar: for boss bars, and for the tutorial's instructions while what they point at
+    /// lies under their usual place.
+    /// </summary>
     public SceneObject lowNoticeRoot = null!;
 
     /// <summary>Gives the orders from now on a level in one click, as the priority slider would.</summary>

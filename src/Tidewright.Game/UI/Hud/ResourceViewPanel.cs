@@ -2,7 +2,8 @@ namespace Tidewright.Game.UI;
 
 /// <summary>
 /// The ship's stores by category. A click on one lists what is in it. What the crew drinks has a row of its own beside
-/// the food, as it runs out first; brine and bilge water, which nobody should drink, are counted with the rest.
+/// the food, as it runs out first; brine and bilge water, which nobody should drink, are counted with the rest. Gold has
+/// a row of its own too, and so is not counted again among the other things.
 /// </summary>
 public sealed class ResourceViewPanel : Component
 {
@@ -13,11 +14,16 @@ public sealed class ResourceViewPanel : Component
         (Resources.Water, () => Tr("Water"), IsDrinkingWater),
         (Resources.GrilledFish, () => Tr("Food"), config => GetKind(config) == 1 && config.isSolid),
         (Resources.Wood, () => Tr("Materials"), config => GetKind(config) == 0),
+        (Resources.Gold, () => Tr("Gold"), IsGold),
         (Resources.WheatSeed, () => Tr("Seeds"), config => GetKind(config) == 2),
         (Resources.Spear, () => Tr("Equipment"), config => GetKind(config) == 3),
         (Resources.Book, () => Tr("Items"), config => GetKind(config) == 4),
         (Resources.Pearl, () => Tr("Gems"), config => GetKind(config) == 5),
-        (Resources.Rope, () => Tr("Other"), config => GetKind(config) == 6 || IsUndrinkable(config)),
+        (
+            Resources.Rope,
+            () => Tr("Other"),
+            config => (GetKind(config) == 6 && !IsGold(config)) || IsUndrinkable(config)
+        ),
     ];
 
     private Column viewPanel = null!;
@@ -39,6 +45,8 @@ public sealed class ResourceViewPanel : Component
     public static bool IsDrinkingWater(EntityResourceConfigItem config) =>
         GetKind(config) == 1 && !config.isSolid && config.edibleProperty.poisoningRate <= 0;
 
+    private static bool IsGold(EntityResourceConfigItem config) => config.id == GameValue.goldID;
+
     private static bool IsUndrinkable(EntityResourceConfigItem config) =>
         GetKind(config) == 1 && !config.isSolid && !IsDrinkingWater(config);
 
@@ -51,8 +59,7 @@ public sealed class ResourceViewPanel : Component
 
     protected override void OnCreate()
     {
-        var gold = Line(Resources.Gold, () => Tr("Gold"), () => GameValue.Current.GoldCount).Pad(8, 0);
-        var kindButtons = Grid(2, [KindButton(0), KindButton(1), KindButton(2), gold, .. KindButtons(from: 3)]).Gap(2);
+        var kindButtons = Grid(2, [.. Enumerable.Range(0, Kinds.Length).Select(KindButton)]).Gap(2);
         var opened = Column()
             .Gap(2)
             .Each<Column, int>(() => shownKind is { } index ? [index] : [], ResourceItemViewPanel);
@@ -98,8 +105,6 @@ public sealed class ResourceViewPanel : Component
                 Label(() => $"{count():f0}").TextSize(20).Accent()
             )
             .Gap(6);
-
-    private IEnumerable<Button> KindButtons(int from) => Enumerable.Range(from, Kinds.Length - from).Select(KindButton);
 
     private Button KindButton(int index) =>
         Button(Line(Kinds[index].Sample, Kinds[index].Title, () => CountOf(index)), () => ShowItems(index))

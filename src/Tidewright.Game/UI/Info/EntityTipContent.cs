@@ -33,11 +33,15 @@ public sealed class EntityTipContent : Component
         this.Show(cards);
     }
 
+    /// <summary>
+    /// The topmost three, in the order a click takes them: what stands on deck before the deck, and what drifts
+    /// under the hull only when less is aboard.
+    /// </summary>
     private static IEnumerable<Entity> Described() =>
-        CursorManager
-            .Instance.PointEntitys.Where(static entity => entity is not OrderMark && entity.Exists())
-            .Take(MostCards)
-            .Reverse();
+        Enumerable
+            .Reverse(CursorManager.Instance.PointEntitys)
+            .Where(static entity => entity is not OrderMark && entity.Exists())
+            .Take(MostCards);
 
     private static void Follow(Widget cards)
     {

@@ -3,13 +3,11 @@ namespace Tidewright.Game.UI;
 /// <summary>The card of one entity under the pointer, edged in the colour of its kind.</summary>
 public sealed class EntityTipItemPanel(Entity entity) : Component
 {
+    public Entity Entity => entity;
+
     protected override void OnCreate()
     {
-        // The deck is under the pointer nearly always, so its card keeps to the figures.
-        var explain =
-            entity is IConSupport ? ""
-            : entity is EntityResource stack ? stack.Config.explain
-            : entity.Explain;
+        var explain = entity is EntityResource stack ? stack.Config.explain : entity.Explain;
         var statement = Label().Small();
         var title = Label().Bold().Grow();
         var card = Column(

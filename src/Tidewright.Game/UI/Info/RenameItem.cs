@@ -27,7 +27,8 @@ public sealed class RenameItem(Func<string> name, Action<string> onRename) : Com
             return;
         GiveBackLock();
         inputField.IsVisible = false;
-        onRename(inputField.Text);
+        // An emptied field would leave a nameless crew member in every list and feed line: it keeps the old name.
+        onRename(string.IsNullOrWhiteSpace(inputField.Text) ? name() : inputField.Text);
     }
 
     protected override void OnCreate()

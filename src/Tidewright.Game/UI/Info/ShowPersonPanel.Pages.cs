@@ -58,6 +58,7 @@ public sealed partial class ShowPersonPanel
                     () => person.SatiationDegree,
                     () => person.SatiationDegreeMax
                 ),
+                DegreeItem("vigor", Tr("Vigour"), Theme.DimText, () => person.VigorDegree, () => person.VigorDegreeMax),
                 DegreeItem(
                     "moisture",
                     Tr("Moisture"),
@@ -65,7 +66,6 @@ public sealed partial class ShowPersonPanel
                     () => person.MoistureDegree,
                     () => person.MoistureDegreeMax
                 ),
-                DegreeItem("vigor", Tr("Vigour"), Theme.DimText, () => person.VigorDegree, () => person.VigorDegreeMax),
                 DegreeItem("mood", Tr("Mood"), Theme.Gold, () => person.MoodDegree, () => person.MoodDegreeMax),
                 inspirationSlider,
                 propertyTexts

@@ -112,8 +112,23 @@ public sealed class ShowResourcePanel : ShowEntityPanelBase
     }
 
     private void AddApplyAction(string text) =>
-        AddAction(text, WearClick).Toned(Tone.Accept).VisibleWhen(() => entityResource.HoldState != HoldState.Not);
+        AddOnce(text, WearClick, () => entityResource.HoldState != HoldState.Not).Toned(Tone.Accept);
 
     private Button AddHeldAction(string text, Action click) =>
-        AddAction(text, click).VisibleWhen(() => entityResource.HoldState == HoldState.Hold);
+        AddOnce(text, click, () => entityResource.HoldState == HoldState.Hold);
+
+    // An order given from here is given once: its button goes, so that a second press opens no second picker.
+    private Button AddOnce(string text, Action click, Func<bool> applies)
+    {
+        var isPressed = false;
+        return AddAction(
+                text,
+                () =>
+                {
+                    isPressed = true;
+                    click();
+                }
+            )
+            .VisibleWhen(() => !isPressed && applies());
+    }
 }

@@ -7,6 +7,7 @@ public sealed class FoodTablePanel : Component
     private const float RefusedOpacity = 0.25f;
     private const float CellSize = 38;
     private const float CellGap = 2;
+    private const float DishFill = 0.3f;
 
     private static readonly int[] CellsAcross = [10, 6, 3];
 
@@ -51,6 +52,9 @@ public sealed class FoodTablePanel : Component
         var icon = Image(food.sprite)
             .At(Anchor.Fill)
             .Bound(it => it.Opacity = foodTable.CheckOn(food.id) ? 1 : RefusedOpacity);
+        // Cooked dishes stand out in blue among the plain food.
+        if (GetIndex(food) == CuisineColumn)
+            icon.Backed(new Plate(ColorUtil.blue.Faded(DishFill), ColorUtil.blue, Theme.ControlCorner));
         return ToggleButton(icon, foodTable.CheckOn(food.id), OnToggle)
             .MinWidth(CellSize)
             .MinHeight(CellSize)

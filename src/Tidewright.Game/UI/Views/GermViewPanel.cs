@@ -22,7 +22,7 @@ public sealed class GermViewPanel : Component
             () => Tr("Germs"),
             ViewInfos.Figure(() => Tr("Germ pressure"), () => Germs.GermRate),
             Bar(() => Germs.GermRate / GermManager.HighestRate, Theme.Fire),
-            Scroll(Germs.GermConfigs.OrderByDescending(IsActive).Select(GermItemToggle)).Gap(4).MaxHeight(300),
+            Scroll(Germs.GermConfigs.Select(GermItemToggle)).Gap(4).MaxHeight(300),
             DemandRow(medicine, 1),
             useMedicineButton
         );

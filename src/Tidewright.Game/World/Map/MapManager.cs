@@ -24,6 +24,9 @@ public sealed partial class MapManager : SceneService<MapManager>
 
     private static Cell MapScale => GameMap.Current.MapScale;
 
+    /// <summary>The terrain's layers and the fog's, deepest first.</summary>
+    public IEnumerable<TileLayer> Layers => [.. maps, maskLayer];
+
     /// <summary>Goes up with every change to the cells, so that a reader may keep what it looked up until the next.</summary>
     public static int Revision { get; private set; }
 
@@ -65,7 +68,7 @@ public sealed partial class MapManager : SceneService<MapManager>
         Every(RevealSeconds, UpdateMask);
     }
 
-    private bool Holds(Cell cell) => (uint)cell.X < MapUnits.GetLength(0) && (uint)cell.Y < MapUnits.GetLength(1);
+    public bool Holds(Cell cell) => (uint)cell.X < MapUnits.GetLength(0) && (uint)cell.Y < MapUnits.GetLength(1);
 
     private void Store(Cell cell, MapUnit? unit)
     {

@@ -50,5 +50,18 @@ public sealed class MenuShots : IShot
         Visit(studio, game, "continue", "Save and leave");
         Visit(studio, game, "list", "Saved voyages");
         Visit(studio, game, "delete", "Delete voyage");
+
+        // The newest save has lost its crew file, as after a power cut.
+        File.WriteAllBytes(Path.Combine(game.SaveFolder, "Entity", "resource.arc"), []);
+        game.Click(Tr("Cancel"), Tr("Main menu"));
+        game.ExpectsFaults = true;
+        game.Click(Tr("Continue")).RunUntil(() => game.Shows(Tr("This save could not be loaded")), seconds: 30);
+        game.TakeFaults();
+        Visit(studio, game, "refused");
+
+        var earlier = Stage.Find<MainMenuPanel>()!.LastSave!;
+        earlier.version = "9.0.0";
+        File.WriteAllText(earlier.Folder + ArchiveExplain.explainFile, SaveJson.Write(earlier, pretty: true));
+        Visit(studio, game, "newer", "Understood", "Continue");
     }
 }

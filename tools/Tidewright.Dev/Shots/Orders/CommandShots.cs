@@ -54,6 +54,9 @@ public sealed class CommandShots : IShot
         game.Place<ConHeater>("heater", 2, 2).ConstructionState = ConstructionState.Damage;
         game.HoverWorld(game.OnDeck(1, -2)).Run(0.5f);
         studio.Capture("hover");
+        var still = game.Pile(-2, 2).Still;
+        game.HoverWorld(still.Position).Run(0.5f);
+        studio.Capture("piled");
         SpecialOperatorPanel.Instance.ChangeMod(OptionMod.Harvest);
         game.HoverWorld(game.OnDeck(4, 4));
         InputQueue.Button(PointerButton.Left, isDown: true);

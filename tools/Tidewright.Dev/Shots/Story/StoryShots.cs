@@ -38,9 +38,13 @@ public sealed class StoryShots : IShot
     private static void Chart(Studio studio)
     {
         var game = studio.Use(TestGame.NewWorld());
+        game.Pass(2);
+        game.Click(Tr("Map")).Step();
+        studio.Capture("first");
+        game.Press(Key.Escape);
         MapManager.Instance.ShowMaskByCircle(Cell.Truncate(game.Ship.Position), 70, false);
         game.Click(Tr("Map")).Click(game.ScreenSize * new Vector2(0.4f), PointerButton.Right);
-        studio.Capture();
+        studio.Capture("explored");
     }
 
     private static void Landing(Studio studio)

@@ -15,7 +15,7 @@ public enum MenuPage
 public sealed partial class MainMenuPanel : Component
 {
     [PerRun]
-    private static bool hasLoadFailed;
+    private static Action? loadFailure;
 
     public readonly GameBaseData gameBaseData = new();
 
@@ -27,7 +27,8 @@ public sealed partial class MainMenuPanel : Component
     public ArchiveExplain? LastSave { get; private set; }
 
     /// <summary>Has the menu explain, when it next opens, why the player is back in it.</summary>
-    public static void ReportLoadFailure() => hasLoadFailed = true;
+    public static void ReportLoadFailure(string save, Exception error) =>
+        loadFailure = error is SaveTooNewException tooNew ? () => TellOfNewerSave(tooNew.Version) : Refuse(save);
 
     public static void ReturnMainBGM() => MusicMgr.GetInstance().PlayBKMusic("music-title");
 
@@ -61,24 +62,44 @@ public sealed partial class MainMenuPanel : Component
     /// <summary>Enters a save, upgrading it first if an older version wrote it.</summary>
     public void Resume(ArchiveExplain save)
     {
+        if (save.IsNewer)
+        {
+            TellOfNewerSave(save.version);
+            return;
+        }
         if (!ArchiveItemPanel.TryIterate(save, out var notice))
         {
-            TellOfLoadFailure();
+            Refuse(save.Folder)();
+            UpdateContinueGameButton();
             return;
         }
         loadTip.SceneObject.IsActiveSelf = true;
         StartRoutine(loadTip.Load(save.Folder, notice));
     }
 
-    /// <summary>Reads the last save's description again; a save that has gone is forgotten.</summary>
+    /// <summary>
+    /// Reads the last save's description again. A save that has gone is forgotten; one whose description is damaged
+    /// is refused like any other, and "Continue" leads to the one before it.
+    /// </summary>
     public void UpdateContinueGameButton()
     {
         var isRemembered = gameBaseData.preArchivePath.Length > 0;
         LastSave = isRemembered ? ArchiveExplain.LoadGet(gameBaseData.PreArchivePath) : null;
         if (LastSave is not null || !isRemembered)
             return;
-        gameBaseData.preArchivePath = "";
-        gameBaseData.Save();
+        var (remembered, tell) = (gameBaseData.preArchivePath, (Action?)null);
+        if (Directory.Exists(gameBaseData.PreArchivePath))
+            tell = Refuse(gameBaseData.PreArchivePath);
+        if (gameBaseData.preArchivePath != remembered)
+        {
+            UpdateContinueGameButton();
+        }
+        else
+        {
+            gameBaseData.preArchivePath = "";
+            gameBaseData.Save();
+        }
+        tell?.Invoke();
     }
 
     protected override void OnBeforeFirstFrame()
@@ -99,9 +120,8 @@ public sealed partial class MainMenuPanel : Component
             );
         DevLog.Guard(SaveFolders.DiscardUnbegun);
         UpdateContinueGameButton();
-        if (hasLoadFailed)
-            TellOfLoadFailure();
-        hasLoadFailed = false;
+        loadFailure?.Invoke();
+        loadFailure = null;
         StartRoutine(TellOfResets());
     }
 
@@ -123,11 +143,24 @@ public sealed partial class MainMenuPanel : Component
             );
     }
 
-    private static void TellOfLoadFailure() =>
-        MessageWindow.Tell(
-            Tr("This save could not be loaded"),
-            Tr(
+    // The save is kept as it is, for the player to delete or to send with an error report.
+    private static Action Refuse(string save)
+    {
+        var text = SaveFolders.FallBackFrom(save)
+            ? Tr(
+                "It is damaged or incomplete. Nothing has been written over it, and Continue now takes up the save before it."
+            )
+            : Tr(
                 "It is damaged or incomplete. Nothing has been written over it, and you may find an earlier save under Saved voyages."
+            );
+        return () => MessageWindow.Tell(Tr("This save could not be loaded"), text);
+    }
+
+    private static void TellOfNewerSave(string version) =>
+        MessageWindow.Tell(
+            Tr("This save is from a newer version"),
+            Tr(
+                $"Version {version} of the game wrote it, and this is version {Constants.appVersion}. It has been neither loaded nor changed: update the game to continue it."
             )
         );
 

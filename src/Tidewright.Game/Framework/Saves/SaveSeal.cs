@@ -1,0 +1,110 @@
+using System.Security.Cryptography;
+
+namespace Tidewright.Game.Framework;
+
+/// <summary>
+/// What proves a save whole. As a save is published, each of its part files is forced to the disk and its length and
+/// checksum go into the save's description, which is written last; a power cut can then leave a file empty, short or
+/// with zeros at its end, but never one that matches. Saves of versions before the proof load as they always have.
+/// </summary>
+public static class SaveSeal
+{
+    /// <summary>The first version whose saves carry the proof.</summary>
+    public const string ProvenSince = "1.2.0";
+
+    private static readonly string Description = ArchiveExplain.explainFile.TrimStart('/');
+
+    /// <summary>Forces every part file of a save that is being written to the disk, and gives their proofs.</summary>
+    public static List<FileProof> Seal(string draft)
+    {
+        // The disk is the slow part, so the files wait for it side by side rather than one after another.
+        var proofs = PartFilesOf(draft).AsParallel().AsOrdered().Select(path => SealFile(draft, path)).ToList();
+        foreach (var folder in Directory.EnumerateDirectories(draft, "*", SearchOption.AllDirectories))
+            SafeFile.SyncFolder(folder);
+        SafeFile.SyncFolder(draft);
+        return proofs;
+    }
+
+    private static FileProof SealFile(string draft, string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+        var proof = new FileProof
+        {
+            name = NameIn(draft, path),
+            length = file.Length,
+            checksum = Checksum(file),
+        };
+        file.Flush(flushToDisk: true);
+        return proof;
+    }
+
+    /// <summary>Refuses a save that a newer game wrote, or one that its description does not prove whole.</summary>
+    /// <exception cref="InvalidDataException">The save is damaged: the message names the file.</exception>
+    /// <exception cref="SaveTooNewException"/>
+    public static void Prove(string save)
+    {
+        var explain = ArchiveExplain.LoadGet(save) ?? throw new InvalidDataException($"{Description} cannot be read.");
+        // Only the oldest saves have no version at all, and they have no proofs either.
+        if (!SaveVersion.TryParse(explain.version, out _) && (explain.version.Length > 0 || explain.IsProven))
+            throw new InvalidDataException($"{Description}: \"{explain.version}\" is no version.");
+        if (explain.IsNewer)
+            throw new SaveTooNewException(explain.version);
+        if (explain.IsProven)
+            Check(save, explain.files);
+    }
+
+    private static void Check(string save, List<FileProof> proofs)
+    {
+        if (proofs.Count == 0)
+            throw new InvalidDataException($"{Description} lists no files.");
+        foreach (var proof in proofs)
+        {
+            var path = Path.GetFullPath(Path.Combine(save, proof.name));
+            if (!path.StartsWith(Path.GetFullPath(save) + Path.DirectorySeparatorChar))
+                throw new InvalidDataException($"{Description} names \"{proof.name}\".");
+            if (!File.Exists(path))
+                throw new InvalidDataException($"{proof.name} is missing.");
+            using var file = File.OpenRead(path);
+            if (file.Length != proof.length)
+                throw new InvalidDataException($"{proof.name} holds {file.Length} bytes of {proof.length}.");
+            if (Checksum(file) != proof.checksum)
+                throw new InvalidDataException($"{proof.name} does not match its checksum.");
+        }
+    }
+
+    // The description and the picture are written after the seal; a save without its picture is still whole.
+    private static IEnumerable<string> PartFilesOf(string draft) =>
+        Directory
+            .EnumerateFiles(draft, "*", SearchOption.AllDirectories)
+            .Where(path =>
+                Path.GetDirectoryName(path) != Path.TrimEndingDirectorySeparator(draft)
+                || "/" + Path.GetFileName(path) is not (ArchiveExplain.explainFile or ArchiveExplain.screenshotFile)
+            )
+            .Order(StringComparer.Ordinal);
+
+    // With forward strokes, so that a save copied between systems still proves itself.
+    private static string NameIn(string save, string path) =>
+        Path.GetRelativePath(save, path).Replace(Path.DirectorySeparatorChar, '/');
+
+    private static string Checksum(Stream file) => Convert.ToHexStringLower(SHA256.HashData(file));
+}
+
+/// <summary>One part file of a save as it was written: its path within the save, its length and its checksum.</summary>
+public sealed class FileProof
+{
+    [Saved]
+    public string name = "";
+
+    [Saved]
+    public long length;
+
+    [Saved]
+    public string checksum = "";
+}
+
+/// <summary>A save that a later version of the game wrote, which this one neither loads nor writes over.</summary>
+public sealed class SaveTooNewException(string version)
+    : Exception($"The save is of version {version}, and the game of {Constants.appVersion}.")
+{
+    public string Version => version;
+}

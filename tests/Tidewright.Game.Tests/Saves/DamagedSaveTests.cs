@@ -1,0 +1,176 @@
+using System.Text.RegularExpressions;
+
+namespace Tidewright.Game.Tests.Saves;
+
+public sealed class DamagedSaveTests
+{
+    public static TheoryData<string, string, string, string> Poisons =>
+        new()
+        {
+            { "gameValue.json", "\"worldTemp\": [^,]+", "\"worldTemp\": \"NaN\"", "gameValue.json: worldTemp" },
+            { "Entity/resource.arc", "\"health\":[^,]+", "\"health\":\"Infinity\"", "resource.arc line 2: health" },
+            { "Entity/shiper.arc", "\"x\":[^,]+", "\"x\":1e30", "shiper.arc line 2: transformData: position" },
+            { "GameMap/map.arc", "\"mapUnitType\":\\d+", "\"mapUnitType\":999", "map.arc line 1: mapUnitType" },
+        };
+
+    [Fact]
+    public void InASaveThatProvesItselfAnyDamagedFileRefusesTheWholeSaveAndDeletesNothing()
+    {
+        using var game = TestGame.NewWorld(
+            new WorldChoices { Scale = MapScaleKind.PocketSize, IsDeathPermanent = true }
+        );
+        game.Run(2);
+        var crew = game.Crew.Count;
+        var save = game.LeaveToMenu(save: true).SaveFolder;
+        var saves = SaveFolders.SavesOf(SaveFolders.WorldOf(save));
+
+        foreach (var part in LoadTests.PartsOf(save))
+        {
+            var path = Path.Combine(save, part);
+            var whole = File.ReadAllBytes(path);
+            foreach (var (damage, damaged) in Damages(whole))
+            {
+                File.Delete(path);
+                if (damaged is not null)
+                    File.WriteAllBytes(path, damaged);
+                game.ExpectsFaults = true;
+                game.Load(save);
+
+                var fault = Assert.Single(game.TakeFaults());
+                Assert.True(Stage.SceneName == Constants.sceneMainMenu, $"{part} {damage}");
+                Assert.Contains(part.Replace('\\', '/'), $"{fault}");
+                game.Click("Understood");
+                Assert.Equal(saves, SaveFolders.SavesOf(SaveFolders.WorldOf(save)));
+            }
+            File.WriteAllBytes(path, whole);
+        }
+        Assert.Equal(crew, game.Load(save).Crew.Count);
+    }
+
+    [Fact]
+    public void ContinueTakesUpTheSaveBeforeARefusedOneWithTheSameCrew()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        game.Run(2);
+        var earlier = game.SaveFolder;
+        ArchiveManager.Instance.UnifiedSave();
+        var newest = game.LeaveToMenu(save: true).SaveFolder;
+        var saves = SaveFolders.SavesOf(SaveFolders.WorldOf(newest));
+        Assert.Equal(3, saves.Count);
+
+        File.WriteAllBytes(Path.Combine(newest, "Entity", "resource.arc"), []);
+        game.ExpectsFaults = true;
+        game.Click("Continue").RunUntil(() => game.Shows("This save could not be loaded"));
+
+        Assert.Single(game.TakeFaults());
+        Assert.True(game.Shows("Continue now takes up the save before it"));
+        game.Click("Understood").Click("Continue").WaitForScene(Constants.sceneMain);
+        Assert.Equal(2, game.Crew.Count);
+        Assert.Equal(Path.GetFullPath(saves[1]), Path.GetFullPath(game.SaveFolder));
+
+        // A description that cannot be read refuses its save as soon as the menu would offer it.
+        File.WriteAllText(saves[1] + ArchiveExplain.explainFile, "{\"title\":");
+        game.LeaveToMenu(save: false);
+        Assert.True(game.Shows("Continue now takes up the save before it"));
+        game.Click("Understood").Click("Continue").WaitForScene(Constants.sceneMain);
+        Assert.Equal(Path.GetFullPath(earlier), Path.GetFullPath(game.SaveFolder));
+
+        // With nothing before it, the player is sent to the list.
+        File.WriteAllText(earlier + ArchiveExplain.explainFile, "");
+        game.LeaveToMenu(save: false);
+        Assert.True(game.Shows("you may find an earlier save under Saved voyages"));
+        Assert.Null(Stage.Find<MainMenuPanel>()!.LastSave);
+        Assert.Equal(saves, SaveFolders.SavesOf(SaveFolders.WorldOf(newest)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Poisons))]
+    public void AValueThatWouldPoisonTheWorldRefusesItsSaveByFileAndField(
+        string part,
+        string pattern,
+        string poison,
+        string named
+    )
+    {
+        using var game = TestGame.SmallSea();
+        game.Run(2);
+        var save = game.LeaveToMenu(save: true).SaveFolder;
+        var path = Path.Combine(save, part);
+        File.WriteAllText(path, new Regex(pattern).Replace(File.ReadAllText(path), poison, 1));
+        TestGame.Reseal(save);
+
+        game.ExpectsFaults = true;
+        game.Load(save);
+
+        Assert.Contains(named, $"{Assert.Single(game.TakeFaults())}");
+        Assert.Equal(Constants.sceneMainMenu, Stage.SceneName);
+    }
+
+    [Fact]
+    public void ASaveOfANewerVersionIsNeitherLoadedNorWrittenOver()
+    {
+        using var game = TestGame.SmallSea();
+        game.Run(2);
+        var save = game.LeaveToMenu(save: true).SaveFolder;
+        var explain = ArchiveExplain.LoadGet(save)!;
+        explain.version = "9.0.0";
+        File.WriteAllText(save + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
+        var (before, saves) = (Snapshot(save), SaveFolders.SavesOf(SaveFolders.WorldOf(save)));
+
+        game.Click("Continue").Step(10);
+        Assert.True(game.Shows("This save is from a newer version"));
+        Assert.True(game.Shows($"Version 9.0.0 of the game wrote it, and this is version {Constants.appVersion}"));
+        game.Click("Understood");
+
+        // Whatever way leads into it, it is refused.
+        game.ExpectsFaults = true;
+        game.Load(save);
+        Assert.Single(game.TakeFaults());
+        Assert.True(game.Shows("This save is from a newer version"));
+        Assert.Equal(before, Snapshot(save));
+        Assert.Equal(saves, SaveFolders.SavesOf(SaveFolders.WorldOf(save)));
+
+        // A pre-release is a version like any other, and an earlier one than its release.
+        game.Click("Understood");
+        explain.version = $"{Constants.appVersion}-beta";
+        File.WriteAllText(save + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
+        game.Click("Continue").WaitForScene(Constants.sceneMain);
+        Assert.Equal(Path.GetFullPath(save), Path.GetFullPath(game.SaveFolder));
+    }
+
+    [Theory]
+    [InlineData("1.2.0-beta", "1.2.0", -1)]
+    [InlineData("1.2.0-alpha", "1.2.0-beta", -1)]
+    [InlineData("1.2.0-beta", "1.1.9", 1)]
+    [InlineData("1.0.2", "1.0.11", -1)]
+    [InlineData("1.0", "1.0.0", -1)]
+    [InlineData("1.2.0+41", "1.2.0", 0)]
+    public void VersionsCompareByTheirNumbersAndAPreReleaseComesBeforeItsRelease(string one, string other, int sign) =>
+        Assert.Equal(sign, Math.Sign(SaveVersion.Parse(one).CompareTo(SaveVersion.Parse(other))));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("1")]
+    [InlineData("1.2.x")]
+    [InlineData("1.2.0-")]
+    [InlineData("1.2.3.4.5")]
+    public void WhatIsNoVersionIsNotTakenForOne(string text) => Assert.False(SaveVersion.TryParse(text, out _));
+
+    private static IEnumerable<(string Name, byte[]? Bytes)> Damages(byte[] whole)
+    {
+        var (half, flipped) = (Math.Max(0, whole.Length / 2 - 1), whole.ToArray());
+        yield return ("missing", null);
+        yield return ("empty", []);
+        if (whole.Length == 0)
+            yield break;
+        yield return ("cut", whole[..half]);
+        yield return ("zeroed", [.. whole[..half], .. new byte[whole.Length - half]]);
+        flipped[whole.Length / 3] ^= 0x20;
+        yield return ("flipped", flipped);
+    }
+
+    private static Dictionary<string, string> Snapshot(string save) =>
+        Directory
+            .GetFiles(save, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
+}
