@@ -64,6 +64,21 @@ public sealed class SailingTests
     }
 
     [Fact]
+    public void The_anchor_key_on_a_ship_without_an_anchor_says_what_is_missing()
+    {
+        using var game = TestGame.SmallSea();
+        static int Hails() => LogPanel.Instance.Notices.Count(notice => notice.Contains("no anchor to drop"));
+
+        game.Press(PlayerKeyboard.OnAnchorKey);
+        Assert.Equal(1, Hails());
+
+        game.Place<ShipAnchor>("anchor", 2, 2);
+        game.Press(PlayerKeyboard.OnAnchorKey);
+        Assert.Equal(1, Hails());
+        Assert.True(game.All<ShipAnchor>()[0].IsFall);
+    }
+
+    [Fact]
     public void Without_a_sail_the_crew_paddles()
     {
         using var game = TestGame.SmallSea();

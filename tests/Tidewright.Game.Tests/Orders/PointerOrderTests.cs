@@ -5,6 +5,18 @@ public sealed class PointerOrderTests
 {
     private static int Queued<T>() => TaskController.Instance.MainTasks.OfType<T>().Count();
 
+    /// <summary>A piece of wood afloat at the point, for the gather orders.</summary>
+    private static void FloatWood(Vector2 point) =>
+        EntityManager.Instance.TryCreateEntityResouce(
+            point,
+            out _,
+            Resources.Wood,
+            1,
+            HoldState.Not,
+            isAutoCollect: false,
+            isDrop: false
+        );
+
     /// <summary>Nobody takes up the orders, so that they stay in the queue to be counted.</summary>
     private static TestGame Idle(int crew = 1)
     {
@@ -96,19 +108,29 @@ public sealed class PointerOrderTests
     }
 
     [Fact]
+    public void Orders_under_the_pointer_that_wait_for_one_reason_say_it_once()
+    {
+        using var game = Idle();
+        var point = game.OnDeck(5, 2);
+        for (var i = 0; i < 3; i++)
+            FloatWood(point);
+        game.Run(1);
+
+        game.Click("Gather").DragWorld(game.OnDeck(4.5f, 1.5f), game.OnDeck(5.5f, 2.5f));
+        game.HoverWorld(point).Step(2);
+
+        Assert.Equal(3, Queued<MySalvageTask>());
+        var lines = OrderMark.WaitsUnderPointer().Split('\n');
+        Assert.Single(lines);
+        Assert.StartsWith("Waiting: ", lines[0]);
+    }
+
+    [Fact]
     public void A_drag_takes_what_its_rectangle_covers_and_no_more()
     {
         using var game = Idle();
         foreach (var (x, y) in ((int, int)[])[(6, 3), (12, 3), (9, 5), (15, 3)])
-            EntityManager.Instance.TryCreateEntityResouce(
-                game.OnDeck(x, y),
-                out _,
-                Resources.Wood,
-                1,
-                HoldState.Not,
-                isAutoCollect: false,
-                isDrop: false
-            );
+            FloatWood(game.OnDeck(x, y));
         game.Run(1);
 
         game.Click("Gather").DragWorld(game.OnDeck(5, 2), game.OnDeck(13.5f, 4));

@@ -67,6 +67,25 @@ public sealed partial class MainShip
         return direction;
     }
 
+    /// <summary>
+    /// The anchor key drops every anchor aboard (<see cref="ShipAnchor"/>); on a ship without one the key would do
+    /// nothing, so the feed says what is missing.
+    /// </summary>
+    private void SayWhenNoAnchor()
+    {
+        if (
+            GameManager.Instance.KeyLockDepth > 0
+            || !Keyboard.WasPressed(PlayerKeyboard.OnAnchorKey)
+            || Shiper.ShipComponents.Exists(static part => part is ShipAnchor)
+        )
+            return;
+        LogPanel.OnLog(
+            Tr("The ship has no anchor to drop. Build one under Build, Ship."),
+            DefaultIcon,
+            ColorKind.Yellow
+        );
+    }
+
     public void OnTryPaddle(List<IShipPower> sails, Vector2 direction)
     {
         if (sails.Count > 0 || direction == Vector2.Zero || !paddleTimer.Tick(paddleTimeMax))

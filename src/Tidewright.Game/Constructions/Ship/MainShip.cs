@@ -58,6 +58,7 @@ public sealed partial class MainShip : Entity, IShipable
     {
         base.OnFrame();
         OnNightView();
+        SayWhenNoAnchor();
         aestheticRate = DecorateManager.Instance.AestheticRate;
     }
 

@@ -77,8 +77,9 @@ public class OrderMark : GameMark
     private static string WaitsOf(IEnumerable<OrderMark> marks)
     {
         var lines = "";
+        // Orders on a pile of things often wait for one and the same reason, which is said once.
         foreach (var mark in marks)
-            if (mark.AITask?.WhyWaiting() is { } why)
+            if (mark.AITask?.WhyWaiting() is { } why && !(lines + "\n").Contains("\n" + why + "\n"))
                 lines += "\n" + why;
         return lines;
     }
