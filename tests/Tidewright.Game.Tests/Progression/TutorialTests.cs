@@ -178,6 +178,22 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_chest_to_break_up_floats_beside_the_ship_where_no_card_or_bar_of_the_screen_hides_it()
+    {
+        using var game = TestGame.SmallSea();
+        for (var chest = 0; chest < 20; chest++)
+        {
+            var goal = new DestoryTutorialEvent();
+            goal.Begin();
+            var box = game.All<Entity>().Single(entity => entity.TemplateId == EntityIds.FloatingChest);
+            var offset = box.Position - game.Ship.Position;
+            Assert.True(MathF.Abs(offset.Y) < MathF.Abs(offset.X) / 2, $"the chest lies at {offset} from the ship");
+            EntityManager.Instance.DestroyEntity(box);
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void A_ship_that_sails_over_the_chest_pushes_it_aside_instead_of_hiding_it()
     {
         using var game = TestGame.SmallSea();

@@ -77,11 +77,13 @@ public abstract class TutorialGoal
         );
 
     /// <summary>Makes an entity on a circle round the ship, on water if there is any.</summary>
-    protected static Entity CreateAtSea(int entityId, float radius)
+    /// <param name="offset">A point at the given distance from the ship, at random; anywhere around it by default.</param>
+    protected static Entity CreateAtSea(int entityId, float radius, Func<float, Vector2>? offset = null)
     {
-        var point = Ship.Position + BaseValueUtil.GetRandomRangePoint(radius);
+        offset ??= BaseValueUtil.GetRandomRangePoint;
+        var point = Ship.Position + offset(radius);
         for (var i = 1; i < PlacingTries && !GameMap.CheckSea(point); i++)
-            point = Ship.Position + BaseValueUtil.GetRandomRangePoint(radius);
+            point = Ship.Position + offset(radius);
         return EntityManager.Instance.Create<Entity>(point, entityId);
     }
 
@@ -89,11 +91,12 @@ public abstract class TutorialGoal
         entities.MinBy(entity => entity.Position.DistanceTo(Ship.Position));
 
     /// <summary>What a step made before the game was saved, or else a new one.</summary>
-    protected static Entity FindOrCreate(int entityId) =>
+    /// <inheritdoc cref="CreateAtSea"/>
+    protected static Entity FindOrCreate(int entityId, Func<float, Vector2>? offset = null) =>
         Nearest(EntityManager.Instance.Entities.Where(entity => entity.TemplateId == entityId)) is { } found
         && found.Position.DistanceTo(Ship.Position) < 2 * PropDistance
             ? found
-            : CreateAtSea(entityId, PropDistance);
+            : CreateAtSea(entityId, PropDistance, offset);
 
     protected static void Remove(Entity? prop)
     {

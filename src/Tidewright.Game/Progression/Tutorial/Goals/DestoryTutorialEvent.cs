@@ -6,13 +6,27 @@ public sealed class DestoryTutorialEvent : TutorialGoal
     private const float NudgeStep = 0.5f;
     private const int MostNudges = 100;
 
+    /// <summary>How far from the level the chest may lie, in radians.</summary>
+    private const float MostTilt = 0.4f;
+
     private Entity box = null!;
 
     public override float Progress => box.IsGone ? 1 : 0;
 
     public override bool NeedsCrew => true;
 
-    public override void Begin() => box = FindOrCreate(EntityIds.FloatingChest);
+    public override void Begin() => box = FindOrCreate(EntityIds.FloatingChest, BesideTheShip);
+
+    /// <summary>
+    /// Left or right of the ship: above it stands the step's card, and below it and in the corners the bars and cards
+    /// of the screen, which would hide a chest that the player is to find and click.
+    /// </summary>
+    private static Vector2 BesideTheShip(float distance)
+    {
+        var tilt = Chance.Range(-MostTilt, MostTilt);
+        var side = Chance.Range(-1f, 1f) < 0 ? -1 : 1;
+        return new Vector2(side * MathF.Cos(tilt), MathF.Sin(tilt)) * distance;
+    }
 
     /// <summary>A ship that sails over the chest pushes it aside, or it would hide under a deck that a click takes instead.</summary>
     public override void Watch()
