@@ -115,7 +115,7 @@ public sealed class GameBaseData
         catch (System.Text.Json.JsonException)
         {
             DevLog.Warning("Base file read error.");
-            File.Move(path, path + ".damaged", overwrite: true);
+            SafeFile.SetAside(path);
             return false;
         }
     }
