@@ -73,6 +73,15 @@ public sealed class ConProcessor : Component
         return true;
     }
 
+    /// <summary>Sets a batch going that waits for inputs whose carries its owner has ordered.</summary>
+    public void WorkBefore(ResourceItem resourceItem, List<ResourceItem> resourceItems, int count) =>
+        (TargetResource, needResourceItems, TargetCount, IsGettingResource) = (
+            resourceItem,
+            resourceItems,
+            count,
+            true
+        );
+
     public void Accept(EntityResource stack)
     {
         var (resourceId, count) = (stack.saveId, stack.Count);
@@ -136,9 +145,6 @@ public sealed class ConProcessor : Component
         else if (workedTimer > TargetCount * unitTimer)
             WorkerEnd();
     }
-
-    private void WorkBefore(ResourceItem product, List<ResourceItem> needs, int count) =>
-        (TargetResource, needResourceItems, TargetCount, IsGettingResource) = (product, needs, count, true);
 
     private void StopFetching()
     {
