@@ -55,6 +55,7 @@ public sealed class Pet : TimidAnimal, IExploitable
     public static float protectRateSum => Present.Sum(pet => pet.protectRate);
 
     /// <inheritdoc cref="protectRate1"/>
+    [Unreached("No pest weighs the second guard yet; it is there for mods.")]
     public static float protectRateSum1 => Present.Sum(pet => pet.protectRate1);
 
     /// <summary>None for a stray. A stray that gets a master counts as adopted.</summary>
