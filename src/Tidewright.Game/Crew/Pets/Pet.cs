@@ -64,7 +64,7 @@ public sealed class Pet : TimidAnimal, IExploitable
         get => master.OrNull();
         private set
         {
-            if (master is null && value is not null)
+            if (Master is null && value is not null)
                 AchievementManager.Instance.PetCount++;
             master = value;
         }
