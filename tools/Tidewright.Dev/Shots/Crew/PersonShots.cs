@@ -59,14 +59,14 @@ public sealed class PersonShots : IShot
         var foe = game.Spawn<Child>("child", 0, -3.5f);
         (foe.HealthMax, foe.Health) = (1e6f, 1e6f);
         game.Crew[0].IBehavior.Enabled = false;
-        game.Crew[0].LocalPosition = new Vector2(-4, -3.5f);
+        game.Crew[0].LocalPosition = new Vector2(-2, -2.4f);
         List<Person> fighters = [];
         for (var role = RoleIds.Sailor; role <= RoleIds.Junkman; role++)
             fighters.Add(game.Recruit(role));
         foreach (var (place, person) in fighters.Index())
         {
             person.IBehavior.Enabled = false;
-            person.LocalPosition = new Vector2(place % 5 * 1.4f - 2.8f, 2.5f - place / 5 * 1.6f);
+            person.LocalPosition = new Vector2(place % 5 * 1.05f - 2.1f, 2.3f - place / 5 * 1.5f);
         }
         GameCamera.Self.ZoomTo(0, game.Ship.Position);
         game.Run(1);
