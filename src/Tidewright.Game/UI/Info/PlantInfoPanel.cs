@@ -4,7 +4,7 @@ namespace Tidewright.Game.UI;
 public sealed class PlantInfoPanel : ShowEntityPanelBase
 {
     private const float StageIconSize = 44;
-    private const float OtherStageOpacity = 0.3f;
+    private const float OtherStageOpacity = 0.45f;
 
     public override void Init(Entity entity)
     {
