@@ -49,11 +49,13 @@ public static class OrientationCheck
     public static int UnitCheck(int x, int y, MapUnit unit) =>
         GameMap.CheckTileType(new Cell(x, y), unit.MapUnitType) ? 1 : 0;
 
-    public static MapUnitOrientation GetOrientationResult(int x, int y, MapUnit unit) =>
-        Conditions[
+    public static MapUnitOrientation GetOrientationResult(int x, int y, MapUnit unit)
+    {
+        var sides =
             UnitCheck(x, y + 1, unit) << 3
-                | UnitCheck(x + 1, y, unit) << 2
-                | UnitCheck(x, y - 1, unit) << 1
-                | UnitCheck(x - 1, y, unit)
-        ];
+            | UnitCheck(x + 1, y, unit) << 2
+            | UnitCheck(x, y - 1, unit) << 1
+            | UnitCheck(x - 1, y, unit);
+        return sides < Conditions.Length ? Conditions[sides] : throw new MyOptionException();
+    }
 }

@@ -134,7 +134,9 @@ public sealed class HudShots : IShot
         game.Run(FishingTipPanel.ShownFor + 1);
         studio.Capture("catch-gone");
         Show("first-steps", MainSceneMenuPanel.Open<FastTutorialPanel>());
-        Show("day", Template.Of<AudioTipShowPanel>().Instantiate().Require<AudioTipShowPanel>());
+        var day = Template.Of<AudioTipShowPanel>().Instantiate().Require<AudioTipShowPanel>();
+        day.Info = "music-base-driftwood";
+        Show("day", day);
 
         void Show(string name, Component panel)
         {
