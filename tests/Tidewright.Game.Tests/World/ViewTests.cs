@@ -28,6 +28,26 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_shower_covers_the_view_at_every_zoom_and_is_cleared_while_the_zoom_changes()
+    {
+        var drops = WeatherManager.Instance.EffectPlay("RainEffect").Find("Drops")!.Require<Particles>();
+        var scale = drops.Require<ScreenVFX>().scale;
+        foreach (var (size, share) in (ReadOnlySpan<(float, float)>)[(15, 1), (30, 2), (5, 1 / 3f)])
+        {
+            GameCamera.Self.Size = size;
+            game.Step(2);
+            Assert.True(drops.area.DistanceTo(new Vector2(scale.X, scale.Y) * share) < 0.001f, $"at {size}");
+        }
+
+        GameCamera.Self.ZoomTo(3, game.Ship.Position);
+        game.Step(2);
+        Assert.Equal((false, 0), (drops.IsPlaying, drops.Count));
+        game.RunUntil(() => !GameCamera.Self.IsSizeChange);
+        game.Step(2);
+        Assert.True(drops.IsPlaying && drops.Count > 0);
+    }
+
+    [Fact]
     public void A_free_camera_scrolls_to_the_edge_of_the_map_and_points_back_to_the_ship()
     {
         GameCamera.Self.IsFollow = false;

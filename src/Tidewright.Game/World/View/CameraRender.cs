@@ -48,12 +48,8 @@ public sealed class CameraRender : SceneService<CameraRender>
         Camera.ShowLayer(GameLayers.MiniMap, false);
     }
 
-    protected override void OnBeforeFirstFrame()
-    {
-        // What starts in the first frame, such as clouds, places itself by the view.
-        Position = gameCamera.Position;
-        gameCamera.ZoomTo(GameCamera.OpeningZoom, gameCamera.Position);
-    }
+    // What starts in the first frame, such as clouds, places itself by the view.
+    protected override void OnBeforeFirstFrame() => Position = gameCamera.Position;
 
     protected override void OnFrame()
     {
