@@ -157,6 +157,9 @@ public sealed class ViewTests : IDisposable
 
         mark = Assert.Single(game.All<MiniMapMark>());
         Assert.Equal((color, mark.icons[3]), (mark.color, mark.DefaultIcon));
+        var chartIcon = mark.SceneObject.Find("Icon")!.Require<SpriteRenderer>();
+        Assert.Equal((color, Color.White), (mark.Require<SpriteRenderer>().color, chartIcon.color));
+        Assert.Equal(mark.DefaultIcon, chartIcon.picture);
         Assert.Contains(MiniMapManager.Instance.Marks, listed => listed.entity == mark);
         Assert.Equal((100, current), (RadiationManager.Instance.RadRate, MiniMapManager.Instance.CurrentDirection));
         Assert.NotEqual(Cell.Zero, current);
