@@ -48,6 +48,25 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void Hiding_the_hud_leaves_the_red_rim_of_battle_in_sight_and_takes_the_veil_of_the_mist_with_it()
+    {
+        var (camera, hud) = (CameraRender.Instance, MainSceneMenuPanel.Instance);
+        (camera.IsHurtScreen, camera.IsMistyScreen, hud.IsHideUI) = (true, true, true);
+        game.Step(2);
+        var (rim, mist) = (Stage.Find<HurtScreen>()!, Stage.Find<MistyEffect>()!);
+        var banks = mist.Require<ScreenOverlay>().WorldPart;
+
+        Assert.Equal(
+            (true, false),
+            (rim.SceneObject.GetInChildren<Image>()!.IsShown, mist.SceneObject.GetInChildren<Image>()!.IsShown)
+        );
+        Assert.True(banks.Exists() && banks.Parent == camera.SceneObject);
+        camera.IsMistyScreen = false;
+        game.Step(2);
+        Assert.False(banks.Exists());
+    }
+
+    [Fact]
     public void A_free_camera_scrolls_to_the_edge_of_the_map_and_points_back_to_the_ship()
     {
         GameCamera.Self.IsFollow = false;
