@@ -22,7 +22,8 @@ public sealed class HudShots : IShot
             .With(Resources.Water, 9)
             .With(Resources.Gold, 120);
         game.SetDay(4.35f);
-        GameCamera.Self.ZoomTo(GameCamera.OpeningZoom, game.Ship.Position);
+        // One step in from where a world opens, so that the crew can be told apart.
+        GameCamera.Self.ZoomTo(1, game.Ship.Position);
         game.Run(6);
         return game;
     }
