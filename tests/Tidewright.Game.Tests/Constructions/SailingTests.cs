@@ -86,6 +86,11 @@ public sealed class SailingTests
         Assert.Equal("The sails are furled: E hoists them.", QuickTutorialPanel.WhyNoWay());
         game.Hold(PlayerKeyboard.SailUp, 2.1f);
         Assert.Null(QuickTutorialPanel.WhyNoWay());
+        game.Click("Map").Run(0.3f);
+        Assert.Equal("The helm rests while this window is open.", QuickTutorialPanel.WhyNoWay());
+        game.Press(Key.Escape);
+        game.Run(0.3f);
+        Assert.Null(QuickTutorialPanel.WhyNoWay());
 
         game.Place<ShipAnchor>("anchor", 2, 2);
         game.Press(PlayerKeyboard.OnAnchorKey);

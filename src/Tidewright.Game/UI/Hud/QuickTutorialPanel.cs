@@ -45,6 +45,8 @@ public sealed class QuickTutorialPanel : Component
     {
         if (GameManager.Instance.fleet.OrNull() is not { } ship)
             return null;
+        if (GameManager.Instance.KeyLockDepth > 0)
+            return Tr("The helm rests while this window is open.");
         if (ship.Shiper.ShipComponents.Exists(static part => part is ShipAnchor { IsFall: true }))
             return Tr("The anchor is down: {0} weighs it.", KeyCaption(PlayerKeyboard.OnAnchorKey));
         ship.GetSailsAndRudders(out var sails, out _);
