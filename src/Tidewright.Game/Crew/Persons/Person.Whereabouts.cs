@@ -101,6 +101,8 @@ public partial class Person
         if (today - onNullTimer <= onNullTimeMax)
             return false;
         DevLog.Info($"寻路长期失败修正 [{Title}] {(today - onNullTimer) * GameValue.PeriodRate:f0}s");
+        // Started again, so that one whom even the middle of the deck cannot free is moved once each 24 s, not at every
+        // failed search.
         onNullTimer = today;
         LocalPosition = Vector2.Zero;
         return true;
