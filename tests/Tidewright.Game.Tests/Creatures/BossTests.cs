@@ -127,6 +127,31 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_siren_killed_before_a_save_still_counts_after_the_load_and_her_lure_comes_back_when_due()
+    {
+        using var game = TestGame.SmallSea().Toughen();
+        game.All<SirenBossBait>().ForEach(bait => EntityManager.Instance.DestroyEntity(bait));
+        var siren = game.StageBoss<SirenBoss>("siren", 12, 0);
+        siren.OnHurt(siren.HealthMax * 2, null);
+        siren.OnHurt(siren.HealthMax * 2, null);
+        game.Step(5);
+        Assert.False(siren.Exists());
+        Assert.Equal(1, AchievementManager.Instance.KillSirenBossCount);
+        var world = game.World;
+        Assert.Equal(world.currentGameTime + 4800, world.sirenBaitTime, 0.1f);
+
+        // Most of the wait has gone by when the game is saved.
+        world.sirenBaitTime = world.currentGameTime + 5;
+        game.SaveAndLoad();
+        Assert.Equal(1, AchievementManager.Instance.KillSirenBossCount);
+        Assert.Empty(game.All<SirenBossBait>());
+        game.PassUntil(() => game.All<SirenBossBait>().Count > 0, 10);
+        var bait = Assert.Single(game.All<SirenBossBait>());
+        Assert.InRange(bait.Position.X, 90, 110);
+        Assert.Equal(0, game.World.sirenBaitTime);
+    }
+
+    [Fact]
     public void Two_windows_wake_one_boss_and_none_wakes_it_in_the_tutorial()
     {
         using var game = TestGame.SmallSea();

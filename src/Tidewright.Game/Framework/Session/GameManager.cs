@@ -60,6 +60,7 @@ public sealed partial class GameManager : SceneService<GameManager>
     {
         DisasterManager.Instance.StartCreateEnemy();
         WeatherManager.Instance.StartCreateSeason();
+        SirenBossBait.AwaitReturn();
     }
 
     private void LoadSameData()

@@ -128,6 +128,10 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public List<LombardDeposit> lombardDeposits = [];
 
+    /// <summary>When the siren's lure comes back after her death, by the world's clock; 0 while none is due.</summary>
+    [Saved]
+    public float sirenBaitTime;
+
     [Saved]
     public string mapSeed = "";
 
