@@ -128,6 +128,10 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public List<LombardDeposit> lombardDeposits = [];
 
+    /// <summary>What the build orders standing at the save had cost the store, which a load gives back.</summary>
+    [Saved]
+    public List<ResourceItem> buildOrderCosts = [];
+
     /// <summary>When the siren's lure comes back after her death, by the world's clock; 0 while none is due.</summary>
     [Saved]
     public float sirenBaitTime;
@@ -196,7 +200,11 @@ public sealed partial class GameValue : IArchive
         isTutorialDoing = TutorialManager.IsDoing;
     }
 
-    public void Save() => StateFile.Write(this);
+    public void Save()
+    {
+        buildOrderCosts = MyBuildTask.CostOfStanding();
+        StateFile.Write(this);
+    }
 
     /// <summary>
     /// A save without this file is refused: it would start again at the smallest map, on day 0, with ids that its

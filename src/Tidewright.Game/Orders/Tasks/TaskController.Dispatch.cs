@@ -11,7 +11,12 @@ public sealed partial class TaskController
     /// <summary>The orders for which a path search is under way; later passes leave them alone.</summary>
     private readonly HashSet<AITask> searching = [];
 
-    protected override void OnBeforeFirstFrame() => StartRoutine(Dispatch());
+    protected override void OnBeforeFirstFrame()
+    {
+        StartRoutine(Dispatch());
+        if (!PermanentDataManager.IsNewWorld)
+            ArchiveManager.Instance.OnLoadConplete(MyBuildTask.GiveBackCostOfSaved);
+    }
 
     private static WorkPriorityTable.Level PriorityOf(Person person, AITask task) =>
         PersonManager.Instance.mainWorkPriorityTables.TryGetValue(person, out var table)

@@ -73,6 +73,33 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         yield return new MyBuildAction(this, mark) { actionSound = ActionSound.Hammering() };
     }
 
+    /// <summary>
+    /// What the standing build orders have cost the store so far. Orders are not saved, so the save keeps this instead and a
+    /// load gives it back.
+    /// </summary>
+    public static List<ResourceItem> CostOfStanding()
+    {
+        var dispatcher = TaskController.Instance;
+        return
+        [
+            .. dispatcher
+                .MainTasks.Concat(dispatcher.People.SelectMany(person => person.IBehavior.AITasks))
+                .OfType<MyBuildTask>()
+                .Where(task => !task.IsEnded)
+                .Distinct()
+                .SelectMany(task => task.Cost),
+        ];
+    }
+
+    /// <summary>Puts aboard what the orders of a loaded save had cost.</summary>
+    public static void GiveBackCostOfSaved()
+    {
+        var world = GameValue.Current;
+        foreach (var goods in world.buildOrderCosts)
+            EntityUtil.DropAboard(GameManager.Instance.fleet.Position, out _, goods.resourceId, goods.count);
+        world.buildOrderCosts.Clear();
+    }
+
     protected override void Abort()
     {
         base.Abort();
@@ -82,6 +109,9 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         foreach (var line in recipe)
             EntityUtil.DropAboard(GameManager.Instance.fleet.Position, out _, line.resourceId, line.count);
     }
+
+    private IEnumerable<ResourceItem> Cost =>
+        isPaid ? recipe.Select(line => new ResourceItem(line.resourceId, (int)line.count)) : mark.Delivered;
 
     private static bool IsOnSeaPlatform(Construction construction, Cell worldCell) =>
         !construction.HasSameLayerOrHinder(worldCell, out _, out var support)
