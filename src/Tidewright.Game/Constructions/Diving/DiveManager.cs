@@ -35,6 +35,10 @@ public sealed class DiveManager : SceneService<DiveManager>
 
     public static float GasFor(DiveAreaConfig area) => area.depth / DepthPerGas;
 
+    /// <summary>The gas that the dives under way cost, which a save keeps since it drops them.</summary>
+    public IEnumerable<ResourceItem> GasOfDives() =>
+        DiveStates.Select(dive => new ResourceItem(gasItem.resourceId, (int)GasFor(dive.diveAreaConfig)));
+
     public bool CostGasGold(float price) => GasHold is { } gas && GameValue.RemoveResourceHold(gas, price);
 
     /// <summary>The caller has checked the means.</summary>

@@ -20,6 +20,8 @@ public sealed class ConProcessor : Component
 
     private readonly Dictionary<int, int> getResourceItems = [];
     private List<ResourceItem> needResourceItems = [];
+    private List<ResourceItem> batchInputs = [];
+    private int batchUnits;
     private Construction entity = null!;
     private SceneObject? panelObject;
     private Action? workAction;
@@ -41,6 +43,22 @@ public sealed class ConProcessor : Component
 
     /// <summary>The batch waits for its inputs or for its worker, so that another order would displace it.</summary>
     public bool IsWaiting => IsGettingResource || shift is { IsEnded: false };
+
+    /// <summary>
+    /// What the batches under way hold of the store: the inputs that have come while they wait, or those of the units
+    /// still to be made. A save keeps this, since it drops the batches.
+    /// </summary>
+    public static IEnumerable<ResourceItem> HeldByBatches() =>
+        EntityManager
+            .Instance.Entities.OfType<Construction>()
+            .Select(construction => construction.Get<ConProcessor>())
+            .OfType<ConProcessor>()
+            .SelectMany(processor => processor.Held);
+
+    private IEnumerable<ResourceItem> Held =>
+        !HasProduct || batchUnits <= 0 ? []
+        : IsGettingResource ? getResourceItems.Select(got => new ResourceItem(got.Key, got.Value))
+        : batchInputs.Select(input => new ResourceItem(input.resourceId, input.count * TargetCount / batchUnits));
 
     /// <summary>A powered machine takes no orders without power.</summary>
     public bool TakesOrders() => !(isAutoWork && entity is Electric { IsEnergy: false });
@@ -138,7 +156,14 @@ public sealed class ConProcessor : Component
     }
 
     private void WorkBefore(ResourceItem product, List<ResourceItem> needs, int count) =>
-        (TargetResource, needResourceItems, TargetCount, IsGettingResource) = (product, needs, count, true);
+        (TargetResource, needResourceItems, batchInputs, TargetCount, batchUnits, IsGettingResource) = (
+            product,
+            needs,
+            needs,
+            count,
+            count,
+            true
+        );
 
     private void StopFetching()
     {

@@ -128,9 +128,12 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public List<LombardDeposit> lombardDeposits = [];
 
-    /// <summary>What the build orders standing at the save had cost the store, which a load gives back.</summary>
+    /// <summary>
+    /// What the save found spent on work that a load drops: build orders, batches under way and dives. The load gives it
+    /// back aboard, as calling the work off would.
+    /// </summary>
     [Saved]
-    public List<ResourceItem> buildOrderCosts = [];
+    public List<ResourceItem> spentOnDroppedWork = [];
 
     /// <summary>When the siren's lure comes back after her death, by the world's clock; 0 while none is due.</summary>
     [Saved]
@@ -202,7 +205,12 @@ public sealed partial class GameValue : IArchive
 
     public void Save()
     {
-        buildOrderCosts = MyBuildTask.CostOfStanding();
+        spentOnDroppedWork =
+        [
+            .. MyBuildTask.CostOfStanding(),
+            .. ConProcessor.HeldByBatches(),
+            .. DiveManager.Instance.GasOfDives(),
+        ];
         StateFile.Write(this);
     }
 
@@ -210,5 +218,16 @@ public sealed partial class GameValue : IArchive
     /// A save without this file is refused: it would start again at the smallest map, on day 0, with ids that its
     /// entities already have, and its next saves would keep all of that.
     /// </summary>
-    public void Load() => StateFile.Overwrite(this);
+    public void Load()
+    {
+        StateFile.Overwrite(this);
+        ArchiveManager.Instance.OnLoadConplete(GiveBackSpentOnDroppedWork);
+    }
+
+    private void GiveBackSpentOnDroppedWork()
+    {
+        foreach (var goods in spentOnDroppedWork)
+            EntityUtil.DropAboard(GameManager.Instance.fleet.Position, out _, goods.resourceId, goods.count);
+        spentOnDroppedWork.Clear();
+    }
 }

@@ -11,12 +11,7 @@ public sealed partial class TaskController
     /// <summary>The orders for which a path search is under way; later passes leave them alone.</summary>
     private readonly HashSet<AITask> searching = [];
 
-    protected override void OnBeforeFirstFrame()
-    {
-        StartRoutine(Dispatch());
-        if (!PermanentDataManager.IsNewWorld)
-            ArchiveManager.Instance.OnLoadConplete(MyBuildTask.GiveBackCostOfSaved);
-    }
+    protected override void OnBeforeFirstFrame() => StartRoutine(Dispatch());
 
     private static WorkPriorityTable.Level PriorityOf(Person person, AITask task) =>
         PersonManager.Instance.mainWorkPriorityTables.TryGetValue(person, out var table)

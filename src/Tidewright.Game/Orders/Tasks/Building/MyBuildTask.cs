@@ -73,10 +73,7 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         yield return new MyBuildAction(this, mark) { actionSound = ActionSound.Hammering() };
     }
 
-    /// <summary>
-    /// What the standing build orders have cost the store so far. Orders are not saved, so the save keeps this instead and a
-    /// load gives it back.
-    /// </summary>
+    /// <summary>What the standing build orders have cost the store so far, which a save keeps since it drops them.</summary>
     public static List<ResourceItem> CostOfStanding()
     {
         var dispatcher = TaskController.Instance;
@@ -89,15 +86,6 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
                 .Distinct()
                 .SelectMany(task => task.Cost),
         ];
-    }
-
-    /// <summary>Puts aboard what the orders of a loaded save had cost.</summary>
-    public static void GiveBackCostOfSaved()
-    {
-        var world = GameValue.Current;
-        foreach (var goods in world.buildOrderCosts)
-            EntityUtil.DropAboard(GameManager.Instance.fleet.Position, out _, goods.resourceId, goods.count);
-        world.buildOrderCosts.Clear();
     }
 
     protected override void Abort()
