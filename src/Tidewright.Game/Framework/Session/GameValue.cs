@@ -139,6 +139,10 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public float sirenBaitTime;
 
+    /// <summary>The ripe roots of the sleeping elder tree that have been pulled towards its waking.</summary>
+    [Saved]
+    public int elderRootPulls;
+
     [Saved]
     public string mapSeed = "";
 
