@@ -1,6 +1,9 @@
 namespace Tidewright.Game.Constructions;
 
-/// <summary>Sends divers to the sea floor and brings them back with what they found. Dives are not saved.</summary>
+/// <summary>
+/// Sends divers to the sea floor and brings them back with what they found. Dives are not saved: a load has the diver
+/// aboard again and gives back the gas.
+/// </summary>
 public sealed class DiveManager : SceneService<DiveManager>
 {
     private const float DepthPerGas = 100;

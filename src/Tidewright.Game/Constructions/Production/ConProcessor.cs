@@ -2,7 +2,7 @@ namespace Tidewright.Game.Constructions;
 
 /// <summary>
 /// Makes a workshop of a construction: it has the inputs of a batch carried in, calls somebody to the work, and drops the
-/// products beside it. A batch is not saved.
+/// products beside it. A batch is not saved: a load gives back what it held of the store.
 /// </summary>
 public sealed class ConProcessor : Component
 {
