@@ -128,21 +128,6 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public List<LombardDeposit> lombardDeposits = [];
 
-    /// <summary>
-    /// What the save found spent on work that a load drops: build orders, batches under way and dives. The load gives it
-    /// back aboard, as calling the work off would.
-    /// </summary>
-    [Saved]
-    public List<ResourceItem> spentOnDroppedWork = [];
-
-    /// <summary>When the siren's lure comes back after her death, by the world's clock; 0 while none is due.</summary>
-    [Saved]
-    public float sirenBaitTime;
-
-    /// <summary>The ripe roots of the sleeping elder tree that have been pulled towards its waking.</summary>
-    [Saved]
-    public int elderRootPulls;
-
     [Saved]
     public string mapSeed = "";
 
@@ -158,6 +143,21 @@ public sealed partial class GameValue : IArchive
     /// <summary>The next entity id.</summary>
     [Saved]
     public long entityIDSize;
+
+    /// <summary>
+    /// What the save found spent on work that a load drops: build orders, batches under way and dives. The load gives it
+    /// back aboard, as calling the work off would.
+    /// </summary>
+    [Saved]
+    public List<ResourceItem> spentOnDroppedWork = [];
+
+    /// <summary>When the siren's lure comes back after her death, by the world's clock; 0 while none is due.</summary>
+    [Saved]
+    public float sirenBaitTime;
+
+    /// <summary>The ripe roots of the sleeping elder tree that have been pulled towards its waking.</summary>
+    [Saved]
+    public int elderRootPulls;
 
     private OptionMod optionMod;
 
