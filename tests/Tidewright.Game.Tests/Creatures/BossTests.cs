@@ -138,17 +138,28 @@ public sealed class BossTests
         Assert.False(siren.Exists());
         Assert.Equal(1, AchievementManager.Instance.KillSirenBossCount);
         var world = game.World;
-        Assert.Equal(world.currentGameTime + 4800, world.sirenBaitTime, 0.1f);
+        Assert.Equal(world.currentGameTime + 4800, world.sirenBait.dueTime, 0.1f);
 
         // Most of the wait has gone by when the game is saved.
-        world.sirenBaitTime = world.currentGameTime + 5;
+        world.sirenBait.dueTime = world.currentGameTime + 5;
         game.SaveAndLoad();
         Assert.Equal(1, AchievementManager.Instance.KillSirenBossCount);
         Assert.Empty(game.All<SirenBossBait>());
         game.PassUntil(() => game.All<SirenBossBait>().Count > 0, 10);
         var bait = Assert.Single(game.All<SirenBossBait>());
         Assert.InRange(bait.Position.X, 90, 110);
-        Assert.Equal(0, game.World.sirenBaitTime);
+        Assert.Equal(0, game.World.sirenBait.dueTime);
+    }
+
+    [Fact]
+    public void A_season_boss_whose_warning_came_before_a_save_still_comes_after_the_load()
+    {
+        using var game = TestGame.SmallSea();
+        game.World.SeasonIndex = (int)Season.Warm;
+        new BossEvent { season = Season.Warm }.OnTrigger();
+        game.Pass(20);
+        game.SaveAndLoad().PassUntil(() => game.All<BaseBoss>().Count > 0, 40);
+        Assert.Equal(TestGame.IdOf("kraken"), Assert.Single(game.All<BaseBoss>()).TemplateId);
     }
 
     [Fact]

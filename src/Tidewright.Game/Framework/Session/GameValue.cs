@@ -151,9 +151,16 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public List<ResourceItem> spentOnDroppedWork = [];
 
-    /// <summary>When the siren's lure comes back after her death, by the world's clock; 0 while none is due.</summary>
+    /// <summary>The wait from the siren's death to the return of her lure.</summary>
     [Saved]
-    public float sirenBaitTime;
+    public WorldCountdown sirenBait = new();
+
+    /// <summary>The wait from a season boss's warning to its coming.</summary>
+    [Saved]
+    public WorldCountdown seasonBoss = new();
+
+    [Saved]
+    public Season seasonBossSeason;
 
     /// <summary>The ripe roots of the sleeping elder tree that have been pulled towards its waking.</summary>
     [Saved]

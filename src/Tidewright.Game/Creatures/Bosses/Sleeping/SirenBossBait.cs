@@ -20,25 +20,10 @@ public sealed class SirenBossBait : Biology, IAttacked
         EntityManager.Instance.TryCreateEntityById<Entity>(new Vector2(AnyCell, AnyCell), EntityIds.SirenBait, out _);
 
     /// <summary>Puts a lure back after a wait, which the world keeps, so that a load does not lose the siren for good.</summary>
-    public static void ReturnAfter(float seconds)
-    {
-        GameValue.Current.sirenBaitTime = GameValue.Current.currentGameTime + seconds;
-        AwaitReturn();
-    }
+    public static void ReturnAfter(float seconds) => GameValue.Current.sirenBait.Start(seconds, Place);
 
     /// <summary>Waits on for the lure that a loaded world is due.</summary>
-    public static void AwaitReturn()
-    {
-        var world = GameValue.Current;
-        if (world.sirenBaitTime > 0)
-            EntityManager.Instance.After(Math.Max(0, world.sirenBaitTime - world.currentGameTime), Return);
-    }
-
-    private static void Return()
-    {
-        GameValue.Current.sirenBaitTime = 0;
-        Place();
-    }
+    public static void AwaitReturn() => GameValue.Current.sirenBait.Resume(Place);
 
     public void OnHurt(float hurt, IAttacker? attacker)
     {
