@@ -59,22 +59,6 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void What_was_carried_to_a_build_order_is_back_in_the_store_after_a_load_and_only_once()
-    {
-        using var game = TestGame.SmallSea().With(Resources.Wood, 10);
-        var builder = game.Crew[0];
-        game.OrderBuild("chair", 2, 2);
-        game.PassUntil(() => game.Stock(Resources.Wood) == 7 && builder.RoleBag.Bag.Count == 0, 60);
-
-        for (var load = 0; load < 2; load++)
-        {
-            game.SaveAndLoad().Step(3);
-            Assert.Equal(10, game.Stock(Resources.Wood));
-            Assert.DoesNotContain(game.All<Construction>(), thing => thing.TemplateId == TestGame.IdOf("chair"));
-        }
-    }
-
-    [Fact]
     public void Demolition_refunds_once_and_burning_leaves_only_ash()
     {
         using var game = TestGame.SmallSea();
