@@ -80,6 +80,25 @@ public sealed class Picture(string key, Vector2 size, Vector2 pivot)
         };
     }
 
+    /// <summary>The part of it over <paramref name="pixels"/>, counted from its lower left corner, and placed by that corner.</summary>
+    public Picture Part(Rect pixels)
+    {
+        var whole = new Rect(Vector2.Zero, size * UnitsPerCell);
+        var part = pixels.Intersect(whole);
+        var uv = Uv;
+        return new Picture("", part.Size / UnitsPerCell, Vector2.Zero)
+        {
+            Texture = Texture,
+            // The texture counts from its upper left corner.
+            Uv = new Rect(
+                uv.X + part.X / whole.Width * uv.Width,
+                uv.Y + (whole.Height - part.Top) / whole.Height * uv.Height,
+                part.Width / whole.Width * uv.Width,
+                part.Height / whole.Height * uv.Height
+            ),
+        };
+    }
+
     public override string ToString() => Key;
 
     private static Picture FromSvg(string key, SvgFile file) =>

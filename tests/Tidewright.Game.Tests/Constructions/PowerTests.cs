@@ -150,6 +150,15 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void A_hub_built_where_no_pole_stands_links_none_of_the_wireless_nodes_already_there()
+    {
+        using var game = TestGame.SmallSea().Widened();
+        game.Place<Electric>("coil-receiver", 2, 3);
+
+        Assert.Empty(game.Place<ElectromagneticCoreTower>("core-tower", 3, 3).Nodes);
+    }
+
+    [Fact]
     public void A_wire_still_ends_at_its_machine_once_the_ship_has_moved()
     {
         using var game = TestGame.SmallSea().Widened();

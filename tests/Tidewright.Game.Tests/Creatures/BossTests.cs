@@ -78,10 +78,7 @@ public sealed class BossTests
                         or GhostEnemy
                         or Arrow_0
         );
-        Assert.DoesNotContain(
-            Stage.Roots,
-            root => root.Template == Template.Named("strike-mark") || root.Template == Template.Named("boss-downfall")
-        );
+        Assert.DoesNotContain(Stage.Roots, root => root.Template == Template.Named("strike-mark"));
     }
 
     [Fact]

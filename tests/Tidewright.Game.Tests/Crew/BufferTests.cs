@@ -40,6 +40,18 @@ public sealed class BufferTests
         Assert.Equal(100, game.SaveAndLoad().Crew[0].HealthMax);
     }
 
+    [Fact]
+    public void AnItemThatEndsStillTicksItsChanceAndTakesBackWhatItsStartLeft()
+    {
+        using var game = TestGame.SmallSea();
+        var buffer = game.Crew[0].Buffer;
+        var (rolls, undone) = (0, 0);
+        buffer.AddBuff(Record(new OverAtOnce(() => rolls++, () => undone++)));
+        game.Step();
+        Assert.Empty(buffer.Buffs);
+        Assert.Equal((1, 1), (rolls, undone));
+    }
+
     private static int Record(BuffEffect effect)
     {
         var record = new BuffConfig
@@ -52,8 +64,22 @@ public sealed class BufferTests
         return record.id;
     }
 
+    // A state whose cause is gone by its first work, and which is dropped without an end.
+    private sealed class OverAtOnce(Action roll, Action takeBack) : StateBuffRoleEffect
+    {
+        public override void Start(BuffItem buff)
+        {
+            base.Start(buff);
+            buff.NowAndThen(1, roll);
+            buff.rateTimeMax = 0;
+            buff.AtEnd(takeBack);
+        }
+
+        protected override bool IsOver(Person person) => true;
+    }
+
     private sealed class Contagion : BuffEffect
     {
-        public override void Start(BuffItem buff) => buff.person.Buffer.AddBuff(Buffs.Elated);
+        public override void Start(BuffItem buff) => buff.Carrier.Buffer.AddBuff(Buffs.Elated);
     }
 }

@@ -67,6 +67,25 @@ public sealed class ConditionTests
         Assert.Equal((HoldState.Hold, 1f), (worn.HoldState, game.Stock(gear)));
     }
 
+    [Theory]
+    [InlineData(Buffs.Hungry, "crew/faces/hungry")]
+    [InlineData(Buffs.Thirsty, "crew/faces/thirsty")]
+    [InlineData(Buffs.Sleepy, "crew/faces/sleepy")]
+    [InlineData(Buffs.Depressed, "crew/faces/sad")]
+    [InlineData(Buffs.Cold, null)]
+    [InlineData(Buffs.Mourning, null)]
+    [InlineData(Buffs.Afraid, null)]
+    public void OnlyTheWantsOfTheBodyAndLowSpiritsShowAFace(int state, string? face)
+    {
+        using var game = TestGame.SmallSea();
+        var bubble = game.Crew[0].BubbleFace;
+        game.Crew[0].Buffer.AddBuff(state);
+        game.Step();
+        Assert.Equal(face is not null, bubble.dialogBox.IsActiveSelf);
+        if (face is not null)
+            Assert.Equal(face, bubble.face.picture?.Key);
+    }
+
     private static bool Close((float, float) expected, (float, float) actual) =>
         MathF.Abs(expected.Item1 - actual.Item1) < 1e-4f && MathF.Abs(expected.Item2 - actual.Item2) < 1e-4f;
 

@@ -54,6 +54,32 @@ public sealed class GermTests
     }
 
     [Fact]
+    public void AGermsStepRunsOnlyWhenItsRecordAsksForOneAndEndsWithTheCure()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        var (person, fever) = (game.Crew[0], Find<HeatGerm>());
+        game.SetDay(0.3f);
+        Germs.AddGerm(fever);
+        var before = person.temperature;
+        game.Pass(2);
+        Assert.True(person.temperature > before + 1);
+
+        Germs.RemoveGerm(fever);
+        fever.germsUnit.isUpdate = false;
+        try
+        {
+            Germs.AddGerm(fever);
+            before = person.temperature;
+            game.Pass(2);
+            Assert.True(person.temperature <= before);
+        }
+        finally
+        {
+            fever.germsUnit.isUpdate = true;
+        }
+    }
+
+    [Fact]
     public void WoundsAndMealsFeelTheirGerms()
     {
         using var game = TestGame.SmallSea(crew: 1);

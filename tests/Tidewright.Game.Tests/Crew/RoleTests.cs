@@ -87,7 +87,7 @@ public sealed class RoleTests
         (game.Crew[0].MoodDegree, cat.lifeTimer) = (50, cat.lifeTimeMax);
         game.Step(3);
         Assert.Equal(30, game.Crew[0].MoodDegree, tolerance: 0.1f);
-        Assert.Equal((false, 0f), (game.Crew[0].isHasPet, Pet.protectRateSum));
+        Assert.Equal((false, 0f), (game.Crew[0].IsHasPet, Pet.protectRateSum));
     }
 
     [Fact]

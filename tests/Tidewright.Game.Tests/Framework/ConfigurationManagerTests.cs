@@ -21,6 +21,13 @@ public sealed class ConfigurationManagerTests : IDisposable
         Assert.True(first.TechNodeConfigItems[Techs.Fishing].isNormalStudy);
         Assert.Equal([Resources.FishMeat], first.CookBookConfigs[Resources.GrilledFish].mustRawMaterials);
         Assert.Contains(first.RecipesOf(EntityIds.Furnace), recipe => recipe.resourceItem.resourceId == Resources.Iron);
+        var tables = typeof(ConfigurationManager)
+            .GetProperties()
+            .Where(table => table.PropertyType.IsGenericType)
+            .Where(table => table.PropertyType.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+            .ToDictionary(table => table.Name, table => ((System.Collections.ICollection)table.GetValue(first)!).Count);
+        Assert.Equal(18, tables.Count);
+        Assert.DoesNotContain(0, tables.Values);
     }
 
     [Fact]

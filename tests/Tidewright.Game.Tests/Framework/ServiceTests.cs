@@ -23,6 +23,22 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void Every_setting_of_the_selection_is_announced_the_same_entity_again_too()
+    {
+        using var game = TestGame.SmallSea();
+        var chair = game.Place<Construction>("chair", 2, 2);
+        List<Entity?> heard = [];
+        EventCenter.GetInstance().AddEventListener<Entity?>(EventStatement.UpdateSelectEntity, heard.Add);
+
+        PlayerController.SelectorEntity = chair;
+        PlayerController.SelectorEntity = chair;
+        PlayerController.SelectorEntity = null;
+        PlayerController.SelectorEntity = null;
+
+        Assert.Equal([chair, chair, null, null], heard);
+    }
+
+    [Fact]
     public void Pauses_nest_and_refuse_a_change_of_speed()
     {
         using var game = TestGame.SmallSea();

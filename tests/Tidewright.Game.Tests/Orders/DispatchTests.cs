@@ -27,8 +27,12 @@ public class DispatchTests
         game.Pass(2);
         var equal = game.Order(new Chore(), game.Crew[0]);
         var urgent = game.Order(new Chore { Level = 9 }, game.Crew[0]);
+        game.Step();
+        Assert.True(first.isPend);
 
         game.Finish(urgent);
+        game.Step();
+        Assert.False(first.isPend);
         Assert.InRange(first.CurrentAction!.WorkTimer, 1.9f, 2.3f);
         Assert.Equal(PersonExecuteState.Working, game.Crew[0].ExecuteState);
         Assert.Null(equal.CurrentAction);

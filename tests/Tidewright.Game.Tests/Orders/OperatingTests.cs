@@ -22,6 +22,21 @@ public class OperatingTests
     }
 
     [Fact]
+    public void ANodeThatAsksNoTimeOfTheStationsKindIsLearntAtOnce()
+    {
+        using var game = TestGame.SmallSea();
+        var table = game.Place<StudyStation>("study-table", 2, 2);
+        var node = ConfigurationManager.Instance.TechNodeConfigItems.Values.First(tech =>
+            !tech.studyTimes.Exists(study => study.kind == table.ScienceKind)
+        );
+
+        var study = game.Order(new MyStudyTask(table, node));
+
+        Assert.Equal(0, study.StudyTimeMax);
+        Assert.Equal(TaskState.succeed, game.Finish(study, seconds: 1));
+    }
+
+    [Fact]
     public void AMachineIsAtWorkOnlyWhileItsOperatorIs()
     {
         using var game = TestGame.SmallSea();

@@ -295,4 +295,19 @@ public sealed class PointerOrderTests
         game.Click("Cancel").ClickDeck(0, 0, PointerButton.Right);
         Assert.Equal(OptionMod.Watch, game.World.OptionMod);
     }
+
+    [Fact]
+    public void A_box_kept_on_the_ships_grid_joins_the_ship_as_the_pointer_first_crosses_the_hull_and_stays_beyond_it()
+    {
+        using var game = TestGame.SmallSea();
+        var box = CursorManager.Instance.SelectBox;
+        box.UpdateSign(null, isWhereSwitch: true, isInShip: true);
+
+        var fleet = GameManager.Instance.fleet.SceneObject;
+        foreach (var (point, isOnShip) in new[] { (12f, false), (0f, true), (12f, true) })
+        {
+            game.HoverWorld(game.OnDeck(point, 0.2f));
+            Assert.Equal(isOnShip, box.SceneObject.Parent == fleet);
+        }
+    }
 }

@@ -74,10 +74,32 @@ public sealed class ConsoleTests : IDisposable
         Assert.False(MapManager.Instance.IsFogShown || MainSceneMenuPanel.Instance.viewPanel.IsOn(ViewKind.Console));
     }
 
+    [Theory]
+    [InlineData("console")]
+    [InlineData("search")]
+    public void What_is_typed_into_any_field_passes_the_platform_word_filter(string field)
+    {
+        SdkManager.Instance.SdkLaunchPlatform = new Censor();
+        game.Step(2);
+        if (field == "console")
+            game.Press(Key.BackQuote);
+        else
+            game.Click("Console view", "Search Resources");
+
+        game.Step(2);
+        game.Type("kraken");
+        Assert.Equal("******", ((InputField)WidgetInput.Focused!).Text);
+    }
+
     private TestGame Enter(string line)
     {
         game.Step(2);
         game.Type(line).Press(Key.Return);
         return game;
+    }
+
+    private sealed class Censor : DefaultPlatformSDK, ISdkLaunchPlatform
+    {
+        string? ISdkLaunchPlatform.FilterDirtyWords(string words) => words.Replace("kraken", "******");
     }
 }

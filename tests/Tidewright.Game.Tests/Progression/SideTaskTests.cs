@@ -56,6 +56,34 @@ public sealed class SideTaskTests
     }
 
     [Fact]
+    public void Only_the_goals_that_a_quest_flags_count_and_its_rewards_only_add()
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.Water, 5);
+        var quest = new SideTaskConfig
+        {
+            title = "Unflagged",
+            resourceItems = [new(Resources.Wood, 60)],
+            spendResourceItems = [new(Resources.Water, 5)],
+            spendKillCount = 3,
+            moodCount = -10,
+            inspirationCount = -2,
+            killCount = -1,
+        };
+        var item = new SideTaskItem().Attach(quest);
+        Quests.lockSideTaskItems.Add(item);
+        Quests.OnAddItem(item);
+        (OccultManager.Instance.killCount, TechTreeManager.Instance.Inspiration) = (3, 4);
+        var mood = game.Crew[0].MoodDegree;
+
+        game.RunUntil(() => item.state == SideTaskItem.State.Success, 2);
+        Assert.Equal(
+            (5, 3f, 4f),
+            (game.Stock(Resources.Water), OccultManager.Instance.killCount, TechTreeManager.Instance.Inspiration)
+        );
+        Assert.Equal(mood, game.Crew[0].MoodDegree, 1f);
+    }
+
+    [Fact]
     public void A_quest_keeps_its_time_over_a_load_and_failing_it_costs_mood()
     {
         using var game = TestGame.SmallSea(crew: 1);

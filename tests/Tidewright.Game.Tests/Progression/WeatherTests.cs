@@ -111,7 +111,8 @@ public sealed class WeatherTests
         {
             var effect = template.Instantiate(CameraRender.Instance.SceneObject);
             game.Pass(11);
-            Assert.True(effect.GetAllInChildren<Particles>().Exists(shower => shower.Count > 0), template.Key);
+            var seen = effect.Get<ScreenOverlay>()?.WorldPart ?? effect;
+            Assert.True(seen.GetAllInChildren<Particles>().Exists(shower => shower.Count > 0), template.Key);
             Assert.True(effect.Require<SoundPlayer>().IsPlaying, template.Key);
             effect.Destroy();
         }

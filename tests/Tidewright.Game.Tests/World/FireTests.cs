@@ -41,6 +41,22 @@ public class FireTests
     }
 
     [Fact]
+    public void AFireThatBurnsOutAsItIsPutOutEndsBothWays()
+    {
+        using var game = TestGame.SmallSea();
+        var chair = game.Place<Construction>("chair", 2, 2);
+        CatchFire.TryBurning(chair);
+        game.Step();
+        var isBurntOut = false;
+        chair.EntityFlamer.onBurnEnd += () => isBurntOut = true;
+        var fire = chair.EntityFlamer.CatchFire!;
+        (fire.burningTimeMax, fire.burnRate) = (0, 0);
+
+        game.Pass(0.01f);
+        Assert.Equal((false, true, 1), (fire.Exists(), isBurntOut, AchievementManager.Instance.OutfireCount));
+    }
+
+    [Fact]
     public void AFireBurningAtASaveBurnsOnItsChairAfterTheLoad()
     {
         using var game = TestGame.SmallSea(crew: 0);

@@ -86,6 +86,8 @@ public sealed class MapTests
         Assert.False(GameMap.FindLandAreaPlus(islet + Cell.Up, out _));
         Assert.Equal(MapUnitOrientation.CenterOutside, GameMap.Current.GetMapUnitOrientation(islet.X, islet.Y));
         Assert.Equal(MapUnitOrientation.SideLeft, GameMap.Current.GetMapUnitOrientation(0, 5));
+        Assert.Equal([1, 1, 1, 0], OrientationCheck.currentCondition);
+        Assert.Equal(MapUnitOrientation.CenterOutside, GameMap.Current.GetMapUnitOrientation(-1, 5));
     }
 
     [Fact]

@@ -44,6 +44,27 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((0, 14), (box.CurrentSize, game.Stock(Resources.Wood)));
     }
 
+    [Fact]
+    public void A_container_asks_every_condition_of_a_stack_even_after_one_refuses_or_it_is_full()
+    {
+        var box = game.Ship.SceneObject.GetInChildren<Storer>()!;
+        EntityUtil.DropAboard(game.Ship.Position, out var wood, Resources.Wood, 1);
+        List<string> asked = [];
+        box.StoreCondition.Add(_ => Asked("first", false));
+        box.StoreCondition.Add(_ => Asked("second", true));
+
+        Assert.False(box.CheckStore(wood!));
+        box.size = 0;
+        Assert.False(box.CheckStore(wood!));
+        Assert.Equal(["first", "second", "first", "second"], asked);
+
+        bool Asked(string name, bool answer)
+        {
+            asked.Add(name);
+            return answer;
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

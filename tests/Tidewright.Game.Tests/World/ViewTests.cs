@@ -28,6 +28,45 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_shower_covers_the_view_at_every_zoom_and_is_cleared_while_the_zoom_changes()
+    {
+        var drops = WeatherManager.Instance.EffectPlay("RainEffect").Find("Drops")!.Require<Particles>();
+        var scale = drops.Require<ScreenVFX>().scale;
+        foreach (var (size, share) in (ReadOnlySpan<(float, float)>)[(15, 1), (30, 2), (5, 1 / 3f)])
+        {
+            GameCamera.Self.Size = size;
+            game.Step(2);
+            Assert.True(drops.area.DistanceTo(new Vector2(scale.X, scale.Y) * share) < 0.001f, $"at {size}");
+        }
+
+        GameCamera.Self.ZoomTo(3, game.Ship.Position);
+        game.Step(2);
+        Assert.Equal((false, 0), (drops.IsPlaying, drops.Count));
+        game.RunUntil(() => !GameCamera.Self.IsSizeChange);
+        game.Step(2);
+        Assert.True(drops.IsPlaying && drops.Count > 0);
+    }
+
+    [Fact]
+    public void Hiding_the_hud_leaves_the_red_rim_of_battle_in_sight_and_takes_the_veil_of_the_mist_with_it()
+    {
+        var (camera, hud) = (CameraRender.Instance, MainSceneMenuPanel.Instance);
+        (camera.IsHurtScreen, camera.IsMistyScreen, hud.IsHideUI) = (true, true, true);
+        game.Step(2);
+        var (rim, mist) = (Stage.Find<HurtScreen>()!, Stage.Find<MistyEffect>()!);
+        var banks = mist.Require<ScreenOverlay>().WorldPart;
+
+        Assert.Equal(
+            (true, false),
+            (rim.SceneObject.GetInChildren<Image>()!.IsShown, mist.SceneObject.GetInChildren<Image>()!.IsShown)
+        );
+        Assert.True(banks.Exists() && banks.Parent == camera.SceneObject);
+        camera.IsMistyScreen = false;
+        game.Step(2);
+        Assert.False(banks.Exists());
+    }
+
+    [Fact]
     public void A_free_camera_scrolls_to_the_edge_of_the_map_and_points_back_to_the_ship()
     {
         GameCamera.Self.IsFollow = false;
@@ -137,6 +176,9 @@ public sealed class ViewTests : IDisposable
 
         mark = Assert.Single(game.All<MiniMapMark>());
         Assert.Equal((color, mark.icons[3]), (mark.color, mark.DefaultIcon));
+        var chartIcon = mark.SceneObject.Find("Icon")!.Require<SpriteRenderer>();
+        Assert.Equal((color, Color.White), (mark.Require<SpriteRenderer>().color, chartIcon.color));
+        Assert.Equal(mark.DefaultIcon, chartIcon.picture);
         Assert.Contains(MiniMapManager.Instance.Marks, listed => listed.entity == mark);
         Assert.Equal((100, current), (RadiationManager.Instance.RadRate, MiniMapManager.Instance.CurrentDirection));
         Assert.NotEqual(Cell.Zero, current);

@@ -17,6 +17,7 @@ public sealed class TableCheck : ILintCheck
         (typeof(Tasks), "tasks"),
         (typeof(Techs), "techs"),
         (typeof(Sounds), "sounds"),
+        (typeof(SpriteSheets), "sprites"),
     ];
 
     /// <summary>The panels name a value by its place in the list of its enumeration.</summary>

@@ -8,9 +8,18 @@ public sealed class MagicCarpet : Construction
 
     protected override void OnOverlapEnter(Collider other)
     {
-        if (other.Get<Person>() is not { } walker || walker.Buffer.FindBuff(buffInfo.id) is not null)
+        if (other.Get<Person>() is not { } walker)
+            return;
+        walker.DiningTable = this;
+        if (walker.Buffer.FindBuff(buffInfo.id) is not null)
             return;
         walker.Buffer.AddBuff(buffInfo.id);
         baseAnimator?.Trigger("isWork");
+    }
+
+    protected override void OnOverlapExit(Collider other)
+    {
+        if (other.Get<Person>() is { } walker && walker.DiningTable == this)
+            walker.DiningTable = null;
     }
 }

@@ -14,7 +14,7 @@ public sealed class InductionCooker : PoweredWorkshop, IPlanCooker
     public void OnMake(CookerItem cookerItem)
     {
         var dish = cookerItem.configItem;
-        if (!IsTarget && IceMachine.OnMake(conProcessor, dish.resourceItems, new ResourceItem(dish.foodId, 1)))
+        if (!IsTarget && IceMachine.OnMake(this, conProcessor, dish.resourceItems, new ResourceItem(dish.foodId, 1), 1))
             cookerItem.count++;
     }
 }

@@ -11,7 +11,7 @@ public sealed class MyPlantTask : MarkedTask
     {
         (sowableEntity, this.seedId) = (sowable, seedId);
         sowable.IsUse = true;
-        PlaceMark(OptionMod.Survival, MainShip.Self.SceneObject, Cell.Round(Planter.LocalPosition));
+        PlaceMark(OptionMod.Survival, MainShip.Self.SceneObject, Cell.Truncate(Planter.LocalPosition));
         (sowable as PlantingSoilBox)?.TryFertilityTask();
     }
 

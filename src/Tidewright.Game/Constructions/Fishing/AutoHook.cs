@@ -9,8 +9,10 @@ public sealed class AutoHook : Construction
 
     public void Push()
     {
-        ownResource?.IsActiveSelf = true;
-        ownResource?.LocalPosition = direction;
+        if (ownResource is null)
+            return;
+        ownResource.IsActiveSelf = true;
+        ownResource.LocalPosition += direction;
     }
 
     public void Pull() => ownResource?.IsActiveSelf = false;

@@ -81,6 +81,5 @@ public sealed class Trawl : Construction, IConWorker
         ];
     }
 
-    private static bool IsFishable(EntityConfig record) =>
-        record.kind == EntityKind.Animal && record.Template.Prototype.Get<IFishable>() is not null;
+    private static bool IsFishable(EntityConfig record) => record.Template.Prototype.Get<IFishable>() is not null;
 }

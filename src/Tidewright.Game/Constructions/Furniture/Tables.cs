@@ -13,4 +13,9 @@ public sealed class RoundTable : Construction, IDiningTable;
 public sealed class ConferenceTable : Construction;
 
 /// <summary>A drawing board that counts toward a room.</summary>
-public sealed class DraftingTable : Construction;
+public sealed class DraftingTable : Construction
+{
+    /// <summary>Whoever draws at it.</summary>
+    [Unreached("Nobody is sent to draw: the board only furnishes a room.")]
+    public Person? worker;
+}

@@ -7,6 +7,15 @@ public sealed class ConnectLock : Construction
 
     private bool isFall;
 
+    /// <summary>The last one built.</summary>
+    [PerWorld]
+    [Unreached("Each lock follows the gangway on its own; nothing else asks which lock there is.")]
+    public static ConnectLock? Self
+    {
+        get => field.OrNull();
+        private set;
+    }
+
     public bool IsFall
     {
         get => isFall;
@@ -22,6 +31,12 @@ public sealed class ConnectLock : Construction
     {
         StartRoutine(ShipAnchor.Hold(Shiper, () => isFall));
         GameAudioManager.Instance.PlaySound(fallSound.id);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Self = this;
     }
 
     protected override void OnFrame()

@@ -39,6 +39,8 @@ public sealed class PipelineHub : Construction
     {
         base.OnBeforeFirstFrame();
         var network = PipelineManager.Instance;
+        // Every pipe end that has started, not only the deck's: a pump in the sea built before the hub would otherwise
+        // move water with no pipe drawn to it.
         if (network.hub == this)
             foreach (var pipe in network.OutNodes.Concat(network.InNodes))
                 OnAddLine(pipe);

@@ -25,7 +25,7 @@ public sealed class BuildMark : OrderMark, IStore, IConstruction
     {
         (this.construction, this.buildSheetIndex) = (construction, buildSheetIndex);
         Require<SpriteRenderer>().picture = construction.Config.buildSprite;
-        SceneObject.LocalRotation = rotate;
+        SceneObject.LocalRotation = rotate.Z;
         var box = Require<BoxCollider>();
         construction.FitToFootprint(box);
         foreach (var demand in construction.Config.buildSheets[buildSheetIndex].buildDemandResources)

@@ -9,11 +9,14 @@ public class ElectricLine : Electric, IEntityTile, IMediumPower
     [Saved]
     public EntityLayer index = EntityLayer.Pipeline;
 
-    [Content]
-    private string tileName = "";
+    private Tile? tileBase;
 
     public int Index => (int)index;
-    public Tile TileBase => Tile.Named(tileName);
+
+    /// <summary>The tile that draws the cable, found by name the first time that it is asked for.</summary>
+    public Tile TileBase => tileBase ??= Tile.Named(TileName);
     public override float InPower => Loss;
     public override bool IsShortOfPower => false;
+
+    protected virtual string TileName => "ElectricLine";
 }

@@ -5,6 +5,8 @@ public sealed class ElectricLineSea : ElectricLine
 {
     private static readonly List<BuildCheckMarkItem> CheckedCells = [];
 
+    protected override string TileName => "ElectricLineSea";
+
     /// <summary>Whether no other construction, standing or ordered, is in the way. It stops at the first cell where one is.</summary>
     /// <param name="relPosition">The cursor's cell, counted from the main ship.</param>
     /// <param name="checkMarkItems">The verdict on the cells; the list holds until the next check.</param>

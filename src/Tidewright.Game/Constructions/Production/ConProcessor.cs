@@ -91,6 +91,17 @@ public sealed class ConProcessor : Component
         return true;
     }
 
+    /// <summary>Sets a batch going that waits for inputs whose carries its owner has ordered.</summary>
+    public void WorkBefore(ResourceItem resourceItem, List<ResourceItem> resourceItems, int count) =>
+        (TargetResource, needResourceItems, batchInputs, TargetCount, batchUnits, IsGettingResource) = (
+            resourceItem,
+            resourceItems,
+            resourceItems,
+            count,
+            count,
+            true
+        );
+
     public void Accept(EntityResource stack)
     {
         var (resourceId, count) = (stack.saveId, stack.Count);
@@ -154,16 +165,6 @@ public sealed class ConProcessor : Component
         else if (workedTimer > TargetCount * unitTimer)
             WorkerEnd();
     }
-
-    private void WorkBefore(ResourceItem product, List<ResourceItem> needs, int count) =>
-        (TargetResource, needResourceItems, batchInputs, TargetCount, batchUnits, IsGettingResource) = (
-            product,
-            needs,
-            needs,
-            count,
-            count,
-            true
-        );
 
     private void StopFetching()
     {

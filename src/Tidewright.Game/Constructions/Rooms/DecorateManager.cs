@@ -2,9 +2,16 @@ namespace Tidewright.Game.Constructions;
 
 public enum AestheticKind
 {
+    [Description("丑陋")]
     Ugly,
+
+    [Description("凌乱")]
     Messy,
+
+    [Description("整洁")]
     Neat,
+
+    [Description("优雅")]
     Elegant,
 }
 

@@ -50,6 +50,8 @@ public sealed partial class MainShip
         throw new InvalidOperationException("落点无效");
     }
 
+    // Every kind of land fails, not only beach and grass: a fleet that started on a volcano, an ice field or corrupted
+    // ground would lie aground from its first frame.
     private static bool IsOpenWater(Cell cell) =>
         CheckUtil.CheckMapUnitType(cell, static kind => kind < MapUnitType.Beach)
         && !AnyAt(

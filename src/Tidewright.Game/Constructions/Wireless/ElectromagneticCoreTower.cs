@@ -38,15 +38,19 @@ public sealed class ElectromagneticCoreTower : PowerConsumer
     protected override void OnBeforeFirstFrame()
     {
         base.OnBeforeFirstFrame();
-        if (Network.ElectromagneticCoreTower != this)
+        // Without a pole nothing can be wired, so no link is drawn that would promise power.
+        if (Network.ElectromagneticCoreTower != this || Network.TelegraphPole is not { IsGone: false } pole)
             return;
+        // The deck's nodes too: a coil inductor built aboard before the hub would otherwise stay off the network until
+        // it was built again.
         foreach (var node in Shiper.OtherComponents.Concat(Shiper.ShipComponents).OfType<Electric>())
         {
-            Network.TelegraphPole?.OnAddLine(node);
+            pole.OnAddLine(node);
             OnAddDashLine(node);
         }
     }
 
+    // Its links go with it as its children; it stops listening, so that a hub that is gone draws no more.
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

@@ -13,6 +13,9 @@ public sealed class BoatPirate : Chaser
     // It picks its own victims, and no blow turns it from one.
     public override void StartFollow(IAttacked? foe) { }
 
+    /// <summary>A boat has no run to show.</summary>
+    protected override bool? IsRun => null;
+
     public override void OnDeath()
     {
         base.OnDeath();

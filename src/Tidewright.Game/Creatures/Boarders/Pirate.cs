@@ -12,6 +12,8 @@ public sealed class Pirate : Chaser, IRoper
     // He picks his own victims, and no blow turns him from one.
     public override void StartFollow(IAttacked? foe) { }
 
+    protected override bool? IsRun => state == State.Follow;
+
     public override void OnDeath()
     {
         if (!IsGoShip)

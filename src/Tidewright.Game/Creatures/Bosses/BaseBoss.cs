@@ -26,10 +26,9 @@ public abstract class BaseBoss : Biology, IAttacked, IAttacker
 
     /// <summary>One for each kind of attack, or none for a boss that winds up in silence.</summary>
     public List<SoundInfo> attackSounds = [];
-    public SoundInfo deathSound = new() { id = Sounds.BossDeath };
 
-    /// <summary>Takes over the boss's picture and plays its end, since the boss itself goes at once.</summary>
-    public Template downfall = null!;
+    /// <summary>Only the alien has a cry to die with; the others go without a sound of their own.</summary>
+    public SoundInfo? deathSound;
 
     /// <summary>An attack is under way, and hits do not make it flinch.</summary>
     protected bool isRigidity;
@@ -72,9 +71,9 @@ public abstract class BaseBoss : Biology, IAttacked, IAttacker
     {
         base.OnDeath();
         Require<ResourceDrop>().OnDrop();
-        GameAudioManager.Instance.PlaySound(deathSound.id);
+        if (deathSound is not null)
+            GameAudioManager.Instance.PlaySound(deathSound.id);
         SirenBoss.OnKillBoss(this, KillCountReward, InspirationReward);
-        ShowDownfall();
         EntityManager.Instance.DestroyEntity(this);
         OnDefeated(AchievementManager.Instance);
     }
@@ -161,12 +160,5 @@ public abstract class BaseBoss : Biology, IAttacked, IAttacker
     {
         yield return Wait.For(attack);
         isRigidity = false;
-    }
-
-    private void ShowDownfall()
-    {
-        var (body, show) = (Require<SpriteRenderer>(), downfall.Instantiate(Position));
-        var fading = show.Require<SpriteRenderer>();
-        (fading.picture, fading.offset, show.LocalScale) = (body.picture, body.offset, SceneObject.LocalScale);
     }
 }

@@ -117,7 +117,8 @@ public class Crop : Plant, IGrowth, IHarvest
 
     public override string ToStatement() =>
         base.ToStatement()
-        + Tr("生长时间（天）：{0}\n", MathF.Round(1 / GrowthSpeed, 2))
+        + Tr("生长时间（天）：{0}\n", 1 / GrowthSpeed)
+        // A pair is written as the engine writes its vectors, in round brackets to one decimal.
         + Tr("适宜温度（℃）：{0}\n", $"({cropState.temperatureRange.X:f1}, {cropState.temperatureRange.Y:f1})")
         + Tr("耗水（/天）：{0}\n\n", cropState.useWaterSpeed)
         + Tr("季节优势：")

@@ -42,6 +42,10 @@ public abstract class Chaser : Hostile, IAttacker
     /// <summary>It does not forget a target that has died.</summary>
     protected virtual bool StandsOverDead => false;
 
+    /// <summary>Whether it shows its run, or none for a kind that has no run to show.</summary>
+    // With a heading too, not speed alone: one that has stopped to strike would otherwise run on the spot.
+    protected virtual bool? IsRun => speed > 0 && direction != Vector2.Zero;
+
     public virtual void Attack(IAttacked attacked)
     {
         animator?.Trigger("isAttack");
@@ -80,7 +84,8 @@ public abstract class Chaser : Hostile, IAttacker
             Idle();
         }
         Move();
-        animator?.SetBool("isRun", speed > 0 && direction != Vector2.Zero);
+        if (IsRun is { } isRun)
+            animator?.SetBool("isRun", isRun);
         animator?.SetBool(WindUp.Pose, isPoised);
     }
 

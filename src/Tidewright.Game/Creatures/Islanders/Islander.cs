@@ -14,6 +14,12 @@ public sealed class Islander : Chaser
 
     public event Action<IAttacked>? onAttack;
 
+    /// <summary>Run at each hurt, with the hurt and whoever caused it.</summary>
+    public event Action<float, IAttacker?>? onHurt;
+
+    /// <summary>Run once it is dead and gone.</summary>
+    public event Action? onDeath;
+
     /// <summary>Setting it does nothing while it has one.</summary>
     public IAttacked? AttackTarget
     {
@@ -36,8 +42,29 @@ public sealed class Islander : Chaser
     public override void OnHurt(float hurt, IAttacker? attacker)
     {
         base.OnHurt(hurt, attacker);
-        if (isGroup && attacker is IAttacked foe)
-            OnGroup(foe);
+        onHurt?.Invoke(hurt, attacker);
+    }
+
+    public override void OnDeath()
+    {
+        base.OnDeath();
+        onDeath?.Invoke();
+    }
+
+    /// <summary>Calls the others of its nest against whoever hurt it.</summary>
+    public void OnGroup(float hurt, IAttacker? attacker)
+    {
+        if (attacker is not IAttacked foe || SpawnItem?.NestEntity.OrNull()?.Get<SpawnNest>() is not { } nest)
+            return;
+        foreach (var neighbour in nest.SpawnItems)
+            (neighbour as Islander)?.StartFollow(foe);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (isGroup)
+            onHurt += OnGroup;
     }
 
     protected override void Act()
@@ -52,12 +79,4 @@ public sealed class Islander : Chaser
     }
 
     protected override void Strike(IAttacked attacked) => onAttack?.Invoke(attacked);
-
-    private void OnGroup(IAttacked foe)
-    {
-        if (SpawnItem?.NestEntity.OrNull()?.Get<SpawnNest>() is not { } nest)
-            return;
-        foreach (var neighbour in nest.SpawnItems)
-            (neighbour as Islander)?.StartFollow(foe);
-    }
 }

@@ -71,7 +71,7 @@ public sealed class PlantManager : SceneService<PlantManager>
         if (plant.IsGone)
             return;
         HarvestPlant(plant);
-        if (plant is Crop { IsGone: true, CropConstruction: IConstructionSowable planter })
+        if (plant is Crop { CropConstruction: IConstructionSowable planter })
             planter.Harvest();
     }
 

@@ -22,6 +22,7 @@ public sealed class Seaweed : WildPlant
         isInShip = true;
     }
 
+    // Only as it first grows, not as a load makes it again: a deck overgrown with it would fill the feed at each load.
     protected override void OnlyInitailzed()
     {
         LogPanel.OnLog(Title, DefaultIcon);

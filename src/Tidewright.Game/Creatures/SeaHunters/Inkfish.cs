@@ -1,6 +1,7 @@
 namespace Tidewright.Game.Creatures;
 
 /// <summary>Swims in short bursts through the deeper waters, and comes up to look at a passing ship.</summary>
+[Unreached("A new sea's fixed placements leave it out, and no nest, event or drop brings one.")]
 public sealed class Inkfish : Animal
 {
     private const float CycleSeconds = 4;

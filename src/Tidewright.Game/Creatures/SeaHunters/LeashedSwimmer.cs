@@ -58,6 +58,8 @@ public abstract class LeashedSwimmer : Hostile
     {
         if (moveTimer.Tick(moveTimeMax))
             direction = Roaming.AnyDirection();
+        // The first living one in its sensor: one who died within it is passed over at once, where taking the body for a
+        // frame would only hold the hunt up.
         attackTarget = (Biology?)
             rangeCheck?.Entities.Find(static entity => entity is Biology { IsDead: false, IsDestroyed: false });
         if (attackTarget is not null)
@@ -69,6 +71,8 @@ public abstract class LeashedSwimmer : Hostile
         if (direction == Vector2.Zero)
             return;
         var next = Position + direction * Speed * Roaming.SpeedScale * Time.Delta;
+        // Sharks and worms keep off land like the sea wolf, or they would swim across islands; one that is on land
+        // already may leave it.
         if (!GameMap.CheckLand(next) || GameMap.CheckLand(Position))
             Position = next;
         this.Face(direction);

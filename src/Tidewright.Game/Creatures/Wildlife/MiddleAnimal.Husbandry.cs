@@ -124,7 +124,7 @@ public sealed partial class MiddleAnimal
     private void DieOfAge()
     {
         animal.Health = 0;
-        LogPanel.OnLog(animal.Title, Picture.Named("ui/icons/skull"), ColorKind.Red);
+        LogPanel.OnLog(animal.Title, LogPanel.DefaultIcon[1], ColorKind.Red);
     }
 
     private void MindSurroundings(List<Entity> neighbours)

@@ -8,6 +8,8 @@ public sealed class Mouse : Pest
     public static Routine TrySpawnInShip() =>
         Prowl(EntityIds.Mouse, static () => DecorateManager.Instance.Kind <= AestheticKind.Messy);
 
+    protected override bool PilfersAsItLeaves => true;
+
     protected override void OnBeforeFirstFrame()
     {
         base.OnBeforeFirstFrame();

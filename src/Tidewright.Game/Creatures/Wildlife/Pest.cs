@@ -29,6 +29,9 @@ public abstract class Pest : TimidAnimal
 
     public virtual void OnLeave() => EntityManager.Instance.DestroyEntity(this);
 
+    /// <summary>It still takes its due in the frame in which daylight sends it off.</summary>
+    protected virtual bool PilfersAsItLeaves => false;
+
     protected abstract void Pilfer();
 
     /// <summary>Tells the player what it has just taken.</summary>
@@ -43,9 +46,10 @@ public abstract class Pest : TimidAnimal
         base.OnFrame();
         if (IsGone)
             return;
-        if (GameValue.Current.currentIsDay)
+        var isLeaving = GameValue.Current.currentIsDay;
+        if (isLeaving)
             OnLeave();
-        else if (workTimer.Tick(workTimeMax))
+        if ((!isLeaving || PilfersAsItLeaves) && workTimer.Tick(workTimeMax))
             Pilfer();
     }
 }

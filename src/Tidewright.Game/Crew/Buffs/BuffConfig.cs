@@ -3,9 +3,11 @@ namespace Tidewright.Game.Crew;
 public enum BuffKind
 {
     /// <summary>A lasting trait, which is saved.</summary>
+    [Description("天赋")]
     Talent,
 
     /// <summary>A passing condition, which is not.</summary>
+    [Description("状态")]
     State,
 }
 

@@ -18,10 +18,13 @@ public class BuffEffect
         return !buff.isEnd;
     }
 
-    /// <summary>A load also calls this for each saved talent, on an item that never started.</summary>
-    public virtual void End(BuffItem buff) => buff.Undo();
+    /// <summary>
+    /// Takes back what its start did. A load also calls this for each saved talent, on an item that never started. What a
+    /// start left to <see cref="BuffItem.AtEnd"/> is undone as the item leaves its list, after this.
+    /// </summary>
+    public virtual void End(BuffItem buff) { }
 
-    protected void OnLog(BuffItem buffItem) => OnLog(buffItem.person.Icon);
+    protected void OnLog(BuffItem buffItem) => OnLog(buffItem.entity.DefaultIcon);
 
     protected void OnLog(Picture? icon) => LogPanel.OnLog(BuffConfig.title, icon);
 

@@ -26,8 +26,13 @@ public sealed class BuffItem(Entity carrier, BuffConfig record)
     private bool hasBonus;
     private Action? undo;
 
+    /// <summary>The carrier when it is a person; none for any other.</summary>
+    public readonly Person? person = carrier as Person;
+
     /// <summary>The carrier, for the effects that only persons can have.</summary>
-    public Person person => (Person)entity;
+    public Person Carrier =>
+        person
+        ?? throw new InvalidOperationException($"{buffConfig.title} is a state of persons, and {entity} is none");
     public bool IsTalent => buffConfig.buffKind == BuffKind.Talent;
 
     /// <summary>A load is taking the talent back or starting it again, so that nothing is truly lost or gained.</summary>

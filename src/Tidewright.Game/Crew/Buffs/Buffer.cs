@@ -76,13 +76,16 @@ public sealed class Buffer : Component
 
         foreach (var item in Buffs)
         {
-            if (item.buffConfig.buffEffect.Work(item))
-                item.OnRateTimer();
-            else
+            if (!item.buffConfig.buffEffect.Work(item))
                 finished.Add(item);
+            item.OnRateTimer();
         }
+        // What an item left to be done at its end is done as it leaves, whether or not its effect ended it.
         foreach (var item in finished)
+        {
             Buffs.Remove(item);
+            item.Undo();
+        }
         finished.Clear();
     }
 

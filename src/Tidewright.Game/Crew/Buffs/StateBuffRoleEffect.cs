@@ -5,20 +5,17 @@ public class StateBuffRoleEffect : StateBuffEffect
 {
     private const float FaceSeconds = 5;
 
-    /// <summary>The face that its carrier pulls as it starts, if any.</summary>
-    public Face? faceId;
-
     public override void Start(BuffItem buff)
     {
         base.Start(buff);
         LogPanel.OnLog($"[{BuffConfig.title}]", buff.entity.DefaultIcon, ColorKind.Blue);
-        if (faceId is { } face && !buff.person.IsDead)
-            buff.person.BubbleFace.ShowFace(face, FaceSeconds);
+        if (StartFace is { } face && !buff.Carrier.IsDead)
+            buff.Carrier.BubbleFace.ShowFace(face, FaceSeconds);
     }
 
     public override bool Work(BuffItem buff)
     {
-        var person = buff.person;
+        var person = buff.Carrier;
         if (IsOver(person))
             return false;
         var health = person.Health;
@@ -27,6 +24,9 @@ public class StateBuffRoleEffect : StateBuffEffect
             person.HarmedBy(BuffConfig.title);
         return base.Work(buff);
     }
+
+    /// <summary>The face that its carrier pulls as it starts. Only the wants of the body and low spirits show one.</summary>
+    protected virtual Face? StartFace => null;
 
     /// <summary>Whether its cause is gone. It is then dropped without an end, so such a state leaves nothing to undo.</summary>
     protected virtual bool IsOver(Person person) => false;

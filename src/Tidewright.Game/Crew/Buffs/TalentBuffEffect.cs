@@ -3,10 +3,14 @@ namespace Tidewright.Game.Crew;
 /// <summary>A lasting trait. Several persons may carry it at once, so its hooks act on their own item's carrier.</summary>
 public class TalentBuffEffect : BuffEffect
 {
+    /// <summary>The carrier of the item that started last. Hooks act on their own item's carrier, never on this one.</summary>
+    public Person? startPerson;
+
     public override void Start(BuffItem buff)
     {
         base.Start(buff);
-        if (Hook(buff.person) is { } unhook)
+        startPerson = buff.person;
+        if (buff.person is { } carrier && Hook(carrier) is { } unhook)
             buff.AtEnd(unhook);
     }
 

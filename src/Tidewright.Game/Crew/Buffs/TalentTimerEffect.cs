@@ -11,7 +11,7 @@ public abstract class TalentTimerEffect : TalentBuffEffect
 
     public override bool Work(BuffItem buff)
     {
-        if (!buff.person.IsDead && TimerRun(buff) && buff.timer.Tick(timeMax) && Chance.Roll(rate))
+        if (!buff.Carrier.IsDead && TimerRun(buff) && buff.timer.Tick(timeMax) && Chance.Roll(rate))
             OnLoopAction(buff);
         return base.Work(buff);
     }
@@ -24,7 +24,7 @@ public abstract class TalentTimerEffect : TalentBuffEffect
     /// <summary>Its carrier hits someone, and the feed says whom, under the talent's title.</summary>
     protected void Brawl(BuffItem buff)
     {
-        var carrier = buff.person;
+        var carrier = buff.Carrier;
         if (IrritableEffect.OnRandomAttack(carrier, out var victim))
             LogPanel.OnLog(Tr("{0}: {1} hits {2}", BuffConfig.title, carrier.FullName, victim.FullName), carrier.Icon);
         else

@@ -6,5 +6,9 @@ public sealed class CyberPsychosisGerm : GermsUnit
     /// <summary>The change of mood each second, for each piece.</summary>
     public float moodSpeed;
 
-    public override void OnEffect() => EachFrame(person => person.Drift(mood: moodSpeed * person.RoleBag.Equip.Count));
+    public override void OnEffect()
+    {
+        base.OnEffect();
+        EachFrame(person => person.Drift(mood: moodSpeed * person.RoleBag.Equip.Count));
+    }
 }

@@ -5,7 +5,9 @@ public sealed class EatGerm : GermsUnit
 {
     private const float PoisonChance = 0.5f;
 
-    public override void OnEffect() =>
+    public override void OnEffect()
+    {
+        base.OnEffect();
         Infect(person =>
             person.WhenEating(_ =>
             {
@@ -13,4 +15,5 @@ public sealed class EatGerm : GermsUnit
                     person.Buffer.AddBuff(Buffs.Poisoned);
             })
         );
+    }
 }

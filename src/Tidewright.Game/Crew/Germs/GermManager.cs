@@ -64,9 +64,19 @@ public sealed class GermManager : SceneService<GermManager>, IArchive
     public void Load()
     {
         Record.Overwrite(this);
-        foreach (var (id, isActive) in States.Read<Serialization<int, bool>>().ToDictionary())
-            if (isActive && GermStates.ContainsKey(id))
-                AddGerm(GermConfigs[id]);
+        var states = States.Read<Serialization<int, bool>>().ToDictionary();
+        try
+        {
+            foreach (var (id, isActive) in states)
+                if (isActive && GermStates.ContainsKey(id))
+                    AddGerm(GermConfigs[id]);
+        }
+        catch (Exception error)
+        {
+            // The reading logs its own failures; this one is a germ that could not take hold of the loaded crew again.
+            DevLog.Warning(FailureLine + error.Message);
+            throw;
+        }
     }
 
     protected override void OnCreate()

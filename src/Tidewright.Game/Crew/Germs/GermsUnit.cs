@@ -6,14 +6,24 @@ namespace Tidewright.Game.Crew;
 /// </summary>
 public class GermsUnit
 {
+    /// <summary>Its record gives it a step in every frame, <see cref="OnUpdate"/>, from the outbreak to the cure.</summary>
+    public bool isUpdate;
+
     private Action? cure;
+    private float secondTimer;
 
     protected static List<Person> Crew => PersonManager.Instance.people;
 
-    /// <summary>It breaks out, or a load brings it back.</summary>
-    public virtual void OnEffect() { }
+    /// <summary>It breaks out, or a load brings it back. Kinds call this first.</summary>
+    public virtual void OnEffect()
+    {
+        secondTimer = 0;
+        if (isUpdate)
+            EachFrame(OnUpdate);
+    }
 
-    public void OnClose()
+    /// <summary>It is cured: all that it started through the helpers here ends. Kinds call this first.</summary>
+    public virtual void OnClose()
     {
         cure?.Invoke();
         Forget();
@@ -36,22 +46,17 @@ public class GermsUnit
             cure += infect(person);
     }
 
+    /// <summary>The kind's step in each frame while it is active, when its record asks for one.</summary>
+    protected virtual void OnUpdate() { }
+
+    /// <summary>For a step that acts once a second: whether this frame ends another second since the outbreak.</summary>
+    protected bool IsSecondUp() => secondTimer.Tick(1);
+
     /// <summary>Runs a step at once and then in every frame.</summary>
     protected void EachFrame(Action step) => Run(Repeat(step, Wait.Frame));
 
     /// <inheritdoc cref="EachFrame(Action)"/>
     protected void EachFrame(Action<Person> step) => EachFrame(() => Crew.ForEach(step));
-
-    /// <summary>Runs a step once a second, first a second from now.</summary>
-    protected void EachSecond(Action step)
-    {
-        var timer = 0f;
-        EachFrame(() =>
-        {
-            if (timer.Tick(1))
-                step();
-        });
-    }
 
     /// <summary>Runs a step on everyone at once, and again after each wait.</summary>
     protected void Every(float seconds, Action<Person> step) =>

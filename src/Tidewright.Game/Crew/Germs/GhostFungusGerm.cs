@@ -11,12 +11,15 @@ public sealed class GhostFungusGerm : GermsUnit
     [PerWorld]
     private static readonly List<Person> effectRole = [];
 
-    public override void OnEffect() =>
+    public override void OnEffect()
+    {
+        base.OnEffect();
         EachFrame(static person =>
         {
             if (person.Health < WakesBelow && !effectRole.Contains(person))
                 GermManager.Instance.StartRoutine(Drive(person));
         });
+    }
 
     private static Routine Drive(Person person)
     {

@@ -8,7 +8,9 @@ public sealed class GoldBloodGerm : GermsUnit
     /// <summary>What each whole point of damage yields.</summary>
     public ResourceItem resourceItem = new();
 
-    public override void OnEffect() =>
+    public override void OnEffect()
+    {
+        base.OnEffect();
         Infect(person =>
             person.WhenHurt(
                 (hurt, _) =>
@@ -18,4 +20,5 @@ public sealed class GoldBloodGerm : GermsUnit
                 }
             )
         );
+    }
 }

@@ -6,5 +6,9 @@ public sealed class GreenAlgaeGerms : GermsUnit
     public float satiationSpeed;
     public float moodSpeed;
 
-    public override void OnEffect() => EachFrame(person => LightGrowEffect.Bask(person, satiationSpeed, moodSpeed));
+    public override void OnEffect()
+    {
+        base.OnEffect();
+        EachFrame(person => LightGrowEffect.Bask(person, satiationSpeed, moodSpeed));
+    }
 }

@@ -6,10 +6,11 @@ public sealed class HeatGerm : GermsUnit
     /// <summary>Degrees a second.</summary>
     public float heatSpeed;
 
-    public override void OnEffect() =>
-        EachFrame(person =>
-        {
-            if (GameValue.Current.currentIsDay)
-                person.temperature += heatSpeed * Time.Delta;
-        });
+    protected override void OnUpdate()
+    {
+        if (!GameValue.Current.currentIsDay)
+            return;
+        foreach (var person in Crew)
+            person.temperature += heatSpeed * Time.Delta;
+    }
 }

@@ -8,5 +8,9 @@ public sealed class IceWormGerm : GermsUnit
     public float rate;
     public EntityConfigInfo arrowInfo = new();
 
-    public override void OnEffect() => Infect(person => person.BurstWhenHurt(rate, arrowInfo.id, BurstForce));
+    public override void OnEffect()
+    {
+        base.OnEffect();
+        Infect(person => person.BurstWhenHurt(rate, arrowInfo.id, BurstForce));
+    }
 }

@@ -6,6 +6,9 @@ public sealed class IntestinalParasiteGerm : GermsUnit
     /// <summary>The share of a food's satiation that is added; less than 0 for a loss.</summary>
     public float rate;
 
-    public override void OnEffect() =>
+    public override void OnEffect()
+    {
+        base.OnEffect();
         Infect(person => person.WhenEating(food => IndigestionTalent.Digest(person, food, rate)));
+    }
 }

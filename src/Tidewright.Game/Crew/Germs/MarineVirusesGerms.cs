@@ -5,10 +5,13 @@ public sealed class MarineVirusesGerms : GermsUnit
 {
     private const float HealthLoss = 25;
 
-    public override void OnEffect() =>
+    public override void OnEffect()
+    {
+        base.OnEffect();
         Infect(static person =>
         {
             person.tempHealthMax -= HealthLoss;
             return () => person.tempHealthMax += HealthLoss;
         });
+    }
 }

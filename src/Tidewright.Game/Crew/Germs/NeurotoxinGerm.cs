@@ -6,10 +6,9 @@ public sealed class NeurotoxinGerm : GermsUnit
     /// <summary>The chance in each second.</summary>
     public float attackRate;
 
-    public override void OnEffect() =>
-        EachSecond(() =>
-        {
-            if (Chance.Roll(attackRate))
-                StrikeAnyone(person => IrritableEffect.OnRandomAttack(person, out _));
-        });
+    protected override void OnUpdate()
+    {
+        if (IsSecondUp() && Chance.Roll(attackRate))
+            StrikeAnyone(person => IrritableEffect.OnRandomAttack(person, out _));
+    }
 }

@@ -7,7 +7,11 @@ public sealed class PlasticGerm : GermsUnit
     public float rate;
     public ResourceItem resourceItem = new();
 
-    public override void OnEffect() => EachSecond(() => StrikeAnyone(Retch));
+    protected override void OnUpdate()
+    {
+        if (IsSecondUp())
+            StrikeAnyone(Retch);
+    }
 
     private void Retch(Person person)
     {

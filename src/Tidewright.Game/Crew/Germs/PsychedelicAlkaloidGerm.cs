@@ -7,7 +7,9 @@ public sealed class PsychedelicAlkaloidGerm : GermsUnit
     private const float BlissChance = 0.5f;
     private const float Lift = 5;
 
-    public override void OnEffect() =>
+    public override void OnEffect()
+    {
+        base.OnEffect();
         Every(
             WaveSeconds,
             static person =>
@@ -18,4 +20,5 @@ public sealed class PsychedelicAlkaloidGerm : GermsUnit
                 person.Buffer.AddBuff(Buffs.Elated);
             }
         );
+    }
 }

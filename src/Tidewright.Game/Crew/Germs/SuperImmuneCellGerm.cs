@@ -11,8 +11,14 @@ public sealed class SuperImmuneCellGerm : GermsUnit
 
     public override void OnEffect()
     {
-        EachSecond(() => Crew.ForEach(Hasten));
+        base.OnEffect();
         Infect(person => person.Buffer.WardOff(buffInfo.id, cancelRate));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsSecondUp())
+            Crew.ForEach(Hasten);
     }
 
     private void Hasten(Person person) => person.Buffer.FindBuff(buffInfo.id)?.buffTimer += speed;

@@ -7,10 +7,9 @@ public sealed class TumourGerm : GermsUnit
     public float rate;
     public BuffInfo buffInfo = new();
 
-    public override void OnEffect() =>
-        EachSecond(() =>
-        {
-            if (Chance.Roll(rate))
-                StrikeAnyone(person => person.Buffer.AddBuff(buffInfo.id));
-        });
+    protected override void OnUpdate()
+    {
+        if (IsSecondUp() && Chance.Roll(rate))
+            StrikeAnyone(person => person.Buffer.AddBuff(buffInfo.id));
+    }
 }

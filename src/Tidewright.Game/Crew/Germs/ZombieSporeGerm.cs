@@ -5,5 +5,9 @@ public sealed class ZombieSporeGerm : GermsUnit
 {
     private const float BiteSeconds = 20;
 
-    public override void OnEffect() => Every(BiteSeconds, static person => person.Health--);
+    public override void OnEffect()
+    {
+        base.OnEffect();
+        Every(BiteSeconds, static person => person.Health--);
+    }
 }

@@ -69,6 +69,7 @@ public sealed class Child : Animal, IAttacked, IFriendly
     private void OnToRole()
     {
         var tables = ConfigurationManager.Instance;
+        // A role whose person has no template could not join, and the child would vanish for nothing.
         var roles = tables
             .RoleConfigItems.Values.Where(role => tables.EntityConfigItems.ContainsKey(role.prefabID))
             .ToList();

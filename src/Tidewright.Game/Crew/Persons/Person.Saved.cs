@@ -141,7 +141,7 @@ public partial class Person
     public DiveUnit diveUnit = new();
 
     [Saved]
-    public bool isHasPet;
+    private bool isHasPet;
 
     /// <summary>The day of the last step that the person managed to take.</summary>
     [Saved]

@@ -38,6 +38,16 @@ public partial class Person : Animal, IAttacker, IAttacked, IDietary, IShipStruc
     public PersonExecuteState ExecuteState { get; set; }
     public ISleepCon? Bed { get; set; }
 
+    /// <summary>The carpet that it stands on and takes its ease from, while it does.</summary>
+    public MagicCarpet? DiningTable { get; set; }
+
+    /// <summary>It is a pet's master, and adopts no other.</summary>
+    public bool IsHasPet
+    {
+        get => isHasPet;
+        set => isHasPet = value;
+    }
+
     /// <summary>How many ghosts haunt it now.</summary>
     public int GhostCount { get; set; }
     public bool IsFearGhost => moodDegree < ghostMoodMin;

@@ -42,19 +42,32 @@ public sealed class Pet : TimidAnimal, IExploitable
     /// <summary>Its chance of keeping a mouse or a thief away.</summary>
     public float protectRate;
 
+    /// <summary>A second guard of the same kind, summed like the first, that no pest weighs yet.</summary>
+    public float protectRate1;
+
     [Saved]
     private long masterID;
+    private Person? master;
     private float hauntTimer;
     private float effectTimer;
 
     /// <summary>The chance that the pets together keep a pest away.</summary>
     public static float protectRateSum => Present.Sum(pet => pet.protectRate);
 
-    /// <summary>None for a stray.</summary>
+    /// <inheritdoc cref="protectRate1"/>
+    [Unreached("No pest weighs the second guard yet; it is there for mods.")]
+    public static float protectRateSum1 => Present.Sum(pet => pet.protectRate1);
+
+    /// <summary>None for a stray. A stray that gets a master counts as adopted.</summary>
     public Person? Master
     {
-        get => field.OrNull();
-        private set;
+        get => master.OrNull();
+        private set
+        {
+            if (Master is null && value is not null)
+                AchievementManager.Instance.PetCount++;
+            master = value;
+        }
     }
 
     public bool IsExploit => Master is null;
@@ -85,22 +98,21 @@ public sealed class Pet : TimidAnimal, IExploitable
     /// <summary>Someone who has no pet yet adopts it, if there is such a one.</summary>
     public bool Exploit()
     {
-        if (!IsExploit || PersonManager.Instance.people.FindAll(person => !person.isHasPet) is not [_, ..] candidates)
+        if (!IsExploit || PersonManager.Instance.people.FindAll(person => !person.IsHasPet) is not [_, ..] candidates)
             return true;
-        var master = Chance.Pick(candidates);
-        (Master, masterID, master.isHasPet) = (master, master.entityID, true);
-        AchievementManager.Instance.PetCount++;
-        LogPanel.OnLog(Tr($"{master.fullName} adopts {Title}"), DefaultIcon, ColorKind.Blue);
+        var adopter = Chance.Pick(candidates);
+        (Master, masterID, adopter.IsHasPet) = (adopter, adopter.entityID, true);
+        LogPanel.OnLog(Tr($"{adopter.fullName} adopts {Title}"), DefaultIcon, ColorKind.Blue);
         return true;
     }
 
     public override void OnDeath()
     {
         base.OnDeath();
-        if (Master is not { } master)
+        if (Master is not { } mourner)
             return;
-        master.isHasPet = false;
-        master.MoodDegree -= Grief;
+        mourner.IsHasPet = false;
+        mourner.MoodDegree -= Grief;
     }
 
     protected override void OnCreate()
@@ -116,18 +128,19 @@ public sealed class Pet : TimidAnimal, IExploitable
         LogPanel.OnLog(Title, DefaultIcon);
     }
 
-    // Not from the crew's roll, which lacks those who are away on a dive.
+    // Not from the crew's roll, which lacks those who are away on a dive. The master is found again past the setter: a
+    // load adopts nothing, and must not count as an adoption.
     protected override void ReadArchive()
     {
         base.ReadArchive();
-        Master = EntityManager.Instance.FindEntity(masterID) as Person;
+        master = EntityManager.Instance.FindEntity(masterID) as Person;
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (Master is { } master)
-            Nuzzle(master);
+        if (Master is { } owner)
+            Nuzzle(owner);
         else if (hauntTimer.Tick(hauntTimeMax))
             EntityManager.Instance.DestroyEntity(this);
         if (lifeTimer.Tick(lifeTimeMax))

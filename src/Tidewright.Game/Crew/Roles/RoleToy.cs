@@ -34,6 +34,7 @@ public sealed class RoleToy : Entity, IOnShiper
             EntityManager.Instance.DestroyEntity(this);
     }
 
+    // A body lying on deck finds nothing, and would only take the toy from the living.
     protected override void OnOverlapEnter(Collider other)
     {
         if (other.Get<Person>() is not { IsDead: false } finder || finder.Get<LittleGirl>() is not null)

@@ -10,19 +10,18 @@ public sealed class BaseStateRoleEffect : StateBuffRoleEffect
     public float moodDegreeSpeed;
     public float vigorDegreeSpeed;
 
-    /// <summary>The key of a template that shows on the carrier meanwhile, if any.</summary>
+    /// <summary>It shows a template on the carrier meanwhile, the one named by <see cref="vfxName"/>.</summary>
+    public bool isVFX;
     public string vfxName = "";
-
-    public bool isVFX => vfxName != "";
 
     public override void Start(BuffItem buff)
     {
         base.Start(buff);
-        buff.person.moveSpeed.tempValue += moveSpeed;
+        buff.Carrier.moveSpeed.tempValue += moveSpeed;
         if (isAlway)
-            buff.person.BaseHealthMax += healthMax;
+            buff.Carrier.BaseHealthMax += healthMax;
         else
-            buff.person.tempHealthMax += healthMax;
+            buff.Carrier.tempHealthMax += healthMax;
         if (isVFX)
             buff.Wear(vfxName);
     }
@@ -32,8 +31,8 @@ public sealed class BaseStateRoleEffect : StateBuffRoleEffect
         base.End(buff);
         if (isAlway)
             return;
-        buff.person.moveSpeed.tempValue -= moveSpeed;
-        buff.person.tempHealthMax -= healthMax;
+        buff.Carrier.moveSpeed.tempValue -= moveSpeed;
+        buff.Carrier.tempHealthMax -= healthMax;
     }
 
     protected override void Affect(Person person) => person.Drift(moodDegreeSpeed, vigorDegreeSpeed);

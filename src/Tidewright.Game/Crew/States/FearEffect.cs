@@ -10,8 +10,8 @@ public sealed class FearEffect : StateBuffRoleEffect
     public override void Start(BuffItem buff)
     {
         base.Start(buff);
-        buff.person.moveSpeed.tempValue += moveSpeed;
-        buff.AtEnd(() => buff.person.moveSpeed.tempValue -= moveSpeed);
+        buff.Carrier.moveSpeed.tempValue += moveSpeed;
+        buff.AtEnd(() => buff.Carrier.moveSpeed.tempValue -= moveSpeed);
     }
 
     protected override void Affect(Person person) => person.Drift(moodSpeed, vigorSpeed);

@@ -7,6 +7,9 @@ public sealed class LackOneStateEffect : StateBuffRoleEffect
 
     public bool isHunger;
     public bool isLackWater;
+    public Face? faceId;
+
+    protected override Face? StartFace => faceId;
 
     protected override bool IsOver(Person person) =>
         (isHunger && IsOutside(person.SatiationDegree, person.SatiationRange))

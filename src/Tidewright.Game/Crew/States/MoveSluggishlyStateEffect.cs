@@ -6,8 +6,8 @@ public sealed class MoveSluggishlyStateEffect : TintedStateEffect
     public override void Start(BuffItem buff)
     {
         base.Start(buff);
-        var speedValue = buff.person.MoveSpeed / 2;
-        buff.person.moveSpeed.tempValue -= speedValue;
-        buff.AtEnd(() => buff.person.moveSpeed.tempValue += speedValue);
+        var speedValue = buff.Carrier.MoveSpeed / 2;
+        buff.Carrier.moveSpeed.tempValue -= speedValue;
+        buff.AtEnd(() => buff.Carrier.moveSpeed.tempValue += speedValue);
     }
 }

@@ -16,9 +16,9 @@ public sealed class PlagueStateEffect : TintedStateEffect
     {
         base.Start(buff);
         GermManager.Instance.GermRate++;
-        var infectImmunityRate = buff.person.ImmunityRate + ImmunityStep;
-        buff.NowAndThen(infectRate, () => Spread(buff.person, infectImmunityRate));
-        buff.AtEnd(() => buff.person.ImmunityRate += ImmunityStep);
+        var infectImmunityRate = buff.Carrier.ImmunityRate + ImmunityStep;
+        buff.NowAndThen(infectRate, () => Spread(buff.Carrier, infectImmunityRate));
+        buff.AtEnd(() => buff.Carrier.ImmunityRate += ImmunityStep);
     }
 
     protected override void Affect(Person person) => person.Drift(-Drain, -Drain, -Drain);

@@ -13,7 +13,7 @@ public sealed class SoakStateEffect : TintedStateEffect
 
     public override bool Work(BuffItem buff)
     {
-        buff.isEnd |= buff.person.Humidity <= buff.person.HumidityRange.X;
+        buff.isEnd |= buff.Carrier.Humidity <= buff.Carrier.HumidityRange.X;
         return base.Work(buff);
     }
 

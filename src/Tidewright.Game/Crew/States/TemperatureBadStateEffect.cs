@@ -11,7 +11,7 @@ public sealed class TemperatureBadStateEffect : TintedStateEffect
 
     public override bool Work(BuffItem buff)
     {
-        buff.isEnd |= isLow ? buff.person.temperature > ThawedAbove : buff.person.temperature < CooledBelow;
+        buff.isEnd |= isLow ? buff.Carrier.temperature > ThawedAbove : buff.Carrier.temperature < CooledBelow;
         return base.Work(buff);
     }
 

@@ -8,7 +8,7 @@ public abstract class TintedStateEffect : StateBuffRoleEffect
     public override void Start(BuffItem buff)
     {
         base.Start(buff);
-        buff.person.Tint(signColor);
-        buff.AtEnd(() => buff.person.Tint(Color.White));
+        buff.Carrier.Tint(signColor);
+        buff.AtEnd(() => buff.Carrier.Tint(Color.White));
     }
 }

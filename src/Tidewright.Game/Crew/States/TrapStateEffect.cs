@@ -21,8 +21,8 @@ public sealed class TrapStateEffect : TintedStateEffect
             GermManager.Instance.GermRate++;
             return;
         }
-        buff.NowAndThen(BrawlChance, () => IrritableEffect.OnRandomAttack(buff.person, out _));
-        buff.ratePredicate = static item => !item.person.IsDead;
+        buff.NowAndThen(BrawlChance, () => IrritableEffect.OnRandomAttack(buff.Carrier, out _));
+        buff.ratePredicate = static item => !item.Carrier.IsDead;
     }
 
     protected override void Affect(Person person)

@@ -11,15 +11,15 @@ public sealed class WarStateEffect : StateBuffRoleEffect
     public override void Start(BuffItem buff)
     {
         base.Start(buff);
-        buff.person.strength.tempValue += Bonus;
-        buff.person.moveSpeed.tempValue += Bonus;
-        buff.person.isForcedTask = true;
+        buff.Carrier.strength.tempValue += Bonus;
+        buff.Carrier.moveSpeed.tempValue += Bonus;
+        buff.Carrier.isForcedTask = true;
     }
 
     public override void End(BuffItem buff)
     {
         base.End(buff);
-        var person = buff.person;
+        var person = buff.Carrier;
         person.strength.tempValue -= Bonus;
         person.moveSpeed.tempValue -= Bonus;
         // When the state is refreshed, the new item has started before this one ends.

@@ -7,7 +7,7 @@ public sealed class AccountantTalent : IdleTalentEffect
 
     protected override void OnLoopAction(BuffItem buff)
     {
-        dropItem.OnDrop(buff.person.Position);
+        dropItem.OnDrop(buff.Carrier.Position);
         OnLog(buff);
     }
 }

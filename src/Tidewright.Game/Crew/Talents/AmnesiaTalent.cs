@@ -5,7 +5,7 @@ public sealed class AmnesiaTalent : TalentTimerEffect
 {
     protected override void OnLoopAction(BuffItem buff)
     {
-        if (buff.person.IBehavior.AITasks.FindAll(task => task.PlanKind == TimePlanKind.work) is not [_, ..] jobs)
+        if (buff.Carrier.IBehavior.AITasks.FindAll(task => task.PlanKind == TimePlanKind.work) is not [_, ..] jobs)
             return;
         TaskController.Instance.RemoveAITask(Chance.Pick(jobs));
         OnLog(buff);

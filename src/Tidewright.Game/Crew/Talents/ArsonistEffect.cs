@@ -9,7 +9,7 @@ public sealed class ArsonistEffect : TalentTimerEffect
         for (var dy = -1; dy <= 1; dy++)
             if (
                 EntityManager
-                    .GetEntitys(buff.person.Position + new Vector2(dx, dy))
+                    .GetEntitys(buff.Carrier.Position + new Vector2(dx, dy))
                     .OfType<Construction>()
                     .Any(CatchFire.TryBurning)
             )

@@ -25,17 +25,17 @@ public sealed class BaseTalentEffect : TalentBuffEffect
     public override void Start(BuffItem buff)
     {
         base.Start(buff);
-        ChangeSavedValues(buff.person, 1);
+        ChangeSavedValues(buff.Carrier, 1);
         // The need speeds are not saved, so a load, whose end comes before any start, must not take them back.
-        ChangeNeedSpeeds(buff.person, 1);
-        buff.AtEnd(() => ChangeNeedSpeeds(buff.person, -1));
+        ChangeNeedSpeeds(buff.Carrier, 1);
+        buff.AtEnd(() => ChangeNeedSpeeds(buff.Carrier, -1));
         Inspire(buff, 1);
     }
 
     public override void End(BuffItem buff)
     {
         base.End(buff);
-        ChangeSavedValues(buff.person, -1);
+        ChangeSavedValues(buff.Carrier, -1);
         Inspire(buff, -1);
     }
 
@@ -72,7 +72,7 @@ public sealed class BaseTalentEffect : TalentBuffEffect
         if (buff.IsLoading || inspirationRange == Vector2.Zero)
             return;
         var amount = sign * Chance.Range(inspirationRange.X, inspirationRange.Y);
-        buff.person.inspirationUnit.InspirationValue += amount;
+        buff.Carrier.inspirationUnit.InspirationValue += amount;
         TechTreeManager.Instance.Inspiration += amount;
     }
 }

@@ -12,7 +12,7 @@ public sealed class ChefTalent : IdleTalentEffect
         var food = Chance.Pick(foods);
         if (
             EntityManager.Instance.TryCreateEntityResouce(
-                buff.person.Position,
+                buff.Carrier.Position,
                 out var dish,
                 food.resourceId,
                 food.count

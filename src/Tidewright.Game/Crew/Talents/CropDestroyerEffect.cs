@@ -9,7 +9,7 @@ public sealed class CropDestroyerEffect : TalentTimerEffect
         {
             if (bed.Plant.OrNull() is not { } plant)
                 continue;
-            TaskController.Instance.AddTaskToMain(new MyHarvestTask(plant), buff.person);
+            TaskController.Instance.AddTaskToMain(new MyHarvestTask(plant), buff.Carrier);
             OnLog(buff);
             return;
         }

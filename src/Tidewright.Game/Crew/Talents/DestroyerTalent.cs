@@ -5,7 +5,7 @@ public sealed class DestroyerTalent : TalentTimerEffect
 {
     public float moodMin;
 
-    protected override bool TimerRun(BuffItem buffItem) => buffItem.person.MoodDegree < moodMin;
+    protected override bool TimerRun(BuffItem buffItem) => buffItem.Carrier.MoodDegree < moodMin;
 
     protected override void OnLoopAction(BuffItem buff)
     {

@@ -17,7 +17,7 @@ public sealed class DieCurseEffect : TalentTimerEffect
             return;
         for (var i = Math.Min((int)(day / DaysPerCreature), MostCreatures); i > 0; i--)
         {
-            var point = buff.person.Position + BaseValueUtil.GetRandomRangePoint(distance);
+            var point = buff.Carrier.Position + BaseValueUtil.GetRandomRangePoint(distance);
             EntityManager.Instance.TryCreateEntityById<Entity>(GameMap.Current.GetIntoPoint(point, 0), info.id, out _);
         }
         OnLog(buff);

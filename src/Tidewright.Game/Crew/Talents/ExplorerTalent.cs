@@ -9,20 +9,20 @@ public sealed class ExplorerTalent : TalentBuffEffect
     public override void Start(BuffItem buff)
     {
         base.Start(buff);
-        buff.AtEnd(buff.person.WhenDone<MyLandingTask>(_ => SetBonus(buff, buff.person.Place == PersonPlace.Land)));
+        buff.AtEnd(buff.Carrier.WhenDone<MyLandingTask>(_ => SetBonus(buff, buff.Carrier.Place == PersonPlace.Land)));
         buff.AtEnd(() => SetBonus(buff, false));
     }
 
     protected override void Affect(BuffItem buff)
     {
-        if (buff.person.Place != PersonPlace.Land)
+        if (buff.Carrier.Place != PersonPlace.Land)
             SetBonus(buff, false);
     }
 
     private void SetBonus(BuffItem buff, bool isOn)
     {
         var change = buff.SwitchBonus(isOn);
-        buff.person.moveSpeed.tempValue += change * moveSpeed;
-        buff.person.strength.tempValue += change * strength;
+        buff.Carrier.moveSpeed.tempValue += change * moveSpeed;
+        buff.Carrier.strength.tempValue += change * strength;
     }
 }

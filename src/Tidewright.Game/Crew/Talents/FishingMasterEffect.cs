@@ -8,7 +8,7 @@ public sealed class FishingMasterEffect : IdleTalentEffect
 
     protected override void OnLoopAction(BuffItem buff)
     {
-        var fisher = buff.person;
+        var fisher = buff.Carrier;
         var ship = fisher.Shiper.SceneObject;
         if (
             fishIds.Count == 0

@@ -14,5 +14,5 @@ public sealed class LightGrowEffect : TalentBuffEffect
         person.MoodDegree += moodSpeed * step;
     }
 
-    protected override void Affect(BuffItem buff) => Bask(buff.person, satiationSpeed, moodSpeed);
+    protected override void Affect(BuffItem buff) => Bask(buff.Carrier, satiationSpeed, moodSpeed);
 }

@@ -6,7 +6,7 @@ public sealed class MoveMoreEffect : IdleTalentEffect
     public BuffInfo dispirit = new();
 
     protected override bool TimerRun(BuffItem buffItem) =>
-        base.TimerRun(buffItem) && buffItem.person.Buffer.FindBuff(dispirit.id) is null;
+        base.TimerRun(buffItem) && buffItem.Carrier.Buffer.FindBuff(dispirit.id) is null;
 
-    protected override void OnLoopAction(BuffItem buff) => buff.person.Buffer.AddBuff(dispirit.id);
+    protected override void OnLoopAction(BuffItem buff) => buff.Carrier.Buffer.AddBuff(dispirit.id);
 }

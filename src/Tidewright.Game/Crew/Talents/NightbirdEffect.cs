@@ -6,9 +6,9 @@ public sealed class NightbirdEffect : TalentBuffEffect
     public override void End(BuffItem buff)
     {
         base.End(buff);
-        buff.person.moveSpeed.tempValue += buff.SwitchBonus(false);
+        buff.Carrier.moveSpeed.tempValue += buff.SwitchBonus(false);
     }
 
     protected override void Affect(BuffItem buff) =>
-        buff.person.moveSpeed.tempValue += buff.SwitchBonus(!GameValue.Current.currentIsDay);
+        buff.Carrier.moveSpeed.tempValue += buff.SwitchBonus(!GameValue.Current.currentIsDay);
 }

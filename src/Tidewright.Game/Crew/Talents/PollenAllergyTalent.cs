@@ -9,6 +9,6 @@ public sealed class PollenAllergyTalent : TalentBuffEffect
     protected override void Affect(BuffItem buff)
     {
         if (GameValue.Current.Environment.IsFallFlower)
-            buff.person.Drift(moodSpeed, vigorSpeed);
+            buff.Carrier.Drift(moodSpeed, vigorSpeed);
     }
 }

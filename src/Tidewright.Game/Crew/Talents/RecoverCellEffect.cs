@@ -8,7 +8,7 @@ public sealed class RecoverCellEffect : TalentBuffEffect
     protected override void Affect(BuffItem buff)
     {
         // A killing blow stands, whichever of the person's parts has its frame first.
-        if (!buff.person.IsDead)
-            buff.person.Drift(health: recoverSpeed);
+        if (!buff.Carrier.IsDead)
+            buff.Carrier.Drift(health: recoverSpeed);
     }
 }

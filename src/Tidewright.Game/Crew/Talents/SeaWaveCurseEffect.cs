@@ -8,7 +8,7 @@ public sealed class SeaWaveCurseEffect : TalentTimerEffect
     protected override void OnLoopAction(BuffItem buff)
     {
         DepthBomb.PointSeaWaves(
-            buff.person.Position + BaseValueUtil.GetRandomRangePoint(waveDistance),
+            buff.Carrier.Position + BaseValueUtil.GetRandomRangePoint(waveDistance),
             1,
             EntityIds.Wave
         );

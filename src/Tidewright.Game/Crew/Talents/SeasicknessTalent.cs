@@ -6,7 +6,7 @@ public sealed class SeasicknessTalent : IdleTalentEffect
     public BuffInfo dispirit = new();
 
     protected override bool TimerRun(BuffItem buffItem) =>
-        base.TimerRun(buffItem) && buffItem.person.Place == PersonPlace.Ship;
+        base.TimerRun(buffItem) && buffItem.Carrier.Place == PersonPlace.Ship;
 
-    protected override void OnLoopAction(BuffItem buff) => buff.person.Buffer.AddBuff(dispirit.id);
+    protected override void OnLoopAction(BuffItem buff) => buff.Carrier.Buffer.AddBuff(dispirit.id);
 }

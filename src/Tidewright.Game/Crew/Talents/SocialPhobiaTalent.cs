@@ -10,6 +10,6 @@ public sealed class SocialPhobiaTalent : TalentBuffEffect
     protected override void Affect(BuffItem buff)
     {
         if (PersonManager.Instance.people.Count > roleCountMax)
-            buff.person.Drift(moodSpeed, vigorSpeed);
+            buff.Carrier.Drift(moodSpeed, vigorSpeed);
     }
 }

@@ -13,7 +13,7 @@ public sealed class WeatherFlamenEffect : TalentTimerEffect
 
     protected override void OnLoopAction(BuffItem buff)
     {
-        EnvironmentManager.Instance.FallLightning(buff.person.SceneObject, Strikes, StrikeRange);
+        EnvironmentManager.Instance.FallLightning(buff.Carrier.SceneObject, Strikes, StrikeRange);
         var (weather, omen) = (GameValue.Current.Environment, Chance.Range(0f, 1f));
         if (omen < FallBelow)
         {

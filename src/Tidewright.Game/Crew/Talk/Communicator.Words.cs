@@ -70,12 +70,19 @@ public sealed partial class Communicator
         TrLater("痛哭"),
     ];
 
-    /// <summary>The name of each <see cref="RelationKind"/>, still to be translated.</summary>
+    /// <summary>
+    /// The name of each <see cref="RelationKind"/>, still to be translated. The last four name closer ties than any that
+    /// a rate reaches, and are there for mods.
+    /// </summary>
     public static readonly string[] relationKindNames_0 =
     [
         TrLater("仇敌||relation"),
         TrLater("相识"),
         TrLater("朋友||relation"),
+        TrLater("挚友||relation"),
+        TrLater("玩伴||relation"),
+        TrLater("同窗||relation"),
+        TrLater("同学||relation"),
     ];
 
     /// <summary>One word of a list, translated and coloured.</summary>

@@ -147,5 +147,7 @@ public sealed class GameAudioManager : SceneService<GameAudioManager>
         }
     }
 
-    private void ShowDay() => showPanel.Instantiate(MainSceneMenuPanel.Instance.SceneObject);
+    private void ShowDay() =>
+        showPanel.Instantiate(MainSceneMenuPanel.Instance.SceneObject).Require<AudioTipShowPanel>().Info =
+            currentBK?.path ?? "";
 }

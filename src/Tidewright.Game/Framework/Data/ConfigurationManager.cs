@@ -84,6 +84,7 @@ public sealed partial class ConfigurationManager : Component
         EnumConfig.OnTranslation();
     }
 
+    // Each table is a section of content/tables, read straight into its dictionary: no asset object holds its list.
     protected override void OnCreate()
     {
         Index("resources", EntityResourceConfigItems);

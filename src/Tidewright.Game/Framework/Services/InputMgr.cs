@@ -25,6 +25,7 @@ public sealed class InputMgr : BaseManager<InputMgr>
             Key.BackQuote,
             PlayerKeyboard.EscMenuKey,
         ];
+        // A key that a binding doubles, such as the home view on W, is announced once, not twice to each listener.
         for (var i = 0; i < keys.Length; i++)
             if (!keys[..i].Contains(keys[i]))
                 CheckKey(keys[i]);

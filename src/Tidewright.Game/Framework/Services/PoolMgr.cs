@@ -7,6 +7,7 @@ public sealed class PoolMgr : BaseManager<PoolMgr>
     private SceneObject? poolObj;
 
     /// <summary>Hands over an active object named after its pool: at once if one is idle, otherwise in a later frame.</summary>
+    [Unreached("The coverage views paint their marks with one renderer, so no marker object comes and goes.")]
     public void GetObj(string name, Action<SceneObject?> callback)
     {
         if (poolObj.Exists() && poolDic.TryGetValue(name, out var pool) && pool.poolList.TryDequeue(out var idle))
@@ -28,6 +29,7 @@ public sealed class PoolMgr : BaseManager<PoolMgr>
             );
     }
 
+    [Unreached("The coverage views paint their marks with one renderer, so no marker object comes and goes.")]
     public void PushObj(string name, SceneObject obj)
     {
         if (!poolObj.Exists())

@@ -7,12 +7,25 @@ public sealed partial class GameValue
 
     private EntityResourceHold? goldHold;
 
+    /// <summary>Seconds of frames since the store was last searched for gold.</summary>
+    private float findGoldHoldTimer;
+
     public event Action<float>? onCostGold;
     public event Action<EntityResourceHold>? onAddHold;
 
     public List<EntityResourceHold> Holds { get; } = [];
 
-    public EntityResourceHold? GoldHold => goldHold is { Count: > 0 } ? goldHold : goldHold = FindHold(goldID);
+    /// <summary>The tally of gold. While the ship has none, the store is searched for it about once a second.</summary>
+    public EntityResourceHold? GoldHold
+    {
+        get
+        {
+            if (goldHold is { Count: > 0 } || (findGoldHoldTimer += Time.Delta) <= 1)
+                return goldHold;
+            findGoldHoldTimer = 0;
+            return goldHold = FindHold(goldID);
+        }
+    }
     public float GoldCount => GoldHold?.Count ?? 0;
 
     public static EntityResourceHold? GetHoldByID(int resourceID) => Current.FindHold(resourceID);
@@ -57,6 +70,9 @@ public sealed partial class GameValue
             return;
         }
         Holds.Add(hold = new EntityResourceHold(resource));
+        // Gold counts from the moment it comes aboard, not from the next search, so that it can pay at once.
+        if (hold.config.id == goldID)
+            goldHold = hold;
         onAddHold?.Invoke(hold);
     }
 

@@ -5,6 +5,12 @@ public sealed class CursorManager : SceneService<CursorManager>
 {
     private readonly List<Collider> hits = [];
 
+    /// <summary>A picture of the right mouse key beside the pointer, hidden until asked for.</summary>
+    public SceneObject mouseRightKey = null!;
+
+    /// <summary>What follows the pointer, in a column of four beside it; the key hint comes first.</summary>
+    public readonly List<SceneObject> followers = [];
+
     /// <summary>From the deck up to what a click takes first.</summary>
     public List<Entity> PointEntitys { get; } = [];
 
@@ -35,6 +41,10 @@ public sealed class CursorManager : SceneService<CursorManager>
 
     public void SetCursour(OptionMod optionMod) => GameLoop.Host.SetCursor(optionMod.Cursor);
 
+    /// <summary>Shows or hides the hint that the right key ends what the pointer is doing.</summary>
+    [Unreached("Every mode says on the bar that a right click ends it, so the pointer needs no hint of its own.")]
+    public void ShowTip(bool isActive) => mouseRightKey.IsActiveSelf = isActive;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -42,7 +52,11 @@ public sealed class CursorManager : SceneService<CursorManager>
         CheckBox = GetInChildren<CursorCheckBox>()!;
     }
 
-    protected override void OnBeforeFirstFrame() => SetCursour(OptionMod.Watch);
+    protected override void OnBeforeFirstFrame()
+    {
+        SetCursour(OptionMod.Watch);
+        followers.Add(mouseRightKey);
+    }
 
     protected override void OnFrame()
     {
@@ -58,6 +72,8 @@ public sealed class CursorManager : SceneService<CursorManager>
         FindPointEntitys(fleet);
         CheckBox.Follow(this);
         SelectBox.Follow(this);
+        for (var i = 0; i < followers.Count; i++)
+            followers[i].Position = WorldPoint + new Vector2(1 + i / 4, i % 4);
     }
 
     protected override void OnDestroyed()

@@ -9,14 +9,12 @@ public sealed partial class PlayerController : SceneService<PlayerController>
     [PerWorld]
     private static Entity? selectorEntity;
 
-    /// <summary>The entity whose information the panels show.</summary>
+    /// <summary>The entity whose information the panels show. Each setting is announced, a repeated one too.</summary>
     public static Entity? SelectorEntity
     {
         get => selectorEntity;
         set
         {
-            if (selectorEntity == value)
-                return;
             selectorEntity = value;
             EventCenter.GetInstance().EventTrigger(EventStatement.UpdateSelectEntity, value);
         }

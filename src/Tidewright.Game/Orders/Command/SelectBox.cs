@@ -38,10 +38,12 @@ public sealed class SelectBox : Component
     internal void Follow(CursorManager cursor)
     {
         var chosen = GameValue.Current.OptionMod == OptionMod.Build ? PlayerController.SelectorInfo as BuildInfo : null;
+        // With its grid fixed to the ship's, it joins the ship only once the pointer first crosses the hull, and then
+        // stays on the ship's grid beyond it, so that a deck can be laid beside the edge.
         var wantsFleet = isWhereSwitch ? isWantInShip : cursor.IsInFleet;
-        if (wantsFleet != isInFleet)
+        if (wantsFleet != isInFleet && cursor.IsInFleet != isInFleet)
         {
-            isInFleet = wantsFleet;
+            isInFleet = cursor.IsInFleet;
             SceneObject.SetParent(
                 isInFleet ? GameManager.Instance.fleet.SceneObject : uiContent,
                 keepWorldPosition: false

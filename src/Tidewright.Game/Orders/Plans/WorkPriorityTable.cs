@@ -9,10 +9,19 @@ public sealed class WorkPriorityTable
 
     public enum Level
     {
+        [Description("禁止")]
         Forbid,
+
+        [Description("低")]
         Low,
+
+        [Description("一般")]
         Normal,
+
+        [Description("高")]
         High,
+
+        [Description("极高")]
         VeryHigh,
     }
 

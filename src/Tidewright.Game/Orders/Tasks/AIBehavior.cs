@@ -82,9 +82,12 @@ public sealed class AIBehavior : Component
     private void TurnTo(AITask head)
     {
         if (CurrentTask != head && CurrentTask is { State: TaskState.work } displaced)
-            displaced.IsStop = true;
+            (displaced.isPend, displaced.IsStop) = (true, true);
         CurrentTask = head;
-        if (head is { State: TaskState.work, IsStop: true })
+        if (head.State != TaskState.work)
+            return;
+        head.isPend = false;
+        if (head.IsStop)
             head.State = TaskState.start;
     }
 

@@ -20,14 +20,18 @@ public abstract class AITask
     private IEnumerator<AIAction>? chain;
     private bool isStop;
 
+    protected AITask() => Init();
+
     public event Action? AbortEvent;
     public event Action? SuccessEvent;
+    public event Action? InitEvent;
     public event Action? PauseEvent;
     public event Action? ContinueEvent;
 
     /// <summary>One of <see cref="Tasks"/>.</summary>
     public abstract int AIID { get; }
     public virtual WorkKind WorkKind => WorkKind.Build;
+    public virtual TaskKind TaskKind => TaskKind.strength;
     public virtual TimePlanKind PlanKind => TimePlanKind.work;
 
     /// <summary>Higher runs first, in the queue and in a person's list.</summary>
@@ -47,6 +51,12 @@ public abstract class AITask
     public virtual bool IsTargetLost => false;
 
     public TaskState State { get; set; }
+
+    /// <summary>Conditions that a task may set on whoever takes it; no kind of task sets any so far.</summary>
+    public List<AICondition> AIConditions { get; } = [];
+
+    /// <summary>It was displaced from the head of its person's list while it was working, and waits to go on.</summary>
+    public bool isPend;
 
     /// <summary>None until it is handed over.</summary>
     public Person? Person { get; set; }
@@ -136,6 +146,15 @@ public abstract class AITask
 
     /// <summary>The chain. It starts when the owner first works on it, and goes on each time a step has succeeded.</summary>
     protected abstract IEnumerable<AIAction> MakeTask();
+
+    /// <summary>
+    /// A first step that has already succeeded, so that whatever the chain does after it runs as the task's first step,
+    /// before anything else is asked of the owner.
+    /// </summary>
+    protected AIAction PadAction() => new(this) { ActionState = AIActionState.Success };
+
+    /// <summary>Runs once, as the task is made, before the constructor of its kind.</summary>
+    protected virtual void Init() => InitEvent?.Invoke();
 
     protected virtual void Success() => SuccessEvent?.Invoke();
 

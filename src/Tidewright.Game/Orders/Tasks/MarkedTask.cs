@@ -11,7 +11,14 @@ public abstract class MarkedTask : AITask
 
     protected OrderMark PlaceMark(OptionMod mode, SceneObject? parent, Cell cell = default, float rotation = 0)
     {
-        MarkController.Instance.CreateOrderMarkPlus(cell, mode, rotation, out orderMark, this, parent);
+        MarkController.Instance.CreateOrderMarkPlus(
+            cell,
+            mode,
+            new Vector3(0, 0, rotation),
+            out orderMark,
+            this,
+            parent
+        );
         return orderMark;
     }
 

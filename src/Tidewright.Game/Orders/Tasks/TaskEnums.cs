@@ -42,6 +42,14 @@ public enum WorkKind
     None,
 }
 
+/// <summary>The property that a task draws on. Every kind of task so far draws on strength.</summary>
+public enum TaskKind
+{
+    strength,
+    mentality,
+    charm,
+}
+
 public enum AIActionState
 {
     Wait,

@@ -7,6 +7,11 @@ namespace Tidewright.Game.Platform;
 public sealed class DiagnoseController : Component
 {
     private const int MostRecords = 5000;
+
+    /// <summary>
+    /// The text in memory keeps only its latest part: a long voyage logs without end, the whole log is in the file
+    /// anyway, and the report dialog that shows this text could not lay out megabytes of it.
+    /// </summary>
     private const int MostCharacters = 200_000;
     private const long LargestFile = 11534336;
 

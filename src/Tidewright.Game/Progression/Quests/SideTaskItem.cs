@@ -63,11 +63,12 @@ public sealed class SideTaskItem
     /// <summary>Counts towards every goal anew, and says whether all are met.</summary>
     public bool OnCheck()
     {
+        var quest = SideTaskConfig;
         KillCount = (int)OccultManager.Instance.killCount;
-        return CountStore(ResourceItems, SideTaskConfig.resourceItems)
-            & CountBuilt()
-            & (!SideTaskConfig.isKill || KillCount >= SideTaskConfig.spendKillCount)
-            & CountStore(SpendResourceItems, SideTaskConfig.spendResourceItems);
+        return (!quest.isMake || CountStore(ResourceItems, quest.resourceItems))
+            & (!quest.isBuild || CountBuilt())
+            & (!quest.isKill || KillCount >= quest.spendKillCount)
+            & (!quest.isUes || CountStore(SpendResourceItems, quest.spendResourceItems));
     }
 
     private static bool CountStore(List<ResourceItem> held, List<ResourceItem> goals)

@@ -77,15 +77,22 @@ public sealed class SideTaskManager : SceneService<SideTaskManager>, IArchive
         var quest = item.SideTaskConfig;
         StartWait(againWaitTimeRange);
         MainSceneMenuPanel.Open<SideTaskTipSuccessPanel>(panel => panel.taskItem = item);
-        OccultManager.Instance.AddKillCount(-quest.spendKillCount);
-        quest.spendResourceItems.ForEach(price => GameValue.RemoveResourceID(price.resourceId, price.count));
+        if (quest.isKill)
+            OccultManager.Instance.AddKillCount(-quest.spendKillCount);
+        if (quest.isUes)
+            quest.spendResourceItems.ForEach(price => GameValue.RemoveResourceID(price.resourceId, price.count));
         foreach (var prize in quest.getResourceItems)
             EntityUtil.DropAboard(GameManager.Instance.fleet.Position, out _, prize.resourceId, prize.count);
+
+        // Rewards only add; a failure is what costs.
         if (quest.roleCount > 0)
             MainSceneMenuPanel.Open<NewFriendEventPanel>();
-        ChangeMood(quest.moodCount);
-        TechTreeManager.Instance.Inspiration += quest.inspirationCount;
-        OccultManager.Instance.AddKillCount(quest.killCount);
+        if (quest.moodCount > 0)
+            ChangeMood(quest.moodCount);
+        if (quest.inspirationCount > 0)
+            TechTreeManager.Instance.Inspiration += quest.inspirationCount;
+        if (quest.killCount > 0)
+            OccultManager.Instance.AddKillCount(quest.killCount);
     }
 
     public void OnShowTipFail(SideTaskItem item)

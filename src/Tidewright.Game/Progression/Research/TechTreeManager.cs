@@ -42,14 +42,12 @@ public sealed partial class TechTreeManager : SceneService<TechTreeManager>
         {
             if (value - inspiration >= 1)
             {
-                LogPanel.OnLog($"⊱⊱⊱ +{value - inspiration:0} {Tr("Inspiration")}", InspirationIcon, ColorKind.Blue);
+                LogPanel.OnLog(Tr("⊱⊱⊱ +{0:0}", value - inspiration), null, ColorKind.Blue);
                 GameAudioManager.Instance.PlaySound(Sounds.Inspiration);
             }
             inspiration = value;
         }
     }
-
-    private static Picture InspirationIcon => Picture.Named("ui/stats/inspiration");
 
     public bool IsResearched(int id) => ProgressItems.GetValueOrDefault(id)?.state == TechTreeNodeState.Enable;
 
@@ -189,7 +187,7 @@ public sealed partial class TechTreeManager : SceneService<TechTreeManager>
         else if (loseTimer.Tick(loseTimeMax))
         {
             Inspiration--;
-            LogPanel.OnLog(Tr("⊱⊱⊱ -1（灵感丢失）"), InspirationIcon, ColorKind.Red);
+            LogPanel.OnLog(Tr("⊱⊱⊱ -1（灵感丢失）"), null, ColorKind.Red);
         }
     }
 

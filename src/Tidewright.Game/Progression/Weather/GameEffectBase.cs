@@ -1,33 +1,35 @@
 namespace Tidewright.Game.Progression;
 
-/// <summary>The base of the weathers whose particles hang in the air long enough for the wind to carry them.</summary>
+/// <summary>The base of the weathers whose particles hang in the air long enough for a pull to carry them.</summary>
 public abstract class GameEffectBase : WeatherEffect
 {
-    private const float WindForce = 4;
-
-    /// <summary>The pull on the particles in calm air.</summary>
+    /// <summary>The pull on the particles, and where an easing toward another starts.</summary>
     public Vector2 orgSpeed = new(-1, 0);
     public float smooth = 1;
 
     private Particles effect = null!;
 
+    [Unreached("A screen shower restarts whatever stops, so the particles of a weather only end with it.")]
     public void StopPlayEffect() => effect.Stop();
 
+    [Unreached("Its particles play for as long as the weather lasts.")]
     public void RePlayEffect() => effect.Play();
 
-    /// <summary>Eases the pull on the particles toward another, by one frame's worth.</summary>
-    public void SmoothChangeSpeed(Vector2 target) =>
-        effect.force = Maths.Lerp(effect.force, target, Time.Delta * smooth);
+    /// <summary>
+    /// Sets the pull a frame's share of the way from <see cref="orgSpeed"/> toward another, and takes the other as the
+    /// starting point once that share lies within 0.01 of it.
+    /// </summary>
+    [Unreached("No weather turns another's particles: the wind fills the sails and leaves the snow to fall.")]
+    public void SmoothChangeSpeed(Vector2 target)
+    {
+        effect.force = Maths.Lerp(orgSpeed, target, Time.Delta * smooth);
+        if (effect.force.DistanceTo(target) < 0.01f)
+            orgSpeed = target;
+    }
 
     protected override void OnCreate()
     {
         effect = GetInChildren<Particles>()!;
         effect.force = orgSpeed;
-    }
-
-    protected override void OnFrame()
-    {
-        var weather = GameValue.Current.Environment;
-        SmoothChangeSpeed(weather.IsWind ? weather.WindDirection * WindForce : orgSpeed);
     }
 }

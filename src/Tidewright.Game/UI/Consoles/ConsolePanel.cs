@@ -41,7 +41,7 @@ public sealed partial class ConsolePanel : Component
     protected override void OnCreate()
     {
         output = Scroll(outputText = Label().Small()).Height(520);
-        consoleInput = InputField(placeholder: "help");
+        consoleInput = InputField(placeholder: "help").Filtered();
         consoleInput.Submitted += CommandExecute;
         this.ShowWindow(Tr("Console"), Column(Card(output), consoleInput), WindowFlags.EscKey | WindowFlags.KeyLock)
             .Width(1240);

@@ -53,7 +53,7 @@ public sealed class DiagnosePanel : Component
     private Column Form() =>
         Column(
             Label(Tr("The game's log is sent to its developers.")),
-            address = InputField(placeholder: Tr("How to reach you, if you like")).Named("Contact"),
+            address = InputField(placeholder: Tr("How to reach you, if you like")).Filtered().Named("Contact"),
             Label(Tr("The report could not be sent. You may try again."))
                 .Tinted(Theme.Fire)
                 .VisibleWhen(() => hasFailed),

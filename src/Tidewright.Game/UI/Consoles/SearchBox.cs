@@ -21,7 +21,10 @@ public sealed class SearchBox(string title, IEnumerable<(Picture? Icon, string C
             Card(
                     Row(
                         Label(title).Bold(),
-                        InputField(changed: OnSearch, placeholder: Tr("Search")).Named("Search " + title).Grow()
+                        InputField(changed: OnSearch, placeholder: Tr("Search"))
+                            .Filtered()
+                            .Named("Search " + title)
+                            .Grow()
                     ),
                     Scroll(Wrap(items.Select(item => item.Button))).Height(520)
                 )

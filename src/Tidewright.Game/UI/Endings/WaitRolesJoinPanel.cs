@@ -43,6 +43,8 @@ public sealed class WaitRolesJoinPanel : Component
     {
         if (Stage.IsUnloading)
             return;
+        // Also when its time runs out before the last has come: those who came are the crew now, and a raised flag
+        // would keep the game-over window from opening when they too are lost.
         (Hud.IsHideUI, Hud.IsGameOver) = (false, false);
         GameManager.GameMultipleSpeed(1);
     }

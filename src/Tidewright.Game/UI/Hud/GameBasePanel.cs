@@ -76,7 +76,8 @@ public sealed class GameBasePanel : Component
             .At(Anchor.AlongRight);
         var ship = Column(new InformationPanel(), new ResourceViewPanel()).Gap(8).Width(LeftWidth);
         var sides = Stack(middle, right, Column(ship, Spacer(), left).Gap(8).AlignLeft());
-        OnAddAdapt(sides);
+        if (VersionMode.isMQuorv)
+            OnAddAdapt(sides);
         this.Show(Column(sides.Grow(), Subpanel<OperationPanel>()).Gap(8).Pad(Border));
     }
 
@@ -86,5 +87,5 @@ public sealed class GameBasePanel : Component
             .MinHeight(36)
             .ChosenWhen(() => TaskController.Instance.TaskPriorityOperator.Level == level);
 
-    private static void OnAddAdapt(Stack sides) => sides.Margin(ScreenAdaptUtil.GetSafeOffset().X, 0);
+    private static void OnAddAdapt(Stack sides) => sides.Margin(ScreenAdaptUtil.GetSafeOffset(isLockY: true).X, 0);
 }

@@ -15,7 +15,8 @@ public sealed class InformationPanel : Component
     private static string Looks => Names.aestheticKinds[(int)DecorateManager.Instance.Kind].name;
     private static float DaysIntoSeason => World.seasonIntervalTime - (World.nextSeasonTimer - World.currentPeriod);
 
-    public static Picture IconOf(Season season) => Picture.Named("ui/seasons/" + season.ToString().ToLowerInvariant());
+    public static Picture IconOf(Season season) =>
+        ConfigurationManager.Instance.SpriteConfigItems[SpriteSheets.SeasonIcons].sprites[(int)season];
 
     public static string NameOf(Season season) => Names.seasonKinds[(int)season].name;
 

@@ -26,7 +26,10 @@ public sealed class LogPanel : SceneService<LogPanel>
             Instance.LogPlus(log, icon);
     }
 
-    public static void LogSaved() => OnLog(Tr("The voyage is saved"), Picture.Named("ui/icons/save"));
+    /// <summary>The feed's own icons: the save notice's, then the one for a death that nobody caused.</summary>
+    public static Picture[] DefaultIcon => [Picture.Named("ui/icons/save"), Picture.Named("ui/icons/skull")];
+
+    public static void LogSaved() => OnLog(Tr("The voyage is saved"), DefaultIcon[0]);
 
     public void LogPlus(string log, Picture? icon)
     {

@@ -33,7 +33,7 @@ public sealed class RenameItem(Func<string> name, Action<string> onRename) : Com
 
     protected override void OnCreate()
     {
-        inputField = InputField().Filtered().Grow();
+        inputField = InputField().Filtered().LockedOnPortal().Grow();
         (inputField.MaxLength, inputField.IsVisible) = (LongestName, false);
         inputField.EditEnded += _ => OnAccept();
         var renameButton = VersionMode.isMQuorv

@@ -27,6 +27,7 @@ public sealed class StockMachinePanel : EntityOperatorPanel
                 MyGoldButton(),
                 Spacer(),
                 InputField($"{dealCount}", SendDealCount)
+                    .Filtered()
                     .Do(input => input.Kind = InputKind.WholeNumber)
                     .Named("Tickets")
                     .Width(120),

@@ -35,7 +35,7 @@ public sealed class TipItemButton(string title, string explain, TipKind kind) : 
             TipPanel.Instance.RemoveTip(this);
             return;
         }
-        if (!IsOver && TipConfig is { isNowShow: false, panel: { } window })
+        if (!IsOver && TipConfig is { isExpandPanel: true, isNowShow: false, panel: { } window })
             MainSceneMenuPanel.Open(window);
         TipPanel.Instance.RemoveTip(TipConfig.id);
     }
@@ -57,7 +57,7 @@ public sealed class TipItemButton(string title, string explain, TipKind kind) : 
 
     protected override void OnBeforeFirstFrame()
     {
-        if (TipConfig is { isNowShow: true, panel: { } window })
+        if (TipConfig is { isExpandPanel: true, isNowShow: true, panel: { } window })
             MainSceneMenuPanel.Open(window);
     }
 

@@ -41,10 +41,16 @@ public static partial class GameKit
             _ => key.ToString(),
         };
 
-    /// <summary>Passes what the player types through the platform's word filter.</summary>
+    /// <summary>Passes what the player types through the platform's word filter, as every text field of the game does.</summary>
     public static InputField Filtered(this InputField field)
     {
         SdkManager.Instance.FilterDirtyInputField(field);
+        return field;
+    }
+
+    /// <summary>Takes no typing in the portal edition, which has no keyboard to spare for it.</summary>
+    public static InputField LockedOnPortal(this InputField field)
+    {
         field.IsInteractable = !VersionMode.isMQuorv;
         return field;
     }

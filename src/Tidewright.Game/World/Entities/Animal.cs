@@ -10,8 +10,6 @@ public enum AnimalGrowthStage
 /// <summary>The base of the living things that move, persons among them.</summary>
 public class Animal : Biology
 {
-    private static readonly OptionMod[] Modes = [OptionMod.Watch, OptionMod.Attack];
-
     [Saved]
     public AnimalGrowthStage growthStage;
 
@@ -36,7 +34,7 @@ public class Animal : Biology
     public bool isResident;
 
     public override bool IsMonitor => isResident;
-    public override IReadOnlyList<OptionMod> OptionMods => Modes;
+    public override IReadOnlyList<OptionMod> OptionMods => [OptionMod.Watch, OptionMod.Attack];
 
     protected override void OnFrame()
     {

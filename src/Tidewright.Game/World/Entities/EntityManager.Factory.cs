@@ -82,7 +82,11 @@ public sealed partial class EntityManager
         SceneObject? parent
     )
     {
-        var templateId = cons.IsRandomPrefab ? Chance.Pick(cons.constructionPrefabIds) : cons.constructionPrefabId;
+        // A random choice among none builds the usual one, rather than failing to build at all.
+        var templateId =
+            cons.isRandomPrefab && cons.constructionPrefabIds.Count > 0
+                ? Chance.Pick(cons.constructionPrefabIds)
+                : cons.constructionPrefabId;
         if (!TryCreateEntityById(position, templateId, out construction, parent))
             return false;
         construction.SceneObject.LocalRotation = rotate;

@@ -60,8 +60,9 @@ public sealed partial class EntityManager : SceneService<EntityManager>
         // Most that go were never listed, as the marks on a raider are, and must not cost a search of thousands.
         if (entity.TimesListed == 0)
             return;
-        // What goes is usually young, so the search starts at the end.
-        if (Entities.LastIndexOf(entity) is >= 0 and var index)
+        // What goes is usually young, so the search starts at the end; one listed twice leaves its first place.
+        var index = entity.TimesListed == 1 ? Entities.LastIndexOf(entity) : Entities.IndexOf(entity);
+        if (index >= 0)
         {
             Entities.RemoveAt(index);
             entity.TimesListed--;

@@ -128,6 +128,7 @@ public sealed class MonitorManager : SceneService<MonitorManager>
             entry.IsAwake = IsInView(entry.Place);
             entry.ViewHoldsUntil = travelled + ViewMargin(entry.Place);
             NoteLookAt(slot);
+            // Set at each full look, not every frame: between looks the answer cannot have changed.
             entity.SceneObject.IsActiveSelf = entry.IsAwake;
             if (entry.IsTicked)
                 DevLog.Guard(entity, static each => each.TopUpdate());

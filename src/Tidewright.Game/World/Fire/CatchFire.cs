@@ -112,12 +112,13 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
                 neighbour.EntityFlamer.IsHeat = true;
         Scorch();
 
+        // A fire that burns out in the frame in which it is put out does both: its target hears the end, and it counts.
         if (burningTimer.Tick(burningTimeMax))
         {
             EntityManager.Instance.DestroyEntity(this);
             ((IFlammable)BurningTarget).EntityFlamer.OnBurntOut();
         }
-        else if (burnRate <= 0)
+        if (burnRate <= 0)
         {
             EntityManager.Instance.DestroyEntity(this);
             AchievementManager.Instance.OutfireCount++;

@@ -35,6 +35,7 @@ public sealed partial class EntityResource
             Wear();
         if (holdState == HoldState.Not && autoLifeTimer.Tick(autoLifeTimeMax))
             Count = 0;
+        // Carry mode lets the player click a stack on deck to carry, so a held stack answers the pointer there too.
         var isReachable =
             holdState == HoldState.Not || GameValue.Current.OptionMod is OptionMod.Clear or OptionMod.Carry;
         // Most frames change nothing, and setting the same again would still have the collider check its liveness.

@@ -54,10 +54,16 @@ public sealed class Storer : Component, IStore, IConstruction
     public static void ShowExplainPanel(out ShowEntityPanelBase panel, Entity owner) =>
         panel = owner.ShowInfoPanel(MainSceneMenuPanel.Instance.storeInfoPanel);
 
-    public bool CheckStore(EntityResource stack) => CurrentSize < size && AcceptsKind(stack);
+    public bool CheckStore(EntityResource stack) => AcceptsKind(stack) && CurrentSize < size;
 
-    /// <summary>Whether the stack may lie here, whatever the room.</summary>
-    public bool AcceptsKind(EntityResource stack) => StoreCondition.TrueForAll(accepts => accepts(stack));
+    /// <summary>Whether the stack may lie here, whatever the room. Every condition is asked, even after one refuses.</summary>
+    public bool AcceptsKind(EntityResource stack)
+    {
+        var accepted = true;
+        foreach (var accepts in StoreCondition)
+            accepted &= accepts(stack);
+        return accepted;
+    }
 
     public bool OnStore(EntityResource stack)
     {

@@ -58,7 +58,6 @@ public sealed partial class GameMap
         EvenCreate(EntityIds.RaftWreck, 5, static kind => !IsMild(kind));
         EvenCreate(EntityIds.Shipwreck, Chance.Between(Few), IsOcean);
         EvenCreateInto(Chance.Between(Few), IsOcean, CreateOilSlick);
-        EvenCreate(EntityIds.Inkfish, Chance.Between(Few), static kind => kind == MapUnitType.DeepSea);
     }
 
     private void CreateWhirlpools()

@@ -73,6 +73,9 @@ public sealed partial class GameMap
             : value;
     }
 
+    /// <summary>The shape of a cell within its terrain. A cell off the map has no terrain, so nothing joins it.</summary>
     public MapUnitOrientation GetMapUnitOrientation(int x, int y) =>
-        OrientationCheck.GetOrientationResult(x, y, Grid.MapUnits[x, y]!);
+        Grid.GetMapUnit(new Cell(x, y)) is { } unit
+            ? OrientationCheck.GetOrientationResult(x, y, unit)
+            : MapUnitOrientation.CenterOutside;
 }

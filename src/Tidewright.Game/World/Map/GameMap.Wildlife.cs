@@ -59,6 +59,7 @@ public sealed partial class GameMap
             MapUnitType.SuperDeepSea => OnSpawnBySuperDeepSea,
             MapUnitType.Trench => OnSpawnByTrench,
             MapUnitType.SeaweedForest => OnSpawnBySeaweed,
+            // The deep sea has no rules of its own, and so takes no draws.
             _ => null,
         };
 

@@ -45,15 +45,23 @@ public static class OrientationCheck
         MapUnitOrientation.CenterInside,
     ];
 
+    /// <summary>The sides of the cell asked about last, up, right, down and left: 1 where the neighbour joins.</summary>
+    public static readonly int[] currentCondition = new int[4];
+
     /// <summary>1 where the map has the same terrain as the given cell, otherwise 0.</summary>
     public static int UnitCheck(int x, int y, MapUnit unit) =>
         GameMap.CheckTileType(new Cell(x, y), unit.MapUnitType) ? 1 : 0;
 
-    public static MapUnitOrientation GetOrientationResult(int x, int y, MapUnit unit) =>
-        Conditions[
-            UnitCheck(x, y + 1, unit) << 3
-                | UnitCheck(x + 1, y, unit) << 2
-                | UnitCheck(x, y - 1, unit) << 1
-                | UnitCheck(x - 1, y, unit)
-        ];
+    public static MapUnitOrientation GetOrientationResult(int x, int y, MapUnit unit)
+    {
+        (currentCondition[0], currentCondition[1], currentCondition[2], currentCondition[3]) = (
+            UnitCheck(x, y + 1, unit),
+            UnitCheck(x + 1, y, unit),
+            UnitCheck(x, y - 1, unit),
+            UnitCheck(x - 1, y, unit)
+        );
+        var sides =
+            currentCondition[0] << 3 | currentCondition[1] << 2 | currentCondition[2] << 1 | currentCondition[3];
+        return sides < Conditions.Length ? Conditions[sides] : throw new MyOptionException();
+    }
 }

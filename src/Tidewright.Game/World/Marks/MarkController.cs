@@ -26,7 +26,7 @@ public sealed class MarkController : SceneService<MarkController>
     public void CreateOrderMarkPlus(
         Cell relPosition,
         OptionMod optionMod,
-        float rotate,
+        Vector3 rotate,
         out OrderMark orderMark,
         AITask? aITask,
         SceneObject? parent = null

@@ -24,7 +24,8 @@ public sealed class MiniMapMark : NonBiology
     {
         base.OnBeforeFirstFrame();
         DefaultIcon = icons[Math.Clamp(iconIndex, 0, icons.Count - 1)];
+        Require<SpriteRenderer>().color = color;
         foreach (var sprite in SceneObject.GetAllInChildren<SpriteRenderer>())
-            (sprite.picture, sprite.color) = (DefaultIcon, color);
+            sprite.picture = DefaultIcon;
     }
 }

@@ -14,8 +14,8 @@ public class OrderMark : GameMark
     private static readonly OptionMod[] Modes = [OptionMod.Watch, OptionMod.Cancel];
     private static readonly Color Stopped = new(1, 0, 0);
 
-    /// <summary>The turn chosen with the order, in degrees.</summary>
-    public float rotate;
+    /// <summary>The turn chosen with the order, as angles in degrees about x, y and z; a flat deck turns only about z.</summary>
+    public Vector3 rotate;
     public OptionMod optionMod;
 
     protected SpriteRenderer? spriteRenderer;
@@ -25,7 +25,7 @@ public class OrderMark : GameMark
     public override string Explain => Tr("你可以通过“取消任务”来中断这个具体任务");
     public override IReadOnlyList<OptionMod> OptionMods => Modes;
 
-    public virtual void Init(OptionMod kind, float rotate) => (optionMod, this.rotate) = (kind, rotate);
+    public virtual void Init(OptionMod kind, Vector3 rotate) => (optionMod, this.rotate) = (kind, rotate);
 
     public override string? ToStatement() =>
         base.ToStatement()
@@ -34,7 +34,7 @@ public class OrderMark : GameMark
         + "\n"
         + (AITask is { } task ? StatementOf(task) : "")
         + "\n"
-        + Tr("方向：{0}\n", $"(0.0, 0.0, {rotate:F1})");
+        + Tr("方向：{0}\n", $"({rotate.X:F1}, {rotate.Y:F1}, {rotate.Z:F1})");
 
     public override void ShowExplainPanel(out ShowEntityPanelBase panel)
     {

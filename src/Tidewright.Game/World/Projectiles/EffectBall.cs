@@ -11,20 +11,35 @@ public sealed class EffectBall : Component
     /// <summary>Cells a second.</summary>
     public float speed;
 
+    private SpriteRenderer spriteRenderer = null!;
+    private PointLight light2D = null!;
+    private TrailRenderer? trailRenderer;
+
     public SceneObject? Target { get; private set; }
 
+    /// <summary>Gives the ball its colour, in its picture, its light and its trail, and what it flies to.</summary>
     public void Init(Color color, SceneObject? target)
     {
         (this.color, Target) = (color, target);
-        foreach (var part in SceneObject.GetAllInChildren<Renderer>())
-            part.color = color;
-        Require<PointLight>().color = color;
+        spriteRenderer.color = light2D.color = color;
+        trailRenderer?.color = color;
     }
+
+    protected override void OnCreate()
+    {
+        spriteRenderer = Require<SpriteRenderer>();
+        light2D = Require<PointLight>();
+        trailRenderer = Get<TrailRenderer>();
+    }
+
+    // A ball that no launcher set up still shows the colour of its template from its first frame.
+    protected override void OnBeforeFirstFrame() => Init(color, Target);
 
     protected override void OnFrame()
     {
         if (Target.Exists() && Position.DistanceTo(Target.Position) >= ArrivalDistance)
         {
+            // Cells a second at any frame rate: scaled by the frame's length, it would crawl as frames grew short.
             Position = Maths.Approach(Position, Target.Position, speed * Time.Delta);
             return;
         }

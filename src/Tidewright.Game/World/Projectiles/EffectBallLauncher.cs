@@ -7,14 +7,14 @@ public sealed class EffectBallLauncher : Component
     public Template? effectBall;
     public Color color = Color.White;
 
-    /// <summary>Where the balls start, if not at this object.</summary>
+    /// <summary>The balls start at <see cref="startPoint"/> rather than at this object.</summary>
+    public bool isStartPoint;
     public SceneObject? startPoint;
 
     public void OnLaunch(SceneObject target, out EffectBall ball)
     {
-        ball = (effectBall ?? Template.Named("effect-ball"))
-            .Instantiate((startPoint ?? SceneObject).Position)
-            .Require<EffectBall>();
+        var start = isStartPoint && startPoint.Exists() ? startPoint : SceneObject;
+        ball = (effectBall ?? Template.Named("effect-ball")).Instantiate(start.Position).Require<EffectBall>();
         ball.Init(color, target);
     }
 }

@@ -17,7 +17,10 @@ public sealed class Cloud : Entity
     /// <summary>Its colour from dawn to dusk.</summary>
     public Gradient gradient = new(Color.White);
 
-    /// <summary>The camera sizes between which it comes into sight: from lower down only its shadow shows.</summary>
+    /// <summary>
+    /// The camera sizes between which it comes into sight: from lower down only its shadow shows, since a cloud as
+    /// near as the closer zoom steps would hide the deck and the crew on it.
+    /// </summary>
     public Vector2 altitude;
 
     private SpriteRenderer spriteRenderer = null!;
@@ -68,6 +71,7 @@ public sealed class Cloud : Entity
         gradient = gradient.WithAlpha(Draw(AlphaRange));
         SceneObject.LocalScale *= Draw(ScaleRange);
         speed *= Draw(SpeedRange);
-        Position = View.ScreenToWorld(View.PixelSize * new Vector2(Chance.Decor.Value, Chance.Decor.Value));
+        var screen = Cell.Truncate(View.PixelSize);
+        Position = View.ScreenToWorld(new Vector2(Chance.Decor.Range(0, screen.X), Chance.Decor.Range(0, screen.Y)));
     }
 }

@@ -11,8 +11,8 @@ public sealed class Lightning : Entity, IAttacker
     /// <summary>How fast the flash fades.</summary>
     public float lightSpeed;
 
-    /// <summary>It never strikes twice.</summary>
-    public float Interval => float.PositiveInfinity;
+    /// <summary>A bolt strikes once and is gone, so it has no time between blows to give.</summary>
+    public float Interval => throw new NotSupportedException("A bolt of lightning strikes only once.");
 
     public void Attack(IAttacked attacked) => attacked.OnHurt(Damage, this);
 

@@ -29,17 +29,18 @@ public sealed class CameraRender : SceneService<CameraRender>
     /// <summary>Set to start a shake; it clears itself.</summary>
     public bool IsShakeCamera { get; set; }
 
+    /// <summary>The red rim of battle stations, which stays in sight when the HUD is hidden.</summary>
     public bool IsHurtScreen
     {
         get => hurtScreenObj.Exists();
-        set => ShowOverlay(ref hurtScreenObj, hurtScreen, value);
+        set => ShowOverlay(ref hurtScreenObj, hurtScreen, value, MainSceneMenuPanel.Instance.SceneObject);
     }
 
-    /// <summary>The mist lifts by itself after a while.</summary>
+    /// <summary>The veil of a sea mist, beneath the HUD and hidden with it. The mist lifts by itself after a while.</summary>
     public bool IsMistyScreen
     {
         get => mistyScreenObj.Exists();
-        set => ShowOverlay(ref mistyScreenObj, mistyScreen, value);
+        set => ShowOverlay(ref mistyScreenObj, mistyScreen, value, MainSceneMenuPanel.Instance.bottomRoot);
     }
 
     protected override void OnCreate()
@@ -48,12 +49,8 @@ public sealed class CameraRender : SceneService<CameraRender>
         Camera.ShowLayer(GameLayers.MiniMap, false);
     }
 
-    protected override void OnBeforeFirstFrame()
-    {
-        // What starts in the first frame, such as clouds, places itself by the view.
-        Position = gameCamera.Position;
-        gameCamera.ZoomTo(GameCamera.OpeningZoom, gameCamera.Position);
-    }
+    // What starts in the first frame, such as clouds, places itself by the view.
+    protected override void OnBeforeFirstFrame() => Position = gameCamera.Position;
 
     protected override void OnFrame()
     {
@@ -65,11 +62,11 @@ public sealed class CameraRender : SceneService<CameraRender>
         PointAtShip();
     }
 
-    private void ShowOverlay(ref SceneObject? overlay, Template template, bool isShown)
+    private static void ShowOverlay(ref SceneObject? overlay, Template template, bool isShown, SceneObject parent)
     {
         if (!isShown)
             overlay?.Destroy();
-        overlay = isShown ? overlay.OrNull() ?? template.Instantiate(SceneObject) : null;
+        overlay = isShown ? overlay.OrNull() ?? template.Instantiate(parent) : null;
     }
 
     private void ShakeCamera()

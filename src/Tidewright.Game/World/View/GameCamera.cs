@@ -6,9 +6,6 @@ public sealed class GameCamera
     /// <summary>Cells a second of edge scrolling.</summary>
     public const float MoveOffsetSpeed = 10;
 
-    /// <summary>The step to which the view closes in as a world opens: the crew can be told apart, and little fog shows.</summary>
-    public const int OpeningZoom = 1;
-
     private const float ScrollSpeed = 5;
     private const float ScrollMoveSpeed = 2;
     private const float FollowSpeed = 10;

@@ -1,8 +1,9 @@
 namespace Tidewright.Game.World;
 
 /// <summary>
-/// Makes a veil or a shower under the camera fill the view at any zoom and screen shape: it stretches the object's
-/// sprite, and spreads its particles.
+/// Makes a veil under the camera, or the sea's glitter, fill the view at any zoom and screen shape: it stretches the
+/// object's sprite, and spreads its particles at an even density. Weather in front of the view keeps to a
+/// <see cref="ScreenVFX"/> instead.
 /// </summary>
 public sealed class ViewCover : Component
 {

@@ -56,14 +56,14 @@ public sealed class WorksShots : IShot
         game.PlaceSelfPowered<Electric>("bilge-tank", -2, -2);
         game.PlaceSelfPowered<Electric>("water-purifier", 2, 2);
         game.PlaceSelfPowered<Electric>("fertiliser-machine", 2, -2);
-        game.PlaceSelfPowered<Electric>("faucet", -3, -1);
+        var faucet = game.PlaceSelfPowered<Electric>("faucet", -3, -1).Require<BoxFaucet>();
         var irrigator = game.PlaceSelfPowered<Irrigator>("irrigator", 2, 0);
         game.Place<Trawl>("trawl", 0, 2).IsFull = true;
         game.Spawn<Entity>("fish-nest", 6, 0);
         game.Spawn<Entity>("flying-fish", -6, 1);
         GameCamera.Self.ZoomTo(0, game.Ship.Position);
         game.Run(3);
-        irrigator.waterSize = 2;
+        (irrigator.waterSize, faucet.pipeWaterSize) = (2, 1);
         game.Run(0.35f);
         studio.Capture();
     }

@@ -26,6 +26,7 @@ public sealed class PersonShots : IShot
     public IEnumerable<Shot> Shots()
     {
         yield return new Shot("persons-roles", Roles);
+        yield return new Shot("persons-armed", Armed);
         yield return new Shot("persons-germs", Outbreak);
         yield return new Shot("persons-care", Stations);
         yield return new Shot("persons-farewell", Farewell);
@@ -49,6 +50,29 @@ public sealed class PersonShots : IShot
         game.Crew[0].MoodDegree = 0;
         game.Run(3);
         studio.Capture("haunted");
+    }
+
+    // Every role in the middle of a blow, each with the weapon of its kind.
+    private static void Armed(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(crew: 1));
+        var foe = game.Spawn<Child>("child", 0, -3.5f);
+        (foe.HealthMax, foe.Health) = (1e6f, 1e6f);
+        game.Crew[0].IBehavior.Enabled = false;
+        game.Crew[0].LocalPosition = new Vector2(-2, -2.4f);
+        List<Person> fighters = [];
+        for (var role = RoleIds.Sailor; role <= RoleIds.Junkman; role++)
+            fighters.Add(game.Recruit(role));
+        foreach (var (place, person) in fighters.Index())
+        {
+            person.IBehavior.Enabled = false;
+            person.LocalPosition = new Vector2(place % 5 * 1.05f - 2.1f, 2.3f - place / 5 * 1.5f);
+        }
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        game.Run(1);
+        fighters.ForEach(person => person.Attack(foe));
+        game.Run(0.42f);
+        studio.Capture();
     }
 
     private static void Outbreak(Studio studio)

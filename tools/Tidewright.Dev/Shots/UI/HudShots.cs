@@ -22,7 +22,8 @@ public sealed class HudShots : IShot
             .With(Resources.Water, 9)
             .With(Resources.Gold, 120);
         game.SetDay(4.35f);
-        GameCamera.Self.ZoomTo(GameCamera.OpeningZoom, game.Ship.Position);
+        // One step in from where a world opens, so that the crew can be told apart.
+        GameCamera.Self.ZoomTo(1, game.Ship.Position);
         game.Run(6);
         return game;
     }
@@ -134,7 +135,9 @@ public sealed class HudShots : IShot
         game.Run(FishingTipPanel.ShownFor + 1);
         studio.Capture("catch-gone");
         Show("first-steps", MainSceneMenuPanel.Open<FastTutorialPanel>());
-        Show("day", Template.Of<AudioTipShowPanel>().Instantiate().Require<AudioTipShowPanel>());
+        var day = Template.Of<AudioTipShowPanel>().Instantiate().Require<AudioTipShowPanel>();
+        day.Info = "music-base-driftwood";
+        Show("day", day);
 
         void Show(string name, Component panel)
         {

@@ -100,7 +100,7 @@ public sealed class WorldShots : IShot
         var marks = MarkController.Instance;
         OptionMod[] modes = [OptionMod.Destory, OptionMod.Harvest, OptionMod.Attack, OptionMod.Carry, OptionMod.Repair];
         foreach (var (index, mode) in modes.Index())
-            marks.CreateOrderMarkPlus(new Cell(index - 2, 2), mode, 0, out _, null, game.Ship.SceneObject);
+            marks.CreateOrderMarkPlus(new Cell(index - 2, 2), mode, Vector3.Zero, out _, null, game.Ship.SceneObject);
         game.Spawn<MiniMapMark>("map-mark", 6, 0);
         marks.ShowArrows(game.Crew[0].SceneObject);
         GameCamera.Self.Size = 5;

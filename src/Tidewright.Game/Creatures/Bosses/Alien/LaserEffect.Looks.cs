@@ -72,7 +72,7 @@ public sealed partial class LaserEffect
             if (isNewPattern)
                 drift.Heading = new Vector2(AnyDrift, AnyDrift).Normalized;
             if (drift.Stray.Length() > StrayMax)
-                drift.Heading = -drift.Stray.Normalized;
+                drift.Heading = -drift.Heading;
             drift.Stray += drift.Heading * shakeSpeed * Time.Delta;
             line0.points.Add(Maths.Lerp(startPoint, endPoint, i / (float)shakeCount) + drift.Stray);
         }

@@ -69,6 +69,7 @@ public sealed class IceBoss : BaseBoss
         base.OnlyInitailzed();
         var middle = Cell.Truncate(Position);
         BaseValueUtil.DrawCircle(middle.X, middle.Y, wallRange, out var ring);
+        // The circle names the cells where its octants meet twice; one pillar stands in each cell.
         walls = [.. ring.Distinct()];
         foreach (var cell in walls)
             (Summon(iceWallInfo.id, cell) as IcePillar)?.isPermanent = true;

@@ -15,7 +15,9 @@ public sealed class ConstructionConfigItem : TableRecord
     [KeyOf("entities")]
     public int constructionPrefabId;
 
-    /// <summary>Where there are any, one of these entities is built, at random, in place of the usual one.</summary>
+    /// <summary>One of <see cref="constructionPrefabIds"/> is built, at random, in place of the usual one.</summary>
+    public bool isRandomPrefab;
+
     [KeyOf("entities")]
     public List<int> constructionPrefabIds = [];
     public TechTreeNodeKind kind;
@@ -41,8 +43,6 @@ public sealed class ConstructionConfigItem : TableRecord
         translationNameExplain = entity.translationNameExplain;
         showSprite = buildSprite = picture ?? Picture.Blank;
     }
-
-    public bool IsRandomPrefab => constructionPrefabIds.Count > 0;
 
     public override void OnTranslation()
     {

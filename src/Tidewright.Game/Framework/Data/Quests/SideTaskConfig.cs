@@ -48,10 +48,17 @@ public sealed class SideTaskConfig : TableRecord
     public float inspirationCount;
     public float killCount;
 
-    public bool isBuild => buildItems.Count > 0;
-    public bool isMake => resourceItems.Count > 0;
-    public bool isKill => spendKillCount > 0;
-    public bool isUes => spendResourceItems.Count > 0;
+    /// <summary>The goals that count: a list whose flag is off is neither asked for nor taken.</summary>
+    public bool isBuild;
+
+    /// <inheritdoc cref="isBuild"/>
+    public bool isMake;
+
+    /// <inheritdoc cref="isBuild"/>
+    public bool isKill;
+
+    /// <inheritdoc cref="isBuild"/>
+    public bool isUes;
 
     public override void OnTranslation()
     {

@@ -27,9 +27,11 @@ public sealed class MessageConfig : TableRecord
     /// <summary>Its window opens with it, without a click.</summary>
     public bool isNowShow;
 
+    /// <summary>The tip has a window, which is <see cref="panel"/>.</summary>
+    public bool isExpandPanel;
+
     /// <summary>The window that a click on the tip opens.</summary>
     public Template? panel;
-    public bool isExpandPanel => panel is not null;
 
     public override void OnTranslation()
     {

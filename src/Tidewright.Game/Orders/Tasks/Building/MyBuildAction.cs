@@ -13,7 +13,7 @@ public sealed class MyBuildAction(MyBuildTask order, BuildMark mark)
 
     protected override bool Finish()
     {
-        if (!order.construction.CreateConstruction(mark.SceneObject, mark.rotate, out var built, order.buildParent))
+        if (!order.construction.CreateConstruction(mark.SceneObject, mark.rotate.Z, out var built, order.buildParent))
             return false;
 
         // A tile brings its own object later.

@@ -54,6 +54,8 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
     {
         if (!isShipConponent && GameMap.CheckLand(mark.Position))
         {
+            // The store pays as the pad step ends, in the frame in which the builder first works on the order.
+            yield return PadAction();
             if (!TryLandBuild())
                 yield return AIAction.Failure(this);
         }

@@ -45,7 +45,8 @@ public abstract class MealTask : AITask, IUseBearingTask
             var take = new MyGetAction(this, EntityResource, 1);
             yield return take;
 
-            if (FindSit() is { } seat)
+            yield return new MyFindBearingEntity(this, FindSit);
+            if (conPublic is { } seat)
             {
                 yield return new MyGoAction(this, seat) { OutlivesTarget = true };
                 yield return new MyUseBearingAction(this, isGo: true);
@@ -83,8 +84,9 @@ public abstract class MealTask : AITask, IUseBearingTask
         } while (!MyGetAction.IsThere(EntityResource));
     }
 
+    /// <summary>Claims the first free seat beside a dining table, if there is one; the meal goes on either way.</summary>
     // Not a spare bed: to claim one is to move into it, which would cost the diner their own.
-    private ConPublic? FindSit()
+    private AIActionState FindSit()
     {
         foreach (var place in ResourceAllocationManager.Instance.unUsedPublics)
             if (
@@ -93,10 +95,10 @@ public abstract class MealTask : AITask, IUseBearingTask
                 && place.PullUse(Worker)
             )
             {
-                BearingEntity = seat;
-                return conPublic = place;
+                (BearingEntity, conPublic) = (seat, place);
+                break;
             }
-        return null;
+        return AIActionState.Success;
     }
 
     private void ReleaseSeat()

@@ -13,7 +13,7 @@ public sealed class MySleepTask : AITask, IUseBearingTask
 
     protected override IEnumerable<AIAction> MakeTask()
     {
-        BearingEntity = FindBed();
+        yield return new MyFindBearingEntity(this, FindBed);
         var goesToBed = BearingEntity is not null && Worker.Place == PersonPlace.Ship;
         if (goesToBed)
             yield return new MyGoAction(this, BearingEntity!.ConSit) { OutlivesTarget = true };
@@ -31,5 +31,10 @@ public sealed class MySleepTask : AITask, IUseBearingTask
         }
     }
 
-    private IConSit? FindBed() => Worker.Bed.OrNull() as IConSit;
+    /// <summary>The person's own bed, if they have one; they sleep either way.</summary>
+    private AIActionState FindBed()
+    {
+        BearingEntity = Worker.Bed.OrNull() as IConSit;
+        return AIActionState.Success;
+    }
 }

@@ -5,7 +5,10 @@ public sealed class MyStudyTask(IConStudy conStudy, TechNodeConfig nodeConfig) :
 {
     public IConStudy ConStudy { get; } = conStudy;
     public TechNodeConfig NodeConfig { get; } = nodeConfig;
-    public float StudyTimeMax => NodeConfig.studyTimes.First(study => study.kind == ConStudy.ScienceKind).time;
+
+    /// <summary>The time that the node asks of this kind of station; one that asks none of it is learnt at once.</summary>
+    public float StudyTimeMax { get; } =
+        nodeConfig.studyTimes.FirstOrDefault(study => study.kind == conStudy.ScienceKind)?.time ?? 0;
 
     public override int AIID => Tasks.Study;
     public override WorkKind WorkKind => WorkKind.Study;

@@ -30,6 +30,7 @@ public sealed class BigCropOccult : OccultEffect
     protected override void Hook(Person person) =>
         person.WhenDone<MyHarvestTask>(task =>
         {
+            // Only a ripe crop: an unripe one drops nothing when harvested, so a second drop would be a whole yield.
             if (task.HarvestTarget is Crop { GrowthStage: PlantGrowthStage.maturity } crop && Chance.Roll(TwiceChance))
                 crop.Require<ResourceDrop>().OnDrop();
         });

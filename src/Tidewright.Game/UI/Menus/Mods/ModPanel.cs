@@ -111,19 +111,19 @@ public sealed class ModPanel : Component
 
     private Column Form() =>
         Card(
-            newModTitle = InputField(placeholder: Tr("Title")).Filtered(),
-            newModDescription = InputField(placeholder: Tr("Description")).Filtered(),
+            newModTitle = InputField(placeholder: Tr("Title")).Filtered().LockedOnPortal(),
+            newModDescription = InputField(placeholder: Tr("Description")).Filtered().LockedOnPortal(),
             Row(
-                newModContentPath = InputField(placeholder: Tr("Content folder")).Grow(),
+                newModContentPath = InputField(placeholder: Tr("Content folder")).Filtered().Grow(),
                 Button(Tr("Browse"), OnSelectFolder)
             ),
             Row(
-                newModPreviewPath = InputField(placeholder: Tr("Preview picture")).Grow(),
+                newModPreviewPath = InputField(placeholder: Tr("Preview picture")).Filtered().Grow(),
                 Button(Tr("Browse"), OnSelectFile)
             ),
             Row(
                 isUpdateMod = Toggle(Tr("Update an existing item")),
-                updateModID = InputField(placeholder: Tr("Item number")).Grow()
+                updateModID = InputField(placeholder: Tr("Item number")).Filtered().Grow()
             ),
             Label(Tr("This goes to the workshop of the store that the game came from, if it has one.")).Small().Dim(),
             Button(Tr("Send"), UpdateMod).Toned(Tone.Accept)

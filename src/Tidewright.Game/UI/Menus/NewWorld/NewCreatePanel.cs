@@ -10,8 +10,8 @@ public sealed partial class NewCreatePanel : Component
 
     private readonly RolesPanel rolesPanel = new();
     private readonly WorldOptionPanel worldOptionPanel = new();
-    private readonly InputField archiveNameInput = InputField().Filtered().Named("Ship name");
-    private readonly InputField seedInput = InputField().Filtered().Named("Seed");
+    private readonly InputField archiveNameInput = InputField().Filtered().LockedOnPortal().Named("Ship name");
+    private readonly InputField seedInput = InputField().Filtered().LockedOnPortal().Named("Seed");
 
     private List<InitTakeResource> takeResources = [];
     private MapScaleKind scaleKind = VersionMode.isMQuorv ? MapScaleKind.Standard : MapScaleKind.Larger;
