@@ -102,7 +102,7 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void A_bonfire_is_fuelled_only_with_a_full_tank_and_then_warms_and_lights()
+    public void A_bonfire_is_fuelled_only_with_a_full_tank_then_warms_and_lights_and_keeps_its_fuel_through_a_load()
     {
         using var game = TestGame.SmallSea().With(Resources.Wood, 4);
         var fire = game.Place<StoneBonfire>("stone-bonfire", 0, 1);
@@ -118,6 +118,9 @@ public sealed class ConstructionTests
         Assert.Equal(1, game.Stock(Resources.Wood));
         Assert.Equal(fire.coreTemp, table.temperature, tolerance: 1);
         game.PassUntil(() => Lamplight() == 0.5f, 30);
+        var fuel = fire.conFueler.Fuel;
+        fire = Assert.Single(game.SaveAndLoad().All<StoneBonfire>());
+        Assert.Equal(fuel, fire.conFueler.Fuel, tolerance: 0.1f);
 
         float Lamplight() => game.Crew[0].LightRate - game.World.globalLightRate;
     }

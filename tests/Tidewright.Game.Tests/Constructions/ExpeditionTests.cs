@@ -91,9 +91,9 @@ public sealed class ExpeditionTests
     }
 
     [Fact]
-    public void A_diver_is_back_aboard_after_a_load_with_talents_log_and_friends()
+    public void A_diver_is_back_aboard_after_a_load_with_talents_log_friends_and_the_gas_of_the_dive()
     {
-        using var game = TestGame.SmallSea(crew: 2);
+        using var game = TestGame.SmallSea(crew: 2).With(Resources.Gas, 10);
         var (diver, friend) = (game.Crew[0], game.Crew[1]);
         foreach (var person in game.Crew)
             person.Communicator.rate = person.Communicator.tryRate = 0;
@@ -102,8 +102,9 @@ public sealed class ExpeditionTests
         diver.Communicator.OnSetRelation(friend, 3);
         Dives.OnDiveStart(diver, ConfigurationManager.Instance.DiveAreas[0]);
         game.Pass(2);
-        Assert.Single(game.Crew);
+        Assert.Equal((1, 6), (game.Crew.Count, game.Stock(Resources.Gas)));
         game.SaveAndLoad().Pass(2);
+        Assert.Equal(10, game.Stock(Resources.Gas));
 
         diver = game.Crew.Single(person => person.fullName == diver.fullName);
         Assert.True(diver.SceneObject.IsActive);

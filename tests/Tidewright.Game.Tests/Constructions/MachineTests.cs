@@ -116,6 +116,48 @@ public sealed class MachineTests
     }
 
     [Fact]
+    public void A_second_press_while_a_tape_or_a_culture_is_on_its_way_spends_nothing_more()
+    {
+        using var game = Powered().With(Resources.Tape, 2).With(Resources.Culture, 2);
+        var (radio, ray) = (game.Place<Radio>("radio", 3, 2), game.Place<XRayMachine>("x-ray", 5, -2));
+        ray.rayTimeMax = 3;
+        GermManager.Instance.AddGerm(GermManager.Instance.GermConfigs[GermManager.Instance.GermStates.Keys.First()]);
+        game.OpenMenu(radio, "Play a tape");
+        game.Step(2);
+        Assert.False(game.Control("Play a tape").IsInteractable);
+        radio.OnRead();
+        game.OpenMenu(ray, "Irradiate");
+        ray.OnRay();
+        game.PassUntil(() => radio.IsWorking, 30);
+        game.PassUntil(() => !radio.IsWorking, 120);
+        game.PassUntil(() => !GermManager.Instance.GermStates.ContainsValue(true), 40);
+        game.Pass(5);
+        Assert.Equal(
+            (1, 1, 1),
+            (PlotManager.Instance.PlotCount, game.Stock(Resources.Tape), game.Stock(Resources.Culture))
+        );
+    }
+
+    [Fact]
+    public void A_tape_playing_and_a_culture_in_the_ray_at_a_save_are_not_lost_with_the_load()
+    {
+        using var game = Powered().With(Resources.Tape, 1).With(Resources.Culture, 1);
+        var (radio, ray) = (game.Place<Radio>("radio", 3, 2), game.Place<XRayMachine>("x-ray", 5, -2));
+        GermManager.Instance.AddGerm(GermManager.Instance.GermConfigs[GermManager.Instance.GermStates.Keys.First()]);
+        game.OpenMenu(radio, "Play a tape").PassUntil(() => radio.IsWorking, 30);
+        game.OpenMenu(ray, "Irradiate").PassUntil(() => ray.IsWorking, 30);
+        Assert.Equal((0, 0), (game.Stock(Resources.Tape), game.Stock(Resources.Culture)));
+
+        game.SaveAndLoad();
+        (radio, ray) = (Assert.Single(game.All<Radio>()), Assert.Single(game.All<XRayMachine>()));
+        game.PassUntil(() => radio.IsWorking && ray.IsWorking, 5);
+        game.PassUntil(() => !GermManager.Instance.GermStates.ContainsValue(true), 70);
+        game.PassUntil(() => PlotManager.Instance.PlotCount == 1, 120);
+        game.SaveAndLoad().Pass(5);
+        Assert.False(Assert.Single(game.All<Radio>()).IsWorking);
+    }
+
+    [Fact]
     public void Buoys_charge_and_pick_a_pillar_out_of_season_and_a_portal_sends_the_crystals_home()
     {
         using var game = Powered();

@@ -95,7 +95,7 @@ public sealed class PowerTests
     }
 
     [Fact]
-    public void Weather_and_neighbours_decide_what_generators_give()
+    public void Weather_and_neighbours_decide_what_generators_give_and_a_struck_rod_keeps_its_charge_through_a_load()
     {
         using var game = TestGame.SmallSea().Widened();
         game.Place<TelegraphPole>("telegraph-pole", 0, 3);
@@ -118,6 +118,9 @@ public sealed class PowerTests
         EnvironmentManager.Instance.CreateLightningBasic(rod.Position + new Vector2(5, 3), out _);
         game.Run(1);
         Assert.Equal(rod.outPower, Network.OutPowerReal);
+        var charge = rod.ChargeCount;
+        rod = Assert.Single(game.SaveAndLoad().All<LightningRod>());
+        Assert.InRange(rod.ChargeCount, charge - rod.outPower, charge);
     }
 
     [Fact]

@@ -41,6 +41,31 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void Batches_under_way_at_a_save_give_back_after_the_load_what_they_held_of_the_store()
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.Stone, 10).With(Resources.Salt, 5);
+        var sorter = game.PlaceSelfPowered<OreSorter>("ore-sorter", 2, 1).Require<ConProcessor>();
+        sorter.unitTimer = 1000;
+        sorter.OnStarWork(Recipe, 4);
+        game.PassUntil(() => sorter is { HasProduct: true, IsGettingResource: false }, 60);
+        Assert.Equal((2, 1), (game.Stock(Resources.Stone), game.Stock(Resources.Salt)));
+
+        // This one still waits for its salt.
+        var bench = game.Place<HandworkTable>("handwork-table", -2, 1);
+        Assert.True(bench.Require<ConProcessor>().OnStarWorkBatch(Recipe, 1));
+        game.Deliver(bench, Resources.Stone, 2);
+
+        for (var load = 0; load < 2; load++)
+        {
+            game.SaveAndLoad().Step(3);
+            Assert.Equal(
+                (12, 5, 0),
+                (game.Stock(Resources.Stone), game.Stock(Resources.Salt), game.Stock(Resources.Rope))
+            );
+        }
+    }
+
+    [Fact]
     public void A_cold_furnace_refuses_its_inputs()
     {
         using var game = TestGame.SmallSea(crew: 1).With(Resources.Stone, 2).With(Resources.Salt, 1);

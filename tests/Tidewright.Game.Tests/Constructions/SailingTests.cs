@@ -177,8 +177,8 @@ public sealed class SailingTests
         Assert.Equal(60, game.Ship.Shiper.DeckAt(Cell.Zero)!.durability, tolerance: 1);
         Assert.Equal(50, Assert.Single(game.All<Wall>()).Durability);
         Assert.Equal(90, game.All<Sail>()[0].Direction.Angle, tolerance: 2);
-        // Without a platform to keep it, the counter starts anew with each load.
-        Assert.Equal(0, AchievementManager.Instance.DeckCount);
+        // The count of decks laid goes on through the load, and the loaded decks do not add to it again.
+        Assert.Equal(36, AchievementManager.Instance.DeckCount);
         Assert.True(MainShip.CheckOnShip(game.Ship.Position));
     }
 }

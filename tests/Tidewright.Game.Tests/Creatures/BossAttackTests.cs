@@ -90,6 +90,23 @@ public sealed class BossAttackTests
     }
 
     [Fact]
+    public void A_root_pulled_before_a_save_still_counts_towards_the_waking_after_the_load()
+    {
+        using var game = TestGame.Moored();
+        var root = game.Spawn<TreeRoot>("elder-root", 9, 0);
+        root.lifeRate = 2;
+        game.Step();
+        PlantManager.Instance.HarvestPlant(root);
+        game.SaveAndLoad();
+        root = Assert.Single(game.All<TreeRoot>());
+        root.lifeRate = 2;
+        game.Step();
+        PlantManager.Instance.HarvestPlant(root);
+        game.Step(2);
+        Assert.True(game.Shows("Wake it"));
+    }
+
+    [Fact]
     public void A_core_passes_its_hurt_to_the_giant_for_as_long_as_he_lives()
     {
         using var game = TestGame.SmallSea().Toughen();

@@ -124,6 +124,42 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_siren_killed_before_a_save_still_counts_after_the_load_and_her_lure_comes_back_when_due()
+    {
+        using var game = TestGame.SmallSea().Toughen();
+        game.All<SirenBossBait>().ForEach(bait => EntityManager.Instance.DestroyEntity(bait));
+        var siren = game.StageBoss<SirenBoss>("siren", 12, 0);
+        siren.OnHurt(siren.HealthMax * 2, null);
+        siren.OnHurt(siren.HealthMax * 2, null);
+        game.Step(5);
+        Assert.False(siren.Exists());
+        Assert.Equal(1, AchievementManager.Instance.KillSirenBossCount);
+        var world = game.World;
+        Assert.Equal(world.currentGameTime + 4800, world.sirenBait.dueTime, 0.1f);
+
+        // Most of the wait has gone by when the game is saved.
+        world.sirenBait.dueTime = world.currentGameTime + 5;
+        game.SaveAndLoad();
+        Assert.Equal(1, AchievementManager.Instance.KillSirenBossCount);
+        Assert.Empty(game.All<SirenBossBait>());
+        game.PassUntil(() => game.All<SirenBossBait>().Count > 0, 10);
+        var bait = Assert.Single(game.All<SirenBossBait>());
+        Assert.InRange(bait.Position.X, 90, 110);
+        Assert.Equal(0, game.World.sirenBait.dueTime);
+    }
+
+    [Fact]
+    public void A_season_boss_whose_warning_came_before_a_save_still_comes_after_the_load()
+    {
+        using var game = TestGame.SmallSea();
+        game.World.SeasonIndex = (int)Season.Warm;
+        new BossEvent { season = Season.Warm }.OnTrigger();
+        game.Pass(20);
+        game.SaveAndLoad().PassUntil(() => game.All<BaseBoss>().Count > 0, 40);
+        Assert.Equal(TestGame.IdOf("kraken"), Assert.Single(game.All<BaseBoss>()).TemplateId);
+    }
+
+    [Fact]
     public void Two_windows_wake_one_boss_and_none_wakes_it_in_the_tutorial()
     {
         using var game = TestGame.SmallSea();

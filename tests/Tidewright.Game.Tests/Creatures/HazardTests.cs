@@ -187,4 +187,22 @@ public sealed class HazardTests
         game.PassUntil(() => !plane.Exists(), 30);
         Assert.InRange(outpost.CreateTimer, 0, 1);
     }
+
+    [Fact]
+    public void The_patrol_base_counts_on_to_its_next_plane_through_a_load_and_sends_again_one_that_was_out()
+    {
+        using var game = TestGame.SmallSea();
+        game.Spawn<GovernmentForceBase>("government-base", 15, 0).CreateTimer = 500;
+        game.Pass(2);
+        var outpost = Assert.Single(game.SaveAndLoad().All<GovernmentForceBase>());
+        Assert.InRange(outpost.CreateTimer, 502, 503);
+
+        outpost.CreateTimer = 961;
+        game.Step(2);
+        Assert.Single(game.All<GovernmentForcePlane>());
+        game.SaveAndLoad().Step(3);
+        var plane = Assert.Single(game.All<GovernmentForcePlane>());
+        Assert.Contains("On patrol", Assert.Single(game.All<GovernmentForceBase>()).ToStatement());
+        Assert.Equal(0, plane.FlyState);
+    }
 }

@@ -100,7 +100,7 @@ public class SalvageTests
     }
 
     [Fact]
-    public void APillarThatChargedInItsSeasonYieldsUntilItHasDrained()
+    public void APillarThatChargedInItsSeasonYieldsUntilItHasDrainedAlsoAfterALoad()
     {
         using var game = TestGame.SmallSea();
         var pillar = game.Spawn<EnergyPillar>("energy-pillar", 20, 0);
@@ -109,6 +109,7 @@ public class SalvageTests
         game.World.Environment.Season = Season.TideFall;
         game.Pass(1);
         Assert.True(pillar.IsExploit);
+        Assert.True(Assert.Single(game.SaveAndLoad().All<EnergyPillar>()).IsExploit);
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed class RoleTests
         Assert.Equal(1, AchievementManager.Instance.PetCount);
 
         game.SaveAndLoad();
-        Assert.Equal((0, 1f), (AchievementManager.Instance.PetCount, Pet.protectRateSum));
+        Assert.Equal((1, 1f), (AchievementManager.Instance.PetCount, Pet.protectRateSum));
         game.All<Pet>().ForEach(pet => pet.hauntTimeMax = 1);
         game.Pass(2);
         cat = Assert.Single(game.All<Pet>());

@@ -114,6 +114,30 @@ public class BuildOrderTests
     }
 
     [Fact]
+    public void WhatWasCarriedToAnOrderOrPaidForOneOnLandIsBackInTheStoreAfterALoadAndOnlyOnce()
+    {
+        using var game = TestGame
+            .SmallSea(layout: cell => cell.X >= 4 ? MapUnitType.Beach : MapUnitType.NearSea)
+            .With(Resources.Wood, 10);
+        var onLand = Template.Named("chair").Draft().Require<Construction>();
+        onLand.isShipConponent = false;
+        game.OrderBuild("chair", 5, 0, onLand);
+        game.Run(1);
+        Assert.Equal(7, game.Stock(Resources.Wood));
+        game.SaveAndLoad().Step(3);
+        Assert.Equal(10, game.Stock(Resources.Wood));
+
+        game.OrderBuild("chair", 2, 2);
+        game.PassUntil(() => game.Stock(Resources.Wood) == 7 && game.Crew[0].RoleBag.Bag.Count == 0, 60);
+        for (var load = 0; load < 2; load++)
+        {
+            game.SaveAndLoad().Step(3);
+            Assert.Equal(10, game.Stock(Resources.Wood));
+            Assert.DoesNotContain(game.All<Construction>(), thing => thing.TemplateId == TestGame.IdOf("chair"));
+        }
+    }
+
+    [Fact]
     public void WhatCannotBeCreatedIsNotReportedAsBuiltAndAnEmptyRecipeNeedsNoTrip()
     {
         using var game = TestGame.SmallSea().With(Resources.Wood, 3);

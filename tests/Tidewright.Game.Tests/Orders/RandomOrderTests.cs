@@ -102,18 +102,19 @@ public class RandomOrderTests
             where T : class => items.Count > 0 ? items[dice.Next(items.Count)] : null;
     }
 
-    // What was being carried is back in the holds afterwards.
+    // What was being carried is back in the holds afterwards, and so is what the dropped build orders held.
     private static void Reload(TestGame game)
     {
-        float[] Owned() =>
+        float[] Owned(List<ResourceItem> spent) =>
             [
                 .. Goods.Select(id =>
                     game.All<EntityResource>().Where(stack => stack.saveId == id).Sum(stack => stack.Count)
+                    + spent.Where(goods => goods.resourceId == id).Sum(goods => goods.count)
                 ),
             ];
-        var before = Owned();
+        var before = Owned(MyBuildTask.CostOfStanding());
         game.SaveAndLoad();
-        Assert.Equal(before, Owned());
+        Assert.Equal(before, Owned([]));
     }
 
     private static void CheckStore(TestGame game)

@@ -7,6 +7,7 @@ namespace Tidewright.Game.Constructions;
 public partial class Construction : Entity, IConDestruct, IConBuild, IConRepair, IShipStruct, IFlammable, IEntityMarker
 {
     private const int Unresolved = -1;
+    private const float NotKept = -1;
 
     private static readonly OptionMod[] Modes = [OptionMod.Watch, OptionMod.Build, OptionMod.Destory];
 
@@ -55,6 +56,10 @@ public partial class Construction : Entity, IConDestruct, IConBuild, IConRepair,
 
     [Saved]
     public float damageTimeMax = GameValue.PeriodRate;
+
+    // The fuel in its tank, which is no entity of its own. A save from before it was kept leaves the tank as built.
+    [Saved]
+    private float tankFuel = NotKept;
 
     private SceneObject? workingParts;
     private bool isAestheticCounted;
@@ -134,7 +139,15 @@ public partial class Construction : Entity, IConDestruct, IConBuild, IConRepair,
     public override object ToJson()
     {
         shiperRef.entityID = Shiper.Shipable.ShiperRef.entityID;
+        tankFuel = Get<ConFueler>()?.Fuel ?? 0;
         return base.ToJson();
+    }
+
+    public override void FromJson()
+    {
+        base.FromJson();
+        if (tankFuel >= 0 && Get<ConFueler>() is { } tank)
+            tank.Fuel = tankFuel;
     }
 
     public override void ShowExplainPanel(out ShowEntityPanelBase panel) =>

@@ -1,6 +1,9 @@
 namespace Tidewright.Game.Constructions;
 
-/// <summary>Sends divers to the sea floor and brings them back with what they found. Dives are not saved.</summary>
+/// <summary>
+/// Sends divers to the sea floor and brings them back with what they found. Dives are not saved: a load has the diver
+/// aboard again and gives back the gas.
+/// </summary>
 public sealed class DiveManager : SceneService<DiveManager>
 {
     private const float DepthPerGas = 100;
@@ -34,6 +37,10 @@ public sealed class DiveManager : SceneService<DiveManager>
     public float GasCount => GasHold?.Count ?? 0;
 
     public static float GasFor(DiveAreaConfig area) => area.depth / DepthPerGas;
+
+    /// <summary>The gas that the dives under way cost, which a save keeps since it drops them.</summary>
+    public IEnumerable<ResourceItem> GasOfDives() =>
+        DiveStates.Select(dive => new ResourceItem(gasItem.resourceId, (int)GasFor(dive.diveAreaConfig)));
 
     public bool CostGasGold(float price) => GasHold is { } gas && GameValue.RemoveResourceHold(gas, price);
 

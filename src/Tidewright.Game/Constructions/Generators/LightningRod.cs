@@ -1,15 +1,19 @@
 namespace Tidewright.Game.Constructions;
 
-/// <summary>Is charged to the full by a bolt that falls near it, and lets the charge out slowly. A load finds it empty.</summary>
+/// <summary>Is charged to the full by a bolt that falls near it, and lets the charge out slowly.</summary>
 public sealed class LightningRod : Generator
 {
     private const float chargeCountMax = 35000;
     private const float BoltSeconds = 0.5f;
 
+    // A bolt is rare, so its charge is kept through a load.
+    [Saved]
+    private float chargeCount;
+
     public float ChargeCount
     {
-        get;
-        set => field = Math.Clamp(value, 0, chargeCountMax);
+        get => chargeCount;
+        set => chargeCount = Math.Clamp(value, 0, chargeCountMax);
     }
 
     public override float GenerationPower()

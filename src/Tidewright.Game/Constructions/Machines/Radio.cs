@@ -5,6 +5,10 @@ public sealed class Radio : PoweredMachine, IAcceptResource
 {
     public ResourceItem reading = new();
 
+    // A tape that has gone in plays again from its start after a load, rather than being lost with its story.
+    [Saved]
+    private bool isPlaying;
+
     protected override bool IsWanted => radioTalk.IsTalking;
     private RadioTalk radioTalk => field ??= Require<RadioTalk>();
 
@@ -12,8 +16,10 @@ public sealed class Radio : PoweredMachine, IAcceptResource
 
     public void Accept(EntityResource stack)
     {
-        if (TakeOne(stack, reading))
-            radioTalk.OnRandomTalk();
+        if (!TakeOne(stack, reading))
+            return;
+        isPlaying = true;
+        radioTalk.OnRandomTalk();
     }
 
     protected override void OnCreate()
@@ -22,5 +28,16 @@ public sealed class Radio : PoweredMachine, IAcceptResource
         radioTalk.onTalkEnd += OnReadEnd;
     }
 
-    private static void OnReadEnd() => PlotManager.Instance.PlotCount++;
+    protected override void ReadArchive()
+    {
+        base.ReadArchive();
+        if (isPlaying)
+            radioTalk.OnRandomTalk();
+    }
+
+    private void OnReadEnd()
+    {
+        isPlaying = false;
+        PlotManager.Instance.PlotCount++;
+    }
 }

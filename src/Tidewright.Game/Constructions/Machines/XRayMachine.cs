@@ -9,6 +9,8 @@ public sealed class XRayMachine : PoweredMachine, IAcceptResource
     [Saved]
     private float rayTimer;
 
+    // The culture is spent when it comes, so a load must not forget that it is in.
+    [Saved]
     private bool isRay;
 
     protected override bool IsWanted => isRay;

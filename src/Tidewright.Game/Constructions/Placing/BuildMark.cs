@@ -52,6 +52,9 @@ public sealed class BuildMark : OrderMark, IStore, IConstruction
         return true;
     }
 
+    /// <summary>What cancelling would give back.</summary>
+    public IEnumerable<ResourceItem> Delivered => resourceDrop.dropItems.Select(row => row.resourceItem);
+
     /// <summary>Gives every delivery back.</summary>
     public void OnFree()
     {

@@ -6,8 +6,11 @@ public abstract class PoweredMachine : PowerConsumer
     /// <summary>Whether it has anything to do.</summary>
     protected virtual bool IsWanted => true;
 
-    /// <summary>It has power and is free to take a job.</summary>
-    public bool IsReady() => IsEnergy && ConstructionState == ConstructionState.Free;
+    // What its next job takes is on its way; a second order would spend a second lot on one job. Orders are not saved.
+    private bool isSent;
+
+    /// <summary>It has power, is free to take a job, and waits for nothing that it has sent for.</summary>
+    public bool IsReady() => IsEnergy && ConstructionState == ConstructionState.Free && !isSent;
 
     public override ConstructionState Work()
     {
@@ -18,18 +21,22 @@ public abstract class PoweredMachine : PowerConsumer
     }
 
     /// <summary>Uses up one item of a delivered stack, if that is of the right resource.</summary>
-    protected static bool TakeOne(EntityResource stack, ResourceItem wanted)
+    protected bool TakeOne(EntityResource stack, ResourceItem wanted)
     {
         if (stack.Config.id != wanted.resourceId)
             return false;
         stack.Count--;
+        isSent = false;
         return true;
     }
 
     /// <summary>Has the crew bring what its next job takes, if it is ready for one.</summary>
     protected void SendFor(ResourceItem wanted)
     {
-        if (IsReady() && !ConFueler.FindResourceTask(wanted, this))
+        if (!IsReady())
+            return;
+        isSent = ConFueler.FindResourceTask(wanted, this, () => isSent = false);
+        if (!isSent)
             ConFueler.LogShortage(wanted);
     }
 

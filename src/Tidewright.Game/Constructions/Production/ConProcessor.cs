@@ -2,7 +2,7 @@ namespace Tidewright.Game.Constructions;
 
 /// <summary>
 /// Makes a workshop of a construction: it has the inputs of a batch carried in, calls somebody to the work, and drops the
-/// products beside it. A batch is not saved.
+/// products beside it. A batch is not saved: a load gives back what it held of the store.
 /// </summary>
 public sealed class ConProcessor : Component
 {
@@ -20,6 +20,8 @@ public sealed class ConProcessor : Component
 
     private readonly Dictionary<int, int> getResourceItems = [];
     private List<ResourceItem> needResourceItems = [];
+    private List<ResourceItem> batchInputs = [];
+    private int batchUnits;
     private Construction entity = null!;
     private SceneObject? panelObject;
     private Action? workAction;
@@ -41,6 +43,22 @@ public sealed class ConProcessor : Component
 
     /// <summary>The batch waits for its inputs or for its worker, so that another order would displace it.</summary>
     public bool IsWaiting => IsGettingResource || shift is { IsEnded: false };
+
+    /// <summary>
+    /// What the batches under way hold of the store: the inputs that have come while they wait, or those of the units
+    /// still to be made. A save keeps this, since it drops the batches.
+    /// </summary>
+    public static IEnumerable<ResourceItem> HeldByBatches() =>
+        EntityManager
+            .Instance.Entities.OfType<Construction>()
+            .Select(construction => construction.Get<ConProcessor>())
+            .OfType<ConProcessor>()
+            .SelectMany(processor => processor.Held);
+
+    private IEnumerable<ResourceItem> Held =>
+        !HasProduct || batchUnits <= 0 ? []
+        : IsGettingResource ? getResourceItems.Select(got => new ResourceItem(got.Key, got.Value))
+        : batchInputs.Select(input => new ResourceItem(input.resourceId, input.count * TargetCount / batchUnits));
 
     /// <summary>A powered machine takes no orders without power.</summary>
     public bool TakesOrders() => !(isAutoWork && entity is Electric { IsEnergy: false });
@@ -75,9 +93,11 @@ public sealed class ConProcessor : Component
 
     /// <summary>Sets a batch going that waits for inputs whose carries its owner has ordered.</summary>
     public void WorkBefore(ResourceItem resourceItem, List<ResourceItem> resourceItems, int count) =>
-        (TargetResource, needResourceItems, TargetCount, IsGettingResource) = (
+        (TargetResource, needResourceItems, batchInputs, TargetCount, batchUnits, IsGettingResource) = (
             resourceItem,
             resourceItems,
+            resourceItems,
+            count,
             count,
             true
         );

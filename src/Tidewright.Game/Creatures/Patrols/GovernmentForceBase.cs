@@ -7,7 +7,8 @@ public sealed class GovernmentForceBase : NonBiology
 
     private GovernmentForcePlane? plane;
 
-    /// <summary>Seconds since the last plane came home.</summary>
+    /// <summary>Seconds since the last plane came home. A flight is not saved, so one that was out leaves again after a load.</summary>
+    [Saved]
     public float CreateTimer { get; set; }
 
     public override string ToStatement() =>

@@ -60,6 +60,8 @@ public sealed partial class GameManager : SceneService<GameManager>
     {
         DisasterManager.Instance.StartCreateEnemy();
         WeatherManager.Instance.StartCreateSeason();
+        SirenBossBait.AwaitReturn();
+        BossEvent.AwaitBoss();
     }
 
     private void LoadSameData()

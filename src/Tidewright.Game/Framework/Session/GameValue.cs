@@ -144,6 +144,28 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public long entityIDSize;
 
+    /// <summary>
+    /// What the save found spent on work that a load drops: build orders, batches under way and dives. The load gives it
+    /// back aboard, as calling the work off would.
+    /// </summary>
+    [Saved]
+    public List<ResourceItem> spentOnDroppedWork = [];
+
+    /// <summary>The wait from the siren's death to the return of her lure.</summary>
+    [Saved]
+    public WorldCountdown sirenBait = new();
+
+    /// <summary>The wait from a season boss's warning to its coming.</summary>
+    [Saved]
+    public WorldCountdown seasonBoss = new();
+
+    [Saved]
+    public Season seasonBossSeason;
+
+    /// <summary>The ripe roots of the sleeping elder tree that have been pulled towards its waking.</summary>
+    [Saved]
+    public int elderRootPulls;
+
     private OptionMod optionMod;
 
     public event Action<OptionMod>? OnOptionMod;
@@ -192,11 +214,31 @@ public sealed partial class GameValue : IArchive
         isTutorialDoing = TutorialManager.IsDoing;
     }
 
-    public void Save() => StateFile.Write(this);
+    public void Save()
+    {
+        spentOnDroppedWork =
+        [
+            .. MyBuildTask.CostOfStanding(),
+            .. ConProcessor.HeldByBatches(),
+            .. DiveManager.Instance.GasOfDives(),
+        ];
+        StateFile.Write(this);
+    }
 
     /// <summary>
     /// A save without this file is refused: it would start again at the smallest map, on day 0, with ids that its
     /// entities already have, and its next saves would keep all of that.
     /// </summary>
-    public void Load() => StateFile.Overwrite(this);
+    public void Load()
+    {
+        StateFile.Overwrite(this);
+        ArchiveManager.Instance.OnLoadConplete(GiveBackSpentOnDroppedWork);
+    }
+
+    private void GiveBackSpentOnDroppedWork()
+    {
+        foreach (var goods in spentOnDroppedWork)
+            EntityUtil.DropAboard(GameManager.Instance.fleet.Position, out _, goods.resourceId, goods.count);
+        spentOnDroppedWork.Clear();
+    }
 }

@@ -25,17 +25,23 @@ public sealed class BossEvent() : GameEvent(Chance.Between(DaysIntoSeason))
     {
         base.OnTrigger();
         state = GameEventState.End;
-        MonoMgr.GetInstance().StartRoutine(CreateBoss());
+        BubbleDialogue.RandomWarnTalk();
+        GameValue.Current.seasonBossSeason = season;
+        GameValue.Current.seasonBoss.Start(GameValue.PartRate, CreateBoss);
     }
 
-    private Routine CreateBoss()
+    /// <summary>Waits on for a boss whose warning has been given; the world keeps the wait, so that a load keeps the boss.</summary>
+    public static void AwaitBoss() => GameValue.Current.seasonBoss.Resume(CreateBoss);
+
+    private static void CreateBoss()
     {
-        BubbleDialogue.RandomWarnTalk();
-        yield return Wait.Seconds(GameValue.PartRate);
-        if (GameValue.Current.Environment.Season != season)
-            yield break;
+        var world = GameValue.Current;
+        if (world.Environment.Season != world.seasonBossSeason)
+            return;
         var spot = MainShip.Self.Position + BaseValueUtil.GetRandomRangePoint(ArrivalDistance);
-        if (EntityManager.Instance.TryCreateEntityById<Biology>(spot, bossID[(int)season], out var boss))
+        if (
+            EntityManager.Instance.TryCreateEntityById<Biology>(spot, bossID[(int)world.seasonBossSeason], out var boss)
+        )
             SirenBoss.SetBossDiff(boss);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class SirenBoss : BaseBoss
 
     protected override void OnDefeated(AchievementManager achievements)
     {
-        EntityManager.Instance.After(BaitReturnSeconds, SirenBossBait.Place);
+        SirenBossBait.ReturnAfter(BaitReturnSeconds);
         achievements.KillSirenBossCount++;
     }
 

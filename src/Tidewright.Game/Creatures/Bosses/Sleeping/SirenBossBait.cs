@@ -19,6 +19,12 @@ public sealed class SirenBossBait : Biology, IAttacked
     public static void Place() =>
         EntityManager.Instance.TryCreateEntityById<Entity>(new Vector2(AnyCell, AnyCell), EntityIds.SirenBait, out _);
 
+    /// <summary>Puts a lure back after a wait, which the world keeps, so that a load does not lose the siren for good.</summary>
+    public static void ReturnAfter(float seconds) => GameValue.Current.sirenBait.Start(seconds, Place);
+
+    /// <summary>Waits on for the lure that a loaded world is due.</summary>
+    public static void AwaitReturn() => GameValue.Current.sirenBait.Resume(Place);
+
     public void OnHurt(float hurt, IAttacker? attacker)
     {
         isWildBlow = IsWild(attacker is Arrow_0 arrow ? arrow.Launcher : attacker);

@@ -6,9 +6,6 @@ public sealed class TreeRoot : WildPlant, IGrowth
     private const float CycleDays = 10;
     private const float YoungDays = 1.5f;
 
-    [PerWorld]
-    private static int workCount;
-
     /// <summary>After <see cref="workTimeMax"/> seconds of this, the sleeper forgets one pull.</summary>
     [Saved]
     public bool isWork;
@@ -17,6 +14,8 @@ public sealed class TreeRoot : WildPlant, IGrowth
     public float workTimer;
     public float workTimeMax;
 
+    private static GameValue World => GameValue.Current;
+
     public int Growth() => Reach(StageInCycle(CycleDays, YoungDays));
 
     public override void Harvest()
@@ -24,9 +23,9 @@ public sealed class TreeRoot : WildPlant, IGrowth
         if (!IsHarvest)
             return;
         LogPanel.OnLog(Tr("[神秘的生物]被惊动"), DefaultIcon, ColorKind.Red);
-        if (++workCount <= 1)
+        if (++World.elderRootPulls <= 1)
             return;
-        (workCount, lifeRate) = (0, 0);
+        (World.elderRootPulls, lifeRate) = (0, 0);
         Require<WorldBossTrigger>().OnShowTip();
     }
 
@@ -35,7 +34,7 @@ public sealed class TreeRoot : WildPlant, IGrowth
         base.OnFrame();
         if (!isWork || !workTimer.Tick(workTimeMax))
             return;
-        workCount--;
+        World.elderRootPulls--;
         isWork = false;
     }
 }

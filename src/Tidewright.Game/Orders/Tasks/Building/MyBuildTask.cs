@@ -75,6 +75,21 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         yield return new MyBuildAction(this, mark) { actionSound = ActionSound.Hammering() };
     }
 
+    /// <summary>What the standing build orders have cost the store so far, which a save keeps since it drops them.</summary>
+    public static List<ResourceItem> CostOfStanding()
+    {
+        var dispatcher = TaskController.Instance;
+        return
+        [
+            .. dispatcher
+                .MainTasks.Concat(dispatcher.People.SelectMany(person => person.IBehavior.AITasks))
+                .OfType<MyBuildTask>()
+                .Where(task => !task.IsEnded)
+                .Distinct()
+                .SelectMany(task => task.Cost),
+        ];
+    }
+
     protected override void Abort()
     {
         base.Abort();
@@ -84,6 +99,9 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         foreach (var line in recipe)
             EntityUtil.DropAboard(GameManager.Instance.fleet.Position, out _, line.resourceId, line.count);
     }
+
+    private IEnumerable<ResourceItem> Cost =>
+        isPaid ? recipe.Select(line => new ResourceItem(line.resourceId, (int)line.count)) : mark.Delivered;
 
     private static bool IsOnSeaPlatform(Construction construction, Cell worldCell) =>
         !construction.HasSameLayerOrHinder(worldCell, out _, out var support)
