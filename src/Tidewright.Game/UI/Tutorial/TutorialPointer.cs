@@ -27,6 +27,7 @@ public sealed class TutorialPointer : Component
     private static readonly Edges OpenSea = new(GameBasePanel.LeftWidth + 60, 130, GameBasePanel.RightWidth + 60, 150);
 
     private readonly List<Rect> things = [];
+    private readonly HashSet<ScrollView> scrolled = [];
     private Stack screen = null!;
     private Widget frame = null!;
     private Image arrow = null!;
@@ -35,6 +36,7 @@ public sealed class TutorialPointer : Component
     private Advice advice = Advice.None;
     private TutorialStep? advised;
     private float adviceTimer;
+    private int windowCount;
 
     /// <summary>The control that it frames.</summary>
     public Widget? Control { get; private set; }
@@ -62,10 +64,17 @@ public sealed class TutorialPointer : Component
             SceneObject.Destroy();
             return;
         }
-        if ((adviceTimer -= Time.RealDelta) < 0 || step != advised)
+        // A window that has just opened is read after its first layout, before the player can aim at anything in it.
+        if (MainSceneMenuPanel.Instance.windowsParent.Children.Count != windowCount)
+            (windowCount, adviceTimer) = (MainSceneMenuPanel.Instance.windowsParent.Children.Count, 0);
+        else if ((adviceTimer -= Time.RealDelta) < 0 || step != advised)
         {
             (adviceTimer, advised, advice) = (AdviceSeconds, step, step.Goal.Advise());
-            Control = advice.Controls.SelectMany(WidgetSearch.Controls).FirstOrDefault(IsInReach);
+            scrolled.RemoveWhere(view => !view.Exists());
+            var controls = advice.Controls.SelectMany(WidgetSearch.Controls);
+            Control = controls.FirstOrDefault(IsInView) ?? controls.FirstOrDefault(ScrollsIntoView);
+            if (Control is not null)
+                scrolled.UnionWith(ViewsAround(Control));
             if (Control is { IsShown: true })
                 heading = SideOf(Control);
         }
@@ -78,10 +87,20 @@ public sealed class TutorialPointer : Component
             Mark(place, camera);
     }
 
-    // A new target is scrolled into view once; after that the player may scroll as they like.
-    private bool IsInReach(Widget control) =>
-        control.IsUsable
-        && (control == Control && WidgetSearch.IsUncovered(control) || WidgetSearch.Reach(control) is not null);
+    private static bool IsInView(Widget control) => control.IsUsable && WidgetSearch.IsUncovered(control);
+
+    // A target that the player can see is taken before any that would have to be scrolled to, and a list is scrolled
+    // only while it has shown none of its targets: after that the player may scroll as they like, and it does not jump
+    // under their pointer.
+    private bool ScrollsIntoView(Widget control) =>
+        control.IsUsable && !ViewsAround(control).Any(scrolled.Contains) && WidgetSearch.Reach(control) is not null;
+
+    private static IEnumerable<ScrollView> ViewsAround(Widget control)
+    {
+        for (var above = control.Parent; above is not null; above = above.Parent)
+            if (above is ScrollView view)
+                yield return view;
+    }
 
     private void Frame(Rect area)
     {
