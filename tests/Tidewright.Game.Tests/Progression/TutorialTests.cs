@@ -214,6 +214,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_chest_is_ringed_in_view_from_the_first_frame_while_the_arrow_frames_the_demolish_button()
+    {
+        using var game = TestGame.AtMenu();
+        Pupil.Enrol(game);
+        game.Click("Aye aye");
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        game.Run(1);
+        Tutorial.GoStep(Tutorial.steps.FindIndex(step => step.Goal is DestoryTutorialEvent));
+        game.Step(2);
+        var arrow = Tutorial.GetInChildren<TutorialPointer>()!;
+        var chest = game.All<Entity>()
+            .Where(entity => entity.TemplateId == EntityIds.FloatingChest)
+            .MinBy(entity => entity.Position.DistanceTo(game.Ship.Position))!;
+        Assert.Equal(OptionMod.Destory.Title, ((Button)arrow.Control!).Caption!.PlainText);
+        Assert.Equal(chest.Position, arrow.Ringed);
+        Assert.True(Camera.Main!.View.Contains(chest.Position), $"{chest.Position} lies outside {Camera.Main.View}");
+    }
+
+    [Fact]
     public void A_ship_that_sails_over_the_chest_pushes_it_aside_instead_of_hiding_it()
     {
         using var game = TestGame.SmallSea();

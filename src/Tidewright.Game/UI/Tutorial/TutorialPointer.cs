@@ -2,7 +2,8 @@ namespace Tidewright.Game.UI;
 
 /// <summary>
 /// The tutorial's golden arrow. It frames the control to click next and stands beside it, or rings a thing or place of the
-/// world and stands just clear of it, or points the way to it from the edge of the open sea.
+/// world and stands just clear of it, or points the way to it from the edge of the open sea. The thing that a control is
+/// to be used on is ringed while the control is framed, so that the player sees both from the start.
 /// </summary>
 public sealed class TutorialPointer : Component
 {
@@ -42,8 +43,10 @@ public sealed class TutorialPointer : Component
     public Widget? Control { get; private set; }
 
     /// <summary>The point of the world that it shows, while it frames nothing.</summary>
-    public Vector2? Place =>
-        Control is null && MainSceneMenuPanel.Instance.windowsParent.Children.Count == 0 ? advice.Place : null;
+    public Vector2? Place => Control is null ? Ringed : null;
+
+    /// <summary>The point of the world that it rings, also while it frames the control to use on it.</summary>
+    public Vector2? Ringed => MainSceneMenuPanel.Instance.windowsParent.Children.Count == 0 ? advice.Place : null;
 
     protected override void OnCreate()
     {
@@ -81,10 +84,11 @@ public sealed class TutorialPointer : Component
         frame.IsVisible = arrow.IsVisible = ring.IsVisible = false;
         if (MainSceneMenuPanel.Instance.IsHideUI)
             return;
-        if (Control.Exists() && Control.IsShown)
-            Frame(Control.ScreenArea);
-        else if (Place is { } place && Camera.Main is { } camera)
-            Mark(place, camera);
+        var isFraming = Control.Exists() && Control.IsShown;
+        if (isFraming)
+            Frame(Control!.ScreenArea);
+        if (Ringed is { } place && Camera.Main is { } camera)
+            Mark(place, camera, withArrow: !isFraming);
     }
 
     private static bool IsInView(Widget control) => control.IsUsable && WidgetSearch.IsUncovered(control);
@@ -146,7 +150,8 @@ public sealed class TutorialPointer : Component
 
     private Rect Local(Rect screenArea) => Rect.Between(screen.ToLocal(screenArea.Min), screen.ToLocal(screenArea.Max));
 
-    private void Mark(Vector2 place, Camera camera)
+    /// <summary>Rings a place of the world, with the arrow unless that frames the control to use on it.</summary>
+    private void Mark(Vector2 place, Camera camera, bool withArrow)
     {
         var point = screen.ToLocal(camera.WorldToScreen(place));
         var reach = point.DistanceTo(screen.ToLocal(camera.WorldToScreen(place + new Vector2(ThingReach(), 0))));
@@ -156,13 +161,15 @@ public sealed class TutorialPointer : Component
         var shown = Vector2.Clamp(point, sea.Min, sea.Max);
         if (shown != point)
         {
-            PointAt(shown, shown.DirectionTo(point));
+            if (withArrow)
+                PointAt(shown, shown.DirectionTo(point));
             return;
         }
         var width = Math.Max(LeastRing, 2 * reach) * (1 + RingGrowth * (float)Math.Sin(Time.RealNow * BobSpeed));
         ring.Size(width, width).MoveTo(Vector2.Transform(point, screen.ToScreen));
         ring.IsVisible = true;
-        PointAt(point + new Vector2(0, width / 2), -Vector2.UnitY);
+        if (withArrow)
+            PointAt(point + new Vector2(0, width / 2), -Vector2.UnitY);
     }
 
     /// <summary>Half the size of the thing marked, as its picture shows it; a cell for a mere place.</summary>
