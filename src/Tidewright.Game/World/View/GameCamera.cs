@@ -6,6 +6,9 @@ public sealed class GameCamera
     /// <summary>Cells a second of edge scrolling.</summary>
     public const float MoveOffsetSpeed = 10;
 
+    /// <summary>The step at which a world opens on the desktop; the portal edition's touch view opens closer in.</summary>
+    public const int OpeningZoom = 2;
+
     private const float ScrollSpeed = 5;
     private const float ScrollMoveSpeed = 2;
     private const float FollowSpeed = 10;
@@ -26,7 +29,7 @@ public sealed class GameCamera
 
     /// <summary>Half the visible height, in cells.</summary>
     public float Size { get; set; } = 15;
-    public int CurrentIndex { get; set; } = 2;
+    public int CurrentIndex { get; set; } = OpeningZoom;
     public bool IsSizeChange { get; set; }
     public bool IsFollow { get; set; } = true;
 
