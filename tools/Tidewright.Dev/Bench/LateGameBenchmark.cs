@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Tidewright.Dev.Bench;
 
 /// <summary>
-/// The worst that a player will ask: a large colony on the largest map, raided, at top speed. Logic and draw list should
-/// take at most 4 ms and 32 KB a frame, and twice the colony at most 2.3 times as long.
+/// The worst that a player will ask: a large colony on the largest map, raided, at top speed, with none of its crew
+/// lost. Logic and draw list should take at most 4 ms and 32 KB a frame, and twice the colony at most 2.3 times as
+/// long.
 /// </summary>
 public sealed class LateGameBenchmark : IBenchmark
 {
@@ -40,6 +41,17 @@ public sealed class LateGameBenchmark : IBenchmark
         return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / TimedFrames);
     }
 
+    /// <summary>
+    /// Who falls in a raid is the luck of the fight, which any change to the rules or to the order of the draws turns,
+    /// and each fallen person lightens the frames after. The crew is healed before every frame, so that every run times
+    /// the same colony.
+    /// </summary>
+    private static void KeepWhole(IReadOnlyList<Person> crew)
+    {
+        foreach (var person in crew)
+            person.Health = person.HealthMax;
+    }
+
     private static double[] Raid(TestGame game, int frames)
     {
         game.World.enemyNumber = Raiders;
@@ -50,6 +62,7 @@ public sealed class LateGameBenchmark : IBenchmark
             // A window would pause the game.
             MainSceneMenuPanel.Instance.windowsParent.DestroyChildren();
             GameManager.GameMultipleSpeed(TopSpeed);
+            KeepWhole(game.Crew);
             var start = Stopwatch.GetTimestamp();
             game.Step();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
