@@ -68,7 +68,7 @@ public sealed class SaveFolderTests
     }
 
     [Fact]
-    public void TheOldestLayoutIsUpgradedInTheFolderWhereItWasFound()
+    public void TheOldestLayoutIsReadAsItWasWritten()
     {
         using var game = TestGame.AtMenu();
         var folder = Directory.CreateDirectory(Constants.archivesPath + "Gull/3").FullName;
@@ -81,11 +81,32 @@ public sealed class SaveFolderTests
         Assert.Equal(Directory.GetLastWriteTime(folder), old.RecordDateTime);
         Assert.True(old.AskIterate());
         old.OnIterate();
+        Assert.Equal(("Gull", "3", "1.0.11"), (old.title, old.archiveName, old.version));
+        Assert.False(old.AskIterate());
+    }
 
-        var upgraded = ArchiveExplain.LoadGet(folder)!;
-        Assert.Equal(("Gull", "3", "1.0.11"), (upgraded.title, upgraded.archiveName, upgraded.version));
-        Assert.False(upgraded.AskIterate());
-        Assert.Contains("\"entityIDSize\": 1048576", File.ReadAllText(Path.Combine(folder, GameValue.fileName)));
+    [Fact]
+    public void AnOlderSaveIsUpgradedInMemoryAndKeptAsANewSaveBesideTheUntouchedOne()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Wood, 5);
+        game.Run(2);
+        var old = game.LeaveToMenu(save: true).SaveFolder;
+        var explain = ArchiveExplain.LoadGet(old)!;
+        (explain.version, explain.files) = ("1.0.2", []);
+        File.WriteAllText(old + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
+        var before = DataFolderTests.Snapshot(old);
+
+        game.Click("Continue").WaitForScene(Constants.sceneMain);
+
+        Assert.Equal(before, DataFolderTests.Snapshot(old));
+        var upgraded = game.SaveFolder;
+        Assert.NotEqual(Path.GetFullPath(old), Path.GetFullPath(upgraded));
+        Assert.Equal(Constants.appVersion, SaveSeal.Prove(upgraded).version);
+        Assert.True(
+            SaveJson.Read<GameValue>(File.ReadAllText(Path.Combine(upgraded, GameValue.fileName))).entityIDSize
+                >= 1 << 20
+        );
+        Assert.Equal(5, game.World.GetHoldCount(Resources.Wood));
     }
 
     private sealed class Unsavable : Entity

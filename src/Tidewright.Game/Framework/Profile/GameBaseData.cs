@@ -24,7 +24,14 @@ public sealed class GameBaseData
     public Dictionary<int, RoleData> RoleDatas { get; set; } =
         Enumerable.Range(0, FreeRoles).ToDictionary(id => id, _ => new RoleData { isOn = true });
 
-    public string PreArchivePath => Constants.archivesPath + preArchivePath;
+    /// <summary>
+    /// The folder of the last save; empty when there is none, or when what the profile names lies anywhere but where
+    /// saves do: the file is the player's to edit, and what it names is deleted, listed and loaded.
+    /// </summary>
+    public string PreArchivePath =>
+        preArchivePath.Length > 0 && SaveFolders.IsSaveFolder(Constants.archivesPath + preArchivePath)
+            ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(Constants.archivesPath + preArchivePath))
+            : "";
 
     /// <summary>The records of the roles from which new crew is drawn.</summary>
     public static List<RoleConfig> GetUnLockRoles() =>

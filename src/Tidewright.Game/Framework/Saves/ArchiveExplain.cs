@@ -76,11 +76,6 @@ public sealed partial class ArchiveExplain
         RecordDateTime = DateTime.Now;
         recordTime = RecordDateTime.ToString();
         isEnableConsole = OptionController.Instance.Exists() && OptionController.Instance.isEnableConsole;
-        SimpleSave();
-    }
-
-    private void SimpleSave()
-    {
         SafeFile.Write(Folder + explainFile, SaveJson.Write(this, pretty: true));
         // A save without a picture is still a save.
         DevLog.Guard(Folder + screenshotFile, BaseValueUtil.CaptureScreenshot);

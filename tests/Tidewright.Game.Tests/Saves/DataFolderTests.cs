@@ -1,0 +1,40 @@
+namespace Tidewright.Game.Tests.Saves;
+
+public sealed class DataFolderTests
+{
+    [Fact]
+    public void ASecondGameOnTheSameDataFolderSaysSoWritesNothingAndLeaves()
+    {
+        var folder = Directory.CreateTempSubdirectory("tidewright-twice-").FullName;
+        try
+        {
+            using (var first = TestGame.NewWorld(new WorldChoices { Scale = MapScaleKind.PocketSize }, folder))
+                first.LeaveToMenu(save: true);
+            var before = Snapshot(folder);
+
+            // Another process holds the folder as a running game does.
+            using (new FileStream(Path.Combine(folder, ".lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            using (var second = TestGame.Launched(folder))
+            {
+                Assert.True(second.Shows("Tidewright is already running"));
+                second.Click("Quit");
+                Assert.True(second.HasQuit);
+            }
+            Assert.Equal(before, Snapshot(folder));
+
+            // Once it has gone, the folder is free again.
+            using var later = TestGame.AtMenu(dataFolder: folder);
+            Assert.Equal(FolderClaim.Held, UserData.Claim);
+            Assert.NotNull(Stage.Find<MainMenuPanel>()!.LastSave);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    internal static Dictionary<string, string> Snapshot(string folder) =>
+        Directory
+            .GetFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
+}
