@@ -33,6 +33,37 @@ public sealed class DataFolderTests
         }
     }
 
+    [Theory]
+    [InlineData("settings.json", "the options that you change")]
+    [InlineData("Base/gameBaseData.json", "your profile")]
+    [InlineData("Base/RoleDatas.json", "your profile")]
+    public void AFileThatIsAFolderLetsTheGamePlayAndTellsOnceWhatIsNotKept(string file, string told)
+    {
+        var folder = Directory.CreateTempSubdirectory("tidewright-unkept-").FullName;
+        try
+        {
+            using (var first = TestGame.AtMenu(dataFolder: folder)) { }
+            File.Delete(Path.Combine(folder, file));
+            Directory.CreateDirectory(Path.Combine(folder, file, "in the way"));
+
+            using var game = TestGame.AtMenu(dataFolder: folder);
+            game.Step(3);
+            Assert.True(game.Shows("Some of your progress cannot be kept"));
+            Assert.True(game.Shows(told));
+            game.Click("Understood");
+            Settings.SetInt("probe", 1);
+
+            game.Enter(new WorldChoices { Scale = MapScaleKind.PocketSize }).Run(2);
+            Assert.True(SaveSeal.Prove(game.LeaveToMenu(save: true).SaveFolder).IsProven);
+            Assert.False(game.Shows("Some of your progress cannot be kept"));
+            Assert.True(Directory.Exists(Path.Combine(folder, file, "in the way")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     internal static Dictionary<string, string> Snapshot(string folder) =>
         Directory
             .GetFiles(folder, "*", SearchOption.AllDirectories)

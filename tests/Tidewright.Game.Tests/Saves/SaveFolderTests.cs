@@ -36,16 +36,20 @@ public sealed class SaveFolderTests
         var (saves, last) = (Directory.GetDirectories(world), GameBaseData.Current.preArchivePath);
         EntityManager.Instance.AddEntity(new SceneObject("Unsavable").Add<Unsavable>());
 
-        game.ExpectsFaults = true;
+        // A full disk is no fault of the game's.
         SceneMenuPanel.GoMainMenu(isSave: true);
         game.Step(3);
 
-        Assert.Single(game.TakeFaults());
         Assert.Equal(Constants.sceneMain, Stage.SceneName);
         Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("could not be saved"));
         Assert.Equal(saves, Directory.GetDirectories(world));
         Assert.Equal(last, GameBaseData.Current.preArchivePath);
         Assert.Equal(game.SaveFolder, ArchiveManager.Instance.DirectoryPath);
+
+        // Back at the menu, the player is told once that voyages are not being kept.
+        game.All<Unsavable>().ForEach(entity => entity.SceneObject.Destroy());
+        game.LeaveToMenu(save: false);
+        Assert.True(game.Shows("your voyages: they cannot be saved"));
     }
 
     [Fact]

@@ -99,12 +99,21 @@ public sealed class GameBaseData
         return isSound;
     }
 
+    /// <summary>Writes both files; one that could not be read is never written over, and a failure is told once.</summary>
     public void Save()
     {
-        SafeFile.Write(PathOf(fileName), SaveJson.Write(this, pretty: true));
-        SafeFile.Write(
-            PathOf(RoleDatasFileName),
-            SaveJson.Write(new Serialization<int, RoleData>(RoleDatas), pretty: true)
+        if (UserData.Unkept.Contains(Kept.Profile))
+            return;
+        Kept.Try(
+            Kept.Profile,
+            () =>
+            {
+                SafeFile.Write(PathOf(fileName), SaveJson.Write(this, pretty: true));
+                SafeFile.Write(
+                    PathOf(RoleDatasFileName),
+                    SaveJson.Write(new Serialization<int, RoleData>(RoleDatas), pretty: true)
+                );
+            }
         );
     }
 
@@ -115,6 +124,9 @@ public sealed class GameBaseData
         var path = PathOf(name);
         try
         {
+            // What takes the file's name and cannot be read is no damage to set aside, but nothing can be kept there.
+            if (Directory.Exists(path))
+                throw new IOException($"{path} is a folder.");
             if (File.Exists(path))
                 take(File.ReadAllText(path));
             return true;
@@ -124,6 +136,12 @@ public sealed class GameBaseData
             DevLog.Warning("Base file read error.");
             SafeFile.SetAside(path);
             return false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DevLog.Warning($"Base file read error: {error.Message}");
+            UserData.CannotKeep(Kept.Profile);
+            return true;
         }
     }
 

@@ -34,7 +34,16 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
         catch (Exception error)
         {
             DirectoryPath = previous;
-            DevLog.Exception(error);
+            // A full or protected disk is no fault of the game: the player is told, and no report is offered.
+            if (error is IOException or UnauthorizedAccessException)
+            {
+                UserData.CannotKeep(Kept.Saves);
+                DevLog.Warning($"The game could not be saved: {error.Message}");
+            }
+            else
+            {
+                DevLog.Exception(error);
+            }
             LogPanel.OnLog(
                 Tr("The game could not be saved. Your earlier saves are safe."),
                 Picture.Named("ui/icons/warning"),

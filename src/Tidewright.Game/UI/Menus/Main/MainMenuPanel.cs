@@ -141,6 +141,8 @@ public sealed partial class MainMenuPanel : Component
                 Tr("Your mod list was damaged"),
                 Tr("Every mod is disabled until you enable it again under Mods. The damaged file has been set aside.")
             );
+        if (Kept.TakeNotice() is var (title, text))
+            MessageWindow.Tell(title, text);
     }
 
     // The save is kept as it is, for the player to delete or to send with an error report.
