@@ -110,6 +110,12 @@ public static class UserData
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             DevLog.Warning($"The data folder cannot be written: {error.Message}");
+            // On a full disk the name may have been made without its byte.
+            try
+            {
+                File.Delete(probe);
+            }
+            catch (Exception left) when (left is IOException or UnauthorizedAccessException) { }
             return false;
         }
     }

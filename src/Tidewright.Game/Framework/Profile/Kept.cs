@@ -11,6 +11,8 @@ public static class Kept
     public const string Saves = "saves";
     public const string Mods = "mods";
 
+    private static readonly string[] Known = [Settings, Profile, Saves, Mods];
+
     [PerRun]
     private static int told;
 
@@ -40,11 +42,11 @@ public static class Kept
     public static (string Title, string Text)? TakeNotice()
     {
         if (UserData.Claim == FolderClaim.Unwritable)
-            Array.ForEach([Settings, Profile, Saves, Mods], what => UserData.CannotKeep(what));
+            Array.ForEach(Known, what => UserData.CannotKeep(what));
         if (UserData.Unkept.Count == told)
             return null;
         told = UserData.Unkept.Count;
-        var lines = UserData.Unkept.Select(what => "• " + What(what));
+        var lines = UserData.Unkept.OrderBy(what => (uint)Array.IndexOf(Known, what)).Select(what => "• " + What(what));
         return (
             Tr("Some of your progress cannot be kept"),
             string.Join(
@@ -54,6 +56,7 @@ public static class Kept
                         $"The game cannot write in its data folder, {UserData.Folder}. You may play on, but when you quit these are lost:"
                     ),
                     .. lines,
+                    "",
                     Tr("Free some space on the disk, or make the folder writable, and start the game again."),
                 ]
             )

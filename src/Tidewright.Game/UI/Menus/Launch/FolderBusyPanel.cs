@@ -17,4 +17,11 @@ public sealed class FolderBusyPanel : Component
             Tr("Quit"),
             GameLoop.Host.Quit
         );
+
+    // Its window closed another way, there is nothing left to do here either.
+    protected override void OnFrame()
+    {
+        if (Stage.Find<MessageWindow>() is null)
+            GameLoop.Host.Quit();
+    }
 }
