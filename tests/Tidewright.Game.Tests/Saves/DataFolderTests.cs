@@ -67,5 +67,6 @@ public sealed class DataFolderTests
     internal static Dictionary<string, string> Snapshot(string folder) =>
         Directory
             .GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) != ".lock")
             .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
 }

@@ -27,6 +27,24 @@ public sealed class SaveFolderTests
     }
 
     [Fact]
+    public void ASaveRemovesOnlyItsOwnDraftAndTheMenuOfTheGameThatHoldsTheFolderRemovesTheRest()
+    {
+        using var game = TestGame.SmallSea();
+        game.Run(1.1f);
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+        var other = Directory.CreateDirectory(Path.Combine(world, $"{Guid.NewGuid()}.partial")).FullName;
+        File.WriteAllText(Path.Combine(other, GameValue.fileName), "{}");
+
+        ArchiveManager.Instance.UnifiedSave();
+        Assert.True(File.Exists(Path.Combine(other, GameValue.fileName)));
+        Assert.Equal(2, SaveFolders.SavesOf(world).Count);
+
+        game.LeaveToMenu(save: false);
+        Assert.False(Directory.Exists(other));
+        Assert.Equal(2, SaveFolders.SavesOf(world).Count);
+    }
+
+    [Fact]
     public void AFailedSaveSaysSoLeavesNothingBehindAndKeepsThePlayerInTheWorld()
     {
         using var game = TestGame.SmallSea();
@@ -69,6 +87,32 @@ public sealed class SaveFolderTests
         Assert.Null(ArchiveExplain.LoadGet(outside));
         Assert.Throws<IOException>(() => SaveFolders.Delete(outside));
         Assert.Throws<IOException>(() => SaveFolders.Delete(Constants.archivesPath));
+    }
+
+    [Theory]
+    [InlineData("../Outside/b")]
+    [InlineData("Gull/../../Outside/b")]
+    [InlineData("Gull")]
+    public void TheProfilesLastSaveIsFollowedOnlyToASaveFolder(string remembered)
+    {
+        using var game = TestGame.AtMenu();
+        foreach (var folder in new[] { "Outside/a", "Outside/b", "Archives/Gull" })
+            File.WriteAllText(
+                Directory.CreateDirectory(Path.Combine(game.DataFolder, folder)).FullName + ArchiveExplain.explainFile,
+                """{"title":"Gull","archiveName":"b","version":"1.2.0"}"""
+            );
+        var outside = Path.Combine(game.DataFolder, "Outside");
+        var before = DataFolderTests.Snapshot(outside);
+        GameBaseData.Current.preArchivePath = remembered;
+        GameBaseData.Current.Save();
+
+        game.LeaveToMenu(save: false);
+
+        Assert.False(game.Shows("This save could not be loaded"));
+        Assert.Null(Stage.Find<MainMenuPanel>()!.LastSave);
+        Assert.Equal("", GameBaseData.Current.preArchivePath);
+        Assert.Equal(before, DataFolderTests.Snapshot(outside));
+        Assert.True(Directory.Exists(Constants.archivesPath + "Gull"));
     }
 
     [Fact]
