@@ -45,6 +45,28 @@ public sealed class SaveFolderTests
     }
 
     [Fact]
+    public void ASaveIsToldSavedOnlyWhenItHoldsEveryPartOfAWorld()
+    {
+        using var game = TestGame.SmallSea();
+        game.Run(1.1f);
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+        Assert.Equal(
+            SaveSeal.Parts.Order(),
+            LoadTests.PartsOf(game.SaveFolder).Select(part => part.Replace('\\', '/'))
+        );
+        var (saves, last) = (SaveFolders.SavesOf(world), GameBaseData.Current.preArchivePath);
+
+        var error = Assert.Throws<InvalidDataException>(() =>
+            SaveFolders.Publish(world, folder => File.WriteAllText(Path.Combine(folder, GameValue.fileName), "{}"))
+        );
+
+        Assert.Contains("does not list Entity/baseEntity.arc", error.Message);
+        Assert.Equal(saves, SaveFolders.SavesOf(world));
+        Assert.Equal(saves.Count, Directory.GetDirectories(world).Length);
+        Assert.Equal(last, GameBaseData.Current.preArchivePath);
+    }
+
+    [Fact]
     public void AFailedSaveSaysSoLeavesNothingBehindAndKeepsThePlayerInTheWorld()
     {
         using var game = TestGame.SmallSea();
