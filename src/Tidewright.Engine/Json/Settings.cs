@@ -126,7 +126,9 @@ public static class Settings
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // Its values may still be there for the next run: nothing written now replaces them.
             DevLog.Warning($"The settings could not be read: {error.Message}");
+            UserData.CannotKeep(FileName);
         }
         return [];
     }
@@ -135,7 +137,7 @@ public static class Settings
 
     private static void Store(Dictionary<string, object> values)
     {
-        if (UserData.Claim != FolderClaim.Held)
+        if (UserData.Claim != FolderClaim.Held || UserData.Unkept.Contains(FileName))
         {
             UserData.CannotKeep(FileName);
             return;
