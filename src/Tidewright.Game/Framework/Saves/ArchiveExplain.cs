@@ -76,6 +76,12 @@ public sealed partial class ArchiveExplain
         RecordDateTime = DateTime.Now;
         recordTime = RecordDateTime.ToString();
         isEnableConsole = OptionController.Instance.Exists() && OptionController.Instance.isEnableConsole;
+        SimpleSave();
+    }
+
+    // Only ever into the folder of a save that is being written: one that was read is never written over.
+    private void SimpleSave()
+    {
         SafeFile.Write(Folder + explainFile, SaveJson.Write(this, pretty: true));
         // A save without a picture is still a save.
         DevLog.Guard(Folder + screenshotFile, BaseValueUtil.CaptureScreenshot);
