@@ -18,7 +18,7 @@ public static class GameLoop
         Classes.Register(game);
         Stop();
         host = newHost;
-        Directory.CreateDirectory(host.DataFolder);
+        UserData.Take(host.DataFolder);
         Chance.Seed(seed);
         Localization.Start(host.SystemLanguage);
     }
@@ -59,6 +59,7 @@ public static class GameLoop
         if (host is null)
             return;
         Stage.Unload(everything: true);
+        UserData.Release();
         Statics.EndRun();
         host = null;
     }

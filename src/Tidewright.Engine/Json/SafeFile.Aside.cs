@@ -9,9 +9,20 @@ public static partial class SafeFile
     /// Renames a file that could not be read, so that nothing written later replaces it, and makes the rename durable:
     /// after a power cut the file is found under one name or the other, never lost. An older one of that name goes.
     /// </summary>
+    /// <remarks>A folder that has taken the file's name is set aside the same way.</remarks>
     public static void SetAside(string path)
     {
-        File.Move(path, path + AsideSuffix, overwrite: true);
+        if (Directory.Exists(path))
+        {
+            if (Directory.Exists(path + AsideSuffix))
+                Directory.Delete(path + AsideSuffix, recursive: true);
+            File.Delete(path + AsideSuffix);
+            Directory.Move(path, path + AsideSuffix);
+        }
+        else
+        {
+            File.Move(path, path + AsideSuffix, overwrite: true);
+        }
         SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 }

@@ -10,7 +10,8 @@ namespace Tidewright.Engine.Json;
 /// </summary>
 public static class Settings
 {
-    private const string FileName = "settings.json";
+    /// <summary>Also what <see cref="UserData.Unkept"/> calls the settings.</summary>
+    public const string FileName = "settings.json";
 
     [PerRun]
     private static Dictionary<string, object>? loaded;
@@ -99,6 +100,9 @@ public static class Settings
         {
             try
             {
+                // Something else under its name takes every change that the player makes.
+                if (Directory.Exists(FilePath))
+                    UserData.CannotKeep(FileName);
                 if (File.Exists(FilePath))
                 {
                     var values = SettingsFile.Read(File.ReadAllText(FilePath), out var leftOut);
@@ -122,7 +126,9 @@ public static class Settings
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // Its values may still be there for the next run: nothing written now replaces them.
             DevLog.Warning($"The settings could not be read: {error.Message}");
+            UserData.CannotKeep(FileName);
         }
         return [];
     }
@@ -131,6 +137,11 @@ public static class Settings
 
     private static void Store(Dictionary<string, object> values)
     {
+        if (UserData.Claim != FolderClaim.Held || UserData.Unkept.Contains(FileName))
+        {
+            UserData.CannotKeep(FileName);
+            return;
+        }
         try
         {
             // Owner only: the settings may hold the account that sends diagnostic reports.
@@ -138,7 +149,9 @@ public static class Settings
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            DevLog.Error($"The settings could not be written: {error.Message}");
+            // The player is told once what is not kept; the problem report is for faults of the game.
+            if (UserData.CannotKeep(FileName))
+                DevLog.Warning($"The settings could not be written: {error.Message}");
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed class SettingsTests : IDisposable
             (Settings.GetInt("flag"), Settings.GetFloat("volume"), Settings.GetString("language"))
         );
         Assert.Equal((false, 9), (Settings.Has("dropped"), Settings.GetInt("volume", 9)));
-        Assert.Single(Directory.GetFiles(folder));
+        // Beside the running game's lock, nothing but the settings: no temporary is left.
+        Assert.Equal([".lock", "settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]

@@ -92,8 +92,8 @@ public sealed class MenuTests
     public void DeletingACopiedWorldAsksFirstAndSparesTheOriginal()
     {
         using var game = TestGame.AtMenu();
-        var original = SaveFolders.Publish(SaveFolders.WorldNamed("Gull"), _ => { });
-        var copy = SaveFolders.Publish(SaveFolders.WorldNamed("Tern"), _ => { });
+        var original = SaveFolders.Publish(SaveFolders.WorldNamed("Gull"), EveryPartEmpty);
+        var copy = SaveFolders.Publish(SaveFolders.WorldNamed("Tern"), EveryPartEmpty);
         File.Copy(original + ArchiveExplain.explainFile, copy + ArchiveExplain.explainFile, overwrite: true);
 
         game.Click("Saved voyages", "Delete save", "Cancel");
@@ -103,6 +103,16 @@ public sealed class MenuTests
         Assert.Equal((true, false), (Directory.Exists(original), Directory.Exists(copy)));
         Assert.False(game.Shows("Continue"));
         Assert.Empty(GameBaseData.Current.preArchivePath);
+    }
+
+    // A save is told saved only when it holds every part of a world.
+    private static void EveryPartEmpty(string save)
+    {
+        foreach (var path in SaveSeal.Parts.Select(part => Path.Combine(save, part)))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "");
+        }
     }
 
     [Fact]

@@ -82,6 +82,37 @@ public sealed class ModTests : IDisposable
         Assert.Equal(Damaged, File.ReadAllText(ListPath + ".damaged"));
     }
 
+    [Fact]
+    public void A_list_that_cannot_be_read_is_set_aside_like_a_damaged_one_and_never_written_over()
+    {
+        TestGame.InstallSampleMod(home, "sample");
+        File.Delete(ListPath);
+        Directory.CreateDirectory(Path.Combine(ListPath, "unreadable"));
+        using (var game = TestGame.AtMenu(dataFolder: home))
+        {
+            Assert.True(game.Shows("Your mod list was damaged"));
+            game.Click("Understood").Click("Mods").Click("Toggle Logbook");
+        }
+        Assert.True(Directory.Exists(Path.Combine(ListPath + ".damaged", "unreadable")));
+        Assert.True(SaveJson.Read<Serialization<ModItem>>(File.ReadAllText(ListPath)).ToList().Single().isEnable);
+    }
+
+    [Fact]
+    public void A_long_list_of_mods_that_are_gone_keeps_their_choices_and_is_told_once()
+    {
+        var folder = TestGame.InstallSampleMod(home, "sample");
+        var gone = Enumerable.Range(2, 100_000).Select(id => Enabled(id, $"/gone/{id}"));
+        WriteList([Enabled(1, folder), .. gone]);
+        using (var game = TestGame.AtMenu(dataFolder: home))
+        {
+            Assert.Single(game.Lines, line => line.Message.Contains("were not found"));
+            game.Click("Mods").Click("Toggle Logbook");
+        }
+        var kept = SaveJson.Read<Serialization<ModItem>>(File.ReadAllText(ListPath)).ToList();
+        Assert.Equal(100_001, kept.Count);
+        Assert.Equal(100_000, kept.Count(item => item.isEnable));
+    }
+
     [Theory]
     [InlineData("\"id\": 2,", "\"id\": 2,,")]
     [InlineData("LogbookMod.dll", "Missing.dll")]

@@ -45,7 +45,8 @@ public sealed class ReportTests
         Assert.Contains(world.Entries, entry => entry.Name == GameValue.fileName);
         Assert.DoesNotContain(
             Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories),
-            file => File.ReadAllText(file).Contains(PostOffice.Password)
+            // The running game's lock holds nothing, and is not to be opened while it is held.
+            file => Path.GetFileName(file) != ".lock" && File.ReadAllText(file).Contains(PostOffice.Password)
         );
     }
 

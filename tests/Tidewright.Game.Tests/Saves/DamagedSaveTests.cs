@@ -11,6 +11,18 @@ public sealed class DamagedSaveTests
             { "Entity/resource.arc", "\"health\":[^,]+", "\"health\":\"Infinity\"", "resource.arc line 2: health" },
             { "Entity/shiper.arc", "\"x\":[^,]+", "\"x\":1e30", "shiper.arc line 2: transformData: position" },
             { "GameMap/map.arc", "\"mapUnitType\":\\d+", "\"mapUnitType\":999", "map.arc line 1: mapUnitType" },
+            { "Entity/resource.arc", "\"entityID\":\\d+", "\"entityID\":-7", "resource.arc line 2: entityID" },
+            { "gameValue.json", "\"entityIDSize\": \\d+", "\"entityIDSize\": 1", "gameValue.json: entityIDSize" },
+        };
+
+    /// <summary>What is done to a save's description or folder, and what the refusal names.</summary>
+    public static TheoryData<string, string> Unlisted =>
+        new()
+        {
+            { "a part left out with its file", "resource.arc" },
+            { "a part left out", "resource.arc" },
+            { "a file that it does not list", "stray.arc" },
+            { "emptied to {}", "explain.json" },
         };
 
     [Fact]
@@ -104,6 +116,93 @@ public sealed class DamagedSaveTests
 
         Assert.Contains(named, $"{Assert.Single(game.TakeFaults())}");
         Assert.Equal(Constants.sceneMainMenu, Stage.SceneName);
+    }
+
+    [Theory]
+    [MemberData(nameof(Unlisted))]
+    public void ASaveIsProvenWholeByEveryPartOfAWorldAndRefusedUntouchedWithoutOne(string damage, string named)
+    {
+        using var game = TestGame.SmallSea();
+        game.Run(2);
+        var save = game.LeaveToMenu(save: true).SaveFolder;
+        var explain = ArchiveExplain.LoadGet(save)!;
+        explain.files.RemoveAll(proof => damage.StartsWith("a part left out") && proof.name == "Entity/resource.arc");
+        File.WriteAllText(save + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
+        if (damage == "a part left out with its file")
+            File.Delete(Path.Combine(save, "Entity", "resource.arc"));
+        if (damage == "a file that it does not list")
+            File.WriteAllText(Path.Combine(save, "Entity", "stray.arc"), "");
+        if (damage == "emptied to {}")
+            File.WriteAllText(save + ArchiveExplain.explainFile, "{}");
+        var before = Snapshot(save);
+
+        game.ExpectsFaults = true;
+        game.Load(save);
+
+        Assert.Contains(named, $"{Assert.Single(game.TakeFaults())}");
+        Assert.Equal(Constants.sceneMainMenu, Stage.SceneName);
+        Assert.True(game.Shows("Nothing has been written over it"));
+        Assert.True(game.Shows("Continue now takes up the save before it"));
+        Assert.Equal(before, Snapshot(save));
+
+        // With no save before it, the message does not promise one.
+        game.Click("Understood");
+        foreach (var other in SaveFolders.SavesOf(SaveFolders.WorldOf(save)).Where(other => other != save))
+            SaveFolders.Delete(other);
+        game.ExpectsFaults = true;
+        game.Load(save);
+        Assert.Single(game.TakeFaults());
+        Assert.True(game.Shows("its voyage has no other save"));
+        Assert.Null(Stage.Find<MainMenuPanel>()!.LastSave);
+        Assert.Equal(before, Snapshot(save));
+    }
+
+    [Fact]
+    public void WhatALoadTakesInTheNextSaveCanWriteOrTheSaveIsRefusedByFileLineAndField()
+    {
+        using var game = TestGame.SmallSea(crew: 2).With(Resources.Wood, 5);
+        game.Run(2);
+        var save = game.LeaveToMenu(save: true).SaveFolder;
+        var path = Path.Combine(save, "Entity", "resource.arc");
+        var lines = File.ReadAllLines(path);
+        var person = Array.FindIndex(lines, line => line.Contains("\"health\""));
+        var stack = Array.FindIndex(lines, line => line.Contains("\"_count\""));
+        var otherPerson = Array.FindLastIndex(lines, line => line.Contains("\"health\""));
+        var idOf = new Regex("\"entityID\":(\\d+)");
+        var trials = new (string[] Lines, string Named)[]
+        {
+            (
+                lines
+                    .Select(
+                        (line, i) => i == otherPerson ? idOf.Replace(line, idOf.Match(lines[person]).Value, 1) : line
+                    )
+                    .ToArray(),
+                $"resource.arc line {otherPerson + 1}: entityID: {idOf.Match(lines[person]).Groups[1].Value} is another entity's too"
+            ),
+            (
+                lines
+                    .Select(
+                        (line, i) =>
+                            i == stack ? new Regex("\"_count\":[^,]+").Replace(line, "\"_count\":1e9", 1) : line
+                    )
+                    .ToArray(),
+                $"resource.arc line {stack + 1}: _count"
+            ),
+        };
+        foreach (var (damaged, named) in trials)
+        {
+            File.WriteAllLines(path, damaged);
+            TestGame.Reseal(save);
+            game.ExpectsFaults = true;
+            game.Load(save);
+
+            Assert.Contains(named, $"{Assert.Single(game.TakeFaults())}");
+            Assert.Equal(Constants.sceneMainMenu, Stage.SceneName);
+            game.Click("Understood");
+        }
+        File.WriteAllLines(path, lines);
+        TestGame.Reseal(save);
+        Assert.Equal(2, game.Load(save).Crew.Count);
     }
 
     [Fact]

@@ -27,6 +27,46 @@ public sealed class SaveFolderTests
     }
 
     [Fact]
+    public void ASaveRemovesOnlyItsOwnDraftAndTheMenuOfTheGameThatHoldsTheFolderRemovesTheRest()
+    {
+        using var game = TestGame.SmallSea();
+        game.Run(1.1f);
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+        var other = Directory.CreateDirectory(Path.Combine(world, $"{Guid.NewGuid()}.partial")).FullName;
+        File.WriteAllText(Path.Combine(other, GameValue.fileName), "{}");
+
+        ArchiveManager.Instance.UnifiedSave();
+        Assert.True(File.Exists(Path.Combine(other, GameValue.fileName)));
+        Assert.Equal(2, SaveFolders.SavesOf(world).Count);
+
+        game.LeaveToMenu(save: false);
+        Assert.False(Directory.Exists(other));
+        Assert.Equal(2, SaveFolders.SavesOf(world).Count);
+    }
+
+    [Fact]
+    public void ASaveIsToldSavedOnlyWhenItHoldsEveryPartOfAWorld()
+    {
+        using var game = TestGame.SmallSea();
+        game.Run(1.1f);
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+        Assert.Equal(
+            SaveSeal.Parts.Order(),
+            LoadTests.PartsOf(game.SaveFolder).Select(part => part.Replace('\\', '/'))
+        );
+        var (saves, last) = (SaveFolders.SavesOf(world), GameBaseData.Current.preArchivePath);
+
+        var error = Assert.Throws<InvalidDataException>(() =>
+            SaveFolders.Publish(world, folder => File.WriteAllText(Path.Combine(folder, GameValue.fileName), "{}"))
+        );
+
+        Assert.Contains("does not list Entity/baseEntity.arc", error.Message);
+        Assert.Equal(saves, SaveFolders.SavesOf(world));
+        Assert.Equal(saves.Count, Directory.GetDirectories(world).Length);
+        Assert.Equal(last, GameBaseData.Current.preArchivePath);
+    }
+
+    [Fact]
     public void AFailedSaveSaysSoLeavesNothingBehindAndKeepsThePlayerInTheWorld()
     {
         using var game = TestGame.SmallSea();
@@ -36,16 +76,20 @@ public sealed class SaveFolderTests
         var (saves, last) = (Directory.GetDirectories(world), GameBaseData.Current.preArchivePath);
         EntityManager.Instance.AddEntity(new SceneObject("Unsavable").Add<Unsavable>());
 
-        game.ExpectsFaults = true;
+        // A full disk is no fault of the game's.
         SceneMenuPanel.GoMainMenu(isSave: true);
         game.Step(3);
 
-        Assert.Single(game.TakeFaults());
         Assert.Equal(Constants.sceneMain, Stage.SceneName);
         Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("could not be saved"));
         Assert.Equal(saves, Directory.GetDirectories(world));
         Assert.Equal(last, GameBaseData.Current.preArchivePath);
         Assert.Equal(game.SaveFolder, ArchiveManager.Instance.DirectoryPath);
+
+        // Back at the menu, the player is told once that voyages are not being kept.
+        game.All<Unsavable>().ForEach(entity => entity.SceneObject.Destroy());
+        game.LeaveToMenu(save: false);
+        Assert.True(game.Shows("your voyages: they cannot be saved"));
     }
 
     [Fact]
@@ -67,8 +111,34 @@ public sealed class SaveFolderTests
         Assert.Throws<IOException>(() => SaveFolders.Delete(Constants.archivesPath));
     }
 
+    [Theory]
+    [InlineData("../Outside/b")]
+    [InlineData("Gull/../../Outside/b")]
+    [InlineData("Gull")]
+    public void TheProfilesLastSaveIsFollowedOnlyToASaveFolder(string remembered)
+    {
+        using var game = TestGame.AtMenu();
+        foreach (var folder in new[] { "Outside/a", "Outside/b", "Archives/Gull" })
+            File.WriteAllText(
+                Directory.CreateDirectory(Path.Combine(game.DataFolder, folder)).FullName + ArchiveExplain.explainFile,
+                """{"title":"Gull","archiveName":"b","version":"1.2.0"}"""
+            );
+        var outside = Path.Combine(game.DataFolder, "Outside");
+        var before = DataFolderTests.Snapshot(outside);
+        GameBaseData.Current.preArchivePath = remembered;
+        GameBaseData.Current.Save();
+
+        game.LeaveToMenu(save: false);
+
+        Assert.False(game.Shows("This save could not be loaded"));
+        Assert.Null(Stage.Find<MainMenuPanel>()!.LastSave);
+        Assert.Equal("", GameBaseData.Current.preArchivePath);
+        Assert.Equal(before, DataFolderTests.Snapshot(outside));
+        Assert.True(Directory.Exists(Constants.archivesPath + "Gull"));
+    }
+
     [Fact]
-    public void TheOldestLayoutIsUpgradedInTheFolderWhereItWasFound()
+    public void TheOldestLayoutIsReadAsItWasWritten()
     {
         using var game = TestGame.AtMenu();
         var folder = Directory.CreateDirectory(Constants.archivesPath + "Gull/3").FullName;
@@ -81,11 +151,32 @@ public sealed class SaveFolderTests
         Assert.Equal(Directory.GetLastWriteTime(folder), old.RecordDateTime);
         Assert.True(old.AskIterate());
         old.OnIterate();
+        Assert.Equal(("Gull", "3", "1.0.11"), (old.title, old.archiveName, old.version));
+        Assert.False(old.AskIterate());
+    }
 
-        var upgraded = ArchiveExplain.LoadGet(folder)!;
-        Assert.Equal(("Gull", "3", "1.0.11"), (upgraded.title, upgraded.archiveName, upgraded.version));
-        Assert.False(upgraded.AskIterate());
-        Assert.Contains("\"entityIDSize\": 1048576", File.ReadAllText(Path.Combine(folder, GameValue.fileName)));
+    [Fact]
+    public void AnOlderSaveIsUpgradedInMemoryAndKeptAsANewSaveBesideTheUntouchedOne()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Wood, 5);
+        game.Run(2);
+        var old = game.LeaveToMenu(save: true).SaveFolder;
+        var explain = ArchiveExplain.LoadGet(old)!;
+        (explain.version, explain.files) = ("1.0.2", []);
+        File.WriteAllText(old + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
+        var before = DataFolderTests.Snapshot(old);
+
+        game.Click("Continue").WaitForScene(Constants.sceneMain);
+
+        Assert.Equal(before, DataFolderTests.Snapshot(old));
+        var upgraded = game.SaveFolder;
+        Assert.NotEqual(Path.GetFullPath(old), Path.GetFullPath(upgraded));
+        Assert.Equal(Constants.appVersion, SaveSeal.Prove(upgraded).version);
+        Assert.True(
+            SaveJson.Read<GameValue>(File.ReadAllText(Path.Combine(upgraded, GameValue.fileName))).entityIDSize
+                >= 1 << 20
+        );
+        Assert.Equal(5, game.World.GetHoldCount(Resources.Wood));
     }
 
     private sealed class Unsavable : Entity

@@ -22,5 +22,9 @@ public sealed class TrialTests
     public void A_damaged_save_is_refused_or_comes_back_whole_and_none_is_lost() =>
         Passes(new TornTrial(log, seed: 1).Run(files: 1));
 
+    [Fact]
+    public void Two_copies_on_one_data_folder_never_both_play_and_every_save_is_whole() =>
+        Passes(new TwiceTrial(log).Run(rounds: 2));
+
     private void Passes(int faults) => Assert.True(faults == 0, log.ToString());
 }

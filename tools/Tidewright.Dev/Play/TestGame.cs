@@ -5,7 +5,7 @@ public sealed partial class TestGame : HeadlessHost
 {
     private const int WideZoom = 2;
 
-    private TestGame(int seed, string? dataFolder, Action? beforeLaunch = null)
+    private TestGame(int seed, string? dataFolder, Action? beforeLaunch = null, bool orBusy = false)
         : base(typeof(GameApp).Assembly, seed, dataFolder)
     {
         (ScreenSize, SystemLanguage) = Display;
@@ -15,7 +15,8 @@ public sealed partial class TestGame : HeadlessHost
             Localization.Language = Localization.Chinese;
         beforeLaunch?.Invoke();
         GameApp.Launch();
-        WaitForScene(Constants.sceneMainMenu);
+        RunUntil(() => Stage.SceneName == Constants.sceneMainMenu || orBusy && Stage.SceneName == Constants.sceneBusy);
+        Step(3);
     }
 
     /// <summary>The screen and the system's language with which games start.</summary>
@@ -27,6 +28,9 @@ public sealed partial class TestGame : HeadlessHost
 
     /// <summary>A game just launched, at its main menu.</summary>
     public static TestGame AtMenu(int seed = 1, string? dataFolder = null) => new(seed, dataFolder);
+
+    /// <summary>A game just launched, at its main menu or, when another running game holds its folder, at the notice.</summary>
+    public static TestGame Launched(string dataFolder) => new(1, dataFolder, orBusy: true);
 
     /// <summary>A world as the new-world pages would make it, with everything running.</summary>
     public static TestGame NewWorld(WorldChoices? choices = null, string? dataFolder = null)

@@ -73,14 +73,7 @@ public sealed class CrashTrial(TextWriter output)
 
     private bool RunChild(string folder, string when)
     {
-        using var child = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(CrashTrial).Assembly.Location, "voyage", ChildOption, folder])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+        using var child = TrialChild.Start(ChildOption, folder, isFed: true);
         var errors = child.StandardError.ReadToEndAsync();
         if (child.StandardOutput.ReadLine()?.Split(' ') is not [Continued, var number, var ship])
         {

@@ -166,22 +166,5 @@ public sealed class TornTrial(TextWriter output, int seed)
     private static List<string> SavesIn(string folder) =>
         [.. Directory.GetDirectories(Path.Combine(folder, "Archives"), "*", SearchOption.AllDirectories).Order()];
 
-    private List<string> RunChild(string option, string folder)
-    {
-        using var child = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(TornTrial).Assembly.Location, "voyage", option, folder])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
-        var errors = child.StandardError.ReadToEndAsync();
-        List<string> lines = [];
-        while (child.StandardOutput.ReadLine() is { } line)
-            lines.Add(line);
-        child.WaitForExit();
-        if (child.ExitCode != 0)
-            findings.Add("A process fails.", $"{option}: {errors.Result}");
-        return lines;
-    }
+    private List<string> RunChild(string option, string folder) => TrialChild.RunToEnd(findings, option, folder);
 }

@@ -7,17 +7,20 @@ public static class TrialShip
 
     public static LateShip Plan { get; } = new(Persons: 6, Decks: 289, Constructions: 50, Stacks: 200);
 
-    public static TestGame Launch(int seed, string? dataFolder = null)
+    public static TestGame Launch(int seed, string? dataFolder = null) =>
+        Enter(TestGame.AtMenu(seed, dataFolder), seed);
+
+    /// <summary>Sets out from the main menu.</summary>
+    public static TestGame Enter(TestGame atMenu, int seed)
     {
         var game = Plan.FitOut(
-            TestGame.NewWorld(
+            atMenu.Enter(
                 new WorldChoices
                 {
                     Seed = seed,
                     Scale = MapScaleKind.Smaller,
                     HasSeaWave = true,
-                },
-                dataFolder
+                }
             )
         );
         NewConsolePanel.OnEnableNode();

@@ -12,10 +12,10 @@ public sealed class VoyageCommand : ICommand
         """
             voyage --seed N --days D [--idle]
                   | --soak --seed N [--days D] | --random --seed N --frames F | --crash KILLS
-                  | --torn [FILES] [--seed N]
+                  | --torn [FILES] [--seed N] | --twice [ROUNDS]
             """;
     public string Purpose =>
-        "a scripted captain, a year of reloads, random input, kills while saving, or damaged saves";
+        "a scripted captain, a year of reloads, random input, kills while saving, damaged saves, or two copies at once";
 
     public int Run(string[] arguments)
     {
@@ -25,10 +25,15 @@ public sealed class VoyageCommand : ICommand
             return TornTrial.MakeWorld(world);
         if (arguments is [TornTrial.ChildOption, var torn])
             return TornTrial.ContinueTorn(torn);
+        if (arguments is [TwiceTrial.ChildOption, var beside])
+            return TwiceTrial.SaveBeside(beside);
+        if (arguments is [TwiceTrial.CheckerOption, var kept])
+            return TwiceTrial.ProveSaves(kept);
 
         int? errors = (NumberAfter("--seed"), NumberAfter("--days")) switch
         {
             _ when NumberAfter("--crash") is { } kills => new CrashTrial(Console.Out).Run(kills),
+            _ when arguments.Contains("--twice") => new TwiceTrial(Console.Out).Run(NumberAfter("--twice") ?? 10),
             _ when arguments.Contains("--torn") => new TornTrial(
                 Console.Out,
                 NumberAfter("--seed") ?? Environment.TickCount

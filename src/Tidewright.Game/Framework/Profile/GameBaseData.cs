@@ -24,7 +24,14 @@ public sealed class GameBaseData
     public Dictionary<int, RoleData> RoleDatas { get; set; } =
         Enumerable.Range(0, FreeRoles).ToDictionary(id => id, _ => new RoleData { isOn = true });
 
-    public string PreArchivePath => Constants.archivesPath + preArchivePath;
+    /// <summary>
+    /// The folder of the last save; empty when there is none, or when what the profile names lies anywhere but where
+    /// saves do: the file is the player's to edit, and what it names is deleted, listed and loaded.
+    /// </summary>
+    public string PreArchivePath =>
+        preArchivePath.Length > 0 && SaveFolders.IsSaveFolder(Constants.archivesPath + preArchivePath)
+            ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(Constants.archivesPath + preArchivePath))
+            : "";
 
     /// <summary>The records of the roles from which new crew is drawn.</summary>
     public static List<RoleConfig> GetUnLockRoles() =>
@@ -92,12 +99,21 @@ public sealed class GameBaseData
         return isSound;
     }
 
+    /// <summary>Writes both files; one that could not be read is never written over, and a failure is told once.</summary>
     public void Save()
     {
-        SafeFile.Write(PathOf(fileName), SaveJson.Write(this, pretty: true));
-        SafeFile.Write(
-            PathOf(RoleDatasFileName),
-            SaveJson.Write(new Serialization<int, RoleData>(RoleDatas), pretty: true)
+        if (UserData.Unkept.Contains(Kept.Profile))
+            return;
+        Kept.Try(
+            Kept.Profile,
+            () =>
+            {
+                SafeFile.Write(PathOf(fileName), SaveJson.Write(this, pretty: true));
+                SafeFile.Write(
+                    PathOf(RoleDatasFileName),
+                    SaveJson.Write(new Serialization<int, RoleData>(RoleDatas), pretty: true)
+                );
+            }
         );
     }
 
@@ -108,6 +124,9 @@ public sealed class GameBaseData
         var path = PathOf(name);
         try
         {
+            // What takes the file's name and cannot be read is no damage to set aside, but nothing can be kept there.
+            if (Directory.Exists(path))
+                throw new IOException($"{path} is a folder.");
             if (File.Exists(path))
                 take(File.ReadAllText(path));
             return true;
@@ -117,6 +136,12 @@ public sealed class GameBaseData
             DevLog.Warning("Base file read error.");
             SafeFile.SetAside(path);
             return false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DevLog.Warning($"Base file read error: {error.Message}");
+            UserData.CannotKeep(Kept.Profile);
+            return true;
         }
     }
 

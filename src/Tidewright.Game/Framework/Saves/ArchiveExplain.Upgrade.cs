@@ -8,6 +8,8 @@ public sealed partial class ArchiveExplain
 
     private const long FirstFreeEntityId = 1 << 20;
 
+    private bool raisesEntityIds;
+
     /// <summary>Whether an older version wrote it. Proofs come only from versions that need no upgrade.</summary>
     public bool AskIterate()
     {
@@ -17,11 +19,22 @@ public sealed partial class ArchiveExplain
         return IsBefore(LastVersion);
     }
 
+    /// <summary>
+    /// Brings the description up to date in memory. Nothing is written into the folder that was read: the world that
+    /// loads from it is saved anew, as a save of this version. A step that must touch the world itself does so through
+    /// <see cref="UpgradeLoaded"/> as the world loads.
+    /// </summary>
     public void OnIterate()
     {
         Step("1.0.1", UpTitle);
-        Step(LastVersion, UpEntityIDSize);
-        SimpleSave();
+        Step(LastVersion, () => raisesEntityIds = true);
+    }
+
+    /// <summary>What the upgrade changes in the world state that has just loaded from the old save.</summary>
+    public void UpgradeLoaded(GameValue state)
+    {
+        if (raisesEntityIds)
+            UpEntityIDSize(state);
     }
 
     private bool IsBefore(string other) => SaveVersion.Parse(version) < SaveVersion.Parse(other);
@@ -53,11 +66,6 @@ public sealed partial class ArchiveExplain
         DevLog.Info("迭代器：ArchiveExplain");
     }
 
-    private void UpEntityIDSize()
-    {
-        var path = Path.Combine(Folder, GameValue.fileName);
-        var state = File.Exists(path) ? SaveJson.Read<GameValue>(File.ReadAllText(path)) : new GameValue();
-        state.entityIDSize = FirstFreeEntityId;
-        SafeFile.Write(path, SaveJson.Write(state, pretty: true));
-    }
+    // The oldest ids came from a smaller counter, which could have handed out again ids that the save still holds.
+    private static void UpEntityIDSize(GameValue state) => state.entityIDSize = FirstFreeEntityId;
 }

@@ -79,6 +79,7 @@ public sealed partial class ArchiveExplain
         SimpleSave();
     }
 
+    // Only ever into the folder of a save that is being written: one that was read is never written over.
     private void SimpleSave()
     {
         SafeFile.Write(Folder + explainFile, SaveJson.Write(this, pretty: true));

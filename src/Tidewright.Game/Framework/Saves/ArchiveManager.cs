@@ -34,7 +34,16 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
         catch (Exception error)
         {
             DirectoryPath = previous;
-            DevLog.Exception(error);
+            // A full or protected disk is no fault of the game: the player is told, and no report is offered.
+            if (error is IOException or UnauthorizedAccessException)
+            {
+                UserData.CannotKeep(Kept.Saves);
+                DevLog.Warning($"The game could not be saved: {error.Message}");
+            }
+            else
+            {
+                DevLog.Exception(error);
+            }
             LogPanel.OnLog(
                 Tr("The game could not be saved. Your earlier saves are safe."),
                 Picture.Named("ui/icons/warning"),
@@ -110,10 +119,24 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
         try
         {
             // Not one part is read from a save that is not whole: a damaged file would come back as an empty one.
-            SaveSeal.Prove(DirectoryPath);
-            archives.ForEach(part => part.Load());
+            var explain = SaveSeal.Prove(DirectoryPath);
+            var isOld = explain.AskIterate();
+            if (isOld)
+                explain.OnIterate();
+            foreach (var part in archives)
+            {
+                part.Load();
+                if (part is not GameValue state)
+                    continue;
+                explain.UpgradeLoaded(state);
+                GameManager.Instance.entityArchive.CheckNextId(state);
+            }
             isLoadComplete = true;
             LoadComplete?.Invoke();
+
+            // The old save stays as it was found; the upgraded world is kept as a save of this version.
+            if (isOld)
+                UnifiedSave();
         }
         catch (Exception error)
         {

@@ -8,8 +8,18 @@ public sealed partial class EntityArchive
     private readonly List<Shiper> shipers = [];
     private readonly List<Construction> viewConstructions = [];
     private readonly List<Person> loadRoles = [];
+    private readonly HashSet<long> loadedIds = [];
 
     private static MainShip Fleet => GameManager.Instance.fleet;
+
+    /// <summary>Refuses a world state whose next id is one that a loaded entity has: the next entity would share it.</summary>
+    public void CheckNextId(GameValue state)
+    {
+        if (loadedIds.Count > 0 && loadedIds.Max() is var highest && state.entityIDSize <= highest)
+            throw new InvalidDataException(
+                $"{GameValue.fileName}: entityIDSize: {state.entityIDSize} is not above the entity {highest}."
+            );
+    }
 
     public void Load()
     {
@@ -102,6 +112,10 @@ public sealed partial class EntityArchive
         var saved = entry.Into(new EntityResource());
         if (saved.Count <= 0)
             return null;
+        if (saved.Count > EntityResource.MostCount)
+            throw new InvalidDataException(
+                $"{entry.File} line {entry.Line}: _count: {saved.Count} is more than a stack can hold."
+            );
         var parent = saved.HoldState == HoldState.Not ? null : Fleet.SceneObject;
         if (
             !EntityManager.Instance.TryCreateEntityResouce(
@@ -116,7 +130,7 @@ public sealed partial class EntityArchive
             )
         )
             throw new InvalidDataException($"There is no resource {saved.saveId}.");
-        entry.Into(stack);
+        Claimed(entry, entry.Into(stack));
         stack.FromJson();
         if (stack.isStore && StoreOf(stack) is { } store)
             store.PutInside(stack);

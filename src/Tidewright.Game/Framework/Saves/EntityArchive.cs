@@ -46,7 +46,7 @@ public sealed partial class EntityArchive : IArchive
                         : throw new InvalidDataException($"{file} line {2 * index + 1}: no entity begins here.")
             );
 
-    private static Entity Restore(Entry entry)
+    private Entity Restore(Entry entry)
     {
         if (
             !EntityManager.Instance.TryCreateEntityById<Entity>(
@@ -59,7 +59,19 @@ public sealed partial class EntityArchive : IArchive
             throw new InvalidDataException(
                 $"{entry.File} line {entry.Line - 1}: there is no entity {entry.TemplateId}."
             );
-        entry.Into(entity);
+        return Claimed(entry, entry.Into(entity));
+    }
+
+    // Every later save keys a table by these ids, and would fail on the second of two alike, as would one that a link
+    // cannot carry: what a load takes in, the next save must be able to write.
+    private T Claimed<T>(Entry entry, T entity)
+        where T : Entity
+    {
+        var id = entity.entityID;
+        if (!entity.isTempEntityID && (id is < 0 or > int.MaxValue || !loadedIds.Add(id)))
+            throw new InvalidDataException(
+                $"{entry.File} line {entry.Line}: entityID: {id} {(id is < 0 or > int.MaxValue ? "is no id" : "is another entity's too")}."
+            );
         return entity;
     }
 

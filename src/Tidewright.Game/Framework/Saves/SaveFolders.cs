@@ -73,11 +73,16 @@ public static class SaveFolders
             SafeFile.SyncFolder(draft);
             Directory.Move(draft, save);
             SafeFile.SyncFolder(world);
+
+            // What the list offers is told saved only once it is there whole, as a load will find it.
+            if (fill is not null)
+                SaveSeal.Prove(save, isRead: false);
         }
-        finally
+        catch
         {
-            // With it goes whatever a crash in the middle of an earlier save has left.
-            Array.ForEach(Directory.GetDirectories(world, "*" + Unfinished), Discard);
+            // Only this save's own draft, or what became of it: any other is no business of this one.
+            Discard(Directory.Exists(draft) ? draft : save);
+            throw;
         }
         if (SavesOf(world) is { Count: > MostSaves } saves)
             Discard(saves.First(other => other != save));
@@ -99,22 +104,36 @@ public static class SaveFolders
     public static bool FallBackFrom(string refused)
     {
         var profile = GameBaseData.Current;
-        if (profile.preArchivePath.Length == 0 || Normal(profile.PreArchivePath) != Normal(refused))
+        if (profile.PreArchivePath.Length == 0 || profile.PreArchivePath != Normal(refused))
             return false;
         var world = WorldOf(refused);
-        if (SavesOf(world).TakeWhile(save => Normal(save) != Normal(refused)).LastOrDefault() is not { } earlier)
+        var before = SavesOf(world).TakeWhile(save => Normal(save) != Normal(refused));
+        // Only a save that the list would offer is one to continue from.
+        if (before.LastOrDefault(save => ArchiveExplain.LoadGet(save) is not null) is not { } earlier)
             return false;
         profile.preArchivePath = $"{Path.GetFileName(world)}/{Path.GetFileName(earlier)}";
         profile.Save();
         return true;
     }
 
-    /// <summary>Removes the worlds that were left before their first save, as by quitting during the story.</summary>
+    /// <summary>Whether the world of a save has another that the list offers.</summary>
+    public static bool HasOtherSave(string save) =>
+        SavesOf(WorldOf(save)).Any(other => Normal(other) != Normal(save) && ArchiveExplain.LoadGet(other) is not null);
+
+    /// <summary>
+    /// Removes the worlds that were left before their first save, as by quitting during the story, and the drafts that a
+    /// crash in the middle of a save has left. Only the game that holds the data folder does: a draft may be another's.
+    /// </summary>
     public static void DiscardUnbegun()
     {
+        if (UserData.Claim != FolderClaim.Held)
+            return;
         foreach (var world in Worlds())
+        {
+            Array.ForEach(Directory.GetDirectories(world, "*" + Unfinished), Discard);
             if (Directory.GetFileSystemEntries(world) is [var only] && HoldsOnlyItsDescription(only))
                 Discard(world);
+        }
     }
 
     /// <summary>Deletes a world or a save with all that is in it.</summary>

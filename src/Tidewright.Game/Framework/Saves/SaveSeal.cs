@@ -12,6 +12,39 @@ public static class SaveSeal
     /// <summary>The first version whose saves carry the proof.</summary>
     public const string ProvenSince = "1.2.0";
 
+    /// <summary>
+    /// The files that every part of a world writes, by their paths within a save. A proven save lacks none of them: one
+    /// that is left out of the description would otherwise load as a world without what it holds, and without a word.
+    /// </summary>
+    public static readonly string[] Parts =
+    [
+        "Entity/baseEntity.arc",
+        "Entity/resource.arc",
+        "Entity/shipStruct.arc",
+        "Entity/shiper.arc",
+        "Event/EventFile.json",
+        "GameMap/map.arc",
+        "GameMap/mapMask.arc",
+        "Germ/Germ.json",
+        "Germ/GermStates.json",
+        "Occult/OccultCore.json",
+        "Occult/OccultGifts.json",
+        "Occult/OccultProgress.json",
+        "Option/option.json",
+        "Plan/foodTables.json",
+        "Plan/timeTables.json",
+        "Plan/workPriorityTables.json",
+        "Plot/Plot.json",
+        "Radiation/Radiation.json",
+        "RoleUtil/RoleUtilDatas.json",
+        "SideTask/SideTask.json",
+        "SideTask/SideTaskItemDatas.json",
+        "Tech/StudyBuilds.json",
+        "Tech/TechProgress.json",
+        "Tech/TechTreeCore.json",
+        "gameValue.json",
+    ];
+
     private static readonly string Description = ArchiveExplain.explainFile.TrimStart('/');
 
     /// <summary>Forces every part file of a save that is being written to the disk, and gives their proofs.</summary>
@@ -38,25 +71,40 @@ public static class SaveSeal
         return proof;
     }
 
-    /// <summary>Refuses a save that a newer game wrote, or one that its description does not prove whole.</summary>
+    /// <summary>
+    /// Refuses a save that a newer game wrote, or one that its description does not prove whole: every part of a world
+    /// listed, and nothing in the folder that it does not list.
+    /// </summary>
+    /// <param name="isRead">Whether each file's bytes are read to match its checksum; without, its length must match.</param>
+    /// <returns>The save's description.</returns>
     /// <exception cref="InvalidDataException">The save is damaged: the message names the file.</exception>
     /// <exception cref="SaveTooNewException"/>
-    public static void Prove(string save)
+    public static ArchiveExplain Prove(string save, bool isRead = true)
     {
         var explain = ArchiveExplain.LoadGet(save) ?? throw new InvalidDataException($"{Description} cannot be read.");
+        // A description that names no world is no older save: it has lost what it held.
+        if (explain.title.Length == 0)
+            throw new InvalidDataException($"{Description} names no world.");
         // Only the oldest saves have no version at all, and they have no proofs either.
         if (!SaveVersion.TryParse(explain.version, out _) && (explain.version.Length > 0 || explain.IsProven))
             throw new InvalidDataException($"{Description}: \"{explain.version}\" is no version.");
         if (explain.IsNewer)
             throw new SaveTooNewException(explain.version);
         if (explain.IsProven)
-            Check(save, explain.files);
+            Check(save, explain.files, isRead);
+        return explain;
     }
 
-    private static void Check(string save, List<FileProof> proofs)
+    private static void Check(string save, List<FileProof> proofs, bool isRead)
     {
-        if (proofs.Count == 0)
-            throw new InvalidDataException($"{Description} lists no files.");
+        var listed = proofs.Select(proof => proof.name).ToHashSet();
+        if (Parts.FirstOrDefault(part => !listed.Contains(part)) is { } unlisted)
+            throw new InvalidDataException($"{Description} does not list {unlisted}.");
+        if (
+            PartFilesOf(save).Select(path => NameIn(save, path)).FirstOrDefault(name => !listed.Contains(name)) is
+            { } stray
+        )
+            throw new InvalidDataException($"{stray} is not listed in {Description}.");
         foreach (var proof in proofs)
         {
             var path = Path.GetFullPath(Path.Combine(save, proof.name));
@@ -67,7 +115,7 @@ public static class SaveSeal
             using var file = File.OpenRead(path);
             if (file.Length != proof.length)
                 throw new InvalidDataException($"{proof.name} holds {file.Length} bytes of {proof.length}.");
-            if (Checksum(file) != proof.checksum)
+            if (isRead && Checksum(file) != proof.checksum)
                 throw new InvalidDataException($"{proof.name} does not match its checksum.");
         }
     }

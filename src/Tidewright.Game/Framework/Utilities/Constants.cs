@@ -20,6 +20,7 @@ public static class Constants
     public const string sceneMainMenu = "MainMenuScene";
     public const string sceneStory = "StoryScene";
     public const string sceneMain = "MainScene";
+    public const string sceneBusy = "BusyScene";
 
     public static string archivesPath => UserData.Folder + "/Archives/";
 

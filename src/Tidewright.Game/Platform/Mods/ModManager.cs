@@ -21,7 +21,11 @@ public sealed class ModManager : Component
     public static ModManager Instance => _instance ??= new SceneObject("[ModManager]").Add<ModManager>();
     public static string Folder => UserData.Folder + "/Mod";
 
+    /// <summary>Every mod that the list remembers, with those of folders that are gone, whose choices it keeps.</summary>
     public List<ModItem> modItems { get; private set; } = [];
+
+    /// <summary>The mods whose folders were found in this run, in the order in which they were found.</summary>
+    public List<ModItem> Found { get; private set; } = [];
 
     private static string ListPath => Folder + "/modItems.json";
 
@@ -30,8 +34,15 @@ public sealed class ModManager : Component
     /// <summary>Asking for the manager is what matters: it scans in its first frame.</summary>
     public void EnableModManager() => DevLog.Info("开启Mod管理器，若已开启则无视");
 
-    public void SaveModItems(bool pretty = true) =>
-        SafeFile.Write(ListPath, SaveJson.Write(new Serialization<ModItem>(modItems), pretty));
+    /// <summary>Writes the list, unless it is one that could not be read nor set aside.</summary>
+    public void SaveModItems(bool pretty = true)
+    {
+        if (!UserData.Unkept.Contains(Kept.Mods))
+            Kept.Try(
+                Kept.Mods,
+                () => SafeFile.Write(ListPath, SaveJson.Write(new Serialization<ModItem>(modItems), pretty))
+            );
+    }
 
     /// <summary>Whether the list could not be read and was set aside since the last call, so that the player is told once.</summary>
     public bool TakeDamageNotice()
@@ -96,8 +107,9 @@ public sealed class ModManager : Component
 
     private void LoadMods()
     {
-        Directory.CreateDirectory(Folder);
-        if (!File.Exists(ListPath))
+        if (!Kept.Try(Kept.Mods, () => Directory.CreateDirectory(Folder)) && !Directory.Exists(Folder))
+            return;
+        if (!File.Exists(ListPath) && !Directory.Exists(ListPath))
         {
             SaveModItems(pretty: false);
             return;
@@ -107,6 +119,10 @@ public sealed class ModManager : Component
         var found = FindManifests();
         var items = found.ConvertAll(mod => LoadState(mod.Folder, mod.Manifest, found));
         SettleConflicts(items, known);
+        Found = items;
+        // However long a list the player has gathered, what is not there is said once.
+        if (modItems.Count - items.Count is > 0 and var gone)
+            DevLog.Warning($"{gone} mods of the list were not found in any folder; the list keeps their choices.");
         foreach (var item in items)
             if (item.isEnable)
                 Try(() => Start(item));
@@ -159,18 +175,17 @@ public sealed class ModManager : Component
             // An empty element would stop the scan and the window alike.
             modItems.RemoveAll(item => item is null);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
+            // One that could not even be read may still hold the player's choices: it is never written over.
             DevLog.Warning(
-                $"The mod list was damaged and is kept as modItems.json{SafeFile.AsideSuffix}: {error.Message}"
+                $"The mod list could not be read and is kept as modItems.json{SafeFile.AsideSuffix}: {error.Message}"
             );
-            SafeFile.SetAside(ListPath);
+            modItems = [];
+            if (!Kept.Try(Kept.Mods, () => SafeFile.SetAside(ListPath)))
+                return;
             SaveModItems(pretty: false);
             isListSetAside = true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            DevLog.Warning("Mod加载失败：" + error.Message);
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>The three scenes before a world: the launch, the main menu and the story.</summary>
+/// <summary>
+/// The three scenes before a world: the launch, the main menu and the story; and the one of a copy of the game that
+/// finds its data folder taken.
+/// </summary>
 public static class MenuScenes
 {
     public static void BuildStart()
@@ -19,6 +22,8 @@ public static class MenuScenes
     public static void BuildMainMenu() => Add<MainMenuPanel>();
 
     public static void BuildStory() => Add<NarratorPanel>();
+
+    public static void BuildBusy() => Add<FolderBusyPanel>();
 
     private static void Add<T>()
         where T : Component, new() => Template.Of<T>().Instantiate();

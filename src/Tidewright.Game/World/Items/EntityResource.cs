@@ -22,6 +22,9 @@ public sealed partial class EntityResource : Entity
     /// <summary>A person nearer than this to a dropped stack goes to pick it up.</summary>
     private const float CollectRange = 20;
 
+    /// <summary>The most that one stack holds: beyond it, a count no longer changes by one when one is taken.</summary>
+    public const float MostCount = 1 << 24;
+
     [Saved]
     private float _count;
 

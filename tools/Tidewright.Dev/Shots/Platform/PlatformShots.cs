@@ -11,7 +11,10 @@ public sealed class PlatformShots : IShot
         var game = studio.Use(TestGame.AtMenu());
         var folder = TestGame.InstallSampleMod(game.DataFolder, "sample");
         var manifest = SaveJson.Read<ModDescription>(File.ReadAllText(Path.Combine(folder, "modDescription.json")));
-        ModManager.Instance.modItems.Add(new ModItem { folderPath = folder, description = manifest });
+        // As if it had been found when the game started.
+        var mod = new ModItem { folderPath = folder, description = manifest };
+        ModManager.Instance.modItems.Add(mod);
+        ModManager.Instance.Found.Add(mod);
         game.Click(Tr("Mods"), "Logbook").Step(15);
         studio.Capture("list");
         game.Click(Tr("Publish a mod")).Step(15);

@@ -83,13 +83,13 @@ public sealed partial class MainMenuPanel : Component
     /// </summary>
     public void UpdateContinueGameButton()
     {
-        var isRemembered = gameBaseData.preArchivePath.Length > 0;
-        LastSave = isRemembered ? ArchiveExplain.LoadGet(gameBaseData.PreArchivePath) : null;
-        if (LastSave is not null || !isRemembered)
+        var folder = gameBaseData.PreArchivePath;
+        LastSave = folder.Length > 0 ? ArchiveExplain.LoadGet(folder) : null;
+        if (LastSave is not null || gameBaseData.preArchivePath.Length == 0)
             return;
         var (remembered, tell) = (gameBaseData.preArchivePath, (Action?)null);
-        if (Directory.Exists(gameBaseData.PreArchivePath))
-            tell = Refuse(gameBaseData.PreArchivePath);
+        if (folder.Length > 0 && Directory.Exists(folder))
+            tell = Refuse(folder);
         if (gameBaseData.preArchivePath != remembered)
         {
             UpdateContinueGameButton();
@@ -141,18 +141,23 @@ public sealed partial class MainMenuPanel : Component
                 Tr("Your mod list was damaged"),
                 Tr("Every mod is disabled until you enable it again under Mods. The damaged file has been set aside.")
             );
+        if (Kept.TakeNotice() is var (title, text))
+            MessageWindow.Tell(title, text);
     }
 
     // The save is kept as it is, for the player to delete or to send with an error report.
     private static Action Refuse(string save)
     {
-        var text = SaveFolders.FallBackFrom(save)
-            ? Tr(
-                "It is damaged or incomplete. Nothing has been written over it, and Continue now takes up the save before it."
-            )
-            : Tr(
-                "It is damaged or incomplete. Nothing has been written over it, and you may find an earlier save under Saved voyages."
-            );
+        var text =
+            SaveFolders.FallBackFrom(save)
+                ? Tr(
+                    "It is damaged or incomplete. Nothing has been written over it, and Continue now takes up the save before it."
+                )
+            : SaveFolders.HasOtherSave(save)
+                ? Tr(
+                    "It is damaged or incomplete. Nothing has been written over it, and you may find an earlier save under Saved voyages."
+                )
+            : Tr("It is damaged or incomplete. Nothing has been written over it, and its voyage has no other save.");
         return () => MessageWindow.Tell(Tr("This save could not be loaded"), text);
     }
 

@@ -19,7 +19,7 @@ public sealed class ModPanel : Component
     {
         var mods = ModManager.Instance;
         mods.SetEnabled(modItem, isOn);
-        foreach (var changed in mods.modItems.Where(item => item.description.id == modItem.description.id))
+        foreach (var changed in mods.Found.Where(item => item.description.id == modItem.description.id))
             EventCenter.GetInstance().EventTrigger(EventStatement.UpdateSelectMod, changed);
     }
 
@@ -74,8 +74,8 @@ public sealed class ModPanel : Component
                     )
                 )
                 .Dim()
-                .VisibleWhen(() => mods.modItems.Count == 0),
-            Scroll().Each(() => mods.modItems, item => new ModItemButton(item, () => WatchClick(item))).Grow()
+                .VisibleWhen(() => mods.Found.Count == 0),
+            Scroll().Each(() => mods.Found, item => new ModItemButton(item, () => WatchClick(item))).Grow()
         );
         var footer = Row(
             Label(Tr("A change takes effect at the next start.")).Dim().Grow(),
