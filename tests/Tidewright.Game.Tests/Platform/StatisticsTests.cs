@@ -26,4 +26,18 @@ public sealed class StatisticsTests : IDisposable
         using (TestGame.NewWorld(dataFolder: home))
             Assert.Equal(2, AchievementManager.Instance.CutTreeCount);
     }
+
+    [Fact]
+    public void Counts_that_cannot_be_written_are_named_among_what_is_not_kept_and_the_game_plays_on()
+    {
+        Directory.CreateDirectory(Path.Combine(StatsFile, "in the way"));
+        using (var game = TestGame.NewWorld(dataFolder: home))
+        {
+            AchievementManager.Instance.CutTreeCount = 3;
+            game.Run(6);
+            Assert.Contains(Kept.Statistics, UserData.Unkept);
+            Assert.Equal(3, AchievementManager.Instance.CutTreeCount);
+        }
+        Assert.True(Directory.Exists(Path.Combine(StatsFile, "in the way")));
+    }
 }

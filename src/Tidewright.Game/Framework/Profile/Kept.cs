@@ -10,8 +10,9 @@ public static class Kept
     public const string Profile = "profile";
     public const string Saves = "saves";
     public const string Mods = "mods";
+    public const string Statistics = "statistics";
 
-    private static readonly string[] Known = [Settings, Profile, Saves, Mods];
+    private static readonly string[] Known = [Settings, Profile, Saves, Mods, Statistics];
 
     [PerRun]
     private static int told;
@@ -70,6 +71,7 @@ public static class Kept
             Profile => Tr("your profile: medals, unlocked crew, and the voyage that Continue takes up"),
             Saves => Tr("your voyages: they cannot be saved"),
             Mods => Tr("which mods are enabled"),
+            Statistics => Tr("your progress toward the achievements"),
             _ => what,
         };
 }

@@ -63,14 +63,12 @@ public class DefaultPlatformSDK : Component, ISdkLaunchPlatform
     private void WriteStats()
     {
         (isChanged, sinceChange) = (false, 0);
-        try
-        {
-            SafeFile.Write(StatsPath, SaveJson.Write(new Serialization<string, int>(Stats), pretty: true));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            DevLog.Warning($"The statistics could not be written: {error.Message}");
-        }
+        if (UserData.Unkept.Contains(Kept.Statistics))
+            return;
+        Kept.Try(
+            Kept.Statistics,
+            () => SafeFile.Write(StatsPath, SaveJson.Write(new Serialization<string, int>(Stats), pretty: true))
+        );
     }
 
     // A damaged file is set aside, so that the next write does not bury what a repair could still read.
@@ -85,7 +83,14 @@ public class DefaultPlatformSDK : Component, ISdkLaunchPlatform
         catch (System.Text.Json.JsonException)
         {
             DevLog.Warning("The statistics file is damaged and has been set aside.");
-            SafeFile.SetAside(StatsPath);
+            Kept.Try(Kept.Statistics, () => SafeFile.SetAside(StatsPath));
+            return [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Counted afresh, and never written over what may still be read in a later run.
+            DevLog.Warning($"The statistics could not be read: {error.Message}");
+            UserData.CannotKeep(Kept.Statistics);
             return [];
         }
     }
