@@ -79,6 +79,29 @@ public sealed class SailingTests
     }
 
     [Fact]
+    public void The_controls_card_says_why_the_ship_does_not_answer_the_helm()
+    {
+        using var game = TestGame.SmallSea();
+        ShipMoveControl.SetMoveKind((int)ShipMoveOperationKind.Real);
+        Assert.Equal("The sails are furled: E hoists them.", QuickTutorialPanel.WhyNoWay());
+        game.Hold(PlayerKeyboard.SailUp, 2.1f);
+        Assert.Null(QuickTutorialPanel.WhyNoWay());
+        game.Click("Map").Run(0.3f);
+        Assert.Equal("The helm rests while this window is open.", QuickTutorialPanel.WhyNoWay());
+        game.Press(Key.Escape);
+        game.Run(0.3f);
+        Assert.Null(QuickTutorialPanel.WhyNoWay());
+
+        game.Place<ShipAnchor>("anchor", 2, 2);
+        game.Press(PlayerKeyboard.OnAnchorKey);
+        Assert.Equal("The anchor is down: F weighs it.", QuickTutorialPanel.WhyNoWay());
+        game.Press(PlayerKeyboard.OnAnchorKey);
+        game.All<Sail>()[0].DestructImmediate();
+        game.Step();
+        Assert.Equal("There is no sail: the crew can only paddle, slowly.", QuickTutorialPanel.WhyNoWay());
+    }
+
+    [Fact]
     public void Without_a_sail_the_crew_paddles()
     {
         using var game = TestGame.SmallSea();

@@ -57,7 +57,7 @@ public sealed class WaterTests
         game.Pass(2);
         Assert.Equal((true, 10), (sprinkler.IsWorking, sprinkler.waterSize));
 
-        Assert.True(CatchFire.TryBurning(bench));
+        Assert.True(CatchFire.TryBurning(bench, "lightning"));
         EntityManager.Instance.Create<AnimalWaste>(new Vector2(-1, 1), EntityIds.Droppings, game.Ship.SceneObject);
         game.Pass(8);
 

@@ -45,9 +45,12 @@ public sealed class LifeTests
         );
 
         game.Click("War");
-        CatchFire.TryBurning(game.Place<Box>("box", 1, 2));
+        CatchFire.TryBurning(game.Place<Box>("box", 1, 2), "lightning");
         game.Pass(1.5f);
-        Assert.Equal("Battle stations: fire aboard", Lines().Last(line => line.StartsWith("Battle stations")));
+        Assert.Equal(
+            "Battle stations: fire aboard, on Crate",
+            Lines().Last(line => line.StartsWith("Battle stations"))
+        );
 
         static List<string> Lines() =>
             [

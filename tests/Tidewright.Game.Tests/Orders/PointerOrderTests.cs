@@ -169,7 +169,7 @@ public sealed class PointerOrderTests
     public void A_fire_gets_the_whole_crew_and_the_alarm_which_another_mode_calls_off()
     {
         using var game = Idle(crew: 3);
-        CatchFire.TryBurning(game.Place<Box>("box", 1, 2));
+        CatchFire.TryBurning(game.Place<Box>("box", 1, 2), "lightning");
         game.Step(2);
         TaskController.Instance.MainTasks.ToList().ForEach(TaskController.Instance.RemoveAITaskImmediate);
         BuildOptionPanel.ExitOption();

@@ -74,7 +74,7 @@ public class RandomOrderTests
                 standing.DestructImmediate();
                 break;
             case 10 when standing is not null && dice.Next(4) == 0:
-                CatchFire.TryBurning(standing);
+                CatchFire.TryBurning(standing, "lightning");
                 break;
             case 11 or 12:
                 game.Dispatcher.RemoveAITaskImmediate(Any(game.Dispatcher.MainTasks));

@@ -25,4 +25,30 @@ public class WalkTests
 
         Assert.Equal(way, trodden);
     }
+
+    [Fact]
+    public void OnlyAPersonWhoseWalksKeepFailingIsPutBackInTheMiddle()
+    {
+        using var game = TestGame.SmallSea();
+        game.Step();
+        var person = game.Crew[0];
+        var (corner, overboard) = (new Vector2(2, 2), new Cell(30, 30));
+        person.LocalPosition = corner;
+        Assert.True(MyGoAction.PlanPath(person, new Cell(1, 1), 0));
+
+        Later(seconds: 60);
+        Assert.False(MyGoAction.PlanPath(person, overboard, 0));
+        Later(seconds: 20);
+        Assert.True(MyGoAction.PlanPath(person, new Cell(1, 2), 0));
+        Assert.False(MyGoAction.PlanPath(person, overboard, 0));
+        Later(seconds: 20);
+        Assert.False(MyGoAction.PlanPath(person, overboard, 0));
+        Assert.Equal(corner, person.LocalPosition);
+
+        Later(seconds: 5);
+        Assert.False(MyGoAction.PlanPath(person, overboard, 0));
+        Assert.Equal(Vector2.Zero, person.LocalPosition);
+
+        void Later(float seconds) => game.World.currentPeriod += seconds / GameValue.PeriodRate;
+    }
 }

@@ -8,11 +8,15 @@ public sealed class Logbook(TestGame game, TextWriter output)
 {
     private const int LongestPause = 100;
 
+    /// <summary>The developer log's line for a person put back on deck after its walks had long failed.</summary>
+    private const string PutBackLine = "寻路长期失败修正";
+
     private readonly HashSet<string> knownErrors = [];
     private readonly Dictionary<Person, CrewWatch> watches = [];
     private int day;
     private float lastTime;
     private int pausedEntries;
+    private int putBack;
 
     public int Errors { get; private set; }
     public bool IsClockStuck => pausedEntries > LongestPause;
@@ -23,6 +27,8 @@ public sealed class Logbook(TestGame game, TextWriter output)
     {
         foreach (var fault in game.TakeFaults())
             Error(fault.ToString());
+        putBack += game.Lines.Count(line => line.Message.StartsWith(PutBackLine, StringComparison.Ordinal));
+        game.Lines.Clear();
         (pausedEntries, lastTime) = (Now == lastTime ? pausedEntries + 1 : 0, Now);
         if (IsClockStuck)
             Error("The game stays paused with no window open.");
@@ -32,7 +38,9 @@ public sealed class Logbook(TestGame game, TextWriter output)
     }
 
     public void Close(int alive, int founders) =>
-        output.WriteLine($"alive {alive} of {founders} after {day} days, {Errors} errors");
+        output.WriteLine(
+            $"alive {alive} of {founders} after {day} days, {Errors} errors, put back on deck {putBack} times"
+        );
 
     private void WatchCrew()
     {

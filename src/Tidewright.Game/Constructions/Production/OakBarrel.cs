@@ -55,7 +55,7 @@ public sealed class OakBarrel : Construction, IConWork, IAcceptResource
         EntityUtil.OnConDrop(this, out var stack, outItem.resourceId, YieldFactor * outItem.count);
         LogPanel.OnLog($"{stack?.Title} {stack?.Count}", DefaultIcon, ColorKind.Blue);
         if (Chance.Roll(fireRate))
-            CatchFire.TryBurning(this);
+            CatchFire.TryBurning(this, Tr("sparks from its own work"));
         (raw, getCount, ConstructionState) = (0, 0, ConstructionState.Free);
         OnRaw();
     }

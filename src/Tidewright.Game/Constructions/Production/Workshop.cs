@@ -22,7 +22,7 @@ public sealed class BrewingStand : Workshop
         conProcessor.BatchEnded += () =>
         {
             if (Chance.Roll(fireRate))
-                CatchFire.TryBurning(this);
+                CatchFire.TryBurning(this, Tr("sparks from its own work"));
         };
     }
 }

@@ -12,6 +12,10 @@ public sealed class FireBall : Component
         if (attacked is not Person person)
             return;
         person.temperature += temperature;
-        CatchFire.TryBurning(person);
+        var shooter = Require<Arrow_0>().Launcher;
+        CatchFire.TryBurning(
+            person,
+            shooter.Exists() ? Tr("a fiery shot from {0}", shooter.Title) : Tr("a fiery shot")
+        );
     }
 }

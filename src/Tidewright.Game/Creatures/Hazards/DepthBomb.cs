@@ -47,7 +47,7 @@ public sealed class DepthBomb : NonBiology, IAttacked, IAttacker, IEntityMarker
     {
         // Gone first, so that those whom it hurts do not set out to fight it.
         EntityManager.Instance.DestroyEntity(this);
-        Blast.Hit(this.Neighbours(Require<RangeMark>().radius), Attack);
+        Blast.Hit(this, this.Neighbours(Require<RangeMark>().radius), Attack);
         PointSeaWaves(Position, 1, EntityIds.Wave);
         RangeBomber.OnBombVFX(Position, FlashRadius);
     }

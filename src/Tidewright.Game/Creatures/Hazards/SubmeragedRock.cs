@@ -30,7 +30,7 @@ public sealed class SubmeragedRock : NonBiology
         if (!isBig)
             return;
         isBig = false;
-        Blast.Hit(this.Neighbours(radius), strike: null);
+        Blast.Hit(this, this.Neighbours(radius), strike: null);
         DepthBomb.PointSeaWaves(Position, 1, EntityIds.Wave);
         RangeBomber.OnBombVFX(Position, 1);
     }

@@ -19,14 +19,16 @@ public static class Blast
     }
 
     /// <summary>Strikes those that can be hurt, and sets fire to those that can burn.</summary>
-    public static void Hit(List<Entity> victims, Action<IAttacked>? strike)
+    /// <param name="source">What went off, which the feed names as the cause of each fire.</param>
+    public static void Hit(Entity source, List<Entity> victims, Action<IAttacked>? strike)
     {
+        var cause = Tr("the blast of {0}", source.Title);
         foreach (var victim in victims)
         {
             if (victim is IAttacked attacked)
                 strike?.Invoke(attacked);
             if (!victim.IsGone)
-                CatchFire.TryBurning(victim);
+                CatchFire.TryBurning(victim, cause);
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class Meteor : Component
     public bool StrikeAndIgnite(Action<IAttacked> strike)
     {
         var victims = Entities;
-        Blast.Hit(victims, strike);
+        Blast.Hit(entity, victims, strike);
         return victims.Exists(static victim => victim is not EntityResource);
     }
 

@@ -41,8 +41,17 @@ public partial class Person
             return;
         for (var i = 0; i < PersonManager.Instance.people.Count; i++)
             TaskController.Instance.AddTaskToMain(new MyOutfireTask(fire), OptionMod.Outfire, null);
-        GoToWar(Tr("fire aboard"), fire.BurningTarget?.DefaultIcon);
+        GoToWar(WhereFireIs(fire), fire.BurningTarget?.DefaultIcon);
         GameValue.Current.OptionMod = OptionMod.Outfire;
+    }
+
+    /// <summary>What burns, and whether it is on the hull or beside it: what rides the ship may hang over the water.</summary>
+    private static string WhereFireIs(CatchFire fire)
+    {
+        var title = fire.BurningTarget?.Title ?? fire.Title;
+        return MainShip.CheckOnShip(fire.Position)
+            ? Tr("fire aboard, on {0}", title)
+            : Tr("fire beside the ship, on {0}", title);
     }
 
     /// <summary>Who is behind a blow: the attacker, or whoever shot the arrow. None for a blow from nowhere.</summary>

@@ -8,6 +8,9 @@ public partial class Person
 
     private Shiper shiper = null!;
 
+    /// <summary>The last search for a walk's path failed.</summary>
+    private bool isPathFailing;
+
     public FindPath FindPathPlus { get; } = new();
 
     /// <summary>The path of the present walk.</summary>
@@ -69,6 +72,19 @@ public partial class Person
         PersonManager.ShowIcon(this);
         if (place != PersonPlace.Ship)
             MyLandingReturnAction.OnReturnShip(this, Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Follows the searches for a walk's path. The stuck clock runs from the first of an unbroken run of failures, so that
+    /// one who has stood still at work or asleep is not taken for stuck at the first stroll that leads off the deck.
+    /// </summary>
+    public void OnPathSearched(bool isFound)
+    {
+        if (!isFound && !isPathFailing)
+            onNullTimer = GameValue.Current.currentPeriod;
+        isPathFailing = !isFound;
+        if (!isFound)
+            TryOnNull();
     }
 
     /// <summary>After a failed search for a path: puts back on deck a person who is beside it or has long been stuck.</summary>

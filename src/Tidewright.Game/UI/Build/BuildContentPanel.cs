@@ -117,7 +117,7 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
         return Button(content, () => SelectSelf(record))
             .Pad(4, 5)
             .ChosenWhen(() => listed == record)
-            .Tip(record.fullName, record.explain);
+            .Tip(() => record.fullName, () => Joined(record.explain, Shortfall(record)));
     }
 
     private void SheetRefresh(ConstructionConfigItem record)
@@ -135,4 +135,30 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
         );
         sheetContent.Append(Wrap(record.buildSheets.Select((_, index) => BuildSheetButton(record, index))).Gap(6));
     }
+
+    /// <summary>
+    /// For a construction that no recipe can pay for yet: what the nearest recipe lacks, and where each of those comes
+    /// from. Empty while one can be paid for.
+    /// </summary>
+    private static string Shortfall(ConstructionConfigItem record)
+    {
+        if (record.buildSheets.Count == 0 || record.buildSheets.Exists(CheckSheet))
+            return "";
+        var nearest = record.buildSheets.MinBy(sheet => sheet.buildDemandResources.Sum(Lack))!;
+        var lines = new List<string> { ColorUtil.SetTextColor(Tr("Not enough to build it:"), ColorKind.Red) };
+        foreach (var demand in nearest.buildDemandResources.Where(demand => Lack(demand) > 0))
+        {
+            var resource = ConfigurationManager.Instance.EntityResourceConfigItems[demand.resourceId];
+            var held = GameValue.Current.GetHoldCount(demand.resourceId);
+            lines.Add(Tr("{0}: {1:0.##} of {2:0.##}. {3}", resource.fullName, held, demand.count, resource.explain));
+            if (resource.isSourceTip)
+                lines.Add(GetSourceText(resource));
+        }
+        return string.Join("\n", lines);
+
+        static float Lack(DemandResource demand) =>
+            Math.Max(0, demand.count - GameValue.Current.GetHoldCount(demand.resourceId));
+    }
+
+    private static string Joined(string first, string second) => second == "" ? first : $"{first}\n{second}";
 }

@@ -9,6 +9,7 @@ public sealed class QuickTutorialPanel : Component
     public static Column Controls() =>
         Column(
                 Line(() => Tr("Steer"), () => string.Join(" ", PlayerKeyboard.FleetDirverKeys.Select(KeyCaption))),
+                Label(() => WhyNoWay() ?? "").Small().Tinted(Theme.Gold).VisibleWhen(() => WhyNoWay() is not null),
                 Line(
                         () => Tr("Set or furl the sails"),
                         () => $"{KeyCaption(PlayerKeyboard.SailUp)} / {KeyCaption(PlayerKeyboard.SailDown)}"
@@ -37,6 +38,23 @@ public sealed class QuickTutorialPanel : Component
                 .Backed(GameBasePanel.NoticePlate)
                 .VisibleWhen(() => OptionController.Instance.isEnableQuickTutorial)
         );
+    }
+
+    /// <summary>Why the ship does not answer the helm; none while it does.</summary>
+    public static string? WhyNoWay()
+    {
+        if (GameManager.Instance.fleet.OrNull() is not { } ship)
+            return null;
+        if (GameManager.Instance.KeyLockDepth > 0)
+            return Tr("The helm rests while this window is open.");
+        if (ship.Shiper.ShipComponents.Exists(static part => part is ShipAnchor { IsFall: true }))
+            return Tr("The anchor is down: {0} weighs it.", KeyCaption(PlayerKeyboard.OnAnchorKey));
+        ship.GetSailsAndRudders(out var sails, out _);
+        if (sails.Count == 0)
+            return Tr("There is no sail: the crew can only paddle, slowly.");
+        if (ShipMoveControl.IsReal && sails.TrueForAll(static sail => sail is Sail { OpenRate: <= 0 }))
+            return Tr("The sails are furled: {0} hoists them.", KeyCaption(PlayerKeyboard.SailUp));
+        return null;
     }
 
     /// <summary>The anchor key does nothing until an anchor is built, so the line waits for one.</summary>

@@ -11,6 +11,10 @@ public class ConstrcutionShowPanel : ShowEntityPanelBase
         construction = (Construction)entity;
         var states = ConfigurationManager.Instance.EnumConfig.constructionStates;
         facts.Append(Fact(Tr("State"), () => states[(int)construction.ConstructionState].name));
+        if (entity is ShipAnchor anchor)
+            facts.Append(
+                Fact(Tr("Anchor"), () => anchor.IsFall ? Tr("Down: the ship is held") : Tr("Up: the ship is free"))
+            );
         facts.Append(
             Row(Icon("ui/icons/water", 24), Label(Tr("Flooded")).Tinted(Theme.Water))
                 .VisibleWhen(() => construction.IsFlood)

@@ -30,7 +30,9 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
     public static bool CheckBurn(Entity entity) =>
         entity is IFlammable { EntityFlamer.CatchFire: null } and not (Deck or IFireproof);
 
-    public static bool TryBurning(Entity entity)
+    /// <summary>Sets a thing alight, and the feed says what burns and why.</summary>
+    /// <param name="cause">What set it burning, as the player reads it: "lightning", "the blast of Depth bomb".</param>
+    public static bool TryBurning(Entity entity, string cause)
     {
         if (
             !CheckBurn(entity)
@@ -43,7 +45,7 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
         )
             return false;
         fire.Burn(entity);
-        LogPanel.OnLog(entity.Title, fire.DefaultIcon);
+        LogPanel.OnLog(Tr("{0} caught fire: {1}", entity.Title, cause), fire.DefaultIcon);
         return true;
     }
 
@@ -109,7 +111,7 @@ public sealed class CatchFire : Entity, IAttacker, IAttacked
         }
         foreach (var neighbour in flammables)
             if (neighbour.Exists() && neighbour.EntityFlamer.CatchFire is null)
-                neighbour.EntityFlamer.IsHeat = true;
+                neighbour.EntityFlamer.HeatBy(BurningTarget);
         Scorch();
 
         if (burningTimer.Tick(burningTimeMax))

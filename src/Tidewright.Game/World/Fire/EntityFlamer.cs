@@ -23,6 +23,9 @@ public sealed class EntityFlamer
     /// <summary>A fire has heated the owner in this frame.</summary>
     public bool IsHeat { get; set; }
 
+    /// <summary>What burnt beside the owner when it was last heated, to tell the player where its own fire came from.</summary>
+    private Entity? heater;
+
     /// <summary>The fire on the owner, while there is one.</summary>
     public CatchFire? CatchFire
     {
@@ -31,6 +34,9 @@ public sealed class EntityFlamer
     }
 
     public void Init(Entity entity) => Entity = entity;
+
+    /// <summary>A fire on another thing heats the owner in this frame.</summary>
+    public void HeatBy(Entity burning) => (IsHeat, heater) = (true, burning);
 
     /// <summary>The owner calls this every frame.</summary>
     public void UpdateFlame()
@@ -43,7 +49,10 @@ public sealed class EntityFlamer
         if (flameRate <= heatTime)
             return;
         flameRate = 0;
-        CatchFire.TryBurning(Entity);
+        CatchFire.TryBurning(
+            Entity,
+            heater.Exists() ? Tr("the heat of the fire on {0}", heater.Title) : Tr("the heat of a fire beside it")
+        );
     }
 
     internal void OnBurntOut() => onBurnEnd?.Invoke();

@@ -23,7 +23,7 @@ public sealed class Lightning : Entity, IAttacker
         {
             if (entity is IAttacked attacked)
                 Attack(attacked);
-            CatchFire.TryBurning(entity);
+            CatchFire.TryBurning(entity, Tr("lightning"));
         }
         EntityManager.Instance.DestroyEntity(this);
     }

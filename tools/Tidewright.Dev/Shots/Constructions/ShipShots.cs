@@ -27,7 +27,45 @@ public sealed class ShipShots : IShot
         "flower-bed",
     ];
 
-    public IEnumerable<Shot> Shots() => [new("ship-sailing", Sail), new("ship-furnished", Furnish)];
+    public IEnumerable<Shot> Shots() =>
+        [
+            new("ship-sailing", Sail),
+            new("ship-furnished", Furnish),
+            new("ship-held", Held),
+            new("ship-short-of-wood", ShortOfWood),
+        ];
+
+    /// <summary>The anchor's panel and the controls card while it is down, then the sails furled in real steering.</summary>
+    private static void Held(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea());
+        OptionController.Instance.isEnableQuickTutorial = true;
+        var anchor = game.Place<ShipAnchor>("anchor", 2, 2);
+        game.Press(PlayerKeyboard.OnAnchorKey);
+        PlayerController.SelectorEntity = anchor;
+        game.Run(1);
+        studio.Capture("anchor-down");
+        game.Press(PlayerKeyboard.OnAnchorKey);
+        ShipMoveControl.SetMoveKind((int)ShipMoveOperationKind.Real);
+        game.Run(1);
+        studio.Capture("sails-furled");
+        ShipMoveControl.SetMoveKind((int)ShipMoveOperationKind.Easy);
+    }
+
+    /// <summary>A springboard that the store cannot pay for: its card says what is missing and where it is found.</summary>
+    private static void ShortOfWood(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea());
+        TechTreeManager.Instance.AutoStudy(Techs.Seamanship);
+        game.Run(0.5f);
+        BuildOptionPanel.Instance.BuildOptionClick(TechTreeNodeKind.ShipComponent);
+        game.Run(0.3f);
+        var springboard = ConfigurationManager.Instance.ConstructionConfigItems.Values.First(record =>
+            record.constructionPrefabId == TestGame.IdOf("springboard")
+        );
+        game.Click(springboard.fullName).Hover(springboard.fullName).Run(0.6f);
+        studio.Capture("card");
+    }
 
     private static void Sail(Studio studio)
     {

@@ -9,6 +9,7 @@ public sealed class NoticeShots : IShot
         [
             new("notice-death", Death),
             new("notice-battle-stations", BattleStations),
+            new("notice-fire-causes", FireCauses),
             new("notice-waiting", Waiting),
             new("notice-paused", Paused),
         ];
@@ -41,9 +42,32 @@ public sealed class NoticeShots : IShot
         ((TalentTimerEffect)brawler.buffConfig.buffEffect).rate = rate;
         game.Run(0.5f);
         studio.Capture("brawl");
-        CatchFire.TryBurning(game.Place<Construction>("still", 2, 2));
+        CatchFire.TryBurning(game.Place<Construction>("still", 2, 2), Tr("lightning"));
         game.Run(1.5f);
         studio.Capture("fire");
+    }
+
+    /// <summary>Lightning sets a chair alight and its heat the next one; then a sailor burns over the water.</summary>
+    private static void FireCauses(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(crew: 2));
+        foreach (var person in game.Crew)
+            PersonManager.Instance.mainWorkPriorityTables[person][WorkKind.ShipOperation] = WorkPriorityTable
+                .Level
+                .Forbid;
+        var (struck, near) = (game.Place<Construction>("chair", 2, 2), game.Place<Construction>("chair", 1, 2));
+        CatchFire.TryBurning(struck, Tr("lightning"));
+        game.Run(1.5f);
+        studio.Capture("struck");
+        game.PassUntil(() => near.EntityFlamer.CatchFire is not null, 30);
+        game.Run(0.5f);
+        studio.Capture("spread");
+        game.Click("War");
+        var overboard = game.Crew[1];
+        overboard.LocalPosition = new Vector2(4, 0);
+        CatchFire.TryBurning(overboard, Tr("a fiery shot"));
+        game.Run(1.5f);
+        studio.Capture("beside");
     }
 
     /// <summary>A heap on an island that nobody aboard can reach, and a spear for a sailor who is at work.</summary>

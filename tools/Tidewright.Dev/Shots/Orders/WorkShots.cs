@@ -28,7 +28,7 @@ public sealed class WorkShots : IShot
     private static void Fire(Studio studio)
     {
         var game = studio.Use(TestGame.SmallSea(crew: 2));
-        CatchFire.TryBurning(game.Place<Construction>("box", 2, 2));
+        CatchFire.TryBurning(game.Place<Construction>("box", 2, 2), Tr("lightning"));
         game.Run(1);
         var arrow = game.Spawn<Arrow_0>("magic-bolt", -6, 3);
         arrow.Require<Body>().Velocity = new Vector2(6, 0);
@@ -43,7 +43,7 @@ public sealed class WorkShots : IShot
     private static void FireAfterLoad(Studio studio)
     {
         var game = studio.Use(TestGame.SmallSea());
-        CatchFire.TryBurning(game.Place<Construction>("box", 2, 2));
+        CatchFire.TryBurning(game.Place<Construction>("box", 2, 2), Tr("lightning"));
         game.Run(1);
         game.SaveAndLoad();
         var tables = PersonManager.Instance.mainWorkPriorityTables;

@@ -57,8 +57,7 @@ public sealed class MyGoAction : AIAction
     {
         var isFound = person.FindPathPlus.FindingPath(CellOf(person), goal, out var path, range);
         person.GetPaths = path;
-        if (!isFound)
-            person.TryOnNull();
+        person.OnPathSearched(isFound);
         return isFound;
     }
 

@@ -10,9 +10,10 @@ public sealed class ConFireEvent() : GameEvent(firstDay: 15, rate: 0.05f)
         Announce(Tips.Blaze);
         if (AnyOf(Ship.Shiper.ShipComponents.FindAll(CatchFire.CheckBurn)) is not { } source)
             return;
+        var cause = Tr("a blaze that broke out on {0}", source.Title);
         foreach (var cell in BaseValueUtil.GetCircleRange(Cell.Truncate(source.Position), BlastRadius))
         foreach (var entity in EntityManager.GetEntitys(cell))
-            CatchFire.TryBurning(entity);
+            CatchFire.TryBurning(entity, cause);
         RangeBomber.OnBombVFX(source.Position, BlastRadius);
     }
 }

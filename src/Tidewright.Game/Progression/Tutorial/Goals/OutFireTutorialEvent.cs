@@ -7,6 +7,8 @@ public sealed class OutFireTutorialEvent : TutorialGoal
     private const float fireTimeMax = 48;
     private const float CatchChance = 0.25f;
 
+    private static string Drill => Tr("Old Pilot's fire drill");
+
     private int lastOutfireCount;
     private int count;
     private float fireTimer;
@@ -36,10 +38,10 @@ public sealed class OutFireTutorialEvent : TutorialGoal
     {
         if (
             !Ship.Shiper.ShipComponents.Exists(construction =>
-                Chance.Roll(CatchChance) && CatchFire.TryBurning(construction)
+                Chance.Roll(CatchChance) && CatchFire.TryBurning(construction, Drill)
             )
             && Crew.Count > 0
         )
-            CatchFire.TryBurning(Chance.Pick(Crew));
+            CatchFire.TryBurning(Chance.Pick(Crew), Drill);
     }
 }
