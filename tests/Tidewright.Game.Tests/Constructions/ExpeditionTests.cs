@@ -71,6 +71,32 @@ public sealed class ExpeditionTests
         }
     }
 
+    [Fact]
+    public void The_seabed_key_opens_only_what_its_button_does_and_a_dive_that_cannot_start_says_why()
+    {
+        using var game = TestGame.SmallSea(crew: 2).Widened();
+        game.Press(Key.F7);
+        game.Step(2);
+        Assert.Null(MainSceneMenuPanel.GetSubPanel<SeabedPanel>());
+
+        game.Place<Submarine>("submarine", 3, 2);
+        game.Step(2);
+        game.Press(Key.F7);
+        game.Step(2);
+        Assert.NotNull(MainSceneMenuPanel.GetSubPanel<SeabedPanel>());
+        var dive = (Button)game.Control("Dive");
+        Assert.False(dive.IsInteractable);
+        Assert.NotEqual(Tone.Accept, dive.ShownTone);
+        Assert.True(game.Shows("Not enough gas: 0 of"));
+        Assert.True(game.Shows("Gas well"));
+
+        game.With(Resources.Gas, 40).Step(20);
+        Assert.Equal(Tone.Accept, dive.ShownTone);
+        Assert.False(game.Shows("Not enough gas"));
+        game.Click(CaptionOf(2)).Step(2);
+        Assert.True(game.Shows("Too deep for the gear aboard"));
+    }
+
     [Theory]
     [InlineData(false, 10000, 1)]
     [InlineData(true, 400, 2)]

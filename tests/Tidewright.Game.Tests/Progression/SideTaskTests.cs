@@ -56,6 +56,21 @@ public sealed class SideTaskTests
     }
 
     [Fact]
+    public void An_offer_that_leaves_the_game_running_stands_clear_of_the_ship()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        Quests.OnAddItem(Quests.sideTaskItemDatas[0].SideTaskConfig.id);
+        game.Step(3);
+        var (corner, button) = (game.Control("Close").ScreenArea, game.Control("Not now").ScreenArea);
+        var offer = Rect.Between(Vector2.Min(corner.Min, button.Min), Vector2.Max(corner.Max, button.Max));
+        foreach (var deck in game.Ship.Shiper.ShipComponents)
+            Assert.False(
+                offer.Contains(Camera.Main!.WorldToScreen(deck.Position)),
+                $"the offer at {offer} covers the deck at {deck.Position}"
+            );
+    }
+
+    [Fact]
     public void A_quest_keeps_its_time_over_a_load_and_failing_it_costs_mood()
     {
         using var game = TestGame.SmallSea(crew: 1);

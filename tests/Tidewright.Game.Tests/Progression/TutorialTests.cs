@@ -74,6 +74,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_arrow_scrolls_the_research_tree_to_a_study_once_an_opening_and_then_leaves_it_where_the_player_puts_it()
+    {
+        using var game = TestGame.AtMenu();
+        Pupil.Enrol(game);
+        game.Click("Aye aye");
+        Tutorial.GoStep(Tutorial.steps.FindIndex(step => step.Goal is ResearchTutorialEvent));
+        game.Run(0.5f);
+        game.Click("Research").Run(1);
+        var tree = MainSceneMenuPanel.GetSubPanel<TechTreePanel>()!.GetInChildren<ScrollView>()!;
+        var arrow = Tutorial.GetInChildren<TutorialPointer>()!;
+        Assert.True(arrow.Control is { } study && WidgetSearch.IsUncovered(study));
+
+        tree.NormalizedPosition = new Vector2(1, 0);
+        game.Run(1);
+        Assert.Equal(new Vector2(1, 0), tree.NormalizedPosition);
+        game.Click("Close").Click("Research").Run(1);
+        Assert.True(arrow.Control is { } again && WidgetSearch.IsUncovered(again));
+    }
+
+    [Fact]
     public void Backing_out_of_the_tutorial_frees_the_new_world_page()
     {
         using var game = TestGame.AtMenu();
@@ -191,6 +211,25 @@ public sealed class TutorialTests
             EntityManager.Instance.DestroyEntity(box);
             game.Step();
         }
+    }
+
+    [Fact]
+    public void The_chest_is_ringed_in_view_from_the_first_frame_while_the_arrow_frames_the_demolish_button()
+    {
+        using var game = TestGame.AtMenu();
+        Pupil.Enrol(game);
+        game.Click("Aye aye");
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        game.Run(1);
+        Tutorial.GoStep(Tutorial.steps.FindIndex(step => step.Goal is DestoryTutorialEvent));
+        game.Step(2);
+        var arrow = Tutorial.GetInChildren<TutorialPointer>()!;
+        var chest = game.All<Entity>()
+            .Where(entity => entity.TemplateId == EntityIds.FloatingChest)
+            .MinBy(entity => entity.Position.DistanceTo(game.Ship.Position))!;
+        Assert.Equal(OptionMod.Destory.Title, ((Button)arrow.Control!).Caption!.PlainText);
+        Assert.Equal(chest.Position, arrow.Ringed);
+        Assert.True(Camera.Main!.View.Contains(chest.Position), $"{chest.Position} lies outside {Camera.Main.View}");
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public abstract class Pressable : Row
 
     public Tone Tone { get; set; }
 
+    /// <summary>The tone that it wears: one that cannot be pressed shows no colour that invites or warns.</summary>
+    public Tone ShownTone => IsUsable || Tone == Tone.Quiet ? Tone : Tone.Plain;
+
     /// <summary>The first label in it, if it has one.</summary>
     public Label? Caption => GetInChildren<Label>();
 
@@ -37,7 +40,7 @@ public abstract class Pressable : Row
     private protected Plate Face(bool isChosen)
     {
         glow = Maths.Approach(glow, IsHovered && IsUsable ? 1 : 0, Time.RealDelta * GlowPerSecond);
-        var (fill, edge) = (Tone, isChosen) switch
+        var (fill, edge) = (ShownTone, isChosen) switch
         {
             (Tone.Accept, _) => (Color.Hex(0x37794a), Color.Hex(0x5aa552)),
             (Tone.Warn, _) => (Color.Hex(0x9c3d3f), Theme.Red),
@@ -45,7 +48,7 @@ public abstract class Pressable : Row
             (Tone.Quiet, _) => (Theme.Control.Faded(glow), Theme.Edge.Faded(0)),
             _ => (Theme.Control, Theme.Edge),
         };
-        if (isChosen && Tone is Tone.Accept or Tone.Warn)
+        if (isChosen && ShownTone is Tone.Accept or Tone.Warn)
             edge = Theme.Gold;
         fill = IsPressed
             ? Color.Lerp(fill, Theme.Well, 0.4f)

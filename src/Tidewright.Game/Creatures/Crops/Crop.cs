@@ -122,7 +122,7 @@ public class Crop : Plant, IGrowth, IHarvest
         + Tr("适宜温度（℃）：{0}\n", $"({cropState.temperatureRange.X:f1}, {cropState.temperatureRange.Y:f1})")
         + Tr("耗水（/天）：{0}\n\n", cropState.useWaterSpeed)
         + Tr("季节优势：")
-        + (isSeasonal ? BaseValueUtil.GetEnumDescription(season) : "");
+        + (isSeasonal ? BaseValueUtil.GetEnumDescription(season) : Tr("不限"));
 
     // Not at creation, since a load brings the crops back before it brings back the season.
     protected override void OnBeforeFirstFrame()

@@ -90,8 +90,7 @@ public sealed class OperationPanel : SceneService<OperationPanel>
             WindowButton(Occult, "ui/icons/occult", () => Tr("Occult")),
             WindowButton(TechTree, "ui/icons/research", () => Tr("Research")),
             WindowButton(Map, "ui/icons/map", () => Tr("Map")),
-            WindowButton(Seabed, "ui/icons/dive", () => Tr("Seabed"))
-                ?.EnabledWhen(() => DiveManager.Instance.roleCountMax > 0),
+            WindowButton(Seabed, "ui/icons/dive", () => Tr("Seabed")),
             HasWiki ? Folding("ui/icons/wiki", () => Tr("Wiki"), OnWikiShow) : null,
             VersionMode.isMQuorv ? FoldButton(() => !isShow, () => OnItemShow(!isShow)).Named("Fold windows") : null,
             TileButton(Picture.Named("ui/icons/menu"), () => Tr("Menu"), OnEscMenuShow).Grow()
@@ -101,7 +100,7 @@ public sealed class OperationPanel : SceneService<OperationPanel>
 
     protected override void OnFrame()
     {
-        if (PlayerKeyboard.FirstPressed(PlayerKeyboard.OperationKeys) is >= 0 and var index)
+        if (PlayerKeyboard.FirstPressed(PlayerKeyboard.OperationKeys) is >= 0 and var index && CanOpen(index + 1))
             IndexClick(index + 1);
     }
 
@@ -125,7 +124,11 @@ public sealed class OperationPanel : SceneService<OperationPanel>
     private Button? WindowButton(int index, string icon, Func<string> title) =>
         index > Diet && WindowOf(index) is null
             ? null
-            : WithKeyHint(Folding(icon, title, () => IndexClick(index)), $"{PlayerKeyboard.OperationKeys[index - 1]}");
+            : WithKeyHint(Folding(icon, title, () => IndexClick(index)), $"{PlayerKeyboard.OperationKeys[index - 1]}")
+                .EnabledWhen(() => CanOpen(index));
+
+    /// <summary>Whether a window's button is lit; its key opens it only then. The seabed waits for a submarine.</summary>
+    private static bool CanOpen(int index) => index != Seabed || DiveManager.Instance.roleCountMax > 0;
 
     private Button Folding(string icon, Func<string> title, Action click) =>
         TileButton(Picture.Named(icon), title, click).Grow().VisibleWhen(() => isShow);

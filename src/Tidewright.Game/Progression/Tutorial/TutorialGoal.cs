@@ -104,9 +104,9 @@ public abstract class TutorialGoal
             EntityManager.Instance.DestroyEntity(prop);
     }
 
-    /// <summary>The button of a mode until it is chosen, then what it is to be used on.</summary>
+    /// <summary>The button of a mode until it is chosen, then what it is to be used on; that is ringed from the start.</summary>
     protected static Advice InMode(OptionMod mode, Entity? target) =>
-        GameValue.Current.OptionMod == mode ? Advice.At(target) : Advice.Click(mode.Title);
+        GameValue.Current.OptionMod == mode ? Advice.At(target) : Advice.At(target, mode.Title);
 
     /// <summary>Provides what the step needs, at its start and every few seconds.</summary>
     protected virtual void Restock() { }

@@ -12,6 +12,7 @@ public sealed class SeabedPanel : Component
     private static bool HasPlace => Dives.roleCount < Dives.roleCountMax && PersonManager.Instance.people.Count > 0;
     private bool HasReach => Dives.depthMax >= seeArea.depth;
     private bool HasGas => Dives.GasCount >= DiveManager.GasFor(seeArea);
+    private bool CanDive => HasPlace && HasReach && HasGas;
 
     public static Picture PictureOf(DiveAreaConfig area) =>
         Picture.Named(
@@ -41,8 +42,9 @@ public sealed class SeabedPanel : Component
         var water = Column(layers.Select(layer => new WaterLayerPanel(this, layer, byLayer[layer]))).Gap(4);
         var diveButton = Button(Picture.Named("ui/icons/dive"), Tr("Dive"), OnDivePanel)
             .Toned(Tone.Accept)
-            .EnabledWhen(() => HasPlace && HasReach && HasGas);
-        var side = Column(AreaInfo().Grow(), ShipInfo(), diveButton).Width(400);
+            .EnabledWhen(() => CanDive);
+        var whyNot = Label(WhyNot).Tinted(Theme.Red).VisibleWhen(() => !CanDive);
+        var side = Column(AreaInfo().Grow(), ShipInfo(), whyNot, diveButton).Width(400);
         this.ShowWindow(Tr("Seabed"), Row(water.Grow(), side).Stretched(), WindowFlags.Modal).Width(1180);
         GameAudioManager.Instance.PlaySound(Sounds.Bubbles);
     }
@@ -58,6 +60,18 @@ public sealed class SeabedPanel : Component
         seeArea.items.Where(row =>
             ConfigurationManager.Instance.EntityResourceConfigItems.ContainsKey(row.resourceItem.resourceId)
         );
+
+    /// <summary>What keeps a dive to the shown area from starting, the first thing to mend first.</summary>
+    private string WhyNot() =>
+        PersonManager.Instance.people.Count == 0 ? Tr("Nobody is aboard to dive.")
+        : Dives.roleCountMax == 0 ? Tr("Build a submarine to dive.")
+        : !HasPlace ? Tr("Every diver's place is taken: wait until one comes back.")
+        : !HasReach ? Tr("Too deep for the gear aboard: a dive winch takes the submarine deeper.")
+        : !HasGas
+            ? Tr($"Not enough gas: {Dives.GasCount:f0} of {DiveManager.GasFor(seeArea):f0}.")
+                + "\n"
+                + GetSourceText(ConfigurationManager.Instance.EntityResourceConfigItems[Resources.Gas])
+        : "";
 
     private static Row Figure(string caption, Func<string> value) =>
         Row(Label(caption).Dim().Grow(), Label(value).Do(label => label.Wraps = false));

@@ -1,6 +1,9 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>The offer of a side quest. Closing it in any way but accepting declines.</summary>
+/// <summary>
+/// The offer of a side quest. Closing it in any way but accepting declines. It leaves the game running, so it stands
+/// where it hides the least of the ship.
+/// </summary>
 public sealed class SideTaskTipPanel : Component
 {
     public SideTaskItem taskItem = null!;
@@ -32,7 +35,8 @@ public sealed class SideTaskTipPanel : Component
                 Button(Tr("Take it on"), OnAccept).Toned(Tone.Accept).Grow()
             )
         );
-        this.ShowWindow(Tr($"Quest: {quest.title}"), content.Gap(14)).Width(620);
+        this.ShowWindow(Tr($"Quest: {quest.title}"), content.Gap(14), WindowFlags.EscKey | WindowFlags.ClearOfShip)
+            .Width(620);
     }
 
     protected override void OnBeforeFirstFrame() => GameButton.Play(Sounds.WindowOpen);

@@ -2,7 +2,8 @@ namespace Tidewright.Game.UI;
 
 /// <summary>
 /// The tutorial's golden arrow. It frames the control to click next and stands beside it, or rings a thing or place of the
-/// world and stands just clear of it, or points the way to it from the edge of the open sea.
+/// world and stands just clear of it, or points the way to it from the edge of the open sea. The thing that a control is
+/// to be used on is ringed while the control is framed, so that the player sees both from the start.
 /// </summary>
 public sealed class TutorialPointer : Component
 {
@@ -27,6 +28,7 @@ public sealed class TutorialPointer : Component
     private static readonly Edges OpenSea = new(GameBasePanel.LeftWidth + 60, 130, GameBasePanel.RightWidth + 60, 150);
 
     private readonly List<Rect> things = [];
+    private readonly HashSet<ScrollView> scrolled = [];
     private Stack screen = null!;
     private Widget frame = null!;
     private Image arrow = null!;
@@ -35,13 +37,16 @@ public sealed class TutorialPointer : Component
     private Advice advice = Advice.None;
     private TutorialStep? advised;
     private float adviceTimer;
+    private int windowCount;
 
     /// <summary>The control that it frames.</summary>
     public Widget? Control { get; private set; }
 
     /// <summary>The point of the world that it shows, while it frames nothing.</summary>
-    public Vector2? Place =>
-        Control is null && MainSceneMenuPanel.Instance.windowsParent.Children.Count == 0 ? advice.Place : null;
+    public Vector2? Place => Control is null ? Ringed : null;
+
+    /// <summary>The point of the world that it rings, also while it frames the control to use on it.</summary>
+    public Vector2? Ringed => MainSceneMenuPanel.Instance.windowsParent.Children.Count == 0 ? advice.Place : null;
 
     protected override void OnCreate()
     {
@@ -62,26 +67,44 @@ public sealed class TutorialPointer : Component
             SceneObject.Destroy();
             return;
         }
-        if ((adviceTimer -= Time.RealDelta) < 0 || step != advised)
+        // A window that has just opened is read after its first layout, before the player can aim at anything in it.
+        if (MainSceneMenuPanel.Instance.windowsParent.Children.Count != windowCount)
+            (windowCount, adviceTimer) = (MainSceneMenuPanel.Instance.windowsParent.Children.Count, 0);
+        else if ((adviceTimer -= Time.RealDelta) < 0 || step != advised)
         {
             (adviceTimer, advised, advice) = (AdviceSeconds, step, step.Goal.Advise());
-            Control = advice.Controls.SelectMany(WidgetSearch.Controls).FirstOrDefault(IsInReach);
+            scrolled.RemoveWhere(view => !view.Exists());
+            var controls = advice.Controls.SelectMany(WidgetSearch.Controls);
+            Control = controls.FirstOrDefault(IsInView) ?? controls.FirstOrDefault(ScrollsIntoView);
+            if (Control is not null)
+                scrolled.UnionWith(ViewsAround(Control));
             if (Control is { IsShown: true })
                 heading = SideOf(Control);
         }
         frame.IsVisible = arrow.IsVisible = ring.IsVisible = false;
         if (MainSceneMenuPanel.Instance.IsHideUI)
             return;
-        if (Control.Exists() && Control.IsShown)
-            Frame(Control.ScreenArea);
-        else if (Place is { } place && Camera.Main is { } camera)
-            Mark(place, camera);
+        var isFraming = Control.Exists() && Control.IsShown;
+        if (isFraming)
+            Frame(Control!.ScreenArea);
+        if (Ringed is { } place && Camera.Main is { } camera)
+            Mark(place, camera, withArrow: !isFraming);
     }
 
-    // A new target is scrolled into view once; after that the player may scroll as they like.
-    private bool IsInReach(Widget control) =>
-        control.IsUsable
-        && (control == Control && WidgetSearch.IsUncovered(control) || WidgetSearch.Reach(control) is not null);
+    private static bool IsInView(Widget control) => control.IsUsable && WidgetSearch.IsUncovered(control);
+
+    // A target that the player can see is taken before any that would have to be scrolled to, and a list is scrolled
+    // only while it has shown none of its targets: after that the player may scroll as they like, and it does not jump
+    // under their pointer.
+    private bool ScrollsIntoView(Widget control) =>
+        control.IsUsable && !ViewsAround(control).Any(scrolled.Contains) && WidgetSearch.Reach(control) is not null;
+
+    private static IEnumerable<ScrollView> ViewsAround(Widget control)
+    {
+        for (var above = control.Parent; above is not null; above = above.Parent)
+            if (above is ScrollView view)
+                yield return view;
+    }
 
     private void Frame(Rect area)
     {
@@ -127,7 +150,8 @@ public sealed class TutorialPointer : Component
 
     private Rect Local(Rect screenArea) => Rect.Between(screen.ToLocal(screenArea.Min), screen.ToLocal(screenArea.Max));
 
-    private void Mark(Vector2 place, Camera camera)
+    /// <summary>Rings a place of the world, with the arrow unless that frames the control to use on it.</summary>
+    private void Mark(Vector2 place, Camera camera, bool withArrow)
     {
         var point = screen.ToLocal(camera.WorldToScreen(place));
         var reach = point.DistanceTo(screen.ToLocal(camera.WorldToScreen(place + new Vector2(ThingReach(), 0))));
@@ -137,13 +161,15 @@ public sealed class TutorialPointer : Component
         var shown = Vector2.Clamp(point, sea.Min, sea.Max);
         if (shown != point)
         {
-            PointAt(shown, shown.DirectionTo(point));
+            if (withArrow)
+                PointAt(shown, shown.DirectionTo(point));
             return;
         }
         var width = Math.Max(LeastRing, 2 * reach) * (1 + RingGrowth * (float)Math.Sin(Time.RealNow * BobSpeed));
         ring.Size(width, width).MoveTo(Vector2.Transform(point, screen.ToScreen));
         ring.IsVisible = true;
-        PointAt(point + new Vector2(0, width / 2), -Vector2.UnitY);
+        if (withArrow)
+            PointAt(point + new Vector2(0, width / 2), -Vector2.UnitY);
     }
 
     /// <summary>Half the size of the thing marked, as its picture shows it; a cell for a mere place.</summary>

@@ -18,6 +18,9 @@ public enum WindowFlags
     /// <summary>It stays above windows that open after it.</summary>
     Top = 8,
 
+    /// <summary>It leaves the game running and stands where it hides the least of the ship and the HUD.</summary>
+    ClearOfShip = 16,
+
     Modal = KeyLock | EscKey | Pause,
 
     /// <summary>A modal window that only its own buttons close.</summary>

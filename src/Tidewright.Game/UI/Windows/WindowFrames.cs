@@ -34,7 +34,10 @@ public static class WindowFrames
             );
             var frame = Panel(header, Divider(), content.Grow()).Width(UsualWidth).At(Anchor.Center);
             var inMenus = !MainSceneMenuPanel.Instance.Exists();
-            var layer = window.isPause || inMenus ? Veil(frame) : Stack(frame).Pad(ClearOfBars).At(Anchor.Fill);
+            var layer =
+                window.isPause || inMenus ? Veil(frame)
+                : flags.HasFlag(WindowFlags.ClearOfShip) ? Room(new ClearPlace(), frame)
+                : Room(Stack(), frame);
             if (panel.GetInParents<Canvas>() is null)
                 panel.Show(OnScreen(layer)).Order = OverMenus;
             else
@@ -55,6 +58,13 @@ public static class WindowFrames
         {
             var buttons = Row(Button(Tr("Very well"), panel.CloseWindow).Grow(), followUp?.Toned(Tone.Accept).Grow());
             return panel.ShowWindow(title, Column(content, buttons).Gap(18)).Width(NewsWidth);
+        }
+
+        /// <summary>The part of the screen that a window which leaves the HUD usable stands in.</summary>
+        private static Widget Room(Widget room, Widget frame)
+        {
+            room.Append(frame);
+            return room.Pad(ClearOfBars).At(Anchor.Fill);
         }
 
         /// <summary>Closes the window that the panel is, or lies in.</summary>

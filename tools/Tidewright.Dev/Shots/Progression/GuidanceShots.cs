@@ -6,7 +6,13 @@ namespace Tidewright.Dev.Shots;
 public sealed class GuidanceShots : IShot
 {
     public IEnumerable<Shot> Shots() =>
-        [new("tutorial", Tutorial), new("quests", Quests), new("occult", Occult), new("wiki", Wiki)];
+        [
+            new("tutorial", Tutorial),
+            new("tutorial-chest", Chest),
+            new("quests", Quests),
+            new("occult", Occult),
+            new("wiki", Wiki),
+        ];
 
     private static void Tutorial(Studio studio)
     {
@@ -25,6 +31,29 @@ public sealed class GuidanceShots : IShot
             });
         }
         studio.Capture("end");
+    }
+
+    /// <summary>The chest to break up is ringed from the step's first frame, and stays in sight as the ship comes up to it.</summary>
+    private static void Chest(Studio studio)
+    {
+        var game = studio.Use(TestGame.AtMenu());
+        Pupil.Enrol(game).FinishStep();
+        var chestStep = Pupil.Tutorial.steps.FindIndex(step => step.Goal is DestoryTutorialEvent);
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        game.Run(1);
+        Pupil.Tutorial.GoStep(chestStep);
+        game.Step(2);
+        studio.Capture("zoomed-in");
+        game.All<Entity>()
+            .FindAll(entity => entity.TemplateId == EntityIds.FloatingChest)
+            .ForEach(chest => EntityManager.Instance.DestroyEntity(chest));
+        GameCamera.Self.ZoomTo(GameCamera.OpeningZoom, game.Ship.Position);
+        game.Run(1);
+        Pupil.Tutorial.GoStep(chestStep);
+        game.Step(2);
+        studio.Capture("first");
+        game.Click(OptionMod.Destory.Title).Run(0.5f);
+        studio.Capture("mode");
     }
 
     private static void Quests(Studio studio)

@@ -9,6 +9,15 @@ public sealed class DestoryTutorialEvent : TutorialGoal
     /// <summary>How far from the level the chest may lie, in radians.</summary>
     private const float MostTilt = 0.4f;
 
+    /// <summary>
+    /// How far from the ship the chest lies, as a share of the width of the view: the cards at the screen's edges leave
+    /// about half of each side open, at any zoom.
+    /// </summary>
+    private const float ShareOfView = 0.25f;
+
+    /// <summary>The least distance, in cells, that keeps it clear of the starting raft.</summary>
+    private const float ClearOfHull = 5;
+
     private Entity box = null!;
 
     public override float Progress => box.IsGone ? 1 : 0;
@@ -23,6 +32,8 @@ public sealed class DestoryTutorialEvent : TutorialGoal
     /// </summary>
     private static Vector2 BesideTheShip(float distance)
     {
+        if (Camera.Main is { } camera)
+            distance = Math.Clamp(camera.View.Width * ShareOfView, ClearOfHull, distance);
         var tilt = Chance.Range(-MostTilt, MostTilt);
         var side = Chance.Range(-1f, 1f) < 0 ? -1 : 1;
         return new Vector2(side * MathF.Cos(tilt), MathF.Sin(tilt)) * distance;

@@ -78,7 +78,7 @@ public sealed partial class MainMenuPanel
             LastSave is null
                 ? ""
                 : Tr(
-                    "{0}：{1:f0}{2}",
+                    "{0}：{1:f2}{2}",
                     LastSave.title,
                     LastSave.currentPeriod,
                     ConfigurationManager.Instance.EnumConfig.units[0].name

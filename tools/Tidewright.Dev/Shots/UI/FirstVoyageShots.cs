@@ -1,0 +1,79 @@
+using Tidewright.Dev.Play;
+
+namespace Tidewright.Dev.Shots;
+
+/// <summary>What a newcomer meets on a first voyage: the seabed before there is a submarine, the research tree under the
+/// tutorial's arrow, a crop's card, the day on Continue and the name of the comfort tab.</summary>
+public sealed class FirstVoyageShots : IShot
+{
+    public IEnumerable<Shot> Shots() =>
+        [
+            new("newcomer/seabed", Seabed),
+            new("newcomer/research", Research),
+            new("newcomer/potato", Potato),
+            new("newcomer/continue", Continue),
+            new("newcomer/comfort", Comfort),
+        ];
+
+    private static void Seabed(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea(crew: 2)).Widened();
+        game.Press(Key.F7);
+        game.Step(12);
+        studio.Capture("no-submarine");
+        game.Place<Submarine>("submarine", 3, 2);
+        game.Press(Key.F7);
+        game.Step(12);
+        studio.Capture("no-gas");
+        game.With(Resources.Gas, 30).Step(30);
+        studio.Capture("ready");
+    }
+
+    private static void Research(Studio studio)
+    {
+        var game = studio.Use(TestGame.AtMenu());
+        Pupil.Enrol(game).FinishStep();
+        var tutorial = Pupil.Tutorial;
+        tutorial.GoStep(tutorial.steps.FindIndex(step => step.Goal is ResearchTutorialEvent));
+        game.Run(0.5f);
+        game.Click(Tr("Research")).Run(1);
+        studio.Capture("opened");
+        MainSceneMenuPanel.GetSubPanel<TechTreePanel>()!.GetInChildren<ScrollView>()!.NormalizedPosition = new(0.5f, 0);
+        game.Run(1);
+        studio.Capture("scrolled");
+        game.Click("Close", Tr("Research")).Run(1);
+        studio.Capture("reopened");
+    }
+
+    private static void Potato(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea());
+        game.SetDay(0.3f);
+        GameCamera.Self.ZoomTo(0, game.Ship.Position);
+        var potato = game.Sow(Resources.PotatoSeed, 1, 1);
+        game.Pass(1);
+        PlayerController.SelectorEntity = potato;
+        game.HoverWorld(potato.Position).Run(0.6f);
+        studio.Capture();
+    }
+
+    private static void Continue(Studio studio)
+    {
+        var game = studio.Use(TestGame.NewWorld(new WorldChoices { Scale = MapScaleKind.PocketSize }));
+        game.SetDay(4.51f);
+        game.Run(1.2f);
+        game.Press(Key.Escape);
+        game.Click(Tr("Save and leave")).Step(12);
+        studio.Capture();
+    }
+
+    private static void Comfort(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea());
+        TechTreeManager.Instance.EnableNode(Techs.Furniture);
+        game.Click(Tr("Build"), ConfigurationManager.Instance.EnumConfig.techTreeNodeKinds[0].name);
+        InputQueue.Move((Vector2)game.ScreenSize / 2);
+        game.Step(12);
+        studio.Capture();
+    }
+}
