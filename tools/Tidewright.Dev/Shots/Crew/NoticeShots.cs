@@ -57,8 +57,10 @@ public sealed class NoticeShots : IShot
                 .Forbid;
         var (struck, near) = (game.Place<Construction>("chair", 2, 2), game.Place<Construction>("chair", 1, 2));
         CatchFire.TryBurning(struck, Tr("lightning"));
-        game.Run(1.5f);
+        game.Run(0.3f);
         studio.Capture("struck");
+        game.Run(1.2f);
+        studio.Capture("alarm");
         game.PassUntil(() => near.EntityFlamer.CatchFire is not null, 30);
         game.Run(0.5f);
         studio.Capture("spread");
