@@ -90,7 +90,8 @@ public sealed class OperationPanel : SceneService<OperationPanel>
             WindowButton(Occult, "ui/icons/occult", () => Tr("Occult")),
             WindowButton(TechTree, "ui/icons/research", () => Tr("Research")),
             WindowButton(Map, "ui/icons/map", () => Tr("Map")),
-            WindowButton(Seabed, "ui/icons/dive", () => Tr("Seabed")),
+            WindowButton(Seabed, "ui/icons/dive", () => Tr("Seabed"))
+                ?.Tip(() => Tr("Seabed"), () => CanOpen(Seabed) ? "" : Tr("Build a submarine to dive.")),
             HasWiki ? Folding("ui/icons/wiki", () => Tr("Wiki"), OnWikiShow) : null,
             VersionMode.isMQuorv ? FoldButton(() => !isShow, () => OnItemShow(!isShow)).Named("Fold windows") : null,
             TileButton(Picture.Named("ui/icons/menu"), () => Tr("Menu"), OnEscMenuShow).Grow()

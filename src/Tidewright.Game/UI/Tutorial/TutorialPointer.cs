@@ -28,7 +28,10 @@ public sealed class TutorialPointer : Component
     private static readonly Edges OpenSea = new(GameBasePanel.LeftWidth + 60, 130, GameBasePanel.RightWidth + 60, 150);
 
     private readonly List<Rect> things = [];
-    private readonly HashSet<ScrollView> scrolled = [];
+    private readonly HashSet<Widget> revealed = [];
+
+    /// <summary>Where each list stood when the arrow last chose a target in it.</summary>
+    private readonly Dictionary<ScrollView, Vector2> leftAt = [];
     private Stack screen = null!;
     private Widget frame = null!;
     private Image arrow = null!;
@@ -73,11 +76,12 @@ public sealed class TutorialPointer : Component
         else if ((adviceTimer -= Time.RealDelta) < 0 || step != advised)
         {
             (adviceTimer, advised, advice) = (AdviceSeconds, step, step.Goal.Advise());
-            scrolled.RemoveWhere(view => !view.Exists());
+            Forget();
             var controls = advice.Controls.SelectMany(WidgetSearch.Controls);
             Control = controls.FirstOrDefault(IsInView) ?? controls.FirstOrDefault(ScrollsIntoView);
             if (Control is not null)
-                scrolled.UnionWith(ViewsAround(Control));
+                foreach (var view in ViewsAround(Control))
+                    leftAt[view] = view.NormalizedPosition;
             if (Control is { IsShown: true })
                 heading = SideOf(Control);
         }
@@ -93,11 +97,26 @@ public sealed class TutorialPointer : Component
 
     private static bool IsInView(Widget control) => control.IsUsable && WidgetSearch.IsUncovered(control);
 
-    // A target that the player can see is taken before any that would have to be scrolled to, and a list is scrolled
-    // only while it has shown none of its targets: after that the player may scroll as they like, and it does not jump
-    // under their pointer.
+    // A target that the player can see is taken before any that would have to be scrolled to. Each target is scrolled
+    // into view once, and only in a list that the player has not scrolled since the arrow last looked at it: the player
+    // may scroll as they like, and a list does not jump under their pointer.
     private bool ScrollsIntoView(Widget control) =>
-        control.IsUsable && !ViewsAround(control).Any(scrolled.Contains) && WidgetSearch.Reach(control) is not null;
+        control.IsUsable
+        && !revealed.Contains(control)
+        && ViewsAround(control).All(IsLeftAlone)
+        && revealed.Add(control)
+        && WidgetSearch.Reach(control) is not null;
+
+    private bool IsLeftAlone(ScrollView view) =>
+        !leftAt.TryGetValue(view, out var place) || place == view.NormalizedPosition;
+
+    /// <summary>Lets go of the targets and lists of windows that have closed.</summary>
+    private void Forget()
+    {
+        revealed.RemoveWhere(control => !control.Exists());
+        foreach (var view in leftAt.Keys.Where(view => !view.Exists()).ToList())
+            leftAt.Remove(view);
+    }
 
     private static IEnumerable<ScrollView> ViewsAround(Widget control)
     {

@@ -19,7 +19,7 @@ public sealed class FirstVoyageShots : IShot
     {
         var game = studio.Use(TestGame.SmallSea(crew: 2)).Widened();
         game.Press(Key.F7);
-        game.Step(12);
+        game.Hover(Tr("Seabed")).Step(12);
         studio.Capture("no-submarine");
         game.Place<Submarine>("submarine", 3, 2);
         game.Press(Key.F7);
@@ -71,7 +71,7 @@ public sealed class FirstVoyageShots : IShot
     {
         var game = studio.Use(TestGame.SmallSea());
         TechTreeManager.Instance.EnableNode(Techs.Furniture);
-        game.Click(Tr("Build"), ConfigurationManager.Instance.EnumConfig.techTreeNodeKinds[0].name);
+        game.Click(OptionMod.Build.Title, ConfigurationManager.Instance.EnumConfig.techTreeNodeKinds[0].name);
         InputQueue.Move((Vector2)game.ScreenSize / 2);
         game.Step(12);
         studio.Capture();
