@@ -159,6 +159,41 @@ public class DispatchTests
         Assert.Equal("Paused: the crew is at battle stations", first.WhyWaiting());
     }
 
+    [Fact]
+    public void AStepThatFailedSaysWhatItWasAfter()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        var (fetcher, walker) = (game.Crew[0], game.Crew[1]);
+        var fetch = game.Order(new Fetch(), fetcher);
+        var walk = game.Order(new Chore { WalkTo = game.Ship.Position + new Vector2(30, 0) }, walker);
+        game.Run(1);
+
+        var spear = ConfigurationManager.Instance.EntityResourceConfigItems[Resources.Spear].fullName;
+        Assert.Equal(
+            $"Paused: {fetcher.FullName} finds no {spear} within reach in the store, and tries again soon",
+            fetch.WhyWaiting()
+        );
+        Assert.Equal($"Paused: {walker.FullName} finds no way there, and tries again soon", walk.WhyWaiting());
+        walker.Place = PersonPlace.Land;
+        Assert.Equal(
+            $"Paused: {walker.FullName} is ashore and finds no way there, and tries again soon",
+            walk.WhyWaiting()
+        );
+    }
+
+    /// <summary>Fetches more spears than the ship has.</summary>
+    private sealed class Fetch : AITask, IFindResourceTask
+    {
+        public override int AIID => Tasks.Work;
+        public EntityResource? EntityResource { get; set; }
+        public float UseCount { get; set; }
+
+        protected override IEnumerable<AIAction> MakeTask()
+        {
+            yield return new MyFindResourceAction(this, new ResourceItem(Resources.Spear, 99));
+        }
+    }
+
     /// <summary>Five seconds of work on the spot.</summary>
     private sealed class Chore : AITask
     {
@@ -168,6 +203,9 @@ public class DispatchTests
 
         /// <summary>Where it is to be done, for a chore that only those who can walk there are offered.</summary>
         public Vector2? Target { get; init; }
+
+        /// <summary>Where the worker walks before the work, for a chore whose walk is to fail.</summary>
+        public Vector2? WalkTo { get; init; }
         public override bool IsFindPath => Target is not null;
         public override Vector2 TargetPoint => Target ?? Vector2.Zero;
         public int Aborts { get; private set; }
@@ -176,6 +214,8 @@ public class DispatchTests
 
         protected override IEnumerable<AIAction> MakeTask()
         {
+            if (WalkTo is { } there)
+                yield return new MyGoAction(this, there);
             yield return Throws ? throw new InvalidOperationException() : new Toil(this);
         }
 

@@ -21,7 +21,8 @@ public sealed class AIBehavior : Component
     public AITask? CurrentTask { get; private set; }
 
     /// <summary>A step of the task failed, and waits here to be tried again.</summary>
-    public bool IsRetrying(AITask task) => failActions.Exists(action => action.AITask == task);
+    /// <summary>The step of the task that failed and waits for another try, if any.</summary>
+    public AIAction? FailedStepOf(AITask task) => failActions.Find(action => action.AITask == task);
 
     internal void Receive(AITask task)
     {

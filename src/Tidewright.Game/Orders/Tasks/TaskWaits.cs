@@ -31,8 +31,25 @@ public static class TaskWaits
         person.IBehavior.AITasks is [var head, ..] && head.State is TaskState.work ? head : null;
 
     private static string WhyStopped(AITask task, Person person) =>
-        person.IBehavior.IsRetrying(task) ? Tr("Paused: a step failed, and {0} tries again soon", person.FullName)
+        person.IBehavior.FailedStepOf(task) is { } step ? WhyFailed(step, person)
         : person.isForcedTask && !task.IsWarn ? Tr("Paused: the crew is at battle stations")
         : task.PlanKind == TimePlanKind.work ? Tr("Paused: it is {0}'s time off", person.FullName)
         : Tr("Paused: {0} is on duty by the time table", person.FullName);
+
+    /// <summary>What the step that failed was after, so that the player can tell what to mend.</summary>
+    private static string WhyFailed(AIAction step, Person person) =>
+        step switch
+        {
+            MyFindResourceAction find => Tr(
+                "Paused: {0} finds no {1} within reach in the store, and tries again soon",
+                person.FullName,
+                find.Wanted.GetConfig().fullName
+            ),
+            MyGoAction when person.Place == PersonPlace.Land => Tr(
+                "Paused: {0} is ashore and finds no way there, and tries again soon",
+                person.FullName
+            ),
+            MyGoAction => Tr("Paused: {0} finds no way there, and tries again soon", person.FullName),
+            _ => Tr("Paused: a step failed, and {0} tries again soon", person.FullName),
+        };
 }

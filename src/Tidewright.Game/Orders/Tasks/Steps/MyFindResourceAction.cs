@@ -7,6 +7,9 @@ public sealed class MyFindResourceAction : MyFindAction
     private readonly ResourceItem resourceItem;
     private readonly Predicate<EntityResourceHold>? holdPredicate;
 
+    /// <summary>What it looks for in the store.</summary>
+    public ResourceItem Wanted => resourceItem;
+
     /// <param name="aITask">An <see cref="IFindResourceTask"/>.</param>
     /// <param name="holdPredicate">Which tallies will do, in place of the item's own resource.</param>
     public MyFindResourceAction(
