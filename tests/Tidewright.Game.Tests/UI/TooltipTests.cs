@@ -122,4 +122,23 @@ public sealed class TooltipTests
         Assert.Equal(titles[..3], game.VisibleTexts().Where(titles.Contains));
         Assert.Contains(topDown[2].Explain, game.VisibleTexts());
     }
+
+    [Fact]
+    public void What_drifts_under_the_hull_gets_no_card_on_deck()
+    {
+        using var game = TestGame.SmallSea();
+        foreach (var person in game.Crew)
+            person.LocalPosition = new Vector2(-3, -2);
+        var driftwood = EntityManager.Instance.Create<Entity>(game.OnDeck(1, 2), TestGame.IdOf("driftwood"));
+        driftwood.Get<Body>()?.Enabled = false;
+        game.Step();
+
+        game.HoverWorld(game.OnDeck(1, 2)).Step(2);
+
+        Assert.Contains(driftwood, CursorManager.Instance.PointEntitys);
+        Assert.Equal(
+            [game.Ship.Shiper.DeckAt(new Cell(1, 2))!.entityID],
+            Stage.FindAll<EntityTipItemPanel>().Select(static card => card.Entity.entityID)
+        );
+    }
 }

@@ -95,7 +95,11 @@ public sealed class FirstVoyageShots : IShot
         studio.Capture("hours");
         game.Click("Slot 8").Run(0.3f);
         studio.Capture("hours-clicked");
-        game.Click("Close");
+        game.Click("Close", OptionMod.Build.Title);
+        var driftwood = EntityManager.Instance.Create<Entity>(game.OnDeck(1, -1), TestGame.IdOf("driftwood"));
+        driftwood.Get<Body>()?.Enabled = false;
+        game.HoverWorld(game.OnDeck(1, -1)).Run(0.3f);
+        studio.Capture("drift-under-deck");
     }
 
     private static void HoldCard(Studio studio)
