@@ -112,7 +112,6 @@ public sealed class TipComponentPanel : Component
         box.VisibleWhen(() => hovered.Count > 0 && !IsPressedOn()).Bind(Fill);
         box.BindEveryFrame(() =>
         {
-            hovered.RemoveAll(static entry => !entry.Owner.SceneObject.Exists() || !entry.Owner.IsShown);
             if (hovered.Count == 0)
                 return;
             // A press acts on the control under the pointer, so its card has said what it had to; a panel that the
