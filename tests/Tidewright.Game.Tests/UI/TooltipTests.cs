@@ -9,32 +9,53 @@ public sealed class TooltipTests
     public static TheoryData<string, Vector2, Vector2, float, Rect?, Rect> Placements =>
         new()
         {
-            { "lower left: up and right", new(400, 280), Box, 1, null, new(560, 320, 300, 120) },
-            { "upper right: down and left", new(1500, 780), Box, 1, null, new(1040, 620, 300, 120) },
-            { "upper left: down and right", new(400, 780), Box, 1, null, new(560, 620, 300, 120) },
-            { "lower right: up and left", new(1500, 280), Box, 1, null, new(1040, 320, 300, 120) },
-            { "exact middle: right and up", new(960, 540), Box, 1, null, new(1120, 580, 300, 120) },
-            { "offsets scale with the screen", new(400, 280), Box, 0.5f, null, new(405, 270, 300, 120) },
-            { "near the top, a tall box stays on", new(400, 1075), new(300, 500), 1, null, new(560, 580, 300, 500) },
-            { "near the bottom, a tall box stays on", new(1500, 5), new(300, 900), 1, null, new(1040, 0, 300, 900) },
-            { "near the left, a wide box stays on", new(5, 280), new(700, 120), 1, null, new(0, 320, 700, 120) },
-            { "near the right, a wide box stays on", new(1915, 780), new(700, 120), 1, null, new(1220, 620, 700, 120) },
-            { "a control it misses stays put", new(400, 280), Box, 1, new(380, 260, 40, 40), new(560, 320, 300, 120) },
-            { "a wide row: goes over it", new(400, 280), Box, 1, new(300, 260, 700, 120), new(560, 388, 300, 120) },
+            { "lower left: up and right", new(400, 280), Box, 1, null, new(420, 300, 300, 120) },
+            { "upper right: down and left", new(1500, 780), Box, 1, null, new(1180, 640, 300, 120) },
+            { "upper left: down and right", new(400, 780), Box, 1, null, new(420, 640, 300, 120) },
+            { "lower right: up and left", new(1500, 280), Box, 1, null, new(1180, 300, 300, 120) },
+            { "exact middle: right and up", new(960, 540), Box, 1, null, new(980, 560, 300, 120) },
+            { "offsets scale with the screen", new(400, 280), Box, 0.5f, null, new(410, 290, 300, 120) },
+            { "a tall box stays on", new(400, 1075), new(300, 1070), 1, null, new(420, 0, 300, 1070) },
+            { "a wide box stays on", new(5, 280), new(1900, 120), 1, null, new(20, 300, 1900, 120) },
+            {
+                "a button: level with it, beside it",
+                new(400, 280),
+                Box,
+                1,
+                new(380, 260, 40, 40),
+                new(428, 220, 300, 120)
+            },
+            {
+                "a button right of the middle: on its left",
+                new(1500, 780),
+                Box,
+                1,
+                new(1480, 760, 40, 40),
+                new(1172, 720, 300, 120)
+            },
+            {
+                "a tall panel: beside it, level with the pointer",
+                new(400, 300),
+                Box,
+                1,
+                new(380, 200, 100, 600),
+                new(488, 240, 300, 120)
+            },
+            { "a wide row: goes over it", new(400, 280), Box, 1, new(300, 260, 700, 120), new(420, 388, 300, 120) },
             {
                 "no room over it: goes under it",
                 new(400, 520),
                 Box,
                 1,
                 new(300, 460, 700, 560),
-                new(560, 332, 300, 120)
+                new(420, 332, 300, 120)
             },
-            { "upper half: goes under it", new(400, 780), Box, 1, new(300, 700, 700, 120), new(560, 572, 300, 120) },
+            { "upper half: goes under it", new(400, 780), Box, 1, new(300, 700, 700, 120), new(420, 572, 300, 120) },
         };
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void The_box_stands_off_the_pointer_toward_the_middle_and_off_its_control(
+    public void The_box_stands_by_the_pointer_beside_its_control_toward_the_middle(
         string where,
         Vector2 pointer,
         Vector2 size,
@@ -66,6 +87,22 @@ public sealed class TooltipTests
     }
 
     [Fact]
+    public void A_pressed_control_s_tip_goes_until_the_pointer_comes_back()
+    {
+        using var game = TestGame.SmallSea();
+        game.Click("Build").Hover("Comfort").Step(2);
+        var tip = Stage.Find<TipComponentPanel>()!.GetInChildren<Column>()!;
+        Assert.True(tip.IsVisible);
+
+        game.Click("Comfort");
+        game.Step(2);
+        Assert.False(tip.IsVisible, "the card stays after a click");
+
+        game.Hover("Build").Hover("Comfort").Step(2);
+        Assert.True(tip.IsVisible);
+    }
+
+    [Fact]
     public void The_cards_describe_the_topmost_three_under_the_pointer_from_the_top_down()
     {
         using var game = TestGame.SmallSea();
@@ -84,5 +121,24 @@ public sealed class TooltipTests
         var titles = topDown.Append(driftwood).Select(static entity => entity.Title).ToList();
         Assert.Equal(titles[..3], game.VisibleTexts().Where(titles.Contains));
         Assert.Contains(topDown[2].Explain, game.VisibleTexts());
+    }
+
+    [Fact]
+    public void What_drifts_under_the_hull_gets_no_card_on_deck()
+    {
+        using var game = TestGame.SmallSea();
+        foreach (var person in game.Crew)
+            person.LocalPosition = new Vector2(-3, -2);
+        var driftwood = EntityManager.Instance.Create<Entity>(game.OnDeck(1, 2), TestGame.IdOf("driftwood"));
+        driftwood.Get<Body>()?.Enabled = false;
+        game.Step();
+
+        game.HoverWorld(game.OnDeck(1, 2)).Step(2);
+
+        Assert.Contains(driftwood, CursorManager.Instance.PointEntitys);
+        Assert.Equal(
+            [game.Ship.Shiper.DeckAt(new Cell(1, 2))!.entityID],
+            Stage.FindAll<EntityTipItemPanel>().Select(static card => card.Entity.entityID)
+        );
     }
 }

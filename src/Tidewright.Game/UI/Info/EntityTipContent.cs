@@ -34,14 +34,19 @@ public sealed class EntityTipContent : Component
     }
 
     /// <summary>
-    /// The topmost three, in the order a click takes them: what stands on deck before the deck, and what drifts
-    /// under the hull only when less is aboard.
+    /// The topmost three, in the order a click takes them, what stands on deck before the deck. What drifts under the
+    /// hull is hidden by it, so a pointer on the ship does not describe it; a further click still picks it.
     /// </summary>
-    private static IEnumerable<Entity> Described() =>
-        Enumerable
+    private static IEnumerable<Entity> Described()
+    {
+        var isOnShip = CursorManager.Instance.InShiper is not null;
+        return Enumerable
             .Reverse(CursorManager.Instance.PointEntitys)
-            .Where(static entity => entity is not OrderMark && entity.Exists())
+            .Where(entity =>
+                entity is not OrderMark && entity.Exists() && !(isOnShip && entity.Get<Drifter>() is not null)
+            )
             .Take(MostCards);
+    }
 
     private static void Follow(Widget cards)
     {

@@ -3,7 +3,7 @@ using Tidewright.Dev.Play;
 namespace Tidewright.Dev.Shots;
 
 /// <summary>What a newcomer meets on a first voyage: the seabed before there is a submarine, the research tree under the
-/// tutorial's arrow, a crop's card, the day on Continue and the name of the comfort tab.</summary>
+/// tutorial's arrow, a crop's card, the day on Continue, the name of the comfort tab and the cards of controls.</summary>
 public sealed class FirstVoyageShots : IShot
 {
     public IEnumerable<Shot> Shots() =>
@@ -13,6 +13,8 @@ public sealed class FirstVoyageShots : IShot
             new("newcomer/potato", Potato),
             new("newcomer/continue", Continue),
             new("newcomer/comfort", Comfort),
+            new("newcomer/cards", Cards),
+            new("newcomer/hold-card", HoldCard),
         ];
 
     private static void Seabed(Studio studio)
@@ -75,5 +77,35 @@ public sealed class FirstVoyageShots : IShot
         InputQueue.Move((Vector2)game.ScreenSize / 2);
         game.Step(12);
         studio.Capture();
+    }
+
+    private static void Cards(Studio studio)
+    {
+        var game = studio.Use(TestGame.SmallSea());
+        TechTreeManager.Instance.EnableNode(Techs.Furniture);
+        var comfort = ConfigurationManager.Instance.EnumConfig.techTreeNodeKinds[0].name;
+        game.Click(OptionMod.Build.Title).Hover(comfort).Run(0.3f);
+        studio.Capture("tab");
+        game.Click(comfort).Run(0.3f);
+        studio.Capture("tab-clicked");
+        var hoist = game.Place<WaterMachine>("water-machine", -1, 2);
+        game.Step(2);
+        hoist.Require<ConTimeRule>().ShowPlan();
+        game.Hover("Slot 8").Run(0.3f);
+        studio.Capture("hours");
+        game.Click("Slot 8").Run(0.3f);
+        studio.Capture("hours-clicked");
+        game.Click("Close", OptionMod.Build.Title);
+        var driftwood = EntityManager.Instance.Create<Entity>(game.OnDeck(1, -1), TestGame.IdOf("driftwood"));
+        driftwood.Get<Body>()?.Enabled = false;
+        game.HoverWorld(game.OnDeck(1, -1)).Run(0.3f);
+        studio.Capture("drift-under-deck");
+    }
+
+    private static void HoldCard(Studio studio)
+    {
+        var menu = studio.Use(TestGame.AtMenu());
+        menu.Click(Tr("New voyage"), Tr("Next"), Tr("Next")).Hover("Other supplies").Run(0.3f);
+        studio.Capture("hold");
     }
 }
