@@ -113,6 +113,7 @@ public sealed class ConstructionTests
         Assert.Equal(0, Lamplight());
 
         game.With(Resources.Wood, 2).PassUntil(() => fire.conFueler.Fuel > 14, 60);
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("Stone bonfire takes Wood × 4 as fuel"));
         game.Pass(20);
 
         Assert.Equal(1, game.Stock(Resources.Wood));

@@ -299,6 +299,26 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_notice_under_the_pointer_waits_to_be_read_and_fades_once_it_is_left()
+    {
+        using var game = TestGame.SmallSea();
+        LogPanel.OnLog("Land ho");
+        game.Pass(8.8f);
+        var notice = LogPanel.Instance.SceneObject.GetAllInChildren<LogItem>().Single(item => item.Text == "Land ho");
+        var row = notice.SceneObject.GetInChildren<Row>()!;
+        // The pointer follows the line as later notices move it up.
+        for (var second = 0; second < 20; second++)
+        {
+            InputQueue.Move(row.ScreenArea.Center);
+            game.Pass(1);
+        }
+        Assert.True(game.Shows("Land ho"));
+        InputQueue.Move(Vector2.Zero);
+        game.Pass(20);
+        Assert.False(game.Shows("Land ho"));
+    }
+
+    [Fact]
     public void A_notice_switched_off_and_on_again_still_fades()
     {
         using var game = TestGame.SmallSea();

@@ -161,8 +161,15 @@ public abstract class AITask
     protected virtual void Abort()
     {
         AbortEvent?.Invoke();
-        LogPanel.OnLog("×  " + Config.title, null, ColorKind.Yellow);
+        var line = WhyUndone() is { } why ? Tr("{0}：{1}", Config.title, why) : Config.title;
+        LogPanel.OnLog("×  " + line, null, ColorKind.Yellow);
     }
+
+    /// <summary>What it ends undone for, said in its line of the feed; none when the player called it off.</summary>
+    protected virtual string? WhyUndone() =>
+        CurrentAction is MyGoAction { ActionFailWait.failTimer: > ActionFailWait.failTimeMax }
+            ? Tr("out of reach")
+            : null;
 
     protected virtual void Pause()
     {

@@ -182,10 +182,15 @@ public sealed partial class EntityResource : Entity
 
     private static bool IsCounted(HoldState state) => state is HoldState.Hold or HoldState.Store;
 
+    // One who cannot reach it yet would give the order up once the way stays shut, and goods set afloat off the ship
+    // (the merchant's) would then never come aboard: such an order waits with the dispatcher until somebody can.
     private void AskToBeCollected()
     {
         var nearest = PersonManager.Instance.people.MinBy(person => person.Position.DistanceTo(Position));
-        if (nearest is not null && nearest.Position.DistanceTo(Position) < CollectRange)
-            TaskController.Instance.AddTaskToMain(new MySalvageTask(this), nearest);
+        if (nearest is null || nearest.Position.DistanceTo(Position) >= CollectRange)
+            return;
+        var salvage = new MySalvageTask(this);
+        var canReach = MyGoAction.CheckFindPath(nearest, Position, MyGoAction.GetExecuteRange(salvage, nearest));
+        TaskController.Instance.AddTaskToMain(salvage, canReach ? nearest : null);
     }
 }
