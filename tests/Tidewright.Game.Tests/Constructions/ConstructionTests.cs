@@ -127,6 +127,19 @@ public sealed class ConstructionTests
     }
 
     [Fact]
+    public void A_grass_bed_slept_out_falls_apart_with_a_line_in_the_feed()
+    {
+        using var game = TestGame.SmallSea();
+        var bed = game.Place<GrassBed>("grass-bed", 1, 1);
+        // Its last night.
+        bed.UseCount = 1;
+        bed.UseCount--;
+        game.Step(2);
+        Assert.False(bed.Exists());
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("Grass bed has worn out and fallen apart"));
+    }
+
+    [Fact]
     public void Beds_go_to_those_without_and_handing_one_over_frees_both_sides()
     {
         using var game = TestGame.SmallSea(crew: 3);
