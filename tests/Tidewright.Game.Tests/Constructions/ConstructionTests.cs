@@ -136,7 +136,10 @@ public sealed class ConstructionTests
         bed.UseCount--;
         game.Step(2);
         Assert.False(bed.Exists());
-        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("Grass bed has worn out and fallen apart"));
+        Assert.Contains(
+            LogPanel.Instance.Notices,
+            notice => notice.Contains("Grass bed has worn out and fallen apart")
+        );
     }
 
     [Fact]

@@ -84,6 +84,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Battle_stations_that_another_mode_ends_say_so_in_the_feed()
+    {
+        using var game = TestGame.SmallSea();
+        game.Press(Key.Period);
+        game.Step(2);
+        Assert.True(CameraRender.Instance.IsHurtScreen);
+        game.ClickDeck(0, 0, PointerButton.Right);
+        Assert.False(CameraRender.Instance.IsHurtScreen);
+        Assert.Contains(
+            LogPanel.Instance.Notices,
+            notice => notice.Contains($"Battle stations are over, as the mode {OptionMod.Watch.Title} was chosen")
+        );
+    }
+
+    [Fact]
     public void A_hidden_hud_comes_back_even_under_a_window_that_locks_the_keys()
     {
         using var game = TestGame.SmallSea();
