@@ -4,7 +4,10 @@ namespace Tidewright.Game.Orders;
 /// <param name="isRecover">Sets it upright; otherwise it turns by <paramref name="rotate"/> more degrees.</param>
 public sealed record SelectBoxSign(Picture sprite, float rotate = 0, bool isRecover = true);
 
-/// <summary>The box that marks the cell under the pointer and, in build mode, shows whether the construction fits there.</summary>
+/// <summary>
+/// The box that marks the cell under the pointer and, in build mode, shows whether the construction fits there and
+/// whether the store can pay for it.
+/// </summary>
 public sealed class SelectBox : Component
 {
     public Picture defaultSign = Picture.Blank;
@@ -66,7 +69,7 @@ public sealed class SelectBox : Component
             return;
         }
         var fits = construction.BuildCheck(cursor.FleetMousePosition, out var items, chosen.rotate);
-        sprite.color = fits ? signColor : failColor;
+        sprite.color = fits && construction.Build(chosen.buildSheetIndex) ? signColor : failColor;
         ShowCheck(items);
     }
 
