@@ -147,7 +147,10 @@ public class DispatchTests
         var named = game.Order(new Chore(), person);
         game.Run(1);
         Assert.Equal(TaskState.work, first.State);
-        Assert.Equal("Waiting: everyone who may do it is busy with other work", queued.WhyWaiting());
+        Assert.Equal(
+            $"Waiting: everyone who may do it is busy with other work ({person.FullName}: {first.Config.title})",
+            queued.WhyWaiting()
+        );
         Assert.Equal($"Waiting: {person.FullName} will do it after {first.Config.title}", named.WhyWaiting());
 
         PersonManager.Instance.mainWorkPriorityTables[person][WorkKind.Build] = WorkPriorityTable.Level.Forbid;
