@@ -188,17 +188,10 @@ public class DispatchTests
     public void A_salvage_that_nobody_can_reach_is_red_on_its_card_and_ends_saying_why()
     {
         using var game = TestGame.SmallSea();
-        EntityManager.Instance.TryCreateEntityResouce(
-            game.Ship.Position + new Vector2(15, 0),
-            out var stack,
-            Resources.Wood,
-            5,
-            isAutoCollect: false
-        );
-        var salvage = game.Order(new MySalvageTask(stack!), game.Crew[0]);
+        var (stack, salvage) = game.SalvageOffShip(15);
         game.Run(1);
         Assert.Equal(TaskState.stop, salvage.State);
-        Assert.Contains("Red brackets: the order is paused", OrderMark.WaitsOn(stack!));
+        Assert.Contains("Red brackets: the order is paused", OrderMark.WaitsOn(stack));
 
         game.Pass(ActionFailWait.failTimeMax + 5);
         Assert.True(salvage.IsEnded);

@@ -94,7 +94,7 @@ public sealed class HudTests
         Assert.False(CameraRender.Instance.IsHurtScreen);
         Assert.Contains(
             LogPanel.Instance.Notices,
-            notice => notice.Contains($"Battle stations are over, as the mode {OptionMod.Watch.Title} was chosen")
+            notice => notice.Contains($"Battle stations are over: {OptionMod.Watch.Title} was chosen")
         );
     }
 

@@ -69,8 +69,9 @@ public sealed class SelectBox : Component
             return;
         }
         var fits = construction.BuildCheck(cursor.FleetMousePosition, out var items, chosen.rotate);
-        sprite.color = fits && construction.Build(chosen.buildSheetIndex) ? signColor : failColor;
-        ShowCheck(items);
+        var isPaid = construction.Build(chosen.buildSheetIndex);
+        sprite.color = fits && isPaid ? signColor : failColor;
+        ShowCheck(items, isPaid);
     }
 
     protected override void OnCreate()
@@ -80,7 +81,8 @@ public sealed class SelectBox : Component
         UpdateSign(null);
     }
 
-    private void ShowCheck(List<BuildCheckMarkItem>? items)
+    /// <param name="isPaid">Whether the store can pay for it; when not, no cell shows as accepted.</param>
+    private void ShowCheck(List<BuildCheckMarkItem>? items, bool isPaid = true)
     {
         var count = items?.Count ?? 0;
         while (checkItemObjs.Count > count)
@@ -94,7 +96,7 @@ public sealed class SelectBox : Component
                 checkItemObjs.Add(checkMark.Instantiate(SceneObject).Require<BuildCheckMark>());
             var (mark, item) = (checkItemObjs[i], items![i]);
             (mark.Position, mark.SceneObject.Rotation) = (item.relPosition, 0);
-            (mark.Kind, mark.IsAccept) = (item.kind, item.isAccept);
+            (mark.Kind, mark.IsAccept) = (item.kind, item.isAccept && isPaid);
         }
     }
 

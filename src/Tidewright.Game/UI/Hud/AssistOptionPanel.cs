@@ -111,11 +111,8 @@ public sealed class AssistOptionPanel : Component
         // so that battle stations never go without a word.
         LogPanel.OnLog(
             mode is OptionMod.Attack or OptionMod.Outfire
-                ? Tr("Battle stations are over: the crew goes back to its time table")
-                : Tr(
-                    "Battle stations are over, as the mode {0} was chosen: the crew goes back to its time table",
-                    mode.Title
-                ),
+                ? Tr("Battle stations are over")
+                : Tr("Battle stations are over: {0} was chosen", mode.Title),
             Picture.Named("ui/icons/war"),
             ColorKind.Yellow
         );
