@@ -24,6 +24,7 @@ public sealed class VisitorTests
             notice => notice.Contains($"Bought Wood ×20 for {timber.price} gold: it floats by the merchant's boat")
         );
         game.Click("Sell gems", "Sell").Step(2);
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("Sold Pearl for"));
         Assert.True(game.Shows("You have no gems to sell."));
         var afloat = game.All<EntityResource>().Where(stack => stack.Position.DistanceTo(merchant.Position) < 3);
         Assert.Equal([Resources.Wood, Resources.Gold], afloat.Select(stack => stack.Config.id));

@@ -60,6 +60,9 @@ public sealed partial class EntityResource : Entity
     /// <summary>The container that it lies in.</summary>
     public IStore? store;
 
+    /// <summary>What took it while it lay loose (a creature that swallowed it), so that an order for it can say so.</summary>
+    public Entity? TakenBy { get; set; }
+
     private Entity? storer;
     private Person? bagRole;
 

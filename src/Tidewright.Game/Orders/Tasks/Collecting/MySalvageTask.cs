@@ -31,6 +31,7 @@ public sealed class MySalvageTask : MarkedTask
         EntityResource switch
         {
             { IsInHolds: true } => null,
+            { TakenBy: { } taker } => Tr("taken by {0}", taker.Title),
             var stack when stack.Exists() && stack.SceneObject.Parent?.Get<Thief>() is { } thief => Tr(
                 "taken by {0}",
                 thief.Title
