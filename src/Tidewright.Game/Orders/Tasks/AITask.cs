@@ -165,11 +165,17 @@ public abstract class AITask
         LogPanel.OnLog("×  " + line, null, ColorKind.Yellow);
     }
 
+    /// <summary>What called it off, when that knows better than the task itself; see <see cref="WhyUndone"/>.</summary>
+    public string? UndoneBecause { get; set; }
+
     /// <summary>What it ends undone for, said in its line of the feed; none when the player called it off.</summary>
     protected virtual string? WhyUndone() =>
-        CurrentAction is MyGoAction { ActionFailWait.failTimer: > ActionFailWait.failTimeMax }
-            ? Tr("out of reach")
-            : null;
+        UndoneBecause
+        ?? (
+            CurrentAction is MyGoAction { ActionFailWait.failTimer: > ActionFailWait.failTimeMax }
+                ? Tr("out of reach")
+                : null
+        );
 
     protected virtual void Pause()
     {
