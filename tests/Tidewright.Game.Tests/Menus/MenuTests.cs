@@ -177,6 +177,29 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void ATakenKeySwapsRowsAFixedOneIsRefusedAndStoredClashesNeverTakeTheMenu()
+    {
+        using var game = TestGame.AtMenu();
+        game.Click("Options", "Key bindings", "HideUI");
+        game.Press(Key.Escape);
+        Assert.Equal((Key.Escape, Key.H), (PlayerKeyboard.HideUI, PlayerKeyboard.EscMenuKey));
+        Assert.True(game.Shows("Escape was taken by “Open the menu”, which now takes H."));
+
+        game.Click("StopKey");
+        game.Press(Key.F3);
+        Assert.Equal(Key.Space, PlayerKeyboard.StopKey);
+        Assert.True(game.Shows("F3 is kept for the window bar."));
+
+        foreach (var row in (string[])["HideUI", "EscMenuKey", "StopKey"])
+            Settings.SetString(row, "Escape");
+        KeyBoardPanel.OnLoadKey();
+        Assert.Equal(
+            (Key.Escape, Key.H, Key.Space),
+            (PlayerKeyboard.EscMenuKey, PlayerKeyboard.HideUI, PlayerKeyboard.StopKey)
+        );
+    }
+
+    [Fact]
     public void SwitchingTheLanguageLeavesTheWorldsKeysWorking()
     {
         using var game = TestGame.AtMenu();

@@ -15,6 +15,9 @@ public sealed class DiagnoseController : Component
     private const int MostCharacters = 200_000;
     private const long LargestFile = 11534336;
 
+    /// <summary>Offers the report at any time.</summary>
+    public const Key ReportKey = Key.F8;
+
     private readonly StringBuilder logMessage = new();
     private readonly List<DiagnoseLog> diagnoseLogs = [];
     private DiagnosePanel? diagnosePanel;
@@ -62,7 +65,7 @@ public sealed class DiagnoseController : Component
     protected override void OnFrame()
     {
         // An error may come in the midst of a layout or a scene change, so its dialog waits for this turn.
-        if (hasNewError || Keyboard.WasPressed(Key.F8))
+        if (hasNewError || Keyboard.WasPressed(ReportKey))
             ShowDiagnosePanel(hasNewError ? logMessage.ToString() : null);
         hasNewError = false;
     }
