@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using System.Threading.Tasks;
 
 namespace Tidewright.Game.Platform;
 
@@ -37,9 +38,10 @@ public sealed class DiagnoseController : Component
             diagnosePanel = MainSceneMenuPanel.Open<DiagnosePanel>(panel => panel.Init(str ?? ""));
     }
 
-    /// <summary>Sends the report and waits for the server. It throws when that fails.</summary>
+    /// <summary>Writes the report and sends it off the frame. It throws at once when the report cannot be written.</summary>
     /// <param name="address">How the player may be reached.</param>
-    public void SendDiagnoseEmail(string address, bool isArchive)
+    /// <returns>The send, which fails when the server does.</returns>
+    public Task SendDiagnoseEmail(string address, bool isArchive)
     {
         SdkManager.Instance.SdkLaunchPlatform.GetUserInfo(out var user);
         var day = GameManager.Instance.OrNull()?.gameValue.currentPeriod ?? 0;
@@ -47,7 +49,7 @@ public sealed class DiagnoseController : Component
         List<string> files = File.Exists(logFilePath) ? [logFilePath] : [];
         if (isArchive)
             files.Add(ZipArchive());
-        ReportMail.SendEmail("错误日志 " + address.ReplaceLineEndings(" "), body, files);
+        return ReportMail.SendEmail("错误日志 " + address.ReplaceLineEndings(" "), body, files);
     }
 
     protected override void OnCreate()
