@@ -66,8 +66,9 @@ public sealed class MenuTests
         Assert.False(game.Shows("Add a star"));
         game.Click("Unlock", "Add a star", $"{role.fullName} > Aboard");
         Assert.False(game.Control("Set sail").IsUsable);
+        Assert.False(game.Shows("locked ones too"));
         game.Click("Leave the crew to chance");
-        Assert.True(game.Control("Set sail").IsUsable);
+        Assert.True(game.Control("Set sail").IsUsable && game.Shows("locked ones too"));
 
         game.LeaveToMenu(save: false);
         Assert.Equal((2, 1), (GameBaseData.Current.exp, GameBaseData.Current.LevelOf(role.id)));
