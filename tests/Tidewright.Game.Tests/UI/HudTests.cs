@@ -110,6 +110,13 @@ public sealed class HudTests
         game.Place<ShipAnchor>("anchor", 2, 2);
         game.Step(2);
         Assert.True(game.Shows(Tr("Drop or weigh anchor")));
+
+        // Folded away, it stays folded at the next load.
+        game.Click("Fold controls").SaveAndLoad();
+        OptionController.Instance.isEnableQuickTutorial = true;
+        game.Step(2);
+        Assert.True(game.Shows(Tr("Controls")));
+        Assert.False(game.Shows(Tr("Back to the ship")));
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Tidewright.Game.UI;
 /// <summary>A reminder of the controls at the side of the HUD, in worlds that ask for it.</summary>
 public sealed class QuickTutorialPanel : Component
 {
+    /// <summary>A player who folded the reminder away has learnt it, in this world and the next.</summary>
+    private const string FoldedKey = "isQuickTutorialFolded";
+
     private Column view = null!;
 
     /// <summary>One line for each of the controls that a new player needs, with the keys as they are bound.</summary>
@@ -23,12 +26,20 @@ public sealed class QuickTutorialPanel : Component
             )
             .Gap(1);
 
-    public void OnShow() => view.IsVisible = !view.IsVisible;
+    public void OnShow()
+    {
+        view.IsVisible = !view.IsVisible;
+        PermanentDataManager.SetBoolPlayPrefs(FoldedKey, !view.IsVisible);
+    }
 
     protected override void OnCreate()
     {
         view = Controls();
-        var header = Row(Label(() => Tr("Controls")).Small().Bold().Grow(), FoldButton(() => !view.IsVisible, OnShow));
+        view.IsVisible = !PermanentDataManager.GetBoolPlayPrefs(FoldedKey);
+        var header = Row(
+            Label(() => Tr("Controls")).Small().Bold().Grow(),
+            FoldButton(() => !view.IsVisible, OnShow).Named("Fold controls")
+        );
         this.Show(
             Column(header, view)
                 .Gap(3)
