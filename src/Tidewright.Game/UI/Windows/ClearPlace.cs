@@ -91,24 +91,10 @@ public sealed class ClearPlace : Widget
                 continue;
             if (widget is ITextWidget or Engine.Widgets.Image or Pressable)
                 things.Add((Local(widget.ScreenArea), widget is Pressable ? ControlWeight : 1));
-            else if (IsPanel(widget))
+            else if (HudPanels.IsPanel(widget))
                 things.Add((Local(widget.ScreenArea), PanelWeight));
         }
         return things;
-    }
-
-    /// <summary>
-    /// Whether it is the ground of a window or a panel of the HUD: a plate that lies on no other and takes the pointer.
-    /// The cards that follow the pointer let it through, and go wherever it goes.
-    /// </summary>
-    private static bool IsPanel(Widget widget)
-    {
-        if (widget.Background is null)
-            return false;
-        for (var above = widget.Parent; above is not null; above = above.Parent)
-            if (above.Background is not null || above.IgnoresPointer)
-                return false;
-        return !widget.IgnoresPointer;
     }
 
     private static IEnumerable<Widget> Below(Widget widget) =>

@@ -56,7 +56,7 @@ public sealed class CoveredShots : IShot
     {
         var game = Voyage(studio);
         OptionController.Instance.isEnableQuickTutorial = true;
-        var boat = game.Spawn<TavernShiper>("tavern-boat", -11, 6);
+        var boat = game.Spawn<TavernShiper>("tavern-boat", -17, 7);
         game.Spawn<WanderingMerchant>("merchant", 7, -4);
         game.Step(15);
         PlayerController.SelectorEntity = boat;
