@@ -120,6 +120,23 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_controls_reminder_gives_way_to_what_lies_under_it()
+    {
+        using var game = TestGame.SmallSea();
+        OptionController.Instance.isEnableQuickTutorial = true;
+        game.Step(2);
+        var card = Stage.Find<QuickTutorialPanel>()!.GetInChildren<Widget>()!.ScreenArea.Center;
+        var under = Camera.Main!.ScreenToWorld(card) - game.Ship.Position;
+        var merchant = game.Spawn<WanderingMerchant>("merchant", under.X, under.Y);
+        merchant.Get<Body>()?.Enabled = false;
+
+        game.ClickWorld(merchant.Position);
+        Assert.Same(merchant, PlayerController.SelectorEntity);
+        game.HoverWorld(game.Ship.Position).Click("Fold controls");
+        Assert.False(game.Shows(Tr("Back to the ship")));
+    }
+
+    [Fact]
     public void A_task_level_button_sets_the_level_of_the_orders_that_follow()
     {
         using var game = TestGame.SmallSea();

@@ -57,10 +57,18 @@ public sealed class CoveredShots : IShot
         var game = Voyage(studio);
         OptionController.Instance.isEnableQuickTutorial = true;
         var boat = game.Spawn<TavernShiper>("tavern-boat", -17, 7);
-        game.Spawn<WanderingMerchant>("merchant", 7, -4);
+        game.Step(2);
+        var card = Stage.Find<QuickTutorialPanel>()!.GetInChildren<Widget>()!.ScreenArea.Center;
         game.Step(15);
         PlayerController.SelectorEntity = boat;
         game.Run(0.5f);
-        studio.Capture();
+        studio.Capture("tavern");
+        var merchant = game.Spawn<WanderingMerchant>("merchant", 6, -3);
+        merchant.Get<Body>()?.Enabled = false;
+        GameCamera.Self.IsFollow = false;
+        GameCamera.Self.Position += merchant.Position - Camera.Main!.ScreenToWorld(card);
+        game.Step(2);
+        game.HoverWorld(merchant.Position).Run(0.3f);
+        studio.Capture("merchant");
     }
 }
