@@ -137,7 +137,8 @@ public sealed class KeyBoardPanel : Component
                 )
                 .Gap(48)
                 .AlignTop(),
-            Label(() => verdict ?? "").Tinted(Theme.Gold).VisibleWhen(() => verdict is not null),
+            // The line is kept while empty, so that the rows do not move when it speaks.
+            Label(() => verdict ?? " ").Tinted(Theme.Gold),
             Divider(),
             Row(
                 Button(Tr("Restore defaults"), OnResetClick),
