@@ -29,7 +29,9 @@ public sealed class EntityMenuCanvas(EntityMenuer menu) : Component
             .At(Anchor.Bottom)
             .Each(() => menu.buttons, ButtonFor)
             .VisibleWhen(() => menu.buttons.Exists(IsOffered));
-        this.Show(InWorld(buttons)).KeepsScreenSize = true;
+        // A click on the menu's ground between its buttons is the menu's, not the deck's behind it.
+        var canvas = this.Show(InWorld(buttons));
+        (canvas.KeepsScreenSize, canvas.PlatesBlock) = (true, true);
     }
 
     protected override void OnFrame()
