@@ -86,16 +86,17 @@ public sealed class DiagnosePanel : Component
         Column(
             Label(Tr("The game's log is sent to its developers.")),
             address = InputField(placeholder: Tr("How to reach you, if you like")).Filtered().Named("Contact"),
+            // The line is kept while there is nothing to say, so that the button does not move under the pointer.
             Label(() =>
                     outcome switch
                     {
+                        Outcome.None => " ",
                         Outcome.Sending => Tr("Sending the report…"),
                         Outcome.Sent => Tr("The report has been sent. Thank you."),
                         _ => Tr("The report could not be sent. You may try again."),
                     }
                 )
-                .Bound(it => it.Color = outcome == Outcome.Failed ? Theme.Fire : Theme.Text)
-                .VisibleWhen(() => outcome != Outcome.None),
+                .Bound(it => it.Color = outcome == Outcome.Failed ? Theme.Fire : Theme.Text),
             Row(
                 archiveToggle = Toggle(Tr("Include this world's saves"))
                     .EnabledWhen(() => ArchiveManager.Instance.Exists()),
