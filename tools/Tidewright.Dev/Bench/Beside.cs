@@ -1,5 +1,4 @@
 using System.Runtime;
-using System.Runtime.InteropServices;
 
 namespace Tidewright.Dev.Bench;
 
@@ -11,7 +10,7 @@ public readonly record struct Beside(TimeSpan Others, long Compiled, int Collect
 {
     public static Beside Now() =>
         new(
-            Environment.CpuUsage.TotalTime - ThreadTime(),
+            Environment.CpuUsage.TotalTime - ThreadClock.Now(),
             JitInfo.GetCompiledMethodCount(),
             GC.CollectionCount(0),
             GC.GetTotalPauseDuration()
@@ -28,31 +27,10 @@ public readonly record struct Beside(TimeSpan Others, long Compiled, int Collect
     /// <summary>The figures of a stretch of frames, each one a frame's share but the counts.</summary>
     public IEnumerable<(string Name, double Value)> Figures(string prefix, int frames)
     {
-        if (OperatingSystem.IsLinux())
+        if (ThreadClock.IsKnown)
             yield return ($"{prefix}-beside-main-thread-ms", Others.TotalMilliseconds / frames);
         yield return ($"{prefix}-methods-compiled-count", Compiled);
         yield return ($"{prefix}-collections-count", Collections);
         yield return ($"{prefix}-collection-pause-ms", Paused.TotalMilliseconds / frames);
-    }
-
-    private const int ThreadClock = 3;
-
-    /// <summary>The calling thread's processor time, where the system tells it (Linux); otherwise none.</summary>
-    private static TimeSpan ThreadTime()
-    {
-        if (!OperatingSystem.IsLinux())
-            return TimeSpan.Zero;
-        clock_gettime(ThreadClock, out var time);
-        return TimeSpan.FromTicks(time.Seconds * TimeSpan.TicksPerSecond + time.Nanoseconds / 100);
-    }
-
-    [DllImport("libc", SetLastError = false)]
-    private static extern int clock_gettime(int clock, out TimeValue time);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeValue
-    {
-        public long Seconds;
-        public long Nanoseconds;
     }
 }

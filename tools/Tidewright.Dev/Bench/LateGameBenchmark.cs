@@ -28,19 +28,25 @@ public sealed class LateGameBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure()
     {
         WarmUp();
-        var (times, garbage, beside) = Play(new LateShip());
+        var (frames, garbage, beside) = Play(new LateShip());
         var resident = Environment.WorkingSet;
         var (doubled, _, _) = Play(Doubled);
         return
         [
-            ("late-frame-mean-ms", times.Average()),
-            ("late-frame-99th-percentile-ms", times.Order().ElementAt(TimedFrames * 99 / 100)),
+            ("late-frame-mean-ms", frames.Wall.Average()),
+            ("late-frame-99th-percentile-ms", Percentile99(frames.Wall)),
+            // What a crowded machine distorts least: the main thread's own time, without its waits for a processor.
+            ("late-frame-processor-mean-ms", frames.Processor.Average()),
+            ("late-frame-processor-99th-percentile-ms", Percentile99(frames.Processor)),
             ("late-frame-garbage-bytes", garbage),
             ("late-resident-mb", resident / (1024.0 * 1024)),
-            ("late-twice-the-colony-times", doubled.Average() / times.Average()),
+            ("late-twice-the-colony-times", doubled.Wall.Average() / frames.Wall.Average()),
+            ("late-twice-the-colony-processor-times", doubled.Processor.Average() / frames.Processor.Average()),
             .. beside.Figures("late", TimedFrames),
         ];
     }
+
+    private static double Percentile99(double[] times) => times.Order().ElementAt(times.Length * 99 / 100);
 
     private static LateShip Doubled => new(Persons: 40, Decks: 1000, Constructions: 500, Stacks: 1200);
 
@@ -57,14 +63,14 @@ public sealed class LateGameBenchmark : IBenchmark
         {
             Raid(game, WarmUpFrames - SteadyFrames);
             var late = JitInfo.GetCompiledMethodCount();
-            Frames(game, SteadyFrames);
+            Timed(game, SteadyFrames);
             Thread.Sleep(Settling);
             if (JitInfo.GetCompiledMethodCount() - late < SteadyCompiled)
                 break;
         }
     }
 
-    private static (double[] Times, long Garbage, Beside Beside) Play(LateShip colony)
+    private static (Frames Times, long Garbage, Beside Beside) Play(LateShip colony)
     {
         using var game = colony.FitOut(TestGame.NewWorld(new() { Scale = MapScaleKind.Enormous }));
         game.Draws = true;
@@ -88,30 +94,34 @@ public sealed class LateGameBenchmark : IBenchmark
             person.Health = person.HealthMax;
     }
 
-    private static double[] Raid(TestGame game, int frames)
+    private static Frames Raid(TestGame game, int frames)
     {
         game.World.enemyNumber = Raiders;
         DisasterManager.Instance.CreateEnemyReal();
         var began = Time.Now;
-        var times = Frames(game, frames);
+        var times = Timed(game, frames);
         return Time.Now - began > 0.95 * frames * HeadlessHost.FrameTime * TopSpeed
             ? times
             : throw new InvalidOperationException("Something has slowed the game.");
     }
 
-    private static double[] Frames(TestGame game, int frames)
+    private static Frames Timed(TestGame game, int count)
     {
-        var times = new double[frames];
-        for (var i = 0; i < frames; i++)
+        var frames = new Frames(new double[count], new double[count]);
+        for (var i = 0; i < count; i++)
         {
             // A window would pause the game.
             MainSceneMenuPanel.Instance.windowsParent.DestroyChildren();
             GameManager.GameMultipleSpeed(TopSpeed);
             KeepWhole(game.Crew);
-            var start = Stopwatch.GetTimestamp();
+            var (start, busy) = (Stopwatch.GetTimestamp(), ThreadClock.Now());
             game.Step();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            frames.Processor[i] = (ThreadClock.Now() - busy).TotalMilliseconds;
+            frames.Wall[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        return times;
+        return frames;
     }
+
+    /// <summary>Each frame's time on the clock, and the main thread's processor time in it.</summary>
+    private readonly record struct Frames(double[] Wall, double[] Processor);
 }
