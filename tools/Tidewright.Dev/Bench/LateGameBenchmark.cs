@@ -72,6 +72,10 @@ public sealed class LateGameBenchmark : IBenchmark
 
     private static (Frames Times, long Garbage, Beside Beside) Play(LateShip colony)
     {
+        // What a colony played before held should not weigh on this one.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         using var game = colony.FitOut(TestGame.NewWorld(new() { Scale = MapScaleKind.Enormous }));
         game.Draws = true;
         GameEventController.Instance.GameEvents.Clear();

@@ -65,9 +65,11 @@ public static class SaveSeal
         {
             // The disk is the slow part, so the files wait for it side by side rather than one after another.
             var proofs = PartFilesOf(draft).AsParallel().AsOrdered().Select(path => SealFile(draft, path)).ToList();
-            foreach (var folder in Directory.EnumerateDirectories(draft, "*", SearchOption.AllDirectories))
-                SafeFile.SyncFolder(folder);
-            SafeFile.SyncFolder(draft);
+            Directory
+                .EnumerateDirectories(draft, "*", SearchOption.AllDirectories)
+                .Append(draft)
+                .AsParallel()
+                .ForAll(SafeFile.SyncFolder);
             return proofs;
         }
         finally
