@@ -10,7 +10,9 @@ public sealed class BenchTable(List<string> builds, TextWriter output)
 
     public void Begin(int runs) =>
         output.WriteLine(
-            $"# {runs} runs a build, {string.Join(" and ", builds)} taking turns{Load(", load average ")}"
+            builds.Count == 1
+                ? $"# {runs} runs of {builds[0]}{Load(", load average ")}"
+                : $"# {runs} runs a build, {string.Join(" and ", builds)} taking turns{Load(", load average ")}"
         );
 
     public void End() => output.WriteLine($"#{Load(" load average ")} at the end");
