@@ -74,9 +74,17 @@ public sealed class PlayerArchive : IArchive
         var source = new FileInfo(Path.Combine(before, name));
         if (!source.Exists || source.Length != proof.length)
             return false;
-        using (var from = source.OpenRead())
-        using (var to = mapFile.Create())
+        // A copy that cannot be read is no reason to lose the save: the map is written afresh over it.
+        try
+        {
+            using var from = source.OpenRead();
+            using var to = mapFile.Create();
             from.CopyTo(to);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
         return SaveSeal.WrittenChecksum(mapFile.FullPath) == proof.checksum;
     }
 
