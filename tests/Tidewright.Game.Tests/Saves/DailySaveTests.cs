@@ -29,6 +29,22 @@ public sealed class DailySaveTests
     }
 
     [Fact]
+    public void TheFogIsSavedByteForByteAsTheSavesWriterWritesItsList()
+    {
+        using var game = TestGame.SmallSea();
+        MapManager.Instance.ShowMaskByCircle(new Cell(3, 4), MapManager.Instance.ShowRadius, isLow: true);
+
+        ArchiveManager.Instance.UnifiedSave();
+
+        var flat = MapManager.Instance.Mask.Cast<bool>().ToList();
+        Assert.Equal([false, true], flat.Distinct().Order());
+        Assert.Equal(
+            SaveJson.Write(new Serialization<bool>(flat)),
+            File.ReadAllText(Path.Combine(game.SaveFolder, "GameMap", "mapMask.arc"))
+        );
+    }
+
+    [Fact]
     public void ASavesPictureIsItsLastFrameAsWideAsTheSaveListShowsIt()
     {
         using var game = TestGame.SmallSea();

@@ -88,12 +88,21 @@ public sealed class PlayerArchive : IArchive
         return SaveSeal.WrittenChecksum(mapFile.FullPath) == proof.checksum;
     }
 
+    // The list of a Serialization<bool>, spelt out by hand as the save's writer would: a large map's fog is too many
+    // values to pass one by one through it.
     private static void SaveMapMask()
     {
-        List<bool> flat = new(Map.Mask.Length);
+        using var file = new BufferedStream(mapMaskFile.Create(), 1 << 16);
+        file.Write("{\"target\":["u8);
+        var isFirst = true;
         foreach (var isUncovered in Map.Mask)
-            flat.Add(isUncovered);
-        mapMaskFile.Write(new Serialization<bool>(flat), pretty: false);
+        {
+            if (!isFirst)
+                file.WriteByte((byte)',');
+            file.Write(isUncovered ? "true"u8 : "false"u8);
+            isFirst = false;
+        }
+        file.Write("]}"u8);
     }
 
     private static void SavePlan()
