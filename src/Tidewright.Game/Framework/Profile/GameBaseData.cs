@@ -89,11 +89,16 @@ public sealed class GameBaseData
             RoleDatasFileName,
             text => RoleDatas = SaveJson.Read<Serialization<int, RoleData>>(text).ToDictionary()
         );
-        if (File.Exists(PathOf(RoleStatesFileName)))
+        // The old file goes before the experience is kept, so that no run can add it twice; where the profile cannot be
+        // kept, the file stays for a run that can.
+        if (
+            File.Exists(PathOf(RoleStatesFileName))
+            && !UserData.Unkept.Contains(Kept.Profile)
+            && Kept.Try(Kept.Profile, () => UserData.DeleteFile(PathOf(RoleStatesFileName)))
+        )
         {
             exp += ExpForOldUnlocks;
             Save();
-            File.Delete(PathOf(RoleStatesFileName));
             DevLog.Info("旧角色解锁数据迁移");
         }
         return isSound;

@@ -13,8 +13,8 @@ public sealed class SaveFile(string folder, string name, string? failureLine = n
 
     public FileStream Create()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(FullPath)!);
-        return File.Create(FullPath);
+        UserData.CreateFolder(Path.GetDirectoryName(FullPath)!);
+        return File.Create(UserData.Writable(FullPath));
     }
 
     public void Write(object record, bool pretty = true)

@@ -5,7 +5,8 @@ namespace Tidewright.Game.Framework;
 
 /// <summary>
 /// The tree of saves: a folder for each world, and in it a folder for each of its last ten saves. All that makes or
-/// deletes one goes through here, and nothing outside the tree is ever touched.
+/// deletes one goes through here, and nothing outside the tree is ever touched: a link in it is never followed, and
+/// what the player has put there is never taken for a save.
 /// </summary>
 public static class SaveFolders
 {
@@ -31,19 +32,52 @@ public static class SaveFolders
 
     public static string WorldOf(string saveFolder) => Path.GetDirectoryName(Normal(saveFolder))!;
 
-    public static string[] Worlds() => Directory.GetDirectories(Directory.CreateDirectory(Root).FullName);
+    public static string[] Worlds()
+    {
+        if (UserData.MayWrite)
+            UserData.CreateFolder(Root);
+        return Directory.Exists(Root) ? [.. Directory.GetDirectories(Root).Where(UserData.IsOwn)] : [];
+    }
 
-    /// <summary>The finished saves of a world, oldest first.</summary>
+    /// <summary>The finished saves of a world, oldest first, with any other folder that the player has put there.</summary>
     public static List<string> SavesOf(string world) =>
-        Directory.Exists(world)
+        UserData.IsOwn(world) && Directory.Exists(world)
             ?
             [
                 .. Directory
                     .GetDirectories(world)
-                    .Where(save => !save.EndsWith(Unfinished))
+                    .Where(save => !save.EndsWith(Unfinished) && UserData.IsOwn(save))
                     .OrderBy(Directory.GetLastWriteTimeUtc),
             ]
             : [];
+
+    /// <summary>
+    /// Whether the game can show that it made this save, which alone may go to make room for a newer one: it is
+    /// described as the save of its own name, and holds nothing but the files of a save, none of them a link.
+    /// </summary>
+    public static bool IsMadeByGame(string save)
+    {
+        if (ArchiveExplain.LoadGet(save) is not { } explain)
+            return false;
+        // The oldest saves were known by their number alone.
+        var name =
+            explain.archiveName.Length > 0 || explain.version.Length > 0 ? explain.archiveName : $"{explain.index}";
+        if (name != Path.GetFileName(Normal(save)))
+            return false;
+        HashSet<string> files = explain.IsProven ? [.. explain.files.Select(file => file.name)] : [.. SaveSeal.Parts];
+        files.UnionWith([ArchiveExplain.explainFile.TrimStart('/'), ArchiveExplain.screenshotFile.TrimStart('/')]);
+        return UserData
+            .EntriesIn(save)
+            .All(entry =>
+                entry.LinkTarget is null
+                && (
+                    entry is DirectoryInfo
+                    || files.Contains(
+                        Path.GetRelativePath(save, entry.FullName).Replace(Path.DirectorySeparatorChar, '/')
+                    )
+                )
+            );
+    }
 
     /// <summary>
     /// Writes a save beside the others and makes it visible by one rename. Only then does the oldest go and the profile
@@ -57,7 +91,7 @@ public static class SaveFolders
         var save = Path.Combine(world, name);
         if (!IsSaveFolder(save))
             throw Outside(save);
-        var draft = Directory.CreateDirectory(save + Unfinished).FullName;
+        var draft = UserData.CreateFolder(save + Unfinished).FullName;
         try
         {
             fill?.Invoke(draft);
@@ -71,7 +105,7 @@ public static class SaveFolders
             }.Save();
             // Only what is on the disk is renamed into the list, and the rename too must outlast a power cut.
             SafeFile.SyncFolder(draft);
-            Directory.Move(draft, save);
+            UserData.Move(draft, save);
             SafeFile.SyncFolder(world);
 
             // What the list offers is told saved only once it is there whole, as a load will find it.
@@ -84,7 +118,7 @@ public static class SaveFolders
             Discard(Directory.Exists(draft) ? draft : save);
             throw;
         }
-        if (SavesOf(world) is { Count: > MostSaves } saves)
+        if (SavesOf(world).Where(IsMadeByGame).ToList() is { Count: > MostSaves } saves)
             Discard(saves.First(other => other != save));
         if (fill is null)
         {
@@ -123,15 +157,22 @@ public static class SaveFolders
     /// <summary>
     /// Removes the worlds that were left before their first save, as by quitting during the story, and the drafts that a
     /// crash in the middle of a save has left. Only the game that holds the data folder does: a draft may be another's.
+    /// A draft is known by the name that the game gives it; another folder of a like name is the player's.
     /// </summary>
     public static void DiscardUnbegun()
     {
-        if (UserData.Claim != FolderClaim.Held)
+        if (!UserData.MayWrite)
             return;
         foreach (var world in Worlds())
         {
-            Array.ForEach(Directory.GetDirectories(world, "*" + Unfinished), Discard);
-            if (Directory.GetFileSystemEntries(world) is [var only] && HoldsOnlyItsDescription(only))
+            foreach (var draft in Directory.GetDirectories(world, "*" + Unfinished))
+                if (Guid.TryParseExact(Path.GetFileName(draft)[..^Unfinished.Length], "D", out _))
+                    Discard(draft);
+            if (
+                Directory.GetFileSystemEntries(world) is [var only]
+                && IsMadeByGame(only)
+                && HoldsOnlyItsDescription(only)
+            )
                 Discard(world);
         }
     }
@@ -146,8 +187,8 @@ public static class SaveFolders
 
         // A save leaves the list first: should the game die in the middle, half of it would still be offered there.
         if (IsSaveFolder(folder) && !folder.EndsWith(Unfinished))
-            Directory.Move(folder, folder = Normal(folder) + Unfinished);
-        Directory.Delete(folder, recursive: true);
+            UserData.Move(folder, folder = Normal(folder) + Unfinished);
+        UserData.DeleteFolder(folder);
     }
 
     /// <summary>Like <see cref="Delete"/> where a folder that stays does no harm.</summary>
