@@ -55,7 +55,7 @@ public static class SaveFolders
     /// Whether the game can show that it made this save, which alone may go to make room for a newer one: it is
     /// described as the save of its own name, and holds nothing but the files of a save, none of them a link.
     /// </summary>
-    public static bool IsMadeByGame(string save)
+    private static bool IsMadeByGame(string save)
     {
         if (ArchiveExplain.LoadGet(save) is not { } explain)
             return false;
