@@ -18,7 +18,7 @@ public static partial class SafeFile
     /// <exception cref="UnkeptException">The data folder's gate does not let it through.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(UserData.Writable(path)))!;
         UserData.CreateFolder(folder);
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         try

@@ -80,6 +80,7 @@ public sealed class DataFolderTests
         // What only the game that holds the folder may deal with: a draft that a crash left, a damaged file, an old one.
         Directory.CreateDirectory(Path.Combine(world, $"{Guid.NewGuid()}.partial"));
         File.WriteAllText(Path.Combine(home.Data, Settings.FileName), "{damaged");
+        File.WriteAllText(Path.Combine(home.Data, "Base", GameBaseData.RoleDatasFileName), "{damaged");
         File.WriteAllText(Path.Combine(home.Data, "Base", GameBaseData.RoleStatesFileName), "{}");
         var lockFile = Path.Combine(home.Data, ".lock");
         if (what != "a read-only data folder")

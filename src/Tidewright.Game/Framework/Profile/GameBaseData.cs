@@ -75,7 +75,7 @@ public sealed class GameBaseData
 
     /// <summary>
     /// A missing file leaves its defaults. A damaged one is set aside, so that no later save writes over it, and
-    /// leaves them too; the answer is then false.
+    /// leaves them too; the answer is then false. Where it cannot be set aside, the profile is not kept at all.
     /// </summary>
     public bool Load()
     {
@@ -139,8 +139,8 @@ public sealed class GameBaseData
         catch (System.Text.Json.JsonException)
         {
             DevLog.Warning("Base file read error.");
-            SafeFile.SetAside(path);
-            return false;
+            // One that cannot be set aside is not written over either: the profile is then told unkept, not damaged.
+            return !Kept.Try(Kept.Profile, () => SafeFile.SetAside(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

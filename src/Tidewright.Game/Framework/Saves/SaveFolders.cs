@@ -34,7 +34,7 @@ public static class SaveFolders
 
     public static string[] Worlds()
     {
-        if (UserData.MayWrite)
+        if (UserData.MayWrite && UserData.IsOwn(Root))
             UserData.CreateFolder(Root);
         return Directory.Exists(Root) ? [.. Directory.GetDirectories(Root).Where(UserData.IsOwn)] : [];
     }
@@ -118,7 +118,10 @@ public static class SaveFolders
             Discard(Directory.Exists(draft) ? draft : save);
             throw;
         }
-        if (SavesOf(world).Where(IsMadeByGame).ToList() is { Count: > MostSaves } saves)
+        if (
+            SavesOf(world) is { Count: > MostSaves } folders
+            && folders.Where(IsMadeByGame).ToList() is { Count: > MostSaves } saves
+        )
             Discard(saves.First(other => other != save));
         if (fill is null)
         {
