@@ -74,34 +74,6 @@ public sealed class TemplateTests : IDisposable
         Assert.Contains(complaint, error.Message);
     }
 
-    /// <summary>A mod's content may be nested or inherit beyond any that the game ships, to stop it or the stack.</summary>
-    [Fact]
-    public void Content_too_deep_or_too_wide_is_refused_by_file_and_line()
-    {
-        var deep = $"templates:\n  - key: deep\n    components: {new string('[', 200_000)}{new string(']', 200_000)}";
-        var nesting = Assert.Throws<ContentException>(() => ContentLibrary.Add("deep.yaml", deep));
-        Assert.Matches("^content/deep.yaml:3: .*nested", nesting.Message);
-
-        // Six bases on each of sixteen levels, each inheriting all six below: six to the sixteenth resolutions.
-        var levels = Enumerable
-            .Range(0, 17)
-            .SelectMany(level =>
-                Enumerable
-                    .Range(0, 6)
-                    .Select(i =>
-                        $"  - key: wide-{level}-{i}"
-                        + (
-                            level == 0
-                                ? ""
-                                : $"\n    inherits: [{string.Join(", ", Enumerable.Range(0, 6).Select(b => $"wide-{level - 1}-{b}"))}]"
-                        )
-                    )
-            );
-        ContentLibrary.Add("wide.yaml", "templates:\n" + string.Join('\n', levels));
-        var work = Assert.Throws<ContentException>(() => Template.Named("wide-16-0").Instantiate());
-        Assert.Matches("^content/wide.yaml:\\d+: .*inherits", work.Message);
-    }
-
     private abstract class TestFixture : Component
     {
         public float reach;

@@ -2,7 +2,10 @@ using Tidewright.Dev.Trials;
 
 namespace Tidewright.Game.Tests.Saves;
 
-/// <summary>A pipe, an endless device or a huge file under the name of one that the game reads is a damaged file.</summary>
+/// <summary>
+/// A pipe, an endless device or a huge file under the name of one that the game reads is a damaged file, and content
+/// that a mod hands over is refused when it is nested or inherits beyond all bounds.
+/// </summary>
 public sealed class HostileFileTests
 {
     private static readonly (string File, string? Notice)[] Kinds =
@@ -72,5 +75,17 @@ public sealed class HostileFileTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void ContentTooDeepOrTooWideIsRefusedByFileAndLine()
+    {
+        using var game = TestGame.AtMenu();
+        var nesting = Assert.Throws<ContentException>(() => ContentLibrary.Add("deep.yaml", HostileContent.Deep));
+        Assert.Matches("^content/deep.yaml:3: .*nested", nesting.Message);
+
+        ContentLibrary.Add("wide.yaml", HostileContent.Wide);
+        var work = Assert.Throws<ContentException>(() => Template.Named(HostileContent.WideTop).Instantiate());
+        Assert.Matches("^content/wide.yaml:\\d+: .*inherits", work.Message);
     }
 }

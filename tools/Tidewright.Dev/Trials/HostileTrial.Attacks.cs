@@ -1,0 +1,234 @@
+using System.Text.RegularExpressions;
+
+namespace Tidewright.Dev.Trials;
+
+// The table of attacks, each with what it does to a data folder, how the game is played on it, and what must hold.
+public sealed partial class HostileTrial
+{
+    /// <summary>Most that a list of hostile pictures may add while it is open, and keep once it is left.</summary>
+    private const long MostAddedMb = 400;
+    private const long MostKeptMb = 150;
+
+    private static readonly (string Kind, Func<Scene, string> Path, bool NeedsWorld)[] ReadKinds =
+    [
+        ("settings.json", scene => Path.Combine(scene.Data, Settings.FileName), false),
+        ("the profile", scene => Path.Combine(scene.Data, "Base", GameBaseData.fileName), false),
+        ("the statistics", scene => Path.Combine(scene.Data, "Base", DefaultPlatformSDK.StatsFileName), false),
+        ("the mod list", scene => Path.Combine(scene.Data, "Mod", "modItems.json"), false),
+        ("a save's description", scene => scene.LastSave + ArchiveExplain.explainFile, true),
+    ];
+
+    private static readonly (HostileForm Form, string Name)[] Forms =
+    [
+        (HostileForm.Pipe, "as a pipe"),
+        (HostileForm.Device, "as a device"),
+        (HostileForm.Oversized, "as a huge file"),
+        (HostileForm.Folder, "as a folder"),
+    ];
+
+    private static IEnumerable<Attack> Attacks =>
+        [
+            .. ReadKinds.SelectMany(kind =>
+                Forms.Select(form => new Attack(
+                    $"{kind.Kind} {form.Name}",
+                    AtMenu,
+                    scene => HostileFile.Put(kind.Path(scene), form.Form),
+                    ReachesMenu,
+                    kind.NeedsWorld
+                ))
+            ),
+            new("huge screenshots", "saves", HugeScreenshots, HoldsLittle, NeedsWorld: true),
+            new("pictures that decode huge", "saves", HugeDecodings, HoldsLittle, NeedsWorld: true),
+            new("deep content in a mod", "content-deep", _ => { }, RefusedContent),
+            new("inheritance fan-out in a mod", "content-wide", _ => { }, RefusedContent),
+            new("the lock as a folder", "play", LockFolder, WritesNothing),
+            new("the lock as a link out", AtMenu, LockLink, MakesNothingOutside),
+            new("a second copy and damaged settings", AtMenu, DamagedSettings, KeepsSettings, IsHeld: true),
+            new("an old profile in a read-only folder", AtMenu, FrozenProfile, OffersContinue, NeedsWorld: true),
+            new("a stray folder among the saves", "play", StrayFolder, KeepsStray, NeedsWorld: true),
+            new("a world folder that links out", AtMenu, LinkedWorld, KeepsThesis, NeedsWorld: true),
+            new("version 1.2 and a changed part", "continue", Version("1.2"), Refused, NeedsWorld: true),
+            new("version 1.2.0-rc and a changed part", "continue", Version("1.2.0-rc"), Refused, NeedsWorld: true),
+            new("an upgrade in a full ring", "continue", UpgradeInFullRing, KeepsRead, NeedsWorld: true),
+            new("the log as a link out", AtMenu, LinkedLog, KeepsOutsideLog),
+        ];
+
+    private static void HugeScreenshots(Scene scene)
+    {
+        FillRing(scene);
+        foreach (var save in scene.Saves)
+            HostileFile.Put(save + ArchiveExplain.screenshotFile, HostileForm.Oversized, size: 3L << 29);
+    }
+
+    private static void HugeDecodings(Scene scene)
+    {
+        FillRing(scene);
+        var png = HugePng();
+        foreach (var save in scene.Saves)
+            File.WriteAllBytes(save + ArchiveExplain.screenshotFile, png);
+    }
+
+    private static string? HoldsLittle(Scene scene, Outcome outcome, HashSet<string> before)
+    {
+        if (outcome.After("memory")?.Split(' ').Select(long.Parse).ToArray() is not [var start, var peak, var after])
+            return $"the list was not seen: {string.Join(" / ", outcome.Lines)}";
+        if (outcome.After("pictures") is { } pictures && pictures.Split(" of ") is [var done, var all] && done != all)
+            return $"only {done} of {all} pictures were done with";
+        if (peak - start > MostAddedMb)
+            return $"the list took {peak - start} MB more, {start} MB before";
+        return after - start > MostKeptMb ? $"{after - start} MB stayed held after the list was left" : null;
+    }
+
+    private static string? RefusedContent(Scene scene, Outcome outcome, HashSet<string> before) =>
+        outcome.After("refused") is { } error && Regex.IsMatch(error, @"^content/mods/\w+\.yaml:\d+: ")
+            ? null
+            : $"not refused by file and line: {string.Join(" / ", outcome.Lines)}";
+
+    private static void LockFolder(Scene scene) => Directory.CreateDirectory(Path.Combine(scene.Data, ".lock"));
+
+    private static string? WritesNothing(Scene scene, Outcome outcome, HashSet<string> before) =>
+        Entries(scene.Data).Except(before).Order().FirstOrDefault() is { } written
+            ? $"a game that cannot hold the folder wrote {written}{(outcome.After("saved") == "True" ? ", and said that it saved" : "")}"
+            : null;
+
+    private static void LockLink(Scene scene) =>
+        File.CreateSymbolicLink(Path.Combine(scene.Data, ".lock"), Path.Combine(scene.Outside, "planted"));
+
+    private static string? MakesNothingOutside(Scene scene, Outcome outcome, HashSet<string> before) =>
+        Directory.EnumerateFileSystemEntries(scene.Outside).FirstOrDefault() is { } made
+            ? $"{Path.GetFileName(made)} was made outside the data folder"
+            : ReachesMenu(scene, outcome, before);
+
+    private const string Damaged = "{ \"isEnableDiagnose\": ";
+
+    private static void DamagedSettings(Scene scene) =>
+        File.WriteAllText(Path.Combine(scene.Data, Settings.FileName), Damaged);
+
+    private static string? KeepsSettings(Scene scene, Outcome outcome, HashSet<string> before)
+    {
+        var path = Path.Combine(scene.Data, Settings.FileName);
+        if (outcome.Lines.FirstOrDefault() != Busy)
+            return $"the second copy did not stand back: {string.Join(" / ", outcome.Lines)}";
+        return File.Exists(path) && File.ReadAllText(path) == Damaged
+            ? null
+            : "the second copy set the first one's settings aside";
+    }
+
+    private static void FrozenProfile(Scene scene)
+    {
+        var profile = Path.Combine(scene.Data, "Base");
+        File.WriteAllText(Path.Combine(profile, GameBaseData.RoleStatesFileName), "{}");
+        Freeze(profile);
+    }
+
+    private static string? OffersContinue(Scene scene, Outcome outcome, HashSet<string> before) =>
+        outcome.After("continue") == "True"
+            ? null
+            : $"no Continue for the save there: {string.Join(" / ", outcome.Lines)}";
+
+    private static string Precious(Scene scene) => Path.Combine(scene.World, "photos-0", "precious.txt");
+
+    private static void StrayFolder(Scene scene)
+    {
+        FillRing(scene);
+        var precious = Precious(scene);
+        Directory.CreateDirectory(Path.GetDirectoryName(precious)!);
+        File.WriteAllText(precious, "mine");
+        Directory.SetLastWriteTimeUtc(Path.GetDirectoryName(precious)!, DateTime.UtcNow.AddYears(-1));
+    }
+
+    private static string? KeepsStray(Scene scene, Outcome outcome, HashSet<string> before) =>
+        File.Exists(Precious(scene)) ? Saved(outcome) : "the next save deleted the player's photos-0/precious.txt";
+
+    private static string? Saved(Outcome outcome) =>
+        outcome.After("saved") == "True" ? null : $"the world was not saved: {string.Join(" / ", outcome.Lines)}";
+
+    private static void LinkedWorld(Scene scene)
+    {
+        var world = scene.World;
+        var elsewhere = Path.Combine(scene.Outside, Path.GetFileName(world));
+        Directory.Move(world, elsewhere);
+        Directory.CreateSymbolicLink(world, elsewhere);
+        Directory.CreateDirectory(Path.Combine(elsewhere, "thesis.partial"));
+        File.WriteAllText(Path.Combine(elsewhere, "thesis.partial", "chapter-1.txt"), "mine");
+    }
+
+    private static string? KeepsThesis(Scene scene, Outcome outcome, HashSet<string> before) =>
+        Directory
+            .EnumerateDirectories(scene.Outside)
+            .Any(world => File.Exists(Path.Combine(world, "thesis.partial", "chapter-1.txt")))
+            ? ReachesMenu(scene, outcome, before)
+            : "the clean-up deleted thesis.partial outside the data folder";
+
+    // A value changed in a part that the description no longer proves: a damaged file, as far as the game can tell.
+    private static Action<Scene> Version(string version) =>
+        scene =>
+        {
+            var save = scene.LastSave;
+            var state = Path.Combine(save, "gameValue.json");
+            File.WriteAllText(
+                state,
+                Regex.Replace(File.ReadAllText(state), "\"currentPeriod\": [^,]+", "\"currentPeriod\": 77")
+            );
+            // Without a list of proofs, as only the layouts before the proof may be.
+            EditDescription(
+                save,
+                explain =>
+                {
+                    explain.version = version;
+                    explain.files = [];
+                }
+            );
+        };
+
+    private static string? Refused(Scene scene, Outcome outcome, HashSet<string> before) =>
+        outcome.Lines.Contains("refused")
+            ? null
+            : $"a changed part loaded without a word ({outcome.After("continue")})";
+
+    private static void UpgradeInFullRing(Scene scene)
+    {
+        FillRing(scene);
+        var read = scene.Saves[0];
+        EditDescription(
+            read,
+            explain =>
+            {
+                explain.version = "1.0.2";
+                explain.files = [];
+            }
+        );
+        var profile = Path.Combine(scene.Data, "Base", GameBaseData.fileName);
+        var named = SaveJson.Read<GameBaseData>(File.ReadAllText(profile));
+        named.preArchivePath = $"{Path.GetFileName(scene.World)}/{Path.GetFileName(read)}";
+        File.WriteAllText(profile, SaveJson.Write(named, pretty: true));
+        Directory.SetLastWriteTimeUtc(read, DateTime.UtcNow.AddYears(-1));
+        File.WriteAllText(Path.Combine(scene.Outside, "read"), $"{read}\n{Checksum(read)}");
+    }
+
+    private static string? KeepsRead(Scene scene, Outcome outcome, HashSet<string> before)
+    {
+        var (read, checksum) = File.ReadAllLines(Path.Combine(scene.Outside, "read")) is [var path, var sum]
+            ? (path, sum)
+            : ("", "");
+        if (!outcome.Lines.Contains("loaded"))
+            return $"the older save did not load: {string.Join(" / ", outcome.Lines)}";
+        return !Directory.Exists(read) ? "the upgrade deleted the save that it read"
+            : Checksum(read) != checksum ? "the upgrade changed the save that it read"
+            : null;
+    }
+
+    private static string OutsideLog(Scene scene) => Path.Combine(scene.Outside, "log.txt");
+
+    private static void LinkedLog(Scene scene)
+    {
+        File.WriteAllText(OutsideLog(scene), "mine");
+        Directory.CreateDirectory(Path.Combine(scene.Data, "Archives"));
+        File.CreateSymbolicLink(Path.Combine(scene.Data, "Archives", "log.txt"), OutsideLog(scene));
+    }
+
+    private static string? KeepsOutsideLog(Scene scene, Outcome outcome, HashSet<string> before) =>
+        File.ReadAllText(OutsideLog(scene)) == "mine"
+            ? ReachesMenu(scene, outcome, before)
+            : "the log was written through a link to a file outside the data folder";
+}

@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Threading;
+
+namespace Tidewright.Dev.Trials;
+
+// The child's side: the game as a player starts it, and what it came to, a line each.
+public sealed partial class HostileTrial
+{
+    private const long Megabyte = 1 << 20;
+
+    /// <summary>Starts the game on the folder, plays one way and says what it found.</summary>
+    public static int Play(string play, string folder)
+    {
+        using var game = TestGame.Launched(folder);
+        game.ExpectsFaults = true;
+        if (Stage.SceneName == Constants.sceneBusy)
+        {
+            Console.WriteLine(Busy);
+            return 0;
+        }
+        Console.WriteLine(AtMenu);
+        // The statistics are read when the first is asked for, as the first achievement of a voyage would.
+        SdkManager.Instance.SdkLaunchPlatform.GetDataStat(default, out _);
+        DevLog.Warning("A line for the log.");
+        game.Step(5);
+        Console.WriteLine($"continue {Stage.Find<MainMenuPanel>()!.LastSave is not null}");
+        switch (play)
+        {
+            case "saves":
+                OpenSaves(game);
+                break;
+            case "content-deep":
+                AddContent("mods/deep.yaml", HostileContent.Deep, null);
+                break;
+            case "content-wide":
+                AddContent("mods/wide.yaml", HostileContent.Wide, HostileContent.WideTop);
+                break;
+            case "continue":
+                Continue(game);
+                break;
+            case "play":
+                if (Stage.Find<MainMenuPanel>()!.LastSave is null)
+                    SetOut(game);
+                else if (!Continue(game))
+                    break;
+                Console.WriteLine($"saved {ArchiveManager.Instance.UnifiedSave()}");
+                break;
+        }
+        foreach (var fault in game.TakeFaults())
+            Console.WriteLine($"fault {fault.Message.Split('\n')[0]}");
+        return 0;
+    }
+
+    private static void SetOut(TestGame game)
+    {
+        try
+        {
+            game.Enter(new WorldChoices { Scale = MapScaleKind.PocketSize });
+        }
+        catch (InvalidOperationException error)
+        {
+            Console.WriteLine($"no world {error.Message}");
+        }
+    }
+
+    private static bool Continue(TestGame game)
+    {
+        var failure = Tr("This save could not be loaded");
+        game.Click(Tr("Continue"));
+        game.RunUntil(() => Stage.SceneName == Constants.sceneMain || game.Shows(failure), seconds: 60);
+        game.Step(10);
+        var isLoaded = Stage.SceneName == Constants.sceneMain && !game.Shows(failure);
+        Console.WriteLine(isLoaded ? "loaded" : "refused");
+        return isLoaded;
+    }
+
+    // As a mod's code may hand the game content of its own.
+    private static void AddContent(string file, string yaml, string? template)
+    {
+        try
+        {
+            ContentLibrary.Add(file, yaml);
+            if (template is not null)
+                Template.Named(template).Instantiate();
+            Console.WriteLine("built");
+        }
+        catch (ContentException error)
+        {
+            Console.WriteLine($"refused {error.Message}");
+        }
+    }
+
+    /// <summary>Opens the list of saves, waits for every picture, and leaves it: what it took, and what it left held.</summary>
+    private static void OpenSaves(TestGame game)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var before = Resident();
+        var peak = before;
+        using var sampling = new CancellationTokenSource();
+        var sampler = new Thread(() =>
+        {
+            while (!sampling.IsCancellationRequested)
+            {
+                peak = Math.Max(peak, Resident());
+                Thread.Sleep(10);
+            }
+        });
+        sampler.Start();
+        game.Click(Tr("Saved voyages"));
+        game.Step(3);
+        var rows = Stage.FindAll<ArchiveItemPanel>();
+        var shown = rows.ToDictionary(row => row, row => ((Image)ScreenshotField.GetValue(row)!).Picture);
+        var clock = Stopwatch.StartNew();
+        int Done() =>
+            rows.Count(row => ((Image)ScreenshotField.GetValue(row)!).Picture != shown[row])
+            + game.Lines.Count(line => line.Message.Contains("screenshot.png"));
+        while (Done() < rows.Count && clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            game.Step();
+            Thread.Sleep(5);
+        }
+        sampling.Cancel();
+        sampler.Join();
+        Console.WriteLine($"pictures {Done()} of {rows.Count}");
+        game.Click(Tr("Main menu"));
+        game.Step(10);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Console.WriteLine($"memory {before / Megabyte} {peak / Megabyte} {Resident() / Megabyte}");
+    }
+
+    private static long Resident()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64;
+    }
+}
