@@ -51,7 +51,32 @@ public sealed partial class HostileTrial
             new("version 1.2.0-rc and a changed part", "continue", Version("1.2.0-rc"), Refused, NeedsWorld: true),
             new("an upgrade in a full ring", "continue", UpgradeInFullRing, KeepsRead, NeedsWorld: true),
             new("the log as a link out", AtMenu, LinkedLog, KeepsOutsideLog),
+            new(
+                "a duplicate temporary id",
+                "continue",
+                DuplicateTemporaryId,
+                (scene, outcome, before) =>
+                    outcome.Lines.Contains("refused") ? null : "a save with two entities of one id loaded",
+                NeedsWorld: true
+            ),
+            .. OutOfBounds.Select(value => new Attack(
+                $"{value.Field} {value.Value} in a save",
+                $"run {value.Seconds}",
+                Poisoned(value.Field, value.Value),
+                ComesBackWhole,
+                NeedsWorld: true
+            )),
+            new("the console's getres 11 99999999", "console", _ => { }, ConsoleKeepsTheWorld),
         ];
+
+    /// <summary>Values that pass every check of a load, and how long a world must run for the harm to show.</summary>
+    private static readonly (string Field, string Value, int Seconds)[] OutOfBounds =
+    [
+        ("entityIDSize", $"{int.MaxValue - 20}", 300),
+        ("spentOnDroppedWork", "[{ \"resourceId\": 11, \"count\": 2147483647 }]", 5),
+        ("enemyNumberRate", "3e38", 60),
+        ("currentGameTime", "-1e9", 20),
+    ];
 
     private static void HugeScreenshots(Scene scene)
     {
@@ -216,6 +241,48 @@ public sealed partial class HostileTrial
         return !Directory.Exists(read) ? "the upgrade deleted the save that it read"
             : Checksum(read) != checksum ? "the upgrade changed the save that it read"
             : null;
+    }
+
+    // A copy of the last stack of the hold under its id, which calls itself temporary.
+    private static void DuplicateTemporaryId(Scene scene)
+    {
+        var save = scene.LastSave;
+        var stacks = Path.Combine(save, "Entity", "resource.arc");
+        var lines = File.ReadAllLines(stacks);
+        var copy = lines[^1].Replace("\"isTempEntityID\":false", "\"isTempEntityID\":true");
+        File.WriteAllLines(stacks, [.. lines, lines[^2], copy]);
+        Reseal(save);
+    }
+
+    private static Action<Scene> Poisoned(string field, string value) =>
+        scene =>
+        {
+            var save = scene.LastSave;
+            var state = Path.Combine(save, GameValue.fileName);
+            var text = File.ReadAllText(state);
+            if (field == "enemyNumberRate")
+                text = Regex.Replace(text, "\"nextEnemySumTimer\": [^,]+", "\"nextEnemySumTimer\": 0");
+            text = Regex.Replace(text, $"\"{field}\": (\\[[^\\]]*\\]|[^,\\n]+)", $"\"{field}\": {value}");
+            File.WriteAllText(state, text);
+            Reseal(save);
+        };
+
+    // Refused at the load is safe; so is a world that runs without a fault and whose next save loads again.
+    private static string? ComesBackWhole(Scene scene, Outcome outcome, HashSet<string> before) =>
+        outcome.Lines.Contains("refused") ? null
+        : outcome.After("faults") is not "0" ? $"{outcome.After("faults")} faults: {outcome.After("fault")}"
+        : outcome.After("reloaded") is "True" ? null
+        : $"its next save was refused: {string.Join(" / ", outcome.Lines)}";
+
+    private static string? ConsoleKeepsTheWorld(Scene scene, Outcome outcome, HashSet<string> before) =>
+        outcome.After("console") is { } answer && !answer.Contains("[Success]") ? null
+        : outcome.After("reloaded") is "True" ? null
+        : $"the console said {outcome.After("console")}, and the world's next load was refused";
+
+    private static void Reseal(string save)
+    {
+        var proofs = SaveSeal.Seal(save);
+        EditDescription(save, explain => explain.files = proofs);
     }
 
     private static string OutsideLog(Scene scene) => Path.Combine(scene.Outside, "log.txt");

@@ -15,15 +15,15 @@ public sealed partial class HostileTrial
         game.ExpectsFaults = true;
         if (Stage.SceneName == Constants.sceneBusy)
         {
-            Console.WriteLine(Busy);
+            System.Console.WriteLine(Busy);
             return 0;
         }
-        Console.WriteLine(AtMenu);
+        System.Console.WriteLine(AtMenu);
         // The statistics are read when the first is asked for, as the first achievement of a voyage would.
         SdkManager.Instance.SdkLaunchPlatform.GetDataStat(default, out _);
         DevLog.Warning("A line for the log.");
         game.Step(5);
-        Console.WriteLine($"continue {Stage.Find<MainMenuPanel>()!.LastSave is not null}");
+        System.Console.WriteLine($"continue {Stage.Find<MainMenuPanel>()!.LastSave is not null}");
         switch (play)
         {
             case "saves":
@@ -38,16 +38,23 @@ public sealed partial class HostileTrial
             case "continue":
                 Continue(game);
                 break;
+            case var run when run.StartsWith("run "):
+                if (Continue(game))
+                    RunAndReload(game, int.Parse(run[4..]));
+                break;
+            case "console":
+                Console(game);
+                break;
             case "play":
                 if (Stage.Find<MainMenuPanel>()!.LastSave is null)
                     SetOut(game);
                 else if (!Continue(game))
                     break;
-                Console.WriteLine($"saved {ArchiveManager.Instance.UnifiedSave()}");
+                System.Console.WriteLine($"saved {ArchiveManager.Instance.UnifiedSave()}");
                 break;
         }
         foreach (var fault in game.TakeFaults())
-            Console.WriteLine($"fault {fault.Message.Split('\n')[0]}");
+            System.Console.WriteLine($"fault {fault.Message.Split('\n')[0]}");
         return 0;
     }
 
@@ -59,8 +66,42 @@ public sealed partial class HostileTrial
         }
         catch (InvalidOperationException error)
         {
-            Console.WriteLine($"no world {error.Message}");
+            System.Console.WriteLine($"no world {error.Message}");
         }
+    }
+
+    private static void RunAndReload(TestGame game, int seconds)
+    {
+        game.Pass(seconds);
+        var faults = game.TakeFaults();
+        game.ExpectsFaults = true;
+        System.Console.WriteLine($"faults {faults.Count}");
+        foreach (var fault in faults.Take(1))
+            System.Console.WriteLine($"fault {fault.Message.Split('\n')[0]}");
+        Reload(game);
+    }
+
+    // Saves, and loads that save as the list would.
+    private static void Reload(TestGame game)
+    {
+        var isSaved = ArchiveManager.Instance.UnifiedSave();
+        game.Load(game.SaveFolder);
+        System.Console.WriteLine($"reloaded {isSaved && Stage.SceneName == Constants.sceneMain}");
+    }
+
+    private static void Console(TestGame game)
+    {
+        game.Enter(new WorldChoices { HasConsole = true, Scale = MapScaleKind.PocketSize });
+        game.Press(Key.BackQuote);
+        game.Step(2);
+        const string line = "getres 11 99999999";
+        game.Type(line).Press(Key.Return);
+        game.Step(2);
+        System.Console.WriteLine(
+            $"console {game.VisibleTexts().LastOrDefault(text => text.Contains(line))?.ReplaceLineEndings(" | ") ?? "said nothing"}"
+        );
+        game.Press(Key.BackQuote);
+        Reload(game);
     }
 
     private static bool Continue(TestGame game)
@@ -70,7 +111,7 @@ public sealed partial class HostileTrial
         game.RunUntil(() => Stage.SceneName == Constants.sceneMain || game.Shows(failure), seconds: 60);
         game.Step(10);
         var isLoaded = Stage.SceneName == Constants.sceneMain && !game.Shows(failure);
-        Console.WriteLine(isLoaded ? "loaded" : "refused");
+        System.Console.WriteLine(isLoaded ? "loaded" : "refused");
         return isLoaded;
     }
 
@@ -82,11 +123,11 @@ public sealed partial class HostileTrial
             ContentLibrary.Add(file, yaml);
             if (template is not null)
                 Template.Named(template).Instantiate();
-            Console.WriteLine("built");
+            System.Console.WriteLine("built");
         }
         catch (ContentException error)
         {
-            Console.WriteLine($"refused {error.Message}");
+            System.Console.WriteLine($"refused {error.Message}");
         }
     }
 
@@ -122,13 +163,13 @@ public sealed partial class HostileTrial
         }
         sampling.Cancel();
         sampler.Join();
-        Console.WriteLine($"pictures {Done()} of {rows.Count}");
+        System.Console.WriteLine($"pictures {Done()} of {rows.Count}");
         game.Click(Tr("Main menu"));
         game.Step(10);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        Console.WriteLine($"memory {before / Megabyte} {peak / Megabyte} {Resident() / Megabyte}");
+        System.Console.WriteLine($"memory {before / Megabyte} {peak / Megabyte} {Resident() / Megabyte}");
     }
 
     private static long Resident()
