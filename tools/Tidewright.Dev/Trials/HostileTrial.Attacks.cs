@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Threading.Tasks;
 
 namespace Tidewright.Dev.Trials;
 
@@ -43,7 +44,9 @@ public sealed partial class HostileTrial
             new("inheritance fan-out in a mod", "content-wide", _ => { }, RefusedContent),
             new("the lock as a folder", "play", LockFolder, WritesNothing),
             new("the lock as a link out", AtMenu, LockLink, MakesNothingOutside),
-            new("a second copy and damaged settings", AtMenu, DamagedSettings, KeepsSettings, IsHeld: true),
+            new("a second copy and damaged settings", AtMenu, DamagedSettings, KeepsSettings, Around: Hold),
+            new("F8 to a mail server that never answers", "report", LinkInWorld, AnswersAtOnce, true, SilentServer),
+            new("a link in the report's zip", "report", LinkInWorld, ZipsOnlyTheWorld, true, SilentServer),
             new("an old profile in a read-only folder", AtMenu, FrozenProfile, OffersContinue, NeedsWorld: true),
             new("a stray folder among the saves", "play", StrayFolder, KeepsStray, NeedsWorld: true),
             new("a world folder that links out", AtMenu, LinkedWorld, KeepsThesis, NeedsWorld: true),
@@ -67,6 +70,13 @@ public sealed partial class HostileTrial
                 NeedsWorld: true
             )),
             new("the console's getres 11 99999999", "console", _ => { }, ConsoleKeepsTheWorld),
+            new(
+                "Escape bound to the menu, pause and hide",
+                "escape",
+                _ => { },
+                (scene, outcome, before) => outcome.After("menu") == "True" ? null : "Escape did not open the menu",
+                NeedsWorld: true
+            ),
         ];
 
     /// <summary>Values that pass every check of a load, and how long a world must run for the harm to show.</summary>
@@ -283,6 +293,68 @@ public sealed partial class HostileTrial
     {
         var proofs = SaveSeal.Seal(save);
         EditDescription(save, explain => explain.files = proofs);
+    }
+
+    private const string Secret = "secret.txt";
+
+    private static void LinkInWorld(Scene scene)
+    {
+        File.WriteAllText(Path.Combine(scene.Outside, Secret), "mine");
+        File.CreateSymbolicLink(Path.Combine(scene.World, "notes.txt"), Path.Combine(scene.Outside, Secret));
+    }
+
+    // A server that takes the connection and never says a word.
+    private static (IDisposable?, Dictionary<string, string>) SilentServer(Scene scene)
+    {
+        var server = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        server.Start();
+        List<System.Net.Sockets.Socket> callers = [];
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                while (true)
+                    callers.Add(server.AcceptSocket());
+            }
+            catch (System.Net.Sockets.SocketException) { }
+            catch (ObjectDisposedException) { }
+        });
+        var port = ((System.Net.IPEndPoint)server.LocalEndpoint).Port;
+        return (
+            new Closing(() =>
+            {
+                server.Stop();
+                callers.ForEach(caller => caller.Dispose());
+            }),
+            new()
+            {
+                [ReportMail.FromVariable] = "trial@localhost",
+                [ReportMail.ToVariable] = "trial@localhost",
+                [ReportMail.PasswordVariable] = "trial",
+                [ReportMail.HostVariable] = $"127.0.0.1:{port}",
+            }
+        );
+    }
+
+    private sealed class Closing(Action close) : IDisposable
+    {
+        public void Dispose() => close();
+    }
+
+    private static string? AnswersAtOnce(Scene scene, Outcome outcome, HashSet<string> before) =>
+        outcome.After("longest") is not { } longest ? $"no report was sent: {string.Join(" / ", outcome.Lines)}"
+        : int.Parse(longest) > 1000 ? $"the game froze for {int.Parse(longest) / 1000.0:f1} s in one frame"
+        : null;
+
+    private static string? ZipsOnlyTheWorld(Scene scene, Outcome outcome, HashSet<string> before)
+    {
+        var zip = Path.Combine(scene.Data, "Archives", "archive.zip");
+        if (!File.Exists(zip))
+            return outcome.After("longest") is null ? $"no report was sent: {string.Join(" / ", outcome.Lines)}" : null;
+        using var archive = System.IO.Compression.ZipFile.OpenRead(zip);
+        return archive.Entries.Any(entry => entry.Name == "notes.txt")
+            ? "the report's zip held a file from outside the data folder"
+            : null;
     }
 
     private static string OutsideLog(Scene scene) => Path.Combine(scene.Outside, "log.txt");

@@ -42,6 +42,14 @@ public sealed partial class HostileTrial
                 if (Continue(game))
                     RunAndReload(game, int.Parse(run[4..]));
                 break;
+            case "report":
+                if (Continue(game))
+                    Report(game);
+                break;
+            case "escape":
+                if (Continue(game))
+                    Escape(game);
+                break;
             case "console":
                 Console(game);
                 break;
@@ -68,6 +76,38 @@ public sealed partial class HostileTrial
         {
             System.Console.WriteLine($"no world {error.Message}");
         }
+    }
+
+    // Sends a problem report with the world, and measures the longest frame while it is under way.
+    private static void Report(TestGame game)
+    {
+        game.Press(Key.F8);
+        game.Step(3);
+        game.Click(Tr("Include this world's saves"));
+        var longest = TimeSpan.Zero;
+        var clock = Stopwatch.StartNew();
+        game.Click(Tr("Send"));
+        longest = clock.Elapsed;
+        for (var frames = 0; frames < 200; frames++)
+        {
+            clock.Restart();
+            game.Step();
+            longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, clock.Elapsed.Ticks));
+            Thread.Sleep(10);
+        }
+        System.Console.WriteLine($"longest {(int)longest.TotalMilliseconds}");
+    }
+
+    // The menu, pause and hiding all on Escape, as a player may bind them one after another.
+    private static void Escape(TestGame game)
+    {
+        foreach (var binding in new[] { "EscMenuKey", "StopKey", "HideUI" })
+            Settings.SetString(binding, nameof(Key.Escape));
+        KeyBoardPanel.OnLoadKey();
+        game.Step(2);
+        game.Press(Key.Escape);
+        game.Step(5);
+        System.Console.WriteLine($"menu {game.Shows(Tr("Back on deck"))}");
     }
 
     private static void RunAndReload(TestGame game, int seconds)

@@ -74,8 +74,9 @@ public sealed partial class HostileTrial(TextWriter output)
         {
             attack.Prepare(scene);
             var before = Entries(scene.Data);
-            using var holder = attack.IsHeld ? Hold(scene.Data) : null;
-            var outcome = RunChild(attack.Play, scene.Data);
+            var (held, environment) = attack.Around?.Invoke(scene) ?? (null, []);
+            using var _ = held;
+            var outcome = RunChild(attack.Play, scene.Data, environment);
             return outcome.Failure ?? attack.Check(scene, outcome, before);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -89,10 +90,18 @@ public sealed partial class HostileTrial(TextWriter output)
     }
 
     // The lock as another running game holds it.
-    private static FileStream Hold(string folder) =>
-        new(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    private static (IDisposable?, Dictionary<string, string>) Hold(Scene scene) =>
+        (
+            new FileStream(
+                Path.Combine(scene.Data, ".lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            ),
+            []
+        );
 
-    private static Outcome RunChild(string play, string folder)
+    private static Outcome RunChild(string play, string folder, Dictionary<string, string> environment)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true };
         List<string> game = ["dotnet", typeof(HostileTrial).Assembly.Location, "voyage", ChildOption, play, folder];
@@ -102,6 +111,8 @@ public sealed partial class HostileTrial(TextWriter output)
             start.ArgumentList.Add(argument);
         // The managed heap reserves its space at once, which a limit on the address space would refuse.
         start.Environment["DOTNET_GCHeapHardLimit"] = $"0x{(long)ManagedLimitGb << 30:x}";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         using var child = Process.Start(start)!;
         var (lines, errors) = (child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync());
         if (!child.WaitForExit(TimeLimit))
@@ -194,7 +205,7 @@ public sealed partial class HostileTrial(TextWriter output)
         Action<Scene> Prepare,
         Func<Scene, Outcome, HashSet<string>, string?> Check,
         bool NeedsWorld = false,
-        bool IsHeld = false
+        Func<Scene, (IDisposable? Held, Dictionary<string, string> Environment)>? Around = null
     );
 
     private static string? ReachesMenu(Scene _, Outcome outcome, HashSet<string> __) =>
