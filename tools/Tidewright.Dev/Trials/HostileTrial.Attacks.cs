@@ -107,11 +107,13 @@ public sealed partial class HostileTrial
     {
         if (outcome.After("memory")?.Split(' ').Select(long.Parse).ToArray() is not [var start, var peak, var after])
             return $"the list was not seen: {string.Join(" / ", outcome.Lines)}";
-        if (outcome.After("pictures") is { } pictures && pictures.Split(" of ") is [var done, var all] && done != all)
-            return $"only {done} of {all} pictures were done with";
         if (peak - start > MostAddedMb)
             return $"the list took {peak - start} MB more, {start} MB before";
-        return after - start > MostKeptMb ? $"{after - start} MB stayed held after the list was left" : null;
+        if (after - start > MostKeptMb)
+            return $"{after - start} MB stayed held after the list was left";
+        return outcome.After("pictures") is { } pictures && pictures.Split(" of ") is [var done, var all] && done != all
+            ? $"only {done} of {all} pictures were done with in a minute"
+            : null;
     }
 
     private static string? RefusedContent(Scene scene, Outcome outcome, HashSet<string> before) =>
