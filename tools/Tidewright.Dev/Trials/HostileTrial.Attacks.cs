@@ -40,6 +40,7 @@ public sealed partial class HostileTrial
             ),
             new("huge screenshots", "saves", HugeScreenshots, HoldsLittle, NeedsWorld: true),
             new("pictures that decode huge", "saves", HugeDecodings, HoldsLittle, NeedsWorld: true),
+            new("mod previews that decode huge", "mods", HugePreviews, HoldsLittle),
             new("deep content in a mod", "content-deep", _ => { }, RefusedContent),
             new("inheritance fan-out in a mod", "content-wide", _ => { }, RefusedContent),
             new("the lock as a folder", "play", LockFolder, WritesNothing),
@@ -101,6 +102,29 @@ public sealed partial class HostileTrial
         var png = HugePng();
         foreach (var save in scene.Saves)
             File.WriteAllBytes(save + ArchiveExplain.screenshotFile, png);
+    }
+
+    // Ten mods, each with a huge picture beside its manifest; none is enabled, so none of their code would run.
+    private static void HugePreviews(Scene scene)
+    {
+        var mods = Path.Combine(scene.Data, "Mod");
+        Directory.CreateDirectory(mods);
+        File.WriteAllText(Path.Combine(mods, "modItems.json"), "{\"target\":[]}");
+        var png = HugePng();
+        for (var i = 0; i < SaveFolders.MostSaves; i++)
+        {
+            var mod = Path.Combine(mods, $"preview-{i}");
+            Directory.CreateDirectory(mod);
+            var manifest = new ModDescription
+            {
+                id = 900 + i,
+                name = $"preview-{i}",
+                dllPath = "preview.dll",
+                uniqueType = "Preview.Mod",
+            };
+            File.WriteAllText(Path.Combine(mod, "modDescription.json"), SaveJson.Write(manifest, pretty: true));
+            File.WriteAllBytes(Path.Combine(mod, $"preview-{i}.png"), png);
+        }
     }
 
     private static string? HoldsLittle(Scene scene, Outcome outcome, HashSet<string> before)

@@ -29,6 +29,9 @@ public sealed partial class HostileTrial
             case "saves":
                 OpenSaves(game);
                 break;
+            case "mods":
+                OpenMods(game);
+                break;
             case "content-deep":
                 AddContent("mods/deep.yaml", HostileContent.Deep, null);
                 break;
@@ -172,7 +175,39 @@ public sealed partial class HostileTrial
     }
 
     /// <summary>Opens the list of saves, waits for every picture, and leaves it: what it took, and what it left held.</summary>
-    private static void OpenSaves(TestGame game)
+    private static void OpenSaves(TestGame game) =>
+        Measured(
+            game,
+            "Saved voyages",
+            () =>
+            {
+                var rows = Stage.FindAll<ArchiveItemPanel>();
+                var shown = rows.ToDictionary(row => row, ScreenshotOf);
+                return (
+                    rows.Count,
+                    () =>
+                        rows.Count(row => ScreenshotOf(row) != shown[row])
+                        + game.Lines.Count(line => line.Message.Contains("screenshot.png"))
+                );
+            }
+        );
+
+    private static Picture? ScreenshotOf(ArchiveItemPanel row) => ((Image)ScreenshotField.GetValue(row)!).Picture;
+
+    /// <summary>The same with the previews of the mod window, which tells nothing of them: it is given the time of all.</summary>
+    private static void OpenMods(TestGame game)
+    {
+        var clock = Stopwatch.StartNew();
+        Measured(
+            game,
+            "Mods",
+            () => (Stage.FindAll<ModItemButton>().Count, () => clock.Elapsed > PreviewTime ? int.MaxValue : 0)
+        );
+    }
+
+    private static readonly TimeSpan PreviewTime = TimeSpan.FromSeconds(25);
+
+    private static void Measured(TestGame game, string page, Func<(int Count, Func<int> Done)> pictures)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -188,22 +223,18 @@ public sealed partial class HostileTrial
             }
         });
         sampler.Start();
-        game.Click(Tr("Saved voyages"));
+        game.Click(Tr(page));
         game.Step(3);
-        var rows = Stage.FindAll<ArchiveItemPanel>();
-        var shown = rows.ToDictionary(row => row, row => ((Image)ScreenshotField.GetValue(row)!).Picture);
+        var (count, done) = pictures();
         var clock = Stopwatch.StartNew();
-        int Done() =>
-            rows.Count(row => ((Image)ScreenshotField.GetValue(row)!).Picture != shown[row])
-            + game.Lines.Count(line => line.Message.Contains("screenshot.png"));
-        while (Done() < rows.Count && clock.Elapsed < TimeSpan.FromSeconds(60))
+        while (done() < count && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
             game.Step();
             Thread.Sleep(5);
         }
         sampling.Cancel();
         sampler.Join();
-        System.Console.WriteLine($"pictures {Done()} of {rows.Count}");
+        System.Console.WriteLine($"pictures {Math.Min(done(), count)} of {count}");
         game.Click(Tr("Main menu"));
         game.Step(10);
         GC.Collect();

@@ -47,8 +47,8 @@ public sealed partial class HostileTrial(TextWriter output)
             foreach (var attack in Attacks.Where(attack => only is null || only.Any(attack.Name.Contains)))
             {
                 tried++;
-                var verdict = Try(attack, home.FullName, world);
-                output.WriteLine($"{attack.Name}: {verdict ?? "safe"}");
+                var (verdict, outcome) = Try(attack, home.FullName, world);
+                output.WriteLine($"{attack.Name}: {verdict ?? "safe"}{Figures(outcome)}");
                 if (verdict is null)
                     safe++;
             }
@@ -62,7 +62,13 @@ public sealed partial class HostileTrial(TextWriter output)
         return tried - safe + findings.Count;
     }
 
-    private static string? Try(Attack attack, string home, string world)
+    // What a list of pictures took: the resident memory before, at its peak and after it was left, in MB.
+    private static string Figures(Outcome? outcome) =>
+        outcome?.After("memory")?.Split(' ') is [var before, var peak, var after]
+            ? $" ({before} MB before, {peak} at the peak, {after} after)"
+            : "";
+
+    private static (string? Verdict, Outcome? Outcome) Try(Attack attack, string home, string world)
     {
         var scene = new Scene(Path.Combine(home, attack.Name.Replace(' ', '-').Replace('\'', '-')));
         Directory.CreateDirectory(scene.Outside);
@@ -77,11 +83,11 @@ public sealed partial class HostileTrial(TextWriter output)
             var (held, environment) = attack.Around?.Invoke(scene) ?? (null, []);
             using var _ = held;
             var outcome = RunChild(attack.Play, scene.Data, environment);
-            return outcome.Failure ?? attack.Check(scene, outcome, before);
+            return (outcome.Failure ?? attack.Check(scene, outcome, before), outcome);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return $"the attack could not be set up: {error.Message}";
+            return ($"the attack could not be set up: {error.Message}", null);
         }
         finally
         {
