@@ -28,7 +28,9 @@ public static partial class BoundedFile
     private const int RegularFile = 0x8000;
 
     /// <summary>The whole file.</summary>
-    /// <exception cref="UnreadableFileException">It is no regular file, or more than <paramref name="most"/> bytes.</exception>
+    /// <exception cref="UnreadableFileException">
+    /// It is no regular file, or more than <paramref name="most"/> bytes.
+    /// </exception>
     public static byte[] Bytes(string path, long most)
     {
         using var file = Open(path, most);
@@ -76,7 +78,8 @@ public static partial class BoundedFile
     private static UnreadableFileException TooLarge(string path, long most) =>
         new(path, $"holds more than the {most} bytes that a file of its kind may");
 
-    // Opened without waiting, so that a pipe with no writer cannot hold the game, and asked what it is before a byte is read.
+    // Opened without waiting, so that a pipe with no writer cannot hold the game, and asked what it is before a byte
+    // is read.
     private static SafeFileHandle OpenRegular(string path)
     {
         var flags = OperatingSystem.IsMacOS() ? MacNonBlocking | MacCloseOnExec : LinuxNonBlocking | LinuxCloseOnExec;
@@ -108,7 +111,7 @@ public static partial class BoundedFile
         );
     }
 
-    /// <summary>The kind of file behind an open descriptor, as its mode's type bits; null where it cannot be asked.</summary>
+    /// <summary>The kind of file behind an open descriptor, as its mode's type bits; null where none can say.</summary>
     private static unsafe int? TypeOf(int descriptor)
     {
         var status = stackalloc byte[StatusSize];

@@ -1,6 +1,6 @@
 namespace Tidewright.Dev.Trials;
 
-/// <summary>Content that a mod may hand the game, beyond any that the game ships, to stop it or to exhaust its stack.</summary>
+/// <summary>Content that a mod may hand the game, beyond any that it ships, to stop it or exhaust its stack.</summary>
 public static class HostileContent
 {
     /// <summary>A template whose components are lists nested 200,000 deep, from its third line.</summary>
@@ -10,7 +10,7 @@ public static class HostileContent
     /// <summary>The template of the <see cref="Wide"/> content that inherits the most.</summary>
     public const string WideTop = "wide-16-0";
 
-    /// <summary>Six bases on each of sixteen levels, each inheriting all six below it: six to the sixteenth resolutions.</summary>
+    /// <summary>Six bases on each of sixteen levels, each inheriting all six below: 6^16 resolutions.</summary>
     public static string Wide =>
         "templates:\n"
         + string.Join(

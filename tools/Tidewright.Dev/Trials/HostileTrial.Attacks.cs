@@ -149,7 +149,7 @@ public sealed partial class HostileTrial
 
     private static string? WritesNothing(Scene scene, Outcome outcome, HashSet<string> before) =>
         Entries(scene.Data).Except(before).Order().FirstOrDefault() is { } written
-            ? $"a game that cannot hold the folder wrote {written}{(outcome.After("saved") == "True" ? ", and said that it saved" : "")}"
+            ? $"a game that cannot hold the folder wrote {written}{(outcome.After("saved") is "True" ? ", saved" : "")}"
             : null;
 
     private static void LockLink(Scene scene) =>

@@ -140,9 +140,8 @@ public sealed partial class HostileTrial
         const string line = "getres 11 99999999";
         game.Type(line).Press(Key.Return);
         game.Step(2);
-        System.Console.WriteLine(
-            $"console {game.VisibleTexts().LastOrDefault(text => text.Contains(line))?.ReplaceLineEndings(" | ") ?? "said nothing"}"
-        );
+        var answer = game.VisibleTexts().LastOrDefault(text => text.Contains(line));
+        System.Console.WriteLine($"console {answer?.ReplaceLineEndings(" | ") ?? "said nothing"}");
         game.Press(Key.BackQuote);
         Reload(game);
     }
@@ -174,7 +173,7 @@ public sealed partial class HostileTrial
         }
     }
 
-    /// <summary>Opens the list of saves, waits for every picture, and leaves it: what it took, and what it left held.</summary>
+    /// <summary>Opens the list of saves, waits for its pictures, and leaves it: what it took, and what it kept.</summary>
     private static void OpenSaves(TestGame game) =>
         Measured(
             game,
@@ -194,7 +193,7 @@ public sealed partial class HostileTrial
 
     private static Picture? ScreenshotOf(ArchiveItemPanel row) => ((Image)ScreenshotField.GetValue(row)!).Picture;
 
-    /// <summary>The same with the previews of the mod window, which tells nothing of them: it is given the time of all.</summary>
+    /// <summary>The same with the mod window's previews, which tells nothing of them, so it is given time.</summary>
     private static void OpenMods(TestGame game)
     {
         var clock = Stopwatch.StartNew();

@@ -12,7 +12,7 @@ public static class ResourceUtil
     /// </summary>
     /// <param name="most">
     /// The most pixels that the image shows it at: a larger picture is decoded at that size, off the frame, so that a
-    /// list of huge ones neither holds up the menu nor fills the memory. A part is cut from the picture at its full size.
+    /// list of huge ones neither holds up the menu nor fills the memory. A part is cut from the picture at full size.
     /// </param>
     public static Routine LoadSpriteByWeb(string _url, Image _image, Rect? rect = null, Cell? most = null)
     {
