@@ -173,7 +173,7 @@ public sealed partial class HostileTrial
         }
     }
 
-    /// <summary>Opens the list of saves, waits for its pictures, and leaves it: what it took, and what it kept.</summary>
+    /// <summary>Opens the list of saves, waits for its pictures and leaves it: what it took, and what it kept.</summary>
     private static void OpenSaves(TestGame game) =>
         Measured(
             game,
