@@ -17,7 +17,17 @@ public sealed partial class HostileTrial
         ("the statistics", scene => Path.Combine(scene.Data, "Base", DefaultPlatformSDK.StatsFileName), false),
         ("the mod list", scene => Path.Combine(scene.Data, "Mod", "modItems.json"), false),
         ("a save's description", scene => scene.LastSave + ArchiveExplain.explainFile, true),
+        ("a mod's manifest", ManifestOfAMod, false),
     ];
+
+    // A mod folder in a run that scans them, which it does once the list is there.
+    private static string ManifestOfAMod(Scene scene)
+    {
+        var mods = Path.Combine(scene.Data, "Mod");
+        Directory.CreateDirectory(mods);
+        File.WriteAllText(Path.Combine(mods, "modItems.json"), "{\"target\":[]}");
+        return Path.Combine(mods, "hostile", "modDescription.json");
+    }
 
     private static readonly (HostileForm Form, string Name)[] Forms =
     [
