@@ -81,6 +81,7 @@ public sealed partial class HostileTrial
                 NeedsWorld: true
             )),
             new("the console's getres 11 99999999", "console", _ => { }, ConsoleKeepsTheWorld),
+            new("a save while a stove cooks", "stove", _ => { }, GivesBackOrCooks),
             new(
                 "Escape bound to the menu, pause and hide",
                 "escape",
@@ -324,6 +325,12 @@ public sealed partial class HostileTrial
         outcome.After("console") is { } answer && !answer.Contains("[Success]") ? null
         : outcome.After("reloaded") is "True" ? null
         : $"the console said {outcome.After("console")}, and the world's next load was refused";
+
+    private static string? GivesBackOrCooks(Scene scene, Outcome outcome, HashSet<string> before) =>
+        outcome.After("stove")?.Split(' ').Select(float.Parse).ToArray() is not [var loaded, _, var dishes]
+            ? $"the stove did not start: {string.Join(" / ", outcome.Lines)}"
+        : dishes > 0 || loaded >= 20 ? null
+        : $"{20 - loaded} fish were gone at the load, and no dish was cooked in a minute";
 
     private static void Reseal(string save)
     {

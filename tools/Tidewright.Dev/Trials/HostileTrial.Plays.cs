@@ -11,6 +11,8 @@ public sealed partial class HostileTrial
     /// <summary>Starts the game on the folder, plays one way and says what it found.</summary>
     public static int Play(string play, string folder)
     {
+        if (play == "stove")
+            return SaveAtTheStove();
         using var game = TestGame.Launched(folder);
         game.ExpectsFaults = true;
         if (Stage.SceneName == Constants.sceneBusy)
@@ -66,6 +68,21 @@ public sealed partial class HostileTrial
         }
         foreach (var fault in game.TakeFaults())
             System.Console.WriteLine($"fault {fault.Message.Split('\n')[0]}");
+        return 0;
+    }
+
+    // Saves while the fish that a stove took lie in its pot, and loads: the fish or the dish must come back.
+    private static int SaveAtTheStove()
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.FishMeat, 20);
+        var stove = game.Place<InferiorCooker>("stove", 2, 1);
+        game.OpenMenu(stove, "Daily menu");
+        game.Click("Grilled fish > minus", "Grilled fish > plus", "Close");
+        game.PassUntil(() => game.Stock(Resources.FishMeat) < 20, 120);
+        game.SaveAndLoad();
+        var fish = game.Stock(Resources.FishMeat);
+        game.Pass(60);
+        System.Console.WriteLine($"stove {fish} {game.Stock(Resources.FishMeat)} {game.Stock(Resources.GrilledFish)}");
         return 0;
     }
 
