@@ -82,6 +82,7 @@ public sealed partial class HostileTrial
             )),
             new("the console's getres 11 99999999", "console", _ => { }, ConsoleKeepsTheWorld),
             new("a save while a stove cooks", "stove", _ => { }, GivesBackOrCooks),
+            new("a save while a deck is repaired", "repair", _ => { }, GivesBackOrRepairs),
             new(
                 "Escape bound to the menu, pause and hide",
                 "escape",
@@ -331,6 +332,15 @@ public sealed partial class HostileTrial
             ? $"the stove did not start: {string.Join(" / ", outcome.Lines)}"
         : dishes > 0 || loaded >= 20 ? null
         : $"{20 - loaded} fish were gone at the load, and no dish was cooked in a minute";
+
+    private static string? GivesBackOrRepairs(Scene scene, Outcome outcome, HashSet<string> before) =>
+        outcome.After("repair")?.Split(' ').Select(float.Parse).ToArray()
+            is not [var paid, var left, var health, var most]
+            ? $"the repair did not start: {string.Join(" / ", outcome.Lines)}"
+        : health < most - 1 ? $"the deck stayed at {health:f0} of {most:f0} after the load"
+        : left < paid
+            ? $"the repair was paid twice: {10 - paid} wood before the save, {paid - left} more after the load"
+        : null;
 
     private static void Reseal(string save)
     {

@@ -13,6 +13,8 @@ public sealed partial class HostileTrial
     {
         if (play == "stove")
             return SaveAtTheStove();
+        if (play == "repair")
+            return SaveAtTheRepair();
         using var game = TestGame.Launched(folder);
         game.ExpectsFaults = true;
         if (Stage.SceneName == Constants.sceneBusy)
@@ -85,6 +87,26 @@ public sealed partial class HostileTrial
         System.Console.WriteLine($"stove {fish} {game.Stock(Resources.FishMeat)} {game.Stock(Resources.GrilledFish)}");
         return 0;
     }
+
+    // Saves while the wood for a leaking deck has been taken and the repair goes on: once the deck is whole, the wood
+    // must have been paid once.
+    private static int SaveAtTheRepair()
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.Wood, 10);
+        var place = game.All<Deck>()[0].LocalPosition;
+        game.All<Deck>()[0].durability = 20;
+        // Neither in the hold nor in a hand: taken into the work.
+        game.PassUntil(() => WoodAboard(game) < 10, 120);
+        var paid = WoodAboard(game);
+        game.SaveAndLoad();
+        game.Pass(60);
+        var deck = game.All<Deck>().Single(deck => deck.LocalPosition == place);
+        System.Console.WriteLine($"repair {paid} {WoodAboard(game)} {deck.durability} {deck.durabilityMax}");
+        return 0;
+    }
+
+    private static float WoodAboard(TestGame game) =>
+        game.All<EntityResource>().Where(stack => stack.saveId == Resources.Wood).Sum(stack => stack.Count);
 
     private static void SetOut(TestGame game)
     {
