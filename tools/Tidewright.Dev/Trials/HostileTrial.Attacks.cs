@@ -159,10 +159,13 @@ public sealed partial class HostileTrial
 
     private static void LockFolder(Scene scene) => Directory.CreateDirectory(Path.Combine(scene.Data, ".lock"));
 
-    private static string? WritesNothing(Scene scene, Outcome outcome, HashSet<string> before) =>
-        Entries(scene.Data).Except(before).Order().FirstOrDefault() is { } written
-            ? $"a game that cannot hold the folder wrote {written}{(outcome.After("saved") is "True" ? ", saved" : "")}"
-            : null;
+    private static string? WritesNothing(Scene scene, Outcome outcome, HashSet<string> before)
+    {
+        if (Entries(scene.Data).Except(before).Order().FirstOrDefault() is not { } written)
+            return null;
+        var told = outcome.After("saved") is "True" ? " and said that the voyage was saved" : "";
+        return $"a game that cannot hold the folder wrote {written}{told}";
+    }
 
     private static void LockLink(Scene scene) =>
         File.CreateSymbolicLink(Path.Combine(scene.Data, ".lock"), Path.Combine(scene.Outside, "planted"));
