@@ -133,10 +133,10 @@ public sealed class GameBaseData
             if (Directory.Exists(path))
                 throw new IOException($"{path} is a folder.");
             if (File.Exists(path))
-                take(File.ReadAllText(path));
+                take(BoundedFile.Text(path, BoundedFile.Record));
             return true;
         }
-        catch (System.Text.Json.JsonException)
+        catch (Exception error) when (error is System.Text.Json.JsonException or UnreadableFileException)
         {
             DevLog.Warning("Base file read error.");
             // One that cannot be set aside is not written over either: the profile is then told unkept, not damaged.

@@ -64,7 +64,9 @@ public sealed partial class ArchiveExplain
             return null;
         try
         {
-            var explain = SaveJson.Read<ArchiveExplain>(File.ReadAllText(directoryPath + explainFile));
+            var explain = SaveJson.Read<ArchiveExplain>(
+                BoundedFile.Text(directoryPath + explainFile, BoundedFile.Record)
+            );
             explain.Folder = Path.GetFullPath(directoryPath);
             explain.RecordDateTime = DateTime.TryParse(explain.recordTime, out var time)
                 ? time

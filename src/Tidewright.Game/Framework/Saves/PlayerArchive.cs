@@ -77,7 +77,7 @@ public sealed class PlayerArchive : IArchive
         // A copy that cannot be read is no reason to lose the save: the map is written afresh over it.
         try
         {
-            using var from = source.OpenRead();
+            using var from = BoundedFile.Open(source.FullName, BoundedFile.SavePart);
             using var to = mapFile.Create();
             from.CopyTo(to);
         }

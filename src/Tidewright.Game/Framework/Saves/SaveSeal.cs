@@ -141,7 +141,7 @@ public static class SaveSeal
                 throw new InvalidDataException($"{Description} names \"{proof.name}\".");
             if (!File.Exists(path))
                 throw new InvalidDataException($"{proof.name} is missing.");
-            using var file = File.OpenRead(path);
+            using var file = BoundedFile.Open(path, BoundedFile.SavePart);
             if (file.Length != proof.length)
                 throw new InvalidDataException($"{proof.name} holds {file.Length} bytes of {proof.length}.");
             if (isRead && Checksum(file) != proof.checksum)
