@@ -1,8 +1,8 @@
 namespace Tidewright.Game.Orders;
 
 /// <summary>
-/// A build order. Aboard and at sea the materials are carried to its mark, as many trips for each line of the recipe as
-/// there are stacks to take it from; on land the store pays when the work starts. Whatever it has cost comes back if it is aborted.
+/// A build order. Aboard and at sea the materials are carried to its mark, line by line of the recipe; on land the store
+/// pays when the work starts. Whatever it has cost comes back if it is aborted.
 /// </summary>
 public sealed class MyBuildTask : MarkedTask, IFindResourceTask
 {
@@ -61,18 +61,16 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         }
         else
         {
-            // One trip brings one stack, so a line held in several stacks takes several trips: the work starts only
-            // once the mark holds the whole recipe, which is what a demolition gives back.
-            foreach (var line in mark.demandResources)
-                while (line.count > 0)
-                    foreach (
-                        var step in MyFindResourceAction.Delivery(
-                            this,
-                            new ResourceItem(line.resourceId, (int)MathF.Ceiling(line.count)),
-                            mark
-                        )
-                    )
-                        yield return step;
+            // The work starts only once the mark holds the whole recipe, which is what a demolition gives back.
+            foreach (var line in recipe)
+            foreach (
+                var step in MyFindResourceAction.Delivery(
+                    this,
+                    new ResourceItem(line.resourceId, (int)line.count),
+                    mark
+                )
+            )
+                yield return step;
         }
         yield return new MyGoAction(this, mark);
         yield return new MyBuildAction(this, mark) { actionSound = ActionSound.Hammering() };
