@@ -1,7 +1,63 @@
+using System.Text.Json.Nodes;
+
 namespace Tidewright.Game.Tests.Saves;
 
 public sealed class LoadTests
 {
+    [Fact]
+    public void TheWorldStateKeepsItsFieldOrderAndReadsTheFieldsInAnyOrder()
+    {
+        string[] first =
+        [
+            "currentGameTime",
+            "currentPeriod",
+            "currentTimeIndex",
+            "currentDayTime",
+            "currentIsDay",
+            "isFullMoon",
+            "globalLightRate",
+            "worldTemp",
+            "oceanDirection",
+            "converageMod",
+            "taskLevel",
+            "enemyNumber",
+            "nextEnemySumTimer",
+            "enemyIntervalTime",
+            "enemyIntervalTimeRange",
+            "seasonIndex",
+            "nextSeasonTimer",
+            "seasonIntervalTime",
+            "nextEffectSeason",
+            "nextEnergyTimer",
+            "energyIntervalTime",
+            "nextSparkTimer",
+            "sparkIntervalTime",
+            "mapScaleKind",
+            "worldOptionValue",
+            "isNewWorld",
+            "isTutorialDoing",
+            "tutorialIndex",
+            "luckyValue",
+            "mapSeed",
+            "shipName",
+            "difficultyMode",
+            "gameDifficulty",
+            "entityIDSize",
+        ];
+        var world = new GameValue { lombardDeposits = [new LombardDeposit { count = 3 }], entityIDSize = 7 };
+        var keys = JsonNode.Parse(SaveJson.Write(world))!.AsObject().Select(field => field.Key).ToList();
+        Assert.Equal(first, keys[..first.Length]);
+        Assert.Contains("lombardDeposits", keys[first.Length..]);
+
+        var older = SaveJson.Read<GameValue>(
+            """{ "luckyValue": 2, "lombardDeposits": [{ "count": 3, "nextTime": 1 }], "mapSeed": "a", "entityIDSize": 7 }"""
+        );
+        Assert.Equal(
+            (2, 3, "a", 7),
+            (older.luckyValue, older.lombardDeposits[0].count, older.mapSeed, older.entityIDSize)
+        );
+    }
+
     [Fact]
     public void SavingALoadedWorldWritesWhatWasLoaded()
     {

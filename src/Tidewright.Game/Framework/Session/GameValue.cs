@@ -124,10 +124,6 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public float luckyValue;
 
-    /// <summary>The deposits with the pawnbroker that have payments to come.</summary>
-    [Saved]
-    public List<LombardDeposit> lombardDeposits = [];
-
     [Saved]
     public string mapSeed = "";
 
@@ -143,6 +139,12 @@ public sealed partial class GameValue : IArchive
     /// <summary>The next entity id.</summary>
     [Saved]
     public long entityIDSize;
+
+    // Fields added since go below, so that the file keeps its long-standing order above; the reader goes by name.
+
+    /// <summary>The deposits with the pawnbroker that have payments to come.</summary>
+    [Saved]
+    public List<LombardDeposit> lombardDeposits = [];
 
     /// <summary>
     /// What the save found spent on work that a load drops: build orders, batches under way and dives. The load gives it

@@ -1,8 +1,8 @@
 namespace Tidewright.Game.Orders;
 
 /// <summary>
-/// A build order. Aboard and at sea the materials are carried to its mark, one trip for each line of the recipe; on land the
-/// store pays when the work starts. Whatever it has cost comes back if it is aborted.
+/// A build order. Aboard and at sea the materials are carried to its mark, line by line of the recipe; on land the store
+/// pays when the work starts. Whatever it has cost comes back if it is aborted.
 /// </summary>
 public sealed class MyBuildTask : MarkedTask, IFindResourceTask
 {
@@ -61,6 +61,7 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         }
         else
         {
+            // The work starts only once the mark holds the whole recipe, which is what a demolition gives back.
             foreach (var line in recipe)
             foreach (
                 var step in MyFindResourceAction.Delivery(
