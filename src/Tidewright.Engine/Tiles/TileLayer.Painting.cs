@@ -35,8 +35,14 @@ public sealed partial class TileLayer
         // The layer paints in one colour and the surf in step, so both are worked out once for all its chunks.
         var packed = color.Pack();
         var surfCycles = painter.PixelsPerCell >= LeastPixelsForDetail ? Cycle(SurfSeconds) : (float?)null;
+        // The insides first, all of them: they and the outlines never overlap, and together the plain insides of a
+        // layer make one batch that a device can draw without blending.
         foreach (var mosaic in InView)
-            PaintGround(painter, mosaic, view, surfCycles, packed);
+        foreach (var (area, fill) in mosaic.Fills)
+            if (area.Overlaps(view))
+                painter.Fill(area, fill * color);
+        foreach (var mosaic in InView)
+            PaintOutlines(painter, mosaic, view, surfCycles, packed);
         foreach (var mosaic in InView)
         {
             if (surfCycles is not null)
@@ -89,7 +95,7 @@ public sealed partial class TileLayer
         return mosaic;
     }
 
-    private void PaintGround(Painter painter, TileMosaic mosaic, Rect view, float? surfCycles, uint packed)
+    private void PaintOutlines(Painter painter, TileMosaic mosaic, Rect view, float? surfCycles, uint packed)
     {
         var edges = CollectionsMarshal.AsSpan(mosaic.Edges);
         if (surfCycles is { } cycles)
@@ -99,9 +105,6 @@ public sealed partial class TileLayer
         foreach (ref readonly var edge in edges)
             if (view.Contains(edge.Area.Center))
                 painter.Picture(edge.Tile.edge!, edge.Part, edge.Area, [packed, packed, packed, packed]);
-        foreach (var (area, fill) in mosaic.Fills)
-            if (area.Overlaps(view))
-                painter.Fill(area, fill * color);
     }
 
     // The phase wanders with the place, so that waves run along a coast instead of the whole of it blinking.

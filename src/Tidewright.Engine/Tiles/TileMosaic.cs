@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Engine.Tiles;
 
 /// <summary>
@@ -28,6 +30,10 @@ internal sealed class TileMosaic
     private static readonly Window Own = new();
     private static readonly Window Cover = new();
 
+    /// <summary>By their left side, the runs of inside that end on the row above, and those that end on this row.</summary>
+    private static Dictionary<float, int> endingAbove = [];
+    private static Dictionary<float, int> endingHere = [];
+
     public void Build(TileLayer layer, Cell origin)
     {
         Fills.Clear();
@@ -44,6 +50,45 @@ internal sealed class TileMosaic
             if (Own.TileAt(cell) is { } tile)
                 AddFaces(Own, cell, tile);
         }
+        StackFills();
+    }
+
+    /// <summary>
+    /// Joins each run of inside to the run above it where the two match, so that open water is a few large quads: a
+    /// device without a graphics card fills a square that a quad covers whole for much less than the same strip by strip.
+    /// </summary>
+    private void StackFills()
+    {
+        var fills = CollectionsMarshal.AsSpan(Fills);
+        var (kept, row) = (0, float.NaN);
+        endingAbove.Clear();
+        endingHere.Clear();
+        foreach (var (run, color) in fills)
+        {
+            // Rows come from the top down; a row without inside leaves nothing above the next.
+            if (run.Y != row)
+            {
+                (endingAbove, endingHere) = (endingHere, endingAbove);
+                if (run.Top != row)
+                    endingAbove.Clear();
+                endingHere.Clear();
+                row = run.Y;
+            }
+            if (
+                endingAbove.TryGetValue(run.X, out var above)
+                && fills[above] is var (upper, upperColor)
+                && upper.Width == run.Width
+                && upperColor == color
+            )
+            {
+                fills[above] = (upper with { Y = run.Y, Height = upper.Height + run.Height }, color);
+                endingHere[run.X] = above;
+                continue;
+            }
+            fills[kept] = (run, color);
+            endingHere[run.X] = kept++;
+        }
+        CollectionsMarshal.SetCount(Fills, kept);
     }
 
     private static int PatternOf(Window layer, Cell point, Tile? joining)

@@ -71,6 +71,26 @@ public sealed class TileLayerTests : IDisposable
     }
 
     [Fact]
+    public void Open_water_is_one_unblended_quad_a_chunk_drawn_before_the_outlines()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var sea = new Tile { edge = Picture.Named("terrain/grass"), fill = Color.Hex(0x2a6496) };
+        // A notch out of one corner leaves rows of two widths, and the block reaches into the chunk on its right.
+        layer.SetBlock(new Cell(1, 1), new Cell(18, 10), cell => cell is { X: > 14, Y: > 8 } ? null : sea);
+
+        host.Step();
+
+        var batches = GameLoop.DrawList.Batches.ToArray();
+        var fills = batches[0];
+        Assert.True(fills.IsOpaque);
+        Assert.Equal(Texture.White, fills.Texture);
+        // In the left chunk the rows beside the notch stack into one quad and those below it into another; the right
+        // chunk's share is a third.
+        Assert.Equal(3, fills.QuadCount);
+        Assert.All(batches[1..], batch => Assert.False(batch.IsOpaque));
+    }
+
+    [Fact]
     public void Faces_and_links_keep_to_their_cells_as_the_layer_moves_and_turns()
     {
         var camera = new SceneObject("Camera").Add(new Camera { size = 10 });
