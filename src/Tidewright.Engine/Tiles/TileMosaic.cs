@@ -20,6 +20,9 @@ internal sealed class TileMosaic
 
     public (int Own, int Cover) BuiltFrom { get; set; } = (-1, -1);
     public List<(Rect Area, Color Color)> Fills { get; } = [];
+
+    /// <summary>Whether it is nothing but one opaque inside over the whole chunk, which hides all under it.</summary>
+    public bool IsWhole { get; private set; }
     public List<(Tile Tile, Rect Area, Rect Part)> Edges { get; } = [];
     public List<(Tile Tile, Picture Picture, Vector2 At, float Phase)> Specks { get; } = [];
 
@@ -51,6 +54,8 @@ internal sealed class TileMosaic
                 AddFaces(Own, cell, tile);
         }
         StackFills();
+        var whole = new Rect(origin - new Vector2(0.5f), new Vector2(TileChunk.Side));
+        IsWhole = Edges.Count == 0 && Fills is [(var area, { A: >= 1 })] && area == whole;
     }
 
     /// <summary>
