@@ -66,6 +66,22 @@ public sealed class VisitorTests
         Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("×  Tavern boat"));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_visitors_menu_by_the_huds_corner_stands_clear_of_its_panels(int width, int height)
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.Gold, 30);
+        game.ScreenSize = new Cell(width, height);
+        var boat = game.Spawn<TavernShiper>("tavern-boat", -17, 7);
+        game.Step(5);
+        PlayerController.SelectorEntity = boat;
+        game.Step(3);
+
+        game.Click("Meet the sailors");
+        Assert.NotNull(Stage.Find<TavernPanel>());
+    }
+
     [Fact]
     public void A_visitor_whose_price_cannot_be_taken_gives_nothing_for_it()
     {

@@ -110,6 +110,96 @@ public sealed class HudTests
         game.Place<ShipAnchor>("anchor", 2, 2);
         game.Step(2);
         Assert.True(game.Shows(Tr("Drop or weigh anchor")));
+
+        // Folded away, it stays folded at the next load.
+        game.Click("Fold controls").SaveAndLoad();
+        OptionController.Instance.isEnableQuickTutorial = true;
+        game.Step(2);
+        Assert.True(game.Shows(Tr("Controls")));
+        Assert.False(game.Shows(Tr("Back to the ship")));
+    }
+
+    [Fact]
+    public void The_controls_reminder_gives_way_to_what_lies_under_it()
+    {
+        using var game = TestGame.SmallSea();
+        OptionController.Instance.isEnableQuickTutorial = true;
+        game.Step(2);
+        var card = Stage.Find<QuickTutorialPanel>()!.GetInChildren<Widget>()!.ScreenArea.Center;
+        var under = Camera.Main!.ScreenToWorld(card) - game.Ship.Position;
+        var merchant = game.Spawn<WanderingMerchant>("merchant", under.X, under.Y);
+        merchant.Get<Body>()?.Enabled = false;
+
+        game.ClickWorld(merchant.Position);
+        Assert.Same(merchant, PlayerController.SelectorEntity);
+        game.HoverWorld(game.Ship.Position).Click("Fold controls");
+        Assert.False(game.Shows(Tr("Back to the ship")));
+    }
+
+    /// <summary>Every window that opens without being told about something, and the news and events that say "Very well".</summary>
+    [Fact]
+    public void No_click_on_a_window_reaches_the_deck_behind_it()
+    {
+        using var game = TestGame.SmallSea();
+        GameCamera.Self.IsFollow = false;
+        var home = GameCamera.Self.Position;
+        List<Func<Component>> windows =
+        [
+            () => MainSceneMenuPanel.Open<PublicWelfareEventPanel>(),
+            () => MainSceneMenuPanel.Open<GetRoomTipPanel>(panel => panel.Config = RoomManager.Instance.RoomItems[0]),
+            .. typeof(GameApp)
+                .Assembly.GetTypes()
+                .Where(type =>
+                    type.Namespace == typeof(MainSceneMenuPanel).Namespace
+                    && type.IsSubclassOf(typeof(Component))
+                    && type.Name.EndsWith("Panel")
+                    && type.GetConstructor(Type.EmptyTypes) is not null
+                    // The HUD and its services are one to a world.
+                    && type != typeof(MainSceneMenuPanel)
+                    && type != typeof(GameBasePanel)
+                    && type.BaseType?.IsGenericType != true
+                )
+                .Select(type => (Func<Component>)(() => Open(type))),
+        ];
+        List<string> through = [];
+        foreach (var open in windows)
+        {
+            game.ExpectsFaults = true;
+            var window = open();
+            game.Step(3);
+            // A window that needs to be told what it is about has nothing to show here.
+            var frame = game.TakeFaults().Count > 0 || window.Get<WindowsPanel>() is null ? null : FrameOf(window);
+            var area = frame?.ScreenArea ?? default;
+            foreach (var point in (Vector2[])[area.Center, area.Min + new Vector2(6), area.Max - new Vector2(6)])
+            {
+                if (frame is null || !window.Exists())
+                    break;
+                GameCamera.Self.Position = home;
+                game.Step();
+                GameCamera.Self.Position -= Camera.Main!.ScreenToWorld(point) - game.Ship.Position;
+                game.Step();
+                PlayerController.SelectorEntity = null;
+                game.Click(point);
+                game.Step(2);
+                if (PlayerController.SelectorEntity is { } picked)
+                    through.Add($"{window.GetType().Name} at {point}: {picked.Title}");
+            }
+            window.SceneObject.Destroy();
+            game.ExpectsFaults = true;
+            game.Step(2);
+            game.TakeFaults();
+        }
+        Assert.Empty(through);
+
+        static Component Open(Type type) =>
+            new SceneObject(type.Name, Hud.windowsParent).Add((Component)Activator.CreateInstance(type)!);
+
+        static Widget? FrameOf(Component window) =>
+            window.GetInChildren<Widget>() is { } root
+                ? Below(root).FirstOrDefault(widget => widget.Background is not null && widget.IsShown)
+                : null;
+
+        static IEnumerable<Widget> Below(Widget widget) => widget.Children.SelectMany(Below).Prepend(widget);
     }
 
     [Fact]
