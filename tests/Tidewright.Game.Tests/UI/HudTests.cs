@@ -84,6 +84,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Battle_stations_that_another_mode_ends_say_so_in_the_feed()
+    {
+        using var game = TestGame.SmallSea();
+        game.Press(Key.Period);
+        game.Step(2);
+        Assert.True(CameraRender.Instance.IsHurtScreen);
+        game.ClickDeck(0, 0, PointerButton.Right);
+        Assert.False(CameraRender.Instance.IsHurtScreen);
+        Assert.Contains(
+            LogPanel.Instance.Notices,
+            notice => notice.Contains($"Battle stations are over: {OptionMod.Watch.Title} was chosen")
+        );
+    }
+
+    [Fact]
     public void A_hidden_hud_comes_back_even_under_a_window_that_locks_the_keys()
     {
         using var game = TestGame.SmallSea();
@@ -384,6 +399,26 @@ public sealed class HudTests
         game.Step(2);
         game.Click("Fold messages").Pass(20);
         Assert.True(game.Click("Fold messages").Shows("Land ho"));
+        game.Pass(20);
+        Assert.False(game.Shows("Land ho"));
+    }
+
+    [Fact]
+    public void A_notice_under_the_pointer_waits_to_be_read_and_fades_once_it_is_left()
+    {
+        using var game = TestGame.SmallSea();
+        LogPanel.OnLog("Land ho");
+        game.Pass(8.8f);
+        var notice = LogPanel.Instance.SceneObject.GetAllInChildren<LogItem>().Single(item => item.Text == "Land ho");
+        var row = notice.SceneObject.GetInChildren<Row>()!;
+        // The pointer follows the line as later notices move it up.
+        for (var second = 0; second < 20; second++)
+        {
+            InputQueue.Move(row.ScreenArea.Center);
+            game.Pass(1);
+        }
+        Assert.True(game.Shows("Land ho"));
+        InputQueue.Move(Vector2.Zero);
         game.Pass(20);
         Assert.False(game.Shows("Land ho"));
     }
