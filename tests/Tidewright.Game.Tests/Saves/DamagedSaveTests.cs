@@ -237,6 +237,34 @@ public sealed class DamagedSaveTests
         Assert.Equal(Path.GetFullPath(save), Path.GetFullPath(game.SaveFolder));
     }
 
+    /// <summary>Only a version before the proof, written as those versions wrote it, loads without one.</summary>
+    [Theory]
+    [InlineData("1.1.0", true)]
+    [InlineData("1.0.2", true)]
+    [InlineData("1.2", false)]
+    [InlineData("1.2.0-rc", false)]
+    [InlineData("1.1.0-rc", false)]
+    [InlineData("1.1.0+7", false)]
+    [InlineData("01.1.0", false)]
+    public void ASaveWithoutItsProofLoadsOnlyWhenItsVersionIsExactlyAnOlderOne(string version, bool loads)
+    {
+        using var game = TestGame.SmallSea();
+        game.Run(2);
+        var save = game.LeaveToMenu(save: true).SaveFolder;
+        var explain = ArchiveExplain.LoadGet(save)!;
+        (explain.version, explain.files) = (version, []);
+        File.WriteAllText(save + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
+        var before = Snapshot(save);
+
+        game.ExpectsFaults = !loads;
+        game.Load(save);
+
+        Assert.Equal(loads ? Constants.sceneMain : Constants.sceneMainMenu, Stage.SceneName);
+        if (!loads)
+            Assert.Contains("explain.json does not list", $"{Assert.Single(game.TakeFaults())}");
+        Assert.Equal(before, Snapshot(save));
+    }
+
     [Theory]
     [InlineData("1.2.0-beta", "1.2.0", -1)]
     [InlineData("1.2.0-alpha", "1.2.0-beta", -1)]
