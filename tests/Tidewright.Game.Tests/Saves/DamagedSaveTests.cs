@@ -169,15 +169,23 @@ public sealed class DamagedSaveTests
         var stack = Array.FindIndex(lines, line => line.Contains("\"_count\""));
         var otherPerson = Array.FindLastIndex(lines, line => line.Contains("\"health\""));
         var idOf = new Regex("\"entityID\":(\\d+)");
+        var duplicate = idOf.Replace(lines[otherPerson], idOf.Match(lines[person]).Value, 1);
+        var sameId =
+            $"resource.arc line {otherPerson + 1}: entityID: {idOf.Match(lines[person]).Groups[1].Value} is another entity's too";
         var trials = new (string[] Lines, string Named)[]
         {
+            (lines.Select((line, i) => i == otherPerson ? duplicate : line).ToArray(), sameId),
+            // Only its template makes a thing temporary, and so free of an id.
             (
                 lines
                     .Select(
-                        (line, i) => i == otherPerson ? idOf.Replace(line, idOf.Match(lines[person]).Value, 1) : line
+                        (line, i) =>
+                            i == otherPerson
+                                ? duplicate.Replace("\"isTempEntityID\":false", "\"isTempEntityID\":true")
+                                : line
                     )
                     .ToArray(),
-                $"resource.arc line {otherPerson + 1}: entityID: {idOf.Match(lines[person]).Groups[1].Value} is another entity's too"
+                sameId
             ),
             (
                 lines
