@@ -13,6 +13,42 @@ public sealed class DamagedSaveTests
             { "GameMap/map.arc", "\"mapUnitType\":\\d+", "\"mapUnitType\":999", "map.arc line 1: mapUnitType" },
             { "Entity/resource.arc", "\"entityID\":\\d+", "\"entityID\":-7", "resource.arc line 2: entityID" },
             { "gameValue.json", "\"entityIDSize\": \\d+", "\"entityIDSize\": 1", "gameValue.json: entityIDSize" },
+            {
+                "gameValue.json",
+                "\"entityIDSize\": \\d+",
+                "\"entityIDSize\": 2147483648",
+                "gameValue.json: entityIDSize: 2147483648 is not within"
+            },
+            {
+                "gameValue.json",
+                "\"currentGameTime\": [^,]+",
+                "\"currentGameTime\": -1e9",
+                "gameValue.json: currentGameTime"
+            },
+            {
+                "gameValue.json",
+                "\"currentTimeIndex\": \\d+",
+                "\"currentTimeIndex\": 10",
+                "gameValue.json: currentTimeIndex"
+            },
+            {
+                "gameValue.json",
+                "\"enemyNumberRate\": [^,]+",
+                "\"enemyNumberRate\": 3e38",
+                "gameValue.json: gameDifficulty: enemyNumberRate"
+            },
+            {
+                "gameValue.json",
+                "\"spentOnDroppedWork\": \\[\\]",
+                "\"spentOnDroppedWork\": [{\"resourceId\": 11, \"count\": 2147483647}]",
+                "gameValue.json: spentOnDroppedWork: count"
+            },
+            {
+                "gameValue.json",
+                "\"monthRate\": [^,]+",
+                "\"monthRate\": -1",
+                "gameValue.json: worldOptionValue: monthRate"
+            },
         };
 
     /// <summary>What is done to a save's description or folder, and what the refusal names.</summary>
@@ -211,6 +247,35 @@ public sealed class DamagedSaveTests
         File.WriteAllLines(path, lines);
         TestGame.Reseal(save);
         Assert.Equal(2, game.Load(save).Crew.Count);
+    }
+
+    [Fact]
+    public void PlayStaysWithinTheBoundsThatALoadHoldsASaveTo()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        game.Run(2);
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+
+        // The counter never hands out an id that a load would refuse, and the world saves and loads again.
+        game.World.entityIDSize = EntityManager.MostId - 2;
+        var boxes = game.All<Entity>().Count(entity => entity.TemplateId == EntityIds.Box) + 5;
+        var made = Enumerable
+            .Range(0, 5)
+            .Select(_ => EntityManager.Instance.Create<Entity>(Vector2.Zero, EntityIds.Box).entityID)
+            .ToList();
+        Assert.Distinct(made);
+        Assert.All(made, id => Assert.InRange(id, 0, EntityManager.MostId - 1));
+        game.SaveAndLoad();
+        Assert.Empty(game.TakeFaults());
+        Assert.Equal(boxes, game.All<Entity>().Count(entity => entity.TemplateId == EntityIds.Box));
+
+        // What is out of bounds is not written, and the saves before stay.
+        var saves = SaveFolders.SavesOf(world);
+        game.World.gameDifficulty.enemyNumberRate = 3e38f;
+        game.ExpectsFaults = true;
+        Assert.False(ArchiveManager.Instance.UnifiedSave());
+        Assert.Contains("enemyNumberRate: 3E+38 is not within 0 to 10", $"{Assert.Single(game.TakeFaults())}");
+        Assert.Equal(saves, SaveFolders.SavesOf(world));
     }
 
     [Fact]
