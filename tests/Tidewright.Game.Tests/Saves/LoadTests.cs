@@ -159,6 +159,61 @@ public sealed class LoadTests
         }
     }
 
+    /// <summary>Goods that are used up as they arrive, and the work that was to use them, by what is worked.</summary>
+    [Theory]
+    [InlineData("stove")]
+    [InlineData("deck")]
+    [InlineData("fishing spot")]
+    public void GoodsUsedUpBeforeTheirWorkIsDoneComeBackAtALoadThatDropsIt(string worked)
+    {
+        const int before = 20;
+        var goods = worked switch
+        {
+            "stove" => Resources.FishMeat,
+            "deck" => Resources.Wood,
+            _ => Resources.ShiningBait,
+        };
+        using var game = TestGame.SmallSea(crew: 1).With(goods, before);
+        if (worked == "stove")
+        {
+            game.OpenMenu(game.Place<InferiorCooker>("stove", 2, 1), "Daily menu");
+            game.Click("Grilled fish > plus", "Close");
+        }
+        else if (worked == "deck")
+        {
+            var deck = game.All<Deck>().First();
+            deck.durability = 50;
+            game.Order(new MyRepairTask(deck));
+        }
+        else
+        {
+            game.Place<FishingCushion>("fishing-cushion", 2, 2).FishingClick();
+        }
+        game.PassUntil(
+            () => game.Crew[0].IBehavior.AITasks.Any(task => task.CurrentAction is LabourAction or MyFishAction),
+            60
+        );
+        Assert.True(game.Stock(goods) < before);
+
+        game.SaveAndLoad();
+
+        // Back aboard, though the crew may already be carrying them to the work again.
+        Assert.Equal(
+            before,
+            game.All<EntityResource>().Where(stack => stack.saveId == goods).Sum(stack => stack.Count)
+        );
+        if (worked == "stove")
+        {
+            // The dish that was not made is made that day after all.
+            game.PassUntil(() => game.Stock(Resources.GrilledFish) == 1, 120);
+            Assert.Equal(before - 2, game.Stock(goods));
+        }
+        else if (worked == "deck")
+        {
+            Assert.True(game.All<Deck>().First().durability < 60);
+        }
+    }
+
     /// <summary>The files of a save but its description and picture, by their paths within it.</summary>
     internal static List<string> PartsOf(string save) =>
         [
