@@ -162,6 +162,7 @@ public sealed class LoadTests
     /// <summary>Goods that are used up as they arrive, and the work that was to use them, by what is worked.</summary>
     [Theory]
     [InlineData("stove")]
+    [InlineData("range")]
     [InlineData("deck")]
     [InlineData("fishing spot")]
     public void GoodsUsedUpBeforeTheirWorkIsDoneComeBackAtALoadThatDropsIt(string worked)
@@ -169,7 +170,7 @@ public sealed class LoadTests
         const int before = 20;
         var goods = worked switch
         {
-            "stove" => Resources.FishMeat,
+            "stove" or "range" => Resources.FishMeat,
             "deck" => Resources.Wood,
             _ => Resources.ShiningBait,
         };
@@ -178,6 +179,12 @@ public sealed class LoadTests
         {
             game.OpenMenu(game.Place<InferiorCooker>("stove", 2, 1), "Daily menu");
             game.Click("Grilled fish > plus", "Close");
+        }
+        else if (worked == "range")
+        {
+            var range = game.PlaceSelfPowered<InductionCooker>("induction-cooker", 2, 1);
+            game.Step(2);
+            range.CookerItems[0].countMax = 1;
         }
         else if (worked == "deck")
         {
@@ -189,20 +196,13 @@ public sealed class LoadTests
         {
             game.Place<FishingCushion>("fishing-cushion", 2, 2).FishingClick();
         }
-        game.PassUntil(
-            () => game.Crew[0].IBehavior.AITasks.Any(task => task.CurrentAction is LabourAction or MyFishAction),
-            60
-        );
-        Assert.True(game.Stock(goods) < before);
+        game.PassUntil(() => Aboard(goods) < before, 60);
 
         game.SaveAndLoad();
 
         // Back aboard, though the crew may already be carrying them to the work again.
-        Assert.Equal(
-            before,
-            game.All<EntityResource>().Where(stack => stack.saveId == goods).Sum(stack => stack.Count)
-        );
-        if (worked == "stove")
+        Assert.Equal(before, Aboard(goods));
+        if (worked is "stove" or "range")
         {
             // The dish that was not made is made that day after all.
             game.PassUntil(() => game.Stock(Resources.GrilledFish) == 1, 120);
@@ -212,6 +212,8 @@ public sealed class LoadTests
         {
             Assert.True(game.All<Deck>().First().durability < 60);
         }
+
+        float Aboard(int id) => game.All<EntityResource>().Where(stack => stack.saveId == id).Sum(stack => stack.Count);
     }
 
     /// <summary>The files of a save but its description and picture, by their paths within it.</summary>
