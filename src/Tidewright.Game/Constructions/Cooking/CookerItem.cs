@@ -16,11 +16,12 @@ public sealed class CookerItem : ISaveHooks
     /// <summary>How many of those are still being cooked.</summary>
     public int cooking;
 
-    // A load drops the dishes under way and gives back their ingredients, so they are to be made again that day.
+    // A load drops the dishes under way and gives back their ingredients, so they are to be made again that day; one
+    // that was started before dawn counts for no day.
     [Saved("count")]
     private int startedToday;
 
-    public void OnBeforeSerialize() => startedToday = count - cooking;
+    public void OnBeforeSerialize() => startedToday = Math.Max(0, count - cooking);
 
     public void OnAfterDeserialize() => (count, cooking) = (startedToday, 0);
 }
