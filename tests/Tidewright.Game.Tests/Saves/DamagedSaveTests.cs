@@ -274,7 +274,7 @@ public sealed class DamagedSaveTests
         game.World.gameDifficulty.enemyNumberRate = 3e38f;
         game.ExpectsFaults = true;
         Assert.False(ArchiveManager.Instance.UnifiedSave());
-        Assert.Contains("enemyNumberRate: 3E+38 is not within 0 to 10", $"{Assert.Single(game.TakeFaults())}");
+        Assert.Contains("enemyNumberRate: 3E+38 is not within 0 to 4", $"{Assert.Single(game.TakeFaults())}");
         Assert.Equal(saves, SaveFolders.SavesOf(world));
     }
 

@@ -10,10 +10,13 @@ public sealed class WorldBounds : SaveBounds
     /// <summary>Days beyond any voyage, at which a day's seconds in a float still count by the second.</summary>
     public const float MostDays = 100_000;
 
-    /// <summary>The most that the difficulty scales raids, bosses and events by, or the least.</summary>
-    private const float MostRate = 10;
+    /// <summary>The most by which the difficulty scales raids, bosses and events, or the least; its modes use 0.5 to 1.5.</summary>
+    private const float MostRate = 4;
 
-    /// <summary>A raid grows by one with each until day 100, which gives far fewer.</summary>
+    /// <summary>The most that an option adds to 1; the options page goes from -0.5 to 0.5.</summary>
+    private const float MostOptionRate = 4;
+
+    /// <summary>Raids grow by one each until day 100, and come 6 days apart at the least, scaled by the rate.</summary>
     private const int MostRaidNumber = 100;
 
     public WorldBounds()
@@ -35,10 +38,10 @@ public sealed class WorldBounds : SaveBounds
         Bound<GameDifficulty>(nameof(GameDifficulty.eventIntervalTimeRate), 1 / MostRate, MostRate);
 
         // Each option adds its rate to 1: a month of no days would divide the clock by zero.
-        Bound<WorldOptionValue>(nameof(WorldOptionValue.monthRate), -0.9, MostRate);
-        Bound<WorldOptionValue>(nameof(WorldOptionValue.rainRate), -1, MostRate);
-        Bound<WorldOptionValue>(nameof(WorldOptionValue.rotRate), -1, MostRate);
-        Bound<WorldOptionValue>(nameof(WorldOptionValue.monsterRate), -1, MostRate);
+        Bound<WorldOptionValue>(nameof(WorldOptionValue.monthRate), -0.9, MostOptionRate);
+        Bound<WorldOptionValue>(nameof(WorldOptionValue.rainRate), -1, MostOptionRate);
+        Bound<WorldOptionValue>(nameof(WorldOptionValue.rotRate), -1, MostOptionRate);
+        Bound<WorldOptionValue>(nameof(WorldOptionValue.monsterRate), -1, MostOptionRate);
 
         Bound<ResourceItem>(nameof(ResourceItem.count), 0, EntityResource.MostCount);
         // A stack of none or fewer is left out at the load, and one beyond the most no longer counts by one.
