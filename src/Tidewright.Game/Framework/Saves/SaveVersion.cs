@@ -29,11 +29,13 @@ public readonly record struct SaveVersion(Version Numbers, string PreRelease) : 
         return true;
     }
 
-    /// <summary>Whether the text is a release written as the game writes its own version: dotted numbers and no more.</summary>
+    /// <summary>Whether the text is a release written as the game writes its own: dotted numbers and no more.</summary>
     public static bool IsRelease(string text) =>
         TryParse(text, out var version) && version.PreRelease.Length == 0 && $"{version.Numbers}" == text;
 
-    /// <summary>Whether it comes before a release by its numbers alone, the missing ones as 0: "1.2" is no earlier than "1.2.0".</summary>
+    /// <summary>
+    /// Whether it comes before a release by its numbers alone, the missing ones as 0: "1.2" is no earlier than "1.2.0".
+    /// </summary>
     public bool IsBeforeRelease(SaveVersion release) => Padded(Numbers) < Padded(release.Numbers);
 
     public int CompareTo(SaveVersion other) =>

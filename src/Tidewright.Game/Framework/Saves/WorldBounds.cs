@@ -10,7 +10,7 @@ public sealed class WorldBounds : SaveBounds
     /// <summary>Days beyond any voyage, at which a day's seconds in a float still count by the second.</summary>
     public const float MostDays = 100_000;
 
-    /// <summary>The most by which the difficulty scales raids, bosses and events, or the least; its modes use 0.5 to 1.5.</summary>
+    /// <summary>The most by which the difficulty scales raids, bosses and events, or the least; modes use 0.5 to 1.5.</summary>
     private const float MostRate = 4;
 
     /// <summary>The most that an option adds to 1; the options page goes from -0.5 to 0.5.</summary>
