@@ -120,6 +120,9 @@ public sealed class WindowHost : IHost, IDisposable
 
     public byte[] CapturePng(float scale = 1) => display.Player.Capture(GameLoop.DrawList, ScreenSize, scale);
 
+    public Func<byte[]> CapturePngLater(float scale = 1) =>
+        display.Player.CaptureLater(GameLoop.DrawList, ScreenSize, scale);
+
     public void Quit() => display.Exit();
 
     public void Dispose()

@@ -47,7 +47,7 @@ public class HeadlessHost : IHost, IDisposable
     public bool KeepsTargets { get; set; }
 
     /// <summary>Turns a draw list into a PNG, for a screen size and a scale. Without one, captures are blank.</summary>
-    public Func<DrawList, Cell, float, byte[]>? Renderer { get; set; }
+    public Func<DrawList, Cell, float, Func<byte[]>>? Renderer { get; set; }
 
     /// <summary>While set, faults wait for <see cref="TakeFaults"/> and do not throw.</summary>
     public bool ExpectsFaults { get; set; }
@@ -126,10 +126,13 @@ public class HeadlessHost : IHost, IDisposable
 
     public string? PickFolder(string title) => Picked;
 
-    public byte[] CapturePng(float scale = 1)
+    public byte[] CapturePng(float scale = 1) => CapturePngLater(scale)();
+
+    public Func<byte[]> CapturePngLater(float scale = 1) =>
+        Renderer is not null ? Renderer(GameLoop.DrawList, ScreenSize, scale) : Blank;
+
+    private static byte[] Blank()
     {
-        if (Renderer is not null)
-            return Renderer(GameLoop.DrawList, ScreenSize, scale);
         using var blank = new SKBitmap(16, 9);
         blank.Erase(SKColors.SteelBlue);
         using var png = blank.Encode(SKEncodedImageFormat.Png, 100);

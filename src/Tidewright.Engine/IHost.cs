@@ -41,5 +41,11 @@ public interface IHost
     /// <summary>The last frame that was shown, as a PNG at a share of the screen's size.</summary>
     byte[] CapturePng(float scale = 1);
 
+    /// <summary>
+    /// Like <see cref="CapturePng"/>, but only the frame is read now: what it gives encodes it, and may be called on any
+    /// thread and later.
+    /// </summary>
+    Func<byte[]> CapturePngLater(float scale = 1);
+
     void Quit();
 }

@@ -79,6 +79,8 @@ public static class UserData
 
     internal static void Release()
     {
+        // Another run may take the folder as soon as this one lets go.
+        DataLane.Drain();
         held?.Dispose();
         held = null;
         Claim = FolderClaim.Unwritable;

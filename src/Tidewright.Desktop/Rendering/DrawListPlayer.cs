@@ -70,7 +70,13 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
     }
 
     /// <summary>Plays a list off the screen and gives the result as a PNG.</summary>
-    public byte[] Capture(DrawList list, Cell screenSize, float scale)
+    public byte[] Capture(DrawList list, Cell screenSize, float scale) => CaptureLater(list, screenSize, scale)();
+
+    /// <summary>
+    /// Plays a list off the screen and reads its pixels now; what it gives encodes them as a PNG, on any thread, so
+    /// that the device's thread need not wait for that.
+    /// </summary>
+    public Func<byte[]> CaptureLater(DrawList list, Cell screenSize, float scale)
     {
         var size = Cell.Round(new Vector2(screenSize.X, screenSize.Y) * scale);
         using var target = new RenderTarget2D(device, size.X, size.Y);
@@ -78,13 +84,16 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
         device.SetRenderTarget(null);
         var pixels = new byte[size.X * size.Y * sizeof(uint)];
         target.GetData(pixels);
-        using var image = SKImage.FromPixelCopy(
-            Texture.Layout(size.X, size.Y).WithAlphaType(SKAlphaType.Opaque),
-            pixels
-        );
-        using var pixmap = image.PeekPixels();
-        using var png = pixmap.Encode(QuickPng)!;
-        return png.ToArray();
+        return () =>
+        {
+            using var image = SKImage.FromPixelCopy(
+                Texture.Layout(size.X, size.Y).WithAlphaType(SKAlphaType.Opaque),
+                pixels
+            );
+            using var pixmap = image.PeekPixels();
+            using var png = pixmap.Encode(QuickPng)!;
+            return png.ToArray();
+        };
     }
 
     private static BlendState Blending(Xna.Graphics.Blend source, Xna.Graphics.Blend destination) =>

@@ -37,8 +37,8 @@ public static class Photographer
             return true;
         });
 
-    private static byte[] Render(DrawList list, Cell size, float scale) =>
-        OnDevice(() => Hidden.Value.Player.Capture(list, size, scale));
+    private static Func<byte[]> Render(DrawList list, Cell size, float scale) =>
+        OnDevice(() => Hidden.Value.Player.CaptureLater(list, size, scale));
 
     // A device serves the thread that made it, and tests come on any. On a Mac only the main thread may make one.
     private static T OnDevice<T>(Func<T> work)

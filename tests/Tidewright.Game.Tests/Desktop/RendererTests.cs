@@ -90,7 +90,7 @@ public sealed class RendererTests : IDisposable
 
     private Func<int, int, uint> Render()
     {
-        using var bitmap = SKBitmap.Decode(host.Renderer!(list, new Cell(Side, Side), 1));
+        using var bitmap = SKBitmap.Decode(host.Renderer!(list, new Cell(Side, Side), 1)());
         var pixels = bitmap.Pixels;
         return (x, y) => (uint)pixels[(Side - 1 - y) * Side + x] & 0xffffff;
     }

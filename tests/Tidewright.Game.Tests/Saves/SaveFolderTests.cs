@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Tidewright.Game.Tests.Saves;
 
 public sealed class SaveFolderTests
@@ -17,6 +19,7 @@ public sealed class SaveFolderTests
 
         for (var i = 0; i < 9; i++)
             ArchiveManager.Instance.UnifiedSave();
+        DataLane.Drain();
         Assert.Equal(10, Directory.GetDirectories(world).Length);
         Assert.False(Directory.Exists(first));
         Assert.Equal(game.SaveFolder, Path.GetFullPath(GameBaseData.Current.PreArchivePath));
@@ -24,6 +27,27 @@ public sealed class SaveFolderTests
         ArchiveManager.Instance.UnloadArchive();
         ArchiveManager.Instance.UnifiedSave();
         Assert.Empty(SaveFolders.Worlds());
+    }
+
+    [Fact]
+    public void TheOldestSaveLeavesTheListAsTheSaveReturnsAndItsFilesGoOffTheMainThread()
+    {
+        using var game = TestGame.SmallSea();
+        for (var i = 0; i < SaveFolders.MostSaves; i++)
+            ArchiveManager.Instance.UnifiedSave();
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+        var oldest = SaveFolders.SavesOf(world)[0];
+        using var held = new ManualResetEventSlim();
+        DataLane.Run(() => held.Wait(TimeSpan.FromSeconds(10)));
+
+        ArchiveManager.Instance.UnifiedSave();
+
+        Assert.Equal(SaveFolders.MostSaves, SaveFolders.SavesOf(world).Count);
+        Assert.DoesNotContain(oldest, SaveFolders.SavesOf(world));
+        Assert.True(Directory.Exists(oldest + ".partial"));
+        held.Set();
+        DataLane.Drain();
+        Assert.Equal(SaveFolders.MostSaves, Directory.GetDirectories(world).Length);
     }
 
     [Fact]

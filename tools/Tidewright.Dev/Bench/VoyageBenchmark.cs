@@ -1,12 +1,19 @@
 namespace Tidewright.Dev.Bench;
 
-/// <summary>The waits that a player meets in a world: for a new one, for its daily save and for its load.</summary>
+/// <summary>
+/// The waits that a player meets in a world: for a new one, for its daily save and for its load. The daily save is
+/// timed as it comes day after day: warm, and with the world's ring of saves full, so that each one also discards the
+/// oldest. The daily save should take at most 80 ms.
+/// </summary>
 public sealed class VoyageBenchmark : IBenchmark
 {
+    private const int TimedSaves = 7;
+
     public IEnumerable<(string Name, double Value)> Measure()
     {
         using var game = TestGame.AtMenu();
         yield return ("new-world-ms", Timed(() => game.Enter(new WorldChoices())));
+        FillRing();
         yield return ("daily-save-without-picture-ms", TimedSave());
         game.LendRenderer();
         game.Draws = true;
@@ -18,9 +25,23 @@ public sealed class VoyageBenchmark : IBenchmark
         yield return ("load-world-ms", Timed(() => game.Load(game.SaveFolder)));
     }
 
-    // The median, since the first save also pays for compiling its code.
-    private static double TimedSave() =>
-        Enumerable.Range(0, 5).Select(_ => Timed(() => ArchiveManager.Instance.UnifiedSave())).Order().ElementAt(2);
+    private static void FillRing()
+    {
+        for (var i = 0; i <= SaveFolders.MostSaves; i++)
+            ArchiveManager.Instance.UnifiedSave();
+    }
+
+    // The median. A day passes between two saves, in which the last one's discard has long ended.
+    private static double TimedSave()
+    {
+        var times = new List<double>();
+        for (var i = 0; i < TimedSaves; i++)
+        {
+            times.Add(Timed(() => ArchiveManager.Instance.UnifiedSave()));
+            DataLane.Drain();
+        }
+        return BenchTable.Median(times);
+    }
 
     private static double Timed(Action action) =>
         TimeSpan.FromTicks(BaseValueUtil.DebugTimer(action)).TotalMilliseconds;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Threading.Tasks;
 
 namespace Tidewright.Game.Framework;
 
@@ -55,6 +56,9 @@ public sealed partial class ArchiveExplain
     /// <summary>Where it was found. The names in the file never make a path: a copied world still carries the old ones.</summary>
     public string Folder { get; set; } = "";
 
+    /// <summary>The picture that is written beside it, begun as the save began.</summary>
+    public Task<byte[]>? Picture { get; init; }
+
     /// <summary>The description of a save folder; null when it has none that can be read, or is no save folder.</summary>
     public static ArchiveExplain? LoadGet(string directoryPath)
     {
@@ -91,6 +95,9 @@ public sealed partial class ArchiveExplain
     {
         SafeFile.Write(Folder + explainFile, SaveJson.Write(this, pretty: true));
         // A save without a picture is still a save.
-        DevLog.Guard(Folder + screenshotFile, BaseValueUtil.CaptureScreenshot);
+        DevLog.Guard(
+            Folder + screenshotFile,
+            path => SafeFile.WriteDurably(path, (Picture ?? BaseValueUtil.StartScreenshot()).GetAwaiter().GetResult())
+        );
     }
 }

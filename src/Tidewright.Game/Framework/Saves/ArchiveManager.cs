@@ -22,6 +22,9 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
     /// <summary>The current save folder, or the one being written while the parts save.</summary>
     public string DirectoryPath { get; set; } = "";
 
+    /// <summary>While the parts save, the save that the world was last saved to or loaded from.</summary>
+    public string SavedBefore { get; private set; } = "";
+
     private static PermanentDataManager Globals => PermanentDataManager.Instance;
 
     /// <summary>Saves into a new folder. A failure gives false, is told in the feed and leaves the older saves as they were.</summary>
@@ -29,10 +32,11 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
     {
         if (isSavingBarred)
             return true;
-        var previous = DirectoryPath;
+        var previous = SavedBefore = DirectoryPath;
         try
         {
             DirectoryPath = SaveFolders.Publish(SaveFolders.WorldOf(previous), SaveParts, readFrom);
+            GameManager.Instance.playerArchive.Published(DirectoryPath);
         }
         catch (Exception error)
         {

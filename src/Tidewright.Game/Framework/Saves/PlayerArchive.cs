@@ -18,12 +18,21 @@ public sealed class PlayerArchive : IArchive
     private static MapManager Map => MapManager.Instance;
     private static PersonManager Crew => PersonManager.Instance;
 
+    // The map's revision as the save being written wrote it, and as the last published save holds it, with that save.
+    private int writtenRevision = -1;
+    private (int Revision, string Save)? lastMap;
+
     public void Save()
     {
-        SaveMap();
+        writtenRevision = MapManager.Revision;
+        if (!CopyLastMap())
+            SaveMap();
         SaveMapMask();
         SavePlan();
     }
+
+    /// <summary>The save that was being written is published: its map is the one to copy while the map stays as it is.</summary>
+    public void Published(string save) => lastMap = (writtenRevision, save);
 
     public void Load()
     {
@@ -50,12 +59,50 @@ public sealed class PlayerArchive : IArchive
         }
     }
 
+    /// <summary>
+    /// The map is most of a save, and changes only now and then: while it stays as it was, the copy in the last save is
+    /// taken over, once it proves to match what that save says of it.
+    /// </summary>
+    private bool CopyLastMap()
+    {
+        var before = ArchiveManager.Instance.SavedBefore;
+        if (lastMap is not { } last || last.Revision != MapManager.Revision || last.Save != before)
+            return false;
+        var name = mapFile.ToString();
+        if (ArchiveExplain.LoadGet(before)?.files.Find(file => file.name == name) is not { } proof)
+            return false;
+        var source = new FileInfo(Path.Combine(before, name));
+        if (!source.Exists || source.Length != proof.length)
+            return false;
+        // A copy that cannot be read is no reason to lose the save: the map is written afresh over it.
+        try
+        {
+            using var from = source.OpenRead();
+            using var to = mapFile.Create();
+            from.CopyTo(to);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        return SaveSeal.WrittenChecksum(mapFile.FullPath) == proof.checksum;
+    }
+
+    // The list of a Serialization<bool>, spelt out by hand as the save's writer would: a large map's fog is too many
+    // values to pass one by one through it.
     private static void SaveMapMask()
     {
-        List<bool> flat = new(Map.Mask.Length);
+        using var file = new BufferedStream(mapMaskFile.Create(), 1 << 16);
+        file.Write("{\"target\":["u8);
+        var isFirst = true;
         foreach (var isUncovered in Map.Mask)
-            flat.Add(isUncovered);
-        mapMaskFile.Write(new Serialization<bool>(flat), pretty: false);
+        {
+            if (!isFirst)
+                file.WriteByte((byte)',');
+            file.Write(isUncovered ? "true"u8 : "false"u8);
+            isFirst = false;
+        }
+        file.Write("]}"u8);
     }
 
     private static void SavePlan()

@@ -9,12 +9,14 @@ public sealed class SaveFile(string folder, string name, string? failureLine = n
 {
     public bool Exists => File.Exists(FullPath);
 
-    private string FullPath => Path.Combine(ArchiveManager.Instance.DirectoryPath, folder, name);
+    /// <summary>Where it lies in the save being written or read.</summary>
+    public string FullPath => Path.Combine(ArchiveManager.Instance.DirectoryPath, folder, name);
 
-    public FileStream Create()
+    /// <summary>Creates the file in the save being written; its proof is taken as it is written.</summary>
+    public Stream Create()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(FullPath)!);
-        return File.Create(FullPath);
+        return new ProvingStream(File.Create(FullPath));
     }
 
     public void Write(object record, bool pretty = true)

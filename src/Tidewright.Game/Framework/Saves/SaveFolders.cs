@@ -60,11 +60,14 @@ public static class SaveFolders
         if (!IsSaveFolder(save))
             throw Outside(save);
         var draft = Directory.CreateDirectory(save + Unfinished).FullName;
+        // The last frame is read before the world is written, and encoded while it is.
+        var picture = BaseValueUtil.StartScreenshot();
         try
         {
             fill?.Invoke(draft);
             new ArchiveExplain
             {
+                Picture = picture,
                 title = title,
                 archiveName = name,
                 version = Constants.appVersion,
@@ -87,7 +90,7 @@ public static class SaveFolders
             throw;
         }
         if (SavesOf(world) is { Count: > MostSaves } saves)
-            Discard(saves.First(other => other != save && !IsSame(other, read)));
+            DiscardLater(saves.First(other => other != save && !IsSame(other, read)));
         if (fill is null)
         {
             // The world is new, and so is its name among the worlds.
@@ -143,13 +146,38 @@ public static class SaveFolders
     {
         if (!IsSaveFolder(folder) && Path.GetDirectoryName(Normal(folder)) != Root)
             throw Outside(folder);
+        // A save that left the list may still be going, in the world that is deleted or under the same name.
+        DataLane.Drain();
         if (!Directory.Exists(folder))
             return;
+        Directory.Delete(TakeOffList(folder), recursive: true);
+    }
 
-        // A save leaves the list first: should the game die in the middle, half of it would still be offered there.
+    /// <summary>
+    /// Takes a save off the list at once and deletes it off the main thread, where its files cost the player nothing.
+    /// Should the game end first, what is left is a draft that the next start removes.
+    /// </summary>
+    public static void DiscardLater(string save)
+    {
+        try
+        {
+            if (!IsSaveFolder(save))
+                throw Outside(save);
+            var leaving = TakeOffList(save);
+            DataLane.Run(() => Directory.Delete(leaving, recursive: true));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DevLog.Warning($"A save folder could not be removed: {error.Message}");
+        }
+    }
+
+    // A save leaves the list first: should the game die in the middle, half of it would still be offered there.
+    private static string TakeOffList(string folder)
+    {
         if (IsSaveFolder(folder) && !folder.EndsWith(Unfinished))
             Directory.Move(folder, folder = Normal(folder) + Unfinished);
-        Directory.Delete(folder, recursive: true);
+        return folder;
     }
 
     /// <summary>Like <see cref="Delete"/> where a folder that stays does no harm.</summary>

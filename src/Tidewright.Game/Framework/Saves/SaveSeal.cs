@@ -47,17 +47,38 @@ public static class SaveSeal
 
     private static readonly string Description = ArchiveExplain.explainFile.TrimStart('/');
 
+    // The checksums of the part files that the save being written took as it wrote them, by their full paths.
+    private static readonly Dictionary<string, (long Length, string Checksum)> Written = [];
+
+    /// <summary>Tells the seal what a part file held as it was written, so that it need not read the file back.</summary>
+    public static void NoteWritten(string path, long length, string checksum) =>
+        Written[Path.GetFullPath(path)] = (length, checksum);
+
+    /// <summary>The checksum of what went into a part file as it was written, if it was written since the last seal.</summary>
+    public static string? WrittenChecksum(string path) =>
+        Written.TryGetValue(Path.GetFullPath(path), out var written) ? written.Checksum : null;
+
     /// <summary>Forces every part file of a save that is being written to the disk, and gives their proofs.</summary>
     public static List<FileProof> Seal(string draft)
     {
-        // The disk is the slow part, so the files wait for it side by side rather than one after another.
-        var proofs = PartFilesOf(draft).AsParallel().AsOrdered().Select(path => SealFile(draft, path)).ToList();
-        foreach (var folder in Directory.EnumerateDirectories(draft, "*", SearchOption.AllDirectories))
-            SafeFile.SyncFolder(folder);
-        SafeFile.SyncFolder(draft);
-        return proofs;
+        try
+        {
+            // The disk is the slow part, so the files wait for it side by side rather than one after another.
+            var proofs = PartFilesOf(draft).AsParallel().AsOrdered().Select(path => SealFile(draft, path)).ToList();
+            Directory
+                .EnumerateDirectories(draft, "*", SearchOption.AllDirectories)
+                .Append(draft)
+                .AsParallel()
+                .ForAll(SafeFile.SyncFolder);
+            return proofs;
+        }
+        finally
+        {
+            Written.Clear();
+        }
     }
 
+    // A file that was written some other way, or is not as long as what went into it, is read back for its checksum.
     private static FileProof SealFile(string draft, string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
@@ -65,7 +86,10 @@ public static class SaveSeal
         {
             name = NameIn(draft, path),
             length = file.Length,
-            checksum = Checksum(file),
+            checksum =
+                Written.TryGetValue(Path.GetFullPath(path), out var written) && written.Length == file.Length
+                    ? written.Checksum
+                    : Checksum(file),
         };
         file.Flush(flushToDisk: true);
         return proof;

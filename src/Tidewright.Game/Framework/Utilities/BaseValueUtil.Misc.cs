@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Threading.Tasks;
 
 namespace Tidewright.Game.Framework;
 
@@ -25,14 +26,21 @@ public static partial class BaseValueUtil
 
     public static void ClearChildren(SceneObject parent) => parent.DestroyChildren();
 
-    /// <summary>No larger than the save list can show: at the screen's size it would take most of a save's time.</summary>
-    public static void CaptureScreenshot(string path)
+    /// <summary>
+    /// A save's picture of the last frame, no larger than the save list can show: at the screen's size it would take most
+    /// of a save's time. The frame is read at once; it is encoded off the main thread while the save goes on.
+    /// </summary>
+    public static Task<byte[]> StartScreenshot()
     {
         const float MostPixelsAcross = 480;
-        SafeFile.WriteDurably(
-            path,
-            GameLoop.Host.CapturePng(Math.Min(1, MostPixelsAcross / GameLoop.Host.ScreenSize.X))
-        );
+        try
+        {
+            return Task.Run(GameLoop.Host.CapturePngLater(Math.Min(1, MostPixelsAcross / GameLoop.Host.ScreenSize.X)));
+        }
+        catch (Exception error)
+        {
+            return Task.FromException<byte[]>(error);
+        }
     }
 
     /// <summary>Whether a sound has run out. Music and loops that have stopped count only by where they stand.</summary>
