@@ -19,6 +19,12 @@ public abstract class Canvas : Widget
     /// <summary>Higher ones lie on top, and among equals the younger; screen canvases lie over all those in the world.</summary>
     public int Order { get; set; }
 
+    /// <summary>
+    /// Whether its plates keep the pointer from what lies below, as the ground of a panel must; otherwise only its
+    /// controls take the pointer.
+    /// </summary>
+    public bool PlatesBlock { get; set; }
+
     /// <summary>The canvases that show, back to front.</summary>
     internal static ListView<Canvas> Shown => new(Stacked);
     internal static Rect Screen => new(0, 0, GameLoop.Host.ScreenSize.X, GameLoop.Host.ScreenSize.Y);
@@ -64,7 +70,7 @@ public abstract class Canvas : Widget
     {
         for (var i = Stacked.Count - 1; i >= 0; i--)
             if (Stacked[i].IsLive)
-                Stacked[i].CollectHits(screenPoint, platesBlock: Stacked[i] is ScreenCanvas, hits);
+                Stacked[i].CollectHits(screenPoint, Stacked[i].PlatesBlock, hits);
     }
 
     /// <summary>Its size in its own units and their way to pixels; no size when it cannot be seen.</summary>

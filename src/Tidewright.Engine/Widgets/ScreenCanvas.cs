@@ -5,6 +5,8 @@ public sealed class ScreenCanvas : Canvas
 {
     public static readonly Vector2 Reference = new(1920, 1080);
 
+    public ScreenCanvas() => PlatesBlock = true;
+
     /// <summary>
     /// Scales with the screen's width (0), its height (1) or between the two. Without a value the whole reference always
     /// fits on the screen.

@@ -43,6 +43,9 @@ public partial class Widget
 
     internal bool TakesRightClicks => RightClicked is not null;
 
+    /// <summary>The part of its bounds where the pointer takes it; the rest goes to what lies below.</summary>
+    public virtual Rect CatchArea => Bounds;
+
     /// <summary>Whether the pointer can do anything with it.</summary>
     public bool Listens =>
         TakesPresses
@@ -70,7 +73,7 @@ public partial class Widget
             return;
         for (var i = Children.Count - 1; i >= 0; i--)
             children[i].CollectHits(local, platesBlock, hits);
-        if (isInside && (Listens || platesBlock && Background is not null))
+        if (isInside && CatchArea.Contains(local) && (Listens || platesBlock && Background is not null))
             hits.Add(this);
     }
 

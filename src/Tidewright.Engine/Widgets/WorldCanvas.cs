@@ -2,7 +2,7 @@ namespace Tidewright.Engine.Widgets;
 
 /// <summary>
 /// A canvas that follows its object through the world, upright and unmirrored. It is a mere point: children are centred
-/// on it, and one anchored at the bottom stands on it. Only its controls take the pointer.
+/// on it, and one anchored at the bottom stands on it. Unless its plates are to block, only its controls take the pointer.
 /// </summary>
 public sealed class WorldCanvas : Canvas
 {

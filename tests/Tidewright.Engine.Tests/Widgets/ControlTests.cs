@@ -87,6 +87,18 @@ public sealed class ControlTests : ScreenFixture
     }
 
     [Fact]
+    public void ATickBoxTakesClicksOnItsBoxAndCaptionButNotOnTheEmptyRestOfItsRow()
+    {
+        var toggle = Toggle("Tick", false, on => heard.Add($"tick {on}"));
+        Show(Column(toggle).Width(900).At(Anchor.Center));
+        var area = toggle.ScreenArea;
+        Host.Click(new Vector2(area.Max.X - 20, area.Center.Y));
+        Host.Click(new Vector2(area.Min.X + 10, area.Center.Y));
+        Host.Click("Tick");
+        Assert.Equal(["tick True", "tick False"], heard);
+    }
+
+    [Fact]
     public void APressThatSlipsOffIsNoClickAndAButtonThatGoesSaysGoodbye()
     {
         ControlMade = control =>

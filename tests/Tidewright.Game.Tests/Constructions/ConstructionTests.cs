@@ -113,6 +113,7 @@ public sealed class ConstructionTests
         Assert.Equal(0, Lamplight());
 
         game.With(Resources.Wood, 2).PassUntil(() => fire.conFueler.Fuel > 14, 60);
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("Stone bonfire takes Wood × 4 as fuel"));
         game.Pass(20);
 
         Assert.Equal(1, game.Stock(Resources.Wood));
@@ -123,6 +124,22 @@ public sealed class ConstructionTests
         Assert.Equal(fuel, fire.conFueler.Fuel, tolerance: 0.1f);
 
         float Lamplight() => game.Crew[0].LightRate - game.World.globalLightRate;
+    }
+
+    [Fact]
+    public void A_grass_bed_slept_out_falls_apart_with_a_line_in_the_feed()
+    {
+        using var game = TestGame.SmallSea();
+        var bed = game.Place<GrassBed>("grass-bed", 1, 1);
+        // Its last night.
+        bed.UseCount = 1;
+        bed.UseCount--;
+        game.Step(2);
+        Assert.False(bed.Exists());
+        Assert.Contains(
+            LogPanel.Instance.Notices,
+            notice => notice.Contains("Grass bed has worn out and fallen apart")
+        );
     }
 
     [Fact]

@@ -22,6 +22,12 @@ public sealed class SurvivalTests
 
         game.PassUntil(() => game.Stock(Resources.Salt) == 1, 400);
         Assert.Equal(5, game.Stock(Resources.Water));
+
+        hoist.plans[game.World.currentTimeIndex] = false;
+        game.PassUntil(
+            () => LogPanel.Instance.Notices.Any(notice => notice.Contains("×  Working: its working hours are over")),
+            10
+        );
     }
 
     [Fact]

@@ -19,7 +19,12 @@ public sealed class VisitorTests
         var timber = Stage.FindAll<CommodityPanel>()[1];
         game.Click("Wood > Buy");
         Assert.Equal(20 - timber.price, game.World.GoldCount);
+        Assert.Contains(
+            LogPanel.Instance.Notices,
+            notice => notice.Contains($"Bought Wood ×20 for {timber.price} gold: it floats by the merchant's boat")
+        );
         game.Click("Sell gems", "Sell").Step(2);
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("Sold Pearl for"));
         Assert.True(game.Shows("You have no gems to sell."));
         var afloat = game.All<EntityResource>().Where(stack => stack.Position.DistanceTo(merchant.Position) < 3);
         Assert.Equal([Resources.Wood, Resources.Gold], afloat.Select(stack => stack.Config.id));
@@ -37,6 +42,30 @@ public sealed class VisitorTests
         Assert.Null(Stage.Find<TransactionPanel>());
         Assert.False(game.Shows(MerchantTip));
     }
+
+    [Fact]
+    public void Goods_bought_off_reach_wait_for_the_ship_and_come_aboard_once_it_sails_close()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Gold, 20);
+        var merchant = game.Spawn<WanderingMerchant>("merchant", 10, 0);
+        game.Step(3);
+        game.Click(MerchantTip, "Wood > Buy", "Rope > Buy", "Close");
+        var wood = Afloat(game, Resources.Wood);
+        merchant.showTimer = 0;
+
+        game.Pass(ActionFailWait.failTimeMax + 30);
+        Assert.DoesNotContain(LogPanel.Instance.Notices, notice => notice.Contains("Salvaging"));
+        Assert.Contains("nobody who is free can reach it", OrderMark.WaitsOn(wood));
+        Afloat(game, Resources.Rope).Count = 0;
+        game.Step(3);
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("×  Salvaging: sank"));
+
+        game.Ship.Position = wood.Position + new Vector2(-3, 0);
+        game.PassUntil(() => game.Stock(Resources.Wood) >= 20, 60);
+    }
+
+    private static EntityResource Afloat(TestGame game, int resourceId) =>
+        game.All<EntityResource>().Single(stack => stack.Config.id == resourceId && !stack.IsInHolds);
 
     [Fact]
     public void The_tavern_lets_one_sailor_go_and_a_redraw_forfeits_the_bargain()
@@ -64,6 +93,22 @@ public sealed class VisitorTests
         game.Pass(401);
         Assert.Null(Stage.Find<TavernPanel>());
         Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("×  Tavern boat"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_visitors_menu_by_the_huds_corner_stands_clear_of_its_panels(int width, int height)
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.Gold, 30);
+        game.ScreenSize = new Cell(width, height);
+        var boat = game.Spawn<TavernShiper>("tavern-boat", -17, 7);
+        game.Step(5);
+        PlayerController.SelectorEntity = boat;
+        game.Step(3);
+
+        game.Click("Meet the sailors");
+        Assert.NotNull(Stage.Find<TavernPanel>());
     }
 
     [Fact]

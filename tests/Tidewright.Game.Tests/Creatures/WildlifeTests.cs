@@ -188,6 +188,27 @@ public class WildlifeTests
     }
 
     [Fact]
+    public void Goods_afloat_that_a_dolphin_swallows_end_their_order_saying_who_took_them()
+    {
+        using var game = TestGame.SmallSea();
+        var dolphin = game.Spawn<Dolphin>("dolphin", 15, 0);
+        dolphin.speed = 0;
+        EntityManager.Instance.TryCreateEntityResouce(
+            dolphin.Position,
+            out var stone,
+            Resources.Stone,
+            5,
+            isAutoCollect: false,
+            isDrop: false
+        );
+        game.Order(new MySalvageTask(stone!));
+        game.PassUntil(() => !stone.Exists(), 30);
+        game.Step(3);
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("Dolphin swallowed Stone afloat"));
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("×  Salvaging: taken by Dolphin"));
+    }
+
+    [Fact]
     public void AHurtTurkeyStaysAshoreAndItsDeathCountsAsAKill()
     {
         using var game = OffShore();

@@ -66,8 +66,9 @@ public sealed class MenuTests
         Assert.False(game.Shows("Add a star"));
         game.Click("Unlock", "Add a star", $"{role.fullName} > Aboard");
         Assert.False(game.Control("Set sail").IsUsable);
+        Assert.False(game.Shows("locked ones too"));
         game.Click("Leave the crew to chance");
-        Assert.True(game.Control("Set sail").IsUsable);
+        Assert.True(game.Control("Set sail").IsUsable && game.Shows("locked ones too"));
 
         game.LeaveToMenu(save: false);
         Assert.Equal((2, 1), (GameBaseData.Current.exp, GameBaseData.Current.LevelOf(role.id)));
@@ -174,6 +175,29 @@ public sealed class MenuTests
 
         game.LeaveToMenu(save: false);
         Assert.Equal((Key.K, Key.H), (PlayerKeyboard.OnAnchorKey, PlayerKeyboard.HideUI));
+    }
+
+    [Fact]
+    public void ATakenKeySwapsRowsAFixedOneIsRefusedAndStoredClashesNeverTakeTheMenu()
+    {
+        using var game = TestGame.AtMenu();
+        game.Click("Options", "Key bindings", "HideUI");
+        game.Press(Key.Escape);
+        Assert.Equal((Key.Escape, Key.H), (PlayerKeyboard.HideUI, PlayerKeyboard.EscMenuKey));
+        Assert.True(game.Shows("Escape was taken by “Open the menu”, which now takes H."));
+
+        game.Click("StopKey");
+        game.Press(Key.F3);
+        Assert.Equal(Key.Space, PlayerKeyboard.StopKey);
+        Assert.True(game.Shows("F3 is kept for the window bar."));
+
+        foreach (var row in (string[])["HideUI", "EscMenuKey", "StopKey"])
+            Settings.SetString(row, "Escape");
+        KeyBoardPanel.OnLoadKey();
+        Assert.Equal(
+            (Key.Escape, Key.H, Key.Space),
+            (PlayerKeyboard.EscMenuKey, PlayerKeyboard.HideUI, PlayerKeyboard.StopKey)
+        );
     }
 
     [Fact]

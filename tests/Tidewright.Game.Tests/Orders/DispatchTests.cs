@@ -147,7 +147,10 @@ public class DispatchTests
         var named = game.Order(new Chore(), person);
         game.Run(1);
         Assert.Equal(TaskState.work, first.State);
-        Assert.Equal("Waiting: everyone who may do it is busy with other work", queued.WhyWaiting());
+        Assert.Equal(
+            $"Waiting: everyone who may do it is busy with other work ({person.FullName}: {first.Config.title})",
+            queued.WhyWaiting()
+        );
         Assert.Equal($"Waiting: {person.FullName} will do it after {first.Config.title}", named.WhyWaiting());
 
         PersonManager.Instance.mainWorkPriorityTables[person][WorkKind.Build] = WorkPriorityTable.Level.Forbid;
@@ -179,6 +182,20 @@ public class DispatchTests
             $"Paused: {walker.FullName} is ashore and finds no way there, and tries again soon",
             walk.WhyWaiting()
         );
+    }
+
+    [Fact]
+    public void A_salvage_that_nobody_can_reach_is_red_on_its_card_and_ends_saying_why()
+    {
+        using var game = TestGame.SmallSea();
+        var (stack, salvage) = game.SalvageOffShip(15);
+        game.Run(1);
+        Assert.Equal(TaskState.stop, salvage.State);
+        Assert.Contains("Red brackets: the order is paused", OrderMark.WaitsOn(stack));
+
+        game.Pass(ActionFailWait.failTimeMax + 5);
+        Assert.True(salvage.IsEnded);
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("×  Salvaging: drifted out of reach"));
     }
 
     /// <summary>Fetches more spears than the ship has.</summary>

@@ -70,6 +70,25 @@ public sealed class PointerOrderTests
     }
 
     [Fact]
+    public void The_ghost_follows_a_choice_that_cannot_be_paid_for_shows_it_red_and_a_click_orders_nothing()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Wood, 10);
+        foreach (var key in new[] { "grass-bed", "leaf-vessel" })
+            TechTreeManager.Instance.UnLockConstruction(
+                Template.Named(key).Prototype.Require<Construction>().Config.id
+            );
+        var box = CursorManager.Instance.SelectBox;
+
+        game.Click("Build", "Survival", "Grass bed", "Leaf bowl").HoverWorld(game.OnDeck(1, 1));
+        Assert.Equal(TestGame.IdOf("leaf-vessel"), ((BuildInfo)PlayerController.SelectorInfo!).entity!.TemplateId);
+        Assert.Equal(box.failColor, box.Require<SpriteRenderer>().color);
+
+        game.ClickDeck(1, 1).Step(2);
+        Assert.Empty(game.Ship.SceneObject.GetAllInChildren<BuildMark>());
+        Assert.Contains(LogPanel.Instance.Notices, notice => notice.Contains("The store cannot pay for Leaf bowl"));
+    }
+
+    [Fact]
     public void A_deck_is_added_beside_the_hull_and_a_damaged_box_is_mended_from_its_panel()
     {
         using var game = TestGame.SmallSea().With(Resources.Wood, 30);

@@ -29,14 +29,18 @@ public sealed class ReportTests
         game.TakeFaults();
         Assert.Equal(0, Time.Scale);
 
-        game.Click("Contact").Type("ada@sea.example").Click("Include this world's saves", "Send").Step(15);
+        game.Click("Contact").Type("ada@sea.example").Click("Include this world's saves", "Send");
+        WaitForTheSend(game);
         Assert.True(game.Shows("could not be sent"));
         Assert.Null(post.Received);
 
         DevLog.Warning("<b>Leak</b> again");
         ReportMail.TestValidation = (_, offered, _, _) => offered!.Equals(post.Certificate);
-        game.Click("Send").Step(2);
+        game.Click("Send");
+        WaitForTheSend(game);
         var mail = post.Received ?? throw new InvalidOperationException(game.Lines[^1].Message);
+        Assert.True(game.Shows("The report has been sent."));
+        game.Click("Close").Step(2);
         Assert.Equal(1, Time.Scale);
         Assert.Equal("错误日志 ada@sea.example", mail.Subject);
         Assert.Contains("&lt;b&gt;Leak", mail.HtmlBody);
@@ -57,7 +61,9 @@ public sealed class ReportTests
         ReportMail.TestValidation = (_, offered, _, _) => offered!.Equals(post.Certificate);
         using var game = TestGame.AtMenu();
         File.Delete(DiagnoseController.logFilePath);
-        DiagnoseController.Instance.SendDiagnoseEmail("ada\r\nBcc: eve@sea.example", isArchive: false);
+        var sent = DiagnoseController.Instance.SendDiagnoseEmail("ada\r\nBcc: eve@sea.example", isArchive: false);
+        SpinWait.SpinUntil(() => sent.IsCompleted, TimeSpan.FromSeconds(20));
+        Assert.Null(sent.Exception);
 
         var mail = post.Received!;
         Assert.Equal(
@@ -70,6 +76,31 @@ public sealed class ReportTests
     }
 
     [Fact]
+    public void A_server_that_accepts_and_never_answers_holds_up_no_frame_and_the_dialog_says_how_it_ended()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        PostOffice.Configure("ship@sea.example", $"127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}", "-", "a@b.c");
+        try
+        {
+            using var game = TestGame.SmallSea();
+            game.Press(Key.F8);
+            game.Click("Send");
+            Assert.True(game.Shows("Sending the report"));
+            Assert.False(game.Control("Send").IsUsable);
+            game.Step(30);
+
+            silent.AcceptSocket().Close();
+            WaitForTheSend(game);
+            Assert.True(game.Shows("could not be sent") && game.Control("Send").IsUsable);
+        }
+        finally
+        {
+            PostOffice.Configure(null, null, null, null);
+        }
+    }
+
+    [Fact]
     public void Without_an_account_the_dialog_says_where_the_log_is()
     {
         using var game = TestGame.AtMenu();
@@ -77,6 +108,17 @@ public sealed class ReportTests
         game.Step(2);
 
         Assert.True(game.Shows("cannot send reports") && game.Shows("log.txt"));
+    }
+
+    /// <summary>Steps frames, in real time, until the dialog no longer says that it is sending.</summary>
+    private static void WaitForTheSend(TestGame game)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (game.Shows("Sending the report"))
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The send never ended.");
+            Thread.Sleep(20);
+        }
     }
 
     /// <summary>A real mail server on the loopback, which asks for TLS and a login, and the settings that lead to it.</summary>
@@ -135,7 +177,7 @@ public sealed class ReportTests
             return ((IPEndPoint)probe.LocalEndpoint).Port;
         }
 
-        private static void Configure(string? from, string? host, string? password, string? to)
+        public static void Configure(string? from, string? host, string? password, string? to)
         {
             Environment.SetEnvironmentVariable(ReportMail.FromVariable, from);
             Environment.SetEnvironmentVariable(ReportMail.HostVariable, host);

@@ -55,6 +55,22 @@ public sealed class ResearchTests
     }
 
     [Fact]
+    public void A_science_without_its_table_aboard_says_so_beside_its_bar()
+    {
+        using var game = TestGame.SmallSea();
+        const string Lack = "No Study table aboard: nobody can study it";
+        game.Press(Key.F5);
+        game.Click("Weaving");
+        Assert.True(game.Shows(Lack));
+
+        game.Press(Key.F5);
+        game.Place<Construction>("study-table", 1, 1);
+        game.Press(Key.F5);
+        game.Click("Weaving");
+        Assert.True(game.Shows("Basic science") && !game.Shows(Lack));
+    }
+
+    [Fact]
     public void A_timed_study_starts_over_after_a_load_and_ends_with_its_announcement()
     {
         using var game = TestGame.SmallSea();

@@ -98,6 +98,49 @@ public sealed class SideTaskTests
             );
     }
 
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1280, 720, true)]
+    public void An_offer_hides_no_open_window_or_panel(int width, int height, bool isBuilding)
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.Wood, 5).With(Resources.Stone, 5);
+        game.ScreenSize = new Cell(width, height);
+        // With the ship on the right, the offer has the choice between the ship and what is open on the left.
+        GameCamera.Self.IsFollow = false;
+        GameCamera.Self.Position -= new Vector2(9, 0);
+        var heater = game.Place<ConHeater>("heater", 2, 2);
+        heater.OptionClick();
+        if (isBuilding)
+            game.Click(OptionMod.Build.Title);
+        else
+        {
+            game.Click(Tr("Materials"));
+            PlayerController.SelectorEntity = heater;
+        }
+        game.Step(2);
+        Quests.OnAddItem(Quests.sideTaskItemDatas[0].SideTaskConfig.id);
+        game.Step(3);
+
+        var offer = Frame(Stage.Find<SideTaskTipPanel>()!.SceneObject);
+        List<Rect> open =
+        [
+            Frame(MainSceneMenuPanel.Instance.windowsParent.Children[0]),
+            Stage.Find<ResourceViewPanel>()!.GetInChildren<Widget>()!.ScreenArea,
+            .. MainSceneMenuPanel.Instance.leftConent.Children.Select(panel =>
+                panel.GetInChildren<Widget>()!.ScreenArea
+            ),
+        ];
+        Assert.True(!open.Exists(offer.Overlaps), $"the offer at {offer} covers one of {string.Join(", ", open)}");
+
+        // The first plate in a window is its frame.
+        static Rect Frame(SceneObject window) =>
+            Below(window.GetInChildren<Widget>()!).First(widget => widget.Background is not null).ScreenArea;
+
+        static IEnumerable<Widget> Below(Widget widget) => widget.Children.SelectMany(Below).Prepend(widget);
+    }
+
     [Fact]
     public void A_quest_keeps_its_time_over_a_load_and_failing_it_costs_mood()
     {

@@ -84,6 +84,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Battle_stations_that_another_mode_ends_say_so_in_the_feed()
+    {
+        using var game = TestGame.SmallSea();
+        game.Press(Key.Period);
+        game.Step(2);
+        Assert.True(CameraRender.Instance.IsHurtScreen);
+        game.ClickDeck(0, 0, PointerButton.Right);
+        Assert.False(CameraRender.Instance.IsHurtScreen);
+        Assert.Contains(
+            LogPanel.Instance.Notices,
+            notice => notice.Contains($"Battle stations are over: {OptionMod.Watch.Title} was chosen")
+        );
+    }
+
+    [Fact]
     public void A_hidden_hud_comes_back_even_under_a_window_that_locks_the_keys()
     {
         using var game = TestGame.SmallSea();
@@ -110,6 +125,96 @@ public sealed class HudTests
         game.Place<ShipAnchor>("anchor", 2, 2);
         game.Step(2);
         Assert.True(game.Shows(Tr("Drop or weigh anchor")));
+
+        // Folded away, it stays folded at the next load.
+        game.Click("Fold controls").SaveAndLoad();
+        OptionController.Instance.isEnableQuickTutorial = true;
+        game.Step(2);
+        Assert.True(game.Shows(Tr("Controls")));
+        Assert.False(game.Shows(Tr("Back to the ship")));
+    }
+
+    [Fact]
+    public void The_controls_reminder_gives_way_to_what_lies_under_it()
+    {
+        using var game = TestGame.SmallSea();
+        OptionController.Instance.isEnableQuickTutorial = true;
+        game.Step(2);
+        var card = Stage.Find<QuickTutorialPanel>()!.GetInChildren<Widget>()!.ScreenArea.Center;
+        var under = Camera.Main!.ScreenToWorld(card) - game.Ship.Position;
+        var merchant = game.Spawn<WanderingMerchant>("merchant", under.X, under.Y);
+        merchant.Get<Body>()?.Enabled = false;
+
+        game.ClickWorld(merchant.Position);
+        Assert.Same(merchant, PlayerController.SelectorEntity);
+        game.HoverWorld(game.Ship.Position).Click("Fold controls");
+        Assert.False(game.Shows(Tr("Back to the ship")));
+    }
+
+    /// <summary>Every window that opens without being told about something, and the news and events that say "Very well".</summary>
+    [Fact]
+    public void No_click_on_a_window_reaches_the_deck_behind_it()
+    {
+        using var game = TestGame.SmallSea();
+        GameCamera.Self.IsFollow = false;
+        var home = GameCamera.Self.Position;
+        List<Func<Component>> windows =
+        [
+            () => MainSceneMenuPanel.Open<PublicWelfareEventPanel>(),
+            () => MainSceneMenuPanel.Open<GetRoomTipPanel>(panel => panel.Config = RoomManager.Instance.RoomItems[0]),
+            .. typeof(GameApp)
+                .Assembly.GetTypes()
+                .Where(type =>
+                    type.Namespace == typeof(MainSceneMenuPanel).Namespace
+                    && type.IsSubclassOf(typeof(Component))
+                    && type.Name.EndsWith("Panel")
+                    && type.GetConstructor(Type.EmptyTypes) is not null
+                    // The HUD and its services are one to a world.
+                    && type != typeof(MainSceneMenuPanel)
+                    && type != typeof(GameBasePanel)
+                    && type.BaseType?.IsGenericType != true
+                )
+                .Select(type => (Func<Component>)(() => Open(type))),
+        ];
+        List<string> through = [];
+        foreach (var open in windows)
+        {
+            game.ExpectsFaults = true;
+            var window = open();
+            game.Step(3);
+            // A window that needs to be told what it is about has nothing to show here.
+            var frame = game.TakeFaults().Count > 0 || window.Get<WindowsPanel>() is null ? null : FrameOf(window);
+            var area = frame?.ScreenArea ?? default;
+            foreach (var point in (Vector2[])[area.Center, area.Min + new Vector2(6), area.Max - new Vector2(6)])
+            {
+                if (frame is null || !window.Exists())
+                    break;
+                GameCamera.Self.Position = home;
+                game.Step();
+                GameCamera.Self.Position -= Camera.Main!.ScreenToWorld(point) - game.Ship.Position;
+                game.Step();
+                PlayerController.SelectorEntity = null;
+                game.Click(point);
+                game.Step(2);
+                if (PlayerController.SelectorEntity is { } picked)
+                    through.Add($"{window.GetType().Name} at {point}: {picked.Title}");
+            }
+            window.SceneObject.Destroy();
+            game.ExpectsFaults = true;
+            game.Step(2);
+            game.TakeFaults();
+        }
+        Assert.Empty(through);
+
+        static Component Open(Type type) =>
+            new SceneObject(type.Name, Hud.windowsParent).Add((Component)Activator.CreateInstance(type)!);
+
+        static Widget? FrameOf(Component window) =>
+            window.GetInChildren<Widget>() is { } root
+                ? Below(root).FirstOrDefault(widget => widget.Background is not null && widget.IsShown)
+                : null;
+
+        static IEnumerable<Widget> Below(Widget widget) => widget.Children.SelectMany(Below).Prepend(widget);
     }
 
     [Fact]
@@ -294,6 +399,26 @@ public sealed class HudTests
         game.Step(2);
         game.Click("Fold messages").Pass(20);
         Assert.True(game.Click("Fold messages").Shows("Land ho"));
+        game.Pass(20);
+        Assert.False(game.Shows("Land ho"));
+    }
+
+    [Fact]
+    public void A_notice_under_the_pointer_waits_to_be_read_and_fades_once_it_is_left()
+    {
+        using var game = TestGame.SmallSea();
+        LogPanel.OnLog("Land ho");
+        game.Pass(8.8f);
+        var notice = LogPanel.Instance.SceneObject.GetAllInChildren<LogItem>().Single(item => item.Text == "Land ho");
+        var row = notice.SceneObject.GetInChildren<Row>()!;
+        // The pointer follows the line as later notices move it up.
+        for (var second = 0; second < 20; second++)
+        {
+            InputQueue.Move(row.ScreenArea.Center);
+            game.Pass(1);
+        }
+        Assert.True(game.Shows("Land ho"));
+        InputQueue.Move(Vector2.Zero);
         game.Pass(20);
         Assert.False(game.Shows("Land ho"));
     }

@@ -138,6 +138,25 @@ public sealed class InfoPanelTests
     }
 
     [Fact]
+    public void A_click_on_a_menu_s_ground_between_its_buttons_stays_with_the_menu()
+    {
+        using var game = TestGame.SmallSea(crew: 2);
+        var still = game.Place<Construction>("still", 0, -1);
+        PlayerController.SelectorEntity = still;
+        game.Step(3);
+        var menu = still.Get<EntityMenuer>()!.MenuCanvas!.GetInChildren<Widget>()!;
+        var ground = menu.Background is null ? menu.GetInChildren<Widget>()! : menu;
+        var edge = new Vector2(ground.ScreenArea.Center.X, ground.ScreenArea.Min.Y + 3);
+        foreach (var person in game.Crew)
+            person.Position = Camera.Main!.ScreenToWorld(edge);
+        game.Step();
+
+        game.Click(edge);
+        game.Step(2);
+        Assert.Same(still, PlayerController.SelectorEntity);
+    }
+
+    [Fact]
     public void A_person_walks_to_the_place_that_is_clicked_and_stays_selected()
     {
         using var game = TestGame.SmallSea();

@@ -103,7 +103,7 @@ public sealed class TooltipTests
     }
 
     [Fact]
-    public void The_cards_describe_the_topmost_three_under_the_pointer_from_the_top_down()
+    public void The_cards_name_the_topmost_three_under_the_pointer_from_the_top_down_and_describe_only_the_first()
     {
         using var game = TestGame.SmallSea();
         foreach (var person in game.Crew)
@@ -120,7 +120,11 @@ public sealed class TooltipTests
         );
         var titles = topDown.Append(driftwood).Select(static entity => entity.Title).ToList();
         Assert.Equal(titles[..3], game.VisibleTexts().Where(titles.Contains));
-        Assert.Contains(topDown[2].Explain, game.VisibleTexts());
+        // Stacked in full, three cards would hide most of a small ship.
+        Assert.Contains(topDown[0].Explain, game.VisibleTexts());
+        Assert.DoesNotContain(topDown[2].Explain, game.VisibleTexts());
+        var cards = Stage.FindAll<EntityTipItemPanel>().Select(card => card.GetInChildren<Widget>()!.ScreenArea);
+        Assert.InRange(cards.Max(area => area.Max.Y) - cards.Min(area => area.Min.Y), 0, game.ScreenSize.Y / 4f);
     }
 
     [Fact]

@@ -21,6 +21,19 @@ public sealed partial class TestGame
         return Order(new MyBuildTask(prototype, new BuildInfo(), Cell.Round(Ship.Position) + cell, cell));
     }
 
+    /// <summary>Sets wood afloat some cells off the ship and hands the first of the crew the order to fish it out.</summary>
+    public (EntityResource Stack, MySalvageTask Salvage) SalvageOffShip(float cells)
+    {
+        EntityManager.Instance.TryCreateEntityResouce(
+            Ship.Position + new Vector2(cells, 0),
+            out var stack,
+            Resources.Wood,
+            5,
+            isAutoCollect: false
+        );
+        return (stack!, Order(new MySalvageTask(stack!), Crew[0]));
+    }
+
     /// <summary>Lets time pass until a task has ended, and says how.</summary>
     public TaskState Finish(AITask task, float seconds = 60)
     {

@@ -30,6 +30,21 @@ public sealed class Toggle : Pressable
 
     public void SetSilently(bool value) => Set(value, notifies: false);
 
+    /// <summary>A tick box that its row stretches answers on its box and caption, not on the empty rest of the row.</summary>
+    public override Rect CatchArea
+    {
+        get
+        {
+            if (!hasBox)
+                return Bounds;
+            var end = BoxSide;
+            foreach (var child in Children)
+                if (child.IsShown)
+                    end = MathF.Max(end, child.Area.Max.X + child.Offset.X);
+            return Bounds with { Width = MathF.Min(Bounds.Width, end + BoxGap) };
+        }
+    }
+
     protected override void OnClick()
     {
         if (!isOn || Group is not { AllowsNone: false })

@@ -43,7 +43,8 @@ public static class WidgetSearch
             yield return widget;
     }
 
-    private static Vector2 MiddleOf(Widget control) => control.ScreenArea.Intersect(Canvas.Screen).Center;
+    private static Vector2 MiddleOf(Widget control) =>
+        Brush.Enclose(control.CatchArea, control.ToScreen).Intersect(Canvas.Screen).Center;
 
     private static IEnumerable<Widget> Below(Widget widget) =>
         widget.Opacity > 0 ? widget.Children.SelectMany(Below).Prepend(widget) : [];

@@ -1,6 +1,6 @@
 namespace Tidewright.Game.Constructions;
 
-// Repair, and the three ways in which a construction goes: taken down, collapsed and burnt.
+// Repair, and the four ways in which a construction goes: taken down, collapsed, worn out and burnt.
 public partial class Construction
 {
     private bool isRemoved;
@@ -41,6 +41,15 @@ public partial class Construction
             RoomManager.Instance.RemoveConstruction(this);
         if (this is IEntityTile tile)
             ClearTile(tile);
+    }
+
+    /// <summary>It is used up and falls apart, which the feed tells, since nobody ordered it away.</summary>
+    protected void WearOut()
+    {
+        if (isRemoved)
+            return;
+        LogPanel.OnLog(Tr("{0} has worn out and fallen apart", Title), DefaultIcon, ColorKind.Yellow);
+        DestructImmediate();
     }
 
     /// <summary>It goes up in smoke, and only a heap of ash is left.</summary>

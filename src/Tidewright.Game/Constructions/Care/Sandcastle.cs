@@ -18,7 +18,7 @@ public sealed class Sandcastle : Construction, IConWork
     public ConstructionState Work()
     {
         if (workTimer.Tick(workTimeMax))
-            DestructImmediate();
+            WearOut();
         foreach (var entity in InRange)
             if (entity is Person { IsDead: false } person)
                 person.Drift(mood: moodSpeed, health: healthSpeed);

@@ -15,7 +15,7 @@ public sealed class Scarecrow : Construction
         set
         {
             if (value < 0)
-                DestructImmediate();
+                WearOut();
             durability = value;
         }
     }

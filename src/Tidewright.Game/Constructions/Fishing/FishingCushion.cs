@@ -70,7 +70,7 @@ public sealed class FishingCushion : Construction, IConSit, ITimeRule
     private void OnAbortPlan()
     {
         if (isPlannedCast)
-            TaskController.Instance.RemoveAITask(myFishingTask);
+            TaskController.Instance.RemoveAITask(myFishingTask, ConTimeRule.HoursOver);
     }
 
     private void FaceWater(bool isSeated)

@@ -44,6 +44,12 @@ public sealed partial class ConFueler : Component
     {
         if (stack.Config.isFlamable)
             Fuel += stack.Config.fuelRate * stack.Count;
+        // The tank fills itself from the store, so the player is told where those goods went.
+        if (stack.Count > 0)
+            LogPanel.OnLog(
+                Tr("{0} takes {1} × {2:0.##} as fuel", entity.Title, stack.Config.fullName, stack.Count),
+                stack.Config.sprite
+            );
         stack.OnClear();
         IsAdding = false;
     }

@@ -20,7 +20,7 @@ public sealed class GrassBed : Bed, IConstrcutionInfoDurability
         {
             useCount = value;
             if (value <= 0)
-                DestructImmediate();
+                WearOut();
         }
     }
 

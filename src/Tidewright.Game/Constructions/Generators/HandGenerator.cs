@@ -24,7 +24,7 @@ public sealed class HandGenerator : Generator, IConWorker, ITimeRule
         timeRule.IsHasAwaitTask = TaskController.Instance.AddTaskToMain(aITask);
     }
 
-    public void OnAbortPlan() => TaskController.Instance.RemoveAITask(aITask);
+    public void OnAbortPlan() => TaskController.Instance.RemoveAITask(aITask, ConTimeRule.HoursOver);
 
     public override ConstructionState Work()
     {

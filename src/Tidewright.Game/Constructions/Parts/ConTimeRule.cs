@@ -17,6 +17,9 @@ public sealed class ConTimeRule : Component
     public event Action? onExecute;
     public event Action? onAbort;
 
+    /// <summary>Why a shift that the plan ends is over, for its line in the feed.</summary>
+    public static string HoursOver => Tr("its working hours are over");
+
     public Construction Construction => field ??= Require<Construction>();
 
     /// <summary>The construction's own list, where it keeps one.</summary>

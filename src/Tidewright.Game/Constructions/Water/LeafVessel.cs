@@ -29,7 +29,7 @@ public class LeafVessel : Construction, IConWork
         EntityUtil.OnConDrop(this, out _, Resources.Water, collectMax);
         AchievementManager.Instance.GetWaterCount += (int)collectMax;
         if (--useCount <= 0)
-            DestructImmediate();
+            WearOut();
         return ConstructionState;
     }
 }

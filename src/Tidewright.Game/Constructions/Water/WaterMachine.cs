@@ -57,5 +57,5 @@ public sealed class WaterMachine : Construction, IConWorker, ITimeRule
         timeRule.IsHasAwaitTask = TaskController.Instance.AddTaskToMain(aITask);
     }
 
-    private void OnAbortPlan() => TaskController.Instance.RemoveAITask(aITask);
+    private void OnAbortPlan() => TaskController.Instance.RemoveAITask(aITask, ConTimeRule.HoursOver);
 }

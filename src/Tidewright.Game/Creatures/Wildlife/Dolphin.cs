@@ -61,7 +61,7 @@ public sealed class Dolphin : Wanderer
         if (rangeCheck.Entities.Find(IsAfloat) is not EntityResource stack)
             return;
         middleAnimal.isAutoMove = false;
-        stack.Count = 0;
-        LogPanel.OnLog(Title, stack.DefaultIcon, ColorKind.Red);
+        LogPanel.OnLog(Tr("{0} swallowed {1} afloat", Title, stack.Title), stack.DefaultIcon, ColorKind.Red);
+        (stack.TakenBy, stack.Count) = (this, 0);
     }
 }

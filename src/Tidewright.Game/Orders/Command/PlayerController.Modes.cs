@@ -83,12 +83,14 @@ public sealed partial class PlayerController
             return false;
         if (Keyboard.WasPressed(PlayerKeyboard.OptionRotateBuildItem))
             RotateBuildItem();
-        if (
-            !IsLeftPress
-            || !construction.BuildCheck(Cursor.FleetMousePosition, out _, info.rotate)
-            || !construction.Build(info.buildSheetIndex)
-        )
+        if (!IsLeftPress || !construction.BuildCheck(Cursor.FleetMousePosition, out _, info.rotate))
             return false;
+        if (!construction.Build(info.buildSheetIndex))
+        {
+            GameButton.Play(Sounds.Refuse);
+            LogPanel.OnLog(Tr("The store cannot pay for {0}", construction.Title), null, ColorKind.Yellow);
+            return false;
+        }
         Order(new MyBuildTask(construction, info), OptionMod.Build);
         return true;
     }

@@ -4,7 +4,10 @@ namespace Tidewright.Game.Orders;
 /// <param name="isRecover">Sets it upright; otherwise it turns by <paramref name="rotate"/> more degrees.</param>
 public sealed record SelectBoxSign(Picture sprite, float rotate = 0, bool isRecover = true);
 
-/// <summary>The box that marks the cell under the pointer and, in build mode, shows whether the construction fits there.</summary>
+/// <summary>
+/// The box that marks the cell under the pointer and, in build mode, shows whether the construction fits there and
+/// whether the store can pay for it.
+/// </summary>
 public sealed class SelectBox : Component
 {
     public Picture defaultSign = Picture.Blank;
@@ -66,8 +69,9 @@ public sealed class SelectBox : Component
             return;
         }
         var fits = construction.BuildCheck(cursor.FleetMousePosition, out var items, chosen.rotate);
-        sprite.color = fits ? signColor : failColor;
-        ShowCheck(items);
+        var isPaid = construction.Build(chosen.buildSheetIndex);
+        sprite.color = fits && isPaid ? signColor : failColor;
+        ShowCheck(items, isPaid);
     }
 
     protected override void OnCreate()
@@ -77,7 +81,8 @@ public sealed class SelectBox : Component
         UpdateSign(null);
     }
 
-    private void ShowCheck(List<BuildCheckMarkItem>? items)
+    /// <param name="isPaid">Whether the store can pay for it; when not, no cell shows as accepted.</param>
+    private void ShowCheck(List<BuildCheckMarkItem>? items, bool isPaid = true)
     {
         var count = items?.Count ?? 0;
         while (checkItemObjs.Count > count)
@@ -91,7 +96,7 @@ public sealed class SelectBox : Component
                 checkItemObjs.Add(checkMark.Instantiate(SceneObject).Require<BuildCheckMark>());
             var (mark, item) = (checkItemObjs[i], items![i]);
             (mark.Position, mark.SceneObject.Rotation) = (item.relPosition, 0);
-            (mark.Kind, mark.IsAccept) = (item.kind, item.isAccept);
+            (mark.Kind, mark.IsAccept) = (item.kind, item.isAccept && isPaid);
         }
     }
 

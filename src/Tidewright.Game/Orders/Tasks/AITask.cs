@@ -161,8 +161,21 @@ public abstract class AITask
     protected virtual void Abort()
     {
         AbortEvent?.Invoke();
-        LogPanel.OnLog("×  " + Config.title, null, ColorKind.Yellow);
+        var line = WhyUndone() is { } why ? Tr("{0}：{1}", Config.title, why) : Config.title;
+        LogPanel.OnLog("×  " + line, null, ColorKind.Yellow);
     }
+
+    /// <summary>What called it off, when that knows better than the task itself; see <see cref="WhyUndone"/>.</summary>
+    public string? UndoneBecause { get; set; }
+
+    /// <summary>What it ends undone for, said in its line of the feed; none when the player called it off.</summary>
+    protected virtual string? WhyUndone() =>
+        UndoneBecause
+        ?? (
+            CurrentAction is MyGoAction { ActionFailWait.failTimer: > ActionFailWait.failTimeMax }
+                ? Tr("out of reach")
+                : null
+        );
 
     protected virtual void Pause()
     {

@@ -76,6 +76,15 @@ public sealed partial class TaskController : SceneService<TaskController>
     /// <summary>Has a task end at its next step.</summary>
     public void RemoveAITask(AITask? aITask) => aITask?.GiveUp();
 
+    /// <summary>The same, with what calls it off, which its line in the feed then says.</summary>
+    public void RemoveAITask(AITask? aITask, string because)
+    {
+        if (aITask is null || aITask.IsEnded)
+            return;
+        aITask.UndoneBecause = because;
+        aITask.GiveUp();
+    }
+
     /// <summary>Cancels a task on the spot, wherever it stands. One that has ended is left alone.</summary>
     public void RemoveAITaskImmediate(AITask? aITask)
     {

@@ -13,7 +13,7 @@ public static class TaskWaits
             TaskState.unassign => task.WaitReason switch
             {
                 WaitReason.Forbidden => Tr("Waiting: the work priorities forbid this work to everyone"),
-                WaitReason.Busy => Tr("Waiting: everyone who may do it is busy with other work"),
+                WaitReason.Busy => Tr("Waiting: everyone who may do it is busy with other work") + BusyWith(task),
                 WaitReason.Ashore => Tr("Waiting: nobody can reach it. Send someone ashore"),
                 WaitReason.OutOfReach => Tr("Waiting: nobody who is free can reach it"),
                 _ => null,
@@ -26,6 +26,24 @@ public static class TaskWaits
             TaskState.stop when task.Person is { } person => WhyStopped(task, person),
             _ => null,
         };
+
+    /// <summary>
+    /// Who may do it and what each is doing. Work priorities choose among those who are free when an order is offered;
+    /// they never take anyone off the work in hand, so that work is what outranks it.
+    /// </summary>
+    private static string BusyWith(AITask task)
+    {
+        var doing = "";
+        foreach (var person in PersonManager.Instance.people)
+            if (
+                PersonManager.Instance.mainWorkPriorityTables.TryGetValue(person, out var table)
+                && table[task.WorkKind] > WorkPriorityTable.Level.Forbid
+                && HeadOf(person) is { } head
+                && head != task
+            )
+                doing += (doing == "" ? "" : Tr(", ")) + Tr("{0}：{1}", person.FullName, head.Config.title);
+        return doing == "" ? "" : Tr(" ({0})", doing);
+    }
 
     private static AITask? HeadOf(Person person) =>
         person.IBehavior.AITasks is [var head, ..] && head.State is TaskState.work ? head : null;

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using System.Threading.Tasks;
 
 namespace Tidewright.Game.Platform;
 
@@ -14,6 +15,9 @@ public sealed class DiagnoseController : Component
     /// </summary>
     private const int MostCharacters = 200_000;
     private const long LargestFile = 11534336;
+
+    /// <summary>Offers the report at any time.</summary>
+    public const Key ReportKey = Key.F8;
 
     private readonly StringBuilder logMessage = new();
     private readonly List<DiagnoseLog> diagnoseLogs = [];
@@ -34,9 +38,10 @@ public sealed class DiagnoseController : Component
             diagnosePanel = MainSceneMenuPanel.Open<DiagnosePanel>(panel => panel.Init(str ?? ""));
     }
 
-    /// <summary>Sends the report and waits for the server. It throws when that fails.</summary>
+    /// <summary>Writes the report and sends it off the frame. It throws at once when the report cannot be written.</summary>
     /// <param name="address">How the player may be reached.</param>
-    public void SendDiagnoseEmail(string address, bool isArchive)
+    /// <returns>The send, which fails when the server does.</returns>
+    public Task SendDiagnoseEmail(string address, bool isArchive)
     {
         SdkManager.Instance.SdkLaunchPlatform.GetUserInfo(out var user);
         var day = GameManager.Instance.OrNull()?.gameValue.currentPeriod ?? 0;
@@ -44,7 +49,7 @@ public sealed class DiagnoseController : Component
         List<string> files = File.Exists(logFilePath) ? [logFilePath] : [];
         if (isArchive)
             files.Add(ZipArchive());
-        ReportMail.SendEmail("错误日志 " + address.ReplaceLineEndings(" "), body, files);
+        return ReportMail.SendEmail("错误日志 " + address.ReplaceLineEndings(" "), body, files);
     }
 
     protected override void OnCreate()
@@ -62,7 +67,7 @@ public sealed class DiagnoseController : Component
     protected override void OnFrame()
     {
         // An error may come in the midst of a layout or a scene change, so its dialog waits for this turn.
-        if (hasNewError || Keyboard.WasPressed(Key.F8))
+        if (hasNewError || Keyboard.WasPressed(ReportKey))
             ShowDiagnosePanel(hasNewError ? logMessage.ToString() : null);
         hasNewError = false;
     }

@@ -1,4 +1,5 @@
 using System.Net.Security;
+using System.Threading.Tasks;
 using MailKit.Net.Smtp;
 using MailKit.Security;
 using MimeKit;
@@ -24,33 +25,45 @@ public static class ReportMail
     [PerRun]
     internal static RemoteCertificateValidationCallback? TestValidation { get; set; }
 
-    public static void SendEmail(string subject, string htmlBody, IEnumerable<string> attachments)
+    /// <summary>
+    /// Writes the mail here and sends it off the frame, since a server may take its time or never answer. The task
+    /// fails when the send does; it never touches the game.
+    /// </summary>
+    public static Task SendEmail(string subject, string htmlBody, IEnumerable<string> attachments)
     {
         var body = new BodyBuilder { HtmlBody = htmlBody };
         foreach (var file in attachments)
             body.Attachments.Add(file);
-        using var mail = new MimeMessage(
+        var mail = new MimeMessage(
             [MailboxAddress.Parse(Setting(FromVariable))],
             [MailboxAddress.Parse(Setting(ToVariable))],
             subject,
             body.ToMessageBody()
         );
-
-        var server = new Uri("smtp://" + Setting(HostVariable));
-        var port = server.Port < 0 ? StandardPort : server.Port;
-        using var client = new SmtpClient
-        {
-            Timeout = PatienceMilliseconds,
-            ServerCertificateValidationCallback = TestValidation,
-        };
-        client.Connect(
-            server.Host,
-            port,
-            port == ImplicitTlsPort ? SecureSocketOptions.SslOnConnect : SecureSocketOptions.StartTls
+        var (server, from, password, validation) = (
+            new Uri("smtp://" + Setting(HostVariable)),
+            Setting(FromVariable),
+            Setting(PasswordVariable),
+            TestValidation
         );
-        client.Authenticate(Setting(FromVariable), Setting(PasswordVariable));
-        client.Send(mail);
-        client.Disconnect(quit: true);
+        return Task.Run(() =>
+        {
+            using var sent = mail;
+            var port = server.Port < 0 ? StandardPort : server.Port;
+            using var client = new SmtpClient
+            {
+                Timeout = PatienceMilliseconds,
+                ServerCertificateValidationCallback = validation,
+            };
+            client.Connect(
+                server.Host,
+                port,
+                port == ImplicitTlsPort ? SecureSocketOptions.SslOnConnect : SecureSocketOptions.StartTls
+            );
+            client.Authenticate(from, password);
+            client.Send(sent);
+            client.Disconnect(quit: true);
+        });
     }
 
     private static string Setting(string variable) => Environment.GetEnvironmentVariable(variable) ?? "";

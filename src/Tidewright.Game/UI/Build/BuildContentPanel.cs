@@ -12,11 +12,15 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
 
     protected override OptionMod Mode => OptionMod.Build;
 
-    /// <summary>Lists a construction's recipes, and takes it in hand if the store can pay for one.</summary>
+    /// <summary>
+    /// Lists a construction's recipes and takes it in hand, by the first recipe that the store can pay for. One that
+    /// none can pay for is taken by its first, so that the ghost under the pointer is always the construction listed;
+    /// the ghost then shows in red that it cannot be paid for, and a click places nothing.
+    /// </summary>
     public void SelectSelf(ConstructionConfigItem record)
     {
-        var payable = record.buildSheets.FindIndex(CheckSheet);
-        if (payable >= 0)
+        var payable = Math.Max(0, record.buildSheets.FindIndex(CheckSheet));
+        if (record.buildSheets.Count > 0)
         {
             var constructionPrefab = ConfigurationManager
                 .Instance.EntityConfigItems[record.constructionPrefabId]

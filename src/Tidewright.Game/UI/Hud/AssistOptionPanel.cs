@@ -83,12 +83,12 @@ public sealed class AssistOptionPanel : Component
 
     private void WarStateClick(bool isOn)
     {
+        var world = GameValue.Current;
         if (isOn)
             CallToArms();
         else
-            StandDown();
+            StandDown(world.OptionMod);
         CameraRender.Instance.IsHurtScreen = isOn;
-        var world = GameValue.Current;
         if (isOn != (world.OptionMod is OptionMod.Attack or OptionMod.Outfire))
             world.OptionMod = isOn ? OptionMod.Attack : OptionMod.Watch;
     }
@@ -104,8 +104,18 @@ public sealed class AssistOptionPanel : Component
         }
     }
 
-    private void StandDown()
+    /// <param name="mode">The mode that is on: any other than attack or fire fighting has ended the war by being chosen.</param>
+    private void StandDown(OptionMod mode)
     {
+        // Choosing another mode, even by a right click or by picking a crew member, stands the crew down; it is said,
+        // so that battle stations never go without a word.
+        LogPanel.OnLog(
+            mode is OptionMod.Attack or OptionMod.Outfire
+                ? Tr("Battle stations are over")
+                : Tr("Battle stations are over: {0} was chosen", mode.Title),
+            Picture.Named("ui/icons/war"),
+            ColorKind.Yellow
+        );
         foreach (var person in warRoler)
             if (person.Exists())
                 person.Buffer.RemoveBuff(Buffs.Warlike);

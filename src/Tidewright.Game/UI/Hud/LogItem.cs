@@ -1,12 +1,18 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>One notice of the feed. It slides in, stays long enough to be read at any game speed, and fades.</summary>
+/// <summary>
+/// One notice of the feed. It slides in, stays long enough to be read at any game speed, and fades; while the pointer
+/// rests on it, it waits to be read out. It lets clicks through to the world all the same.
+/// </summary>
 public sealed class LogItem(string text, Picture? icon) : Component
 {
     public const float Height = 36;
 
     private const float Life = 9;
     private const float FadeSeconds = 0.6f;
+
+    /// <summary>What is left of its life once the pointer leaves it, so that a line that later notices push from under a still pointer can be followed.</summary>
+    private const float LingerAfterPointer = 3;
     private const float SlideSeconds = 0.15f;
     private const float SlideDistance = 40;
 
@@ -24,7 +30,9 @@ public sealed class LogItem(string text, Picture? icon) : Component
     /// <summary>Its frame, which the feed runs for all its notices while it is on screen: nothing else moves them.</summary>
     internal void Advance()
     {
-        if (age < SlideSeconds || Time.Scale > 0)
+        if (age >= SlideSeconds && IsPointedAt)
+            age = Math.Min(age, Life - LingerAfterPointer);
+        else if (age < SlideSeconds || Time.Scale > 0)
             age += Time.RealDelta;
         var (nextOffset, nextOpacity) = (
             new Vector2(SlideDistance * Math.Max(0, 1 - age / SlideSeconds), 0),
@@ -37,6 +45,8 @@ public sealed class LogItem(string text, Picture? icon) : Component
         if (age > Life)
             HandDestroy();
     }
+
+    private bool IsPointedAt => opacity > 0 && row.ScreenArea.Contains(Pointer.Position);
 
     protected override void OnCreate()
     {

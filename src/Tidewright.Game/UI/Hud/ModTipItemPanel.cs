@@ -10,6 +10,7 @@ public sealed class ModTipItemPanel : Component
             Column(
                     Row(Icon(() => Mode.Icon, 28), Label(Title).Bold()).Gap(6),
                     Label(ClickTips).Small().Dim().DesktopOnly(),
+                    Label(Tr("The store cannot pay for it")).Small().Tinted(Theme.Red).VisibleWhen(IsUnpaid),
                     Label(OrderMark.WaitsUnderPointer)
                         .Small()
                         .Tinted(Theme.Gold)
@@ -29,6 +30,11 @@ public sealed class ModTipItemPanel : Component
                 ConfigurationManager.Instance.ConstructionConfigItems[build.id].fullName
             )
             : Mode.Title;
+
+    private static bool IsUnpaid() =>
+        Mode == OptionMod.Build
+        && PlayerController.SelectorInfo is BuildInfo { entity: Construction construction } build
+        && !construction.Build(build.buildSheetIndex);
 
     private static string ClickTips() =>
         Mode switch

@@ -1,8 +1,17 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>A reminder of the controls at the side of the HUD, in worlds that ask for it.</summary>
+/// <summary>
+/// A reminder of the controls at the side of the HUD, in worlds that ask for it. It stands over the sea, so it gives
+/// way to the pointer: over its lines it fades and lets clicks through to what lies beneath; its header stays.
+/// </summary>
 public sealed class QuickTutorialPanel : Component
 {
+    private const float GivenWayOpacity = 0.15f;
+    private const float FadePerSecond = 8;
+
+    /// <summary>A player who folded the reminder away has learnt it, in this world and the next.</summary>
+    private const string FoldedKey = "isQuickTutorialFolded";
+
     private Column view = null!;
 
     /// <summary>One line for each of the controls that a new player needs, with the keys as they are bound.</summary>
@@ -23,21 +32,36 @@ public sealed class QuickTutorialPanel : Component
             )
             .Gap(1);
 
-    public void OnShow() => view.IsVisible = !view.IsVisible;
+    public void OnShow()
+    {
+        view.IsVisible = !view.IsVisible;
+        PermanentDataManager.SetBoolPlayPrefs(FoldedKey, !view.IsVisible);
+    }
 
     protected override void OnCreate()
     {
         view = Controls();
-        var header = Row(Label(() => Tr("Controls")).Small().Bold().Grow(), FoldButton(() => !view.IsVisible, OnShow));
-        this.Show(
-            Column(header, view)
-                .Gap(3)
-                .Pad(12, 6)
-                .Width(300)
-                .Margin(new Edges(Bottom: 56))
-                .Backed(GameBasePanel.NoticePlate)
-                .VisibleWhen(() => OptionController.Instance.isEnableQuickTutorial)
+        view.IsVisible = !PermanentDataManager.GetBoolPlayPrefs(FoldedKey);
+        var header = Row(
+            Label(() => Tr("Controls")).Small().Bold().Grow(),
+            FoldButton(() => !view.IsVisible, OnShow).Named("Fold controls")
         );
+        var card = Column(header, view)
+            .Gap(3)
+            .Pad(12, 6)
+            .Width(300)
+            .Margin(new Edges(Bottom: 56))
+            .Backed(GameBasePanel.NoticePlate)
+            .VisibleWhen(() => OptionController.Instance.isEnableQuickTutorial);
+        card.BindEveryFrame(() => GiveWay(card));
+        this.Show(card);
+    }
+
+    private void GiveWay(Widget card)
+    {
+        var isInTheWay = view.IsShown && view.ScreenArea.Contains(Pointer.Position);
+        card.IgnoresPointer = isInTheWay;
+        card.Opacity = Maths.Approach(card.Opacity, isInTheWay ? GivenWayOpacity : 1, Time.RealDelta * FadePerSecond);
     }
 
     /// <summary>Why the ship does not answer the helm; none while it does.</summary>

@@ -1,6 +1,9 @@
 namespace Tidewright.Game.UI;
 
-/// <summary>The card of one entity under the pointer, edged in the colour of its kind.</summary>
+/// <summary>
+/// The card of one entity under the pointer, edged in the colour of its kind. Only the first of a stack says more than
+/// the name, since three cards in full would hide most of a small ship.
+/// </summary>
 public sealed class EntityTipItemPanel(Entity entity) : Component
 {
     public Entity Entity => entity;
@@ -10,14 +13,16 @@ public sealed class EntityTipItemPanel(Entity entity) : Component
         var explain = entity is EntityResource stack ? stack.Config.explain : entity.Explain;
         var statement = Label().Small();
         var title = Label().Bold().Grow();
-        var card = Column(
-            Row(title, Row(ShowEntityPanelBase.ModeIcons(entity, 24)).Gap(2)),
-            explain.Length > 0 ? Label(explain).Small().Dim() : null,
-            statement,
-            entity.GetInChildren<EntityMenuer>() is null
-                ? null
-                : Label(Tr("Click for its menu")).Small().Tinted(Theme.Gold)
-        );
+        var details = Column(
+                explain.Length > 0 ? Label(explain).Small().Dim() : null,
+                statement,
+                entity.GetInChildren<EntityMenuer>() is null
+                    ? null
+                    : Label(Tr("Click for its menu")).Small().Tinted(Theme.Gold)
+            )
+            .Gap(2)
+            .VisibleWhen(() => SceneObject.Parent?.Children is [var lead, ..] && lead == SceneObject);
+        var card = Column(Row(title, Row(ShowEntityPanelBase.ModeIcons(entity, 24)).Gap(2)), details);
         card.Bind(() =>
         {
             if (!entity.Exists())

@@ -5,8 +5,36 @@ public sealed class TechProgressSlider : Component
 {
     private static TechTreeManager Research => TechTreeManager.Instance;
 
-    /// <summary>The name and progress of one science of a node.</summary>
-    public static Row TechNodeProgress(TechNodeProgressItem item)
+    /// <summary>The name and progress of one science of a node, and what its study lacks aboard.</summary>
+    public static Column TechNodeProgress(TechNodeProgressItem item) =>
+        Column(
+                ScienceBar(item),
+                Label(() => Lack(item.scienceKind) ?? "")
+                    .Small()
+                    .Tinted(Theme.Red)
+                    .VisibleWhen(() => item.progress < 1 && Lack(item.scienceKind) is not null)
+            )
+            .Gap(2);
+
+    /// <summary>Why a science of a node cannot be studied, or none when a table of it is aboard.</summary>
+    public static string? Lack(ScienceKind kind) =>
+        Research.conStudies.Exists(station => station.ScienceKind == kind)
+            ? null
+            : Tr(
+                "No {0} aboard: nobody can study it",
+                ConfigurationManager.Instance.EntityConfigItems[TableOf(kind)].title
+            );
+
+    private static int TableOf(ScienceKind kind) =>
+        kind switch
+        {
+            ScienceKind.BasicScience => EntityIds.StudyTable,
+            ScienceKind.MarineScience => EntityIds.ChartTable,
+            ScienceKind.DepthScience => EntityIds.Laboratory,
+            _ => EntityIds.ArcaneTable,
+        };
+
+    private static Row ScienceBar(TechNodeProgressItem item)
     {
         var (icon, title) = item.scienceKind switch
         {

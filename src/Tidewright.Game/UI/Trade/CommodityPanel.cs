@@ -16,6 +16,15 @@ public sealed class CommodityPanel(OfferConfig offer, Entity merchant) : Compone
             return;
         offer.resourceDropItems.ForEach(row => row.OnDrop(merchant.Position));
         GameButton.Play(Sounds.Coins);
+        var goods = string.Join(
+            Tr(", "),
+            offer.resourceDropItems.Select(row => $"{row.resourceItem.GetConfig().fullName} ×{row.resourceItem.count}")
+        );
+        LogPanel.OnLog(
+            Tr("Bought {0} for {1:0.##} gold: it floats by the merchant's boat", goods, price),
+            ConfigurationManager.Instance.EntityResourceConfigItems[Resources.Gold].sprite,
+            ColorKind.Blue
+        );
     }
 
     protected override void OnCreate()

@@ -9,6 +9,11 @@ public sealed class TradingItemButton(EntityResourceHold hold, Entity master) : 
             return;
         EntityManager.Instance.TryCreateEntityResouce(master.Position, out _, Resources.Gold, hold.config.price);
         GameButton.Play(Sounds.Coins);
+        LogPanel.OnLog(
+            Tr("Sold {0} for {1:0.##} gold: it floats by the merchant's boat", hold.config.fullName, hold.config.price),
+            hold.config.sprite,
+            ColorKind.Blue
+        );
     }
 
     protected override void OnCreate()

@@ -1,9 +1,10 @@
 namespace Tidewright.Game.UI;
 
 /// <summary>
-/// Moves a window that leaves the game running to where it hides the least: of the middle, the sides and the corners of
-/// the room that windows have, it takes the place that covers the least of the ship, and then of the HUD's words and
-/// pictures. It holds the window as the room that windows stand in.
+/// Moves a window that opens by itself and leaves the game running to where it hides the least: of the middle, the
+/// sides and the corners of the room that windows have, it takes the place that covers the least of the open windows
+/// and panels, then of the ship, and then of the HUD's words and pictures. It holds the window as the room that
+/// windows stand in.
 /// </summary>
 public sealed class ClearPlace : Widget
 {
@@ -12,6 +13,12 @@ public sealed class ClearPlace : Widget
 
     /// <summary>A control that the window would cover counts this much more, since the player may want it meanwhile.</summary>
     private const float ControlWeight = 2;
+
+    /// <summary>
+    /// How much more a part of an open window or panel counts than as much of the HUD's words: more than the ship, since
+    /// the player was reading or working in it.
+    /// </summary>
+    private const float PanelWeight = 16;
 
     /// <summary>What a later place must spare to be taken instead of an earlier one, as a share of the window's area.</summary>
     private const float Preference = 0.002f;
@@ -79,12 +86,14 @@ public sealed class ClearPlace : Widget
             canvas = above;
         things.Clear();
         foreach (var widget in WidgetSearch.Visible().Concat(Below(canvas)))
-            if (
-                widget is ITextWidget or Engine.Widgets.Image or Pressable
-                && widget.IsShown
-                && !widget.SceneObject.IsWithin(window.SceneObject)
-            )
+        {
+            if (!widget.IsShown || widget.SceneObject.IsWithin(window.SceneObject))
+                continue;
+            if (widget is ITextWidget or Engine.Widgets.Image or Pressable)
                 things.Add((Local(widget.ScreenArea), widget is Pressable ? ControlWeight : 1));
+            else if (HudPanels.IsPanel(widget))
+                things.Add((Local(widget.ScreenArea), PanelWeight));
+        }
         return things;
     }
 

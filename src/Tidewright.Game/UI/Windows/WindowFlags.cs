@@ -18,7 +18,10 @@ public enum WindowFlags
     /// <summary>It stays above windows that open after it.</summary>
     Top = 8,
 
-    /// <summary>It leaves the game running and stands where it hides the least of the ship and the HUD.</summary>
+    /// <summary>
+    /// It opens by itself and leaves the game running, so it stands where it hides no open window, and the least of
+    /// the ship and the HUD.
+    /// </summary>
     ClearOfShip = 16,
 
     Modal = KeyLock | EscKey | Pause,

@@ -53,11 +53,16 @@ public static class WindowFrames
             Widget? corner = null
         ) => panel.ShowWindow(() => title, content, flags, corner);
 
-        /// <summary>Makes the panel a small window that announces one happening, and may offer a way to follow it up.</summary>
+        /// <summary>
+        /// Makes the panel a small window that announces one happening, and may offer a way to follow it up. It opens by
+        /// itself, so it stands where it hides no open window and the least of the ship.
+        /// </summary>
         public Column ShowNews(string title, Widget content, Button? followUp = null)
         {
             var buttons = Row(Button(Tr("Very well"), panel.CloseWindow).Grow(), followUp?.Toned(Tone.Accept).Grow());
-            return panel.ShowWindow(title, Column(content, buttons).Gap(18)).Width(NewsWidth);
+            return panel
+                .ShowWindow(title, Column(content, buttons).Gap(18), WindowFlags.EscKey | WindowFlags.ClearOfShip)
+                .Width(NewsWidth);
         }
 
         /// <summary>The part of the screen that a window which leaves the HUD usable stands in.</summary>

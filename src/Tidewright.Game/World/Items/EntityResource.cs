@@ -60,6 +60,9 @@ public sealed partial class EntityResource : Entity
     /// <summary>The container that it lies in.</summary>
     public IStore? store;
 
+    /// <summary>What took it while it lay loose (a creature that swallowed it), so that an order for it can say so.</summary>
+    public Entity? TakenBy { get; set; }
+
     private Entity? storer;
     private Person? bagRole;
 
@@ -182,10 +185,15 @@ public sealed partial class EntityResource : Entity
 
     private static bool IsCounted(HoldState state) => state is HoldState.Hold or HoldState.Store;
 
+    // One who cannot reach it yet would give the order up once the way stays shut, and goods set afloat off the ship
+    // (the merchant's) would then never come aboard: such an order waits with the dispatcher until somebody can.
     private void AskToBeCollected()
     {
         var nearest = PersonManager.Instance.people.MinBy(person => person.Position.DistanceTo(Position));
-        if (nearest is not null && nearest.Position.DistanceTo(Position) < CollectRange)
-            TaskController.Instance.AddTaskToMain(new MySalvageTask(this), nearest);
+        if (nearest is null || nearest.Position.DistanceTo(Position) >= CollectRange)
+            return;
+        var salvage = new MySalvageTask(this);
+        var canReach = MyGoAction.CheckFindPath(nearest, Position, MyGoAction.GetExecuteRange(salvage, nearest));
+        TaskController.Instance.AddTaskToMain(salvage, canReach ? nearest : null);
     }
 }

@@ -21,6 +21,8 @@ public class OrderMark : GameMark
     protected SpriteRenderer? spriteRenderer;
 
     public AITask? AITask { get; set; }
+
+    private bool IsRed => AITask?.State == TaskState.stop;
     public override string Title => Tr("指令标记");
     public override string Explain => Tr("你可以通过“取消任务”来中断这个具体任务");
     public override IReadOnlyList<OptionMod> OptionMods => Modes;
@@ -52,11 +54,8 @@ public class OrderMark : GameMark
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (AITask is { } task)
-            spriteRenderer?.color = (task.State == TaskState.stop ? Stopped : Color.White) with
-            {
-                A = spriteRenderer.color.A,
-            };
+        if (AITask is not null)
+            spriteRenderer?.color = (IsRed ? Stopped : Color.White) with { A = spriteRenderer.color.A };
     }
 
     /// <summary>
@@ -76,12 +75,17 @@ public class OrderMark : GameMark
 
     private static string WaitsOf(IEnumerable<OrderMark> marks)
     {
-        var lines = "";
+        var (lines, isAnyRed) = ("", false);
         // Orders on a pile of things often wait for one and the same reason, which is said once.
         foreach (var mark in marks)
+        {
+            isAnyRed |= mark.IsRed;
             if (mark.AITask?.WhyWaiting() is { } why && !(lines + "\n").Contains("\n" + why + "\n"))
                 lines += "\n" + why;
-        return lines;
+        }
+        return isAnyRed
+            ? lines + "\n" + Tr("Red brackets: the order is paused, and its person tries again soon")
+            : lines;
     }
 
     private static bool IsOnBareShip(OrderMark mark) =>

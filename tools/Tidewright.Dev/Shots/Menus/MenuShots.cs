@@ -30,6 +30,10 @@ public sealed class MenuShots : IShot
         var game = studio.Use(TestGame.AtMenu());
         Visit(studio, game, "options", "Options");
         Visit(studio, game, "keys", "Key bindings");
+        game.Click("HideUI").Press(Key.Escape);
+        game.Run(0.3f);
+        studio.Capture("keys-swapped");
+        game.Click(Tr("Restore defaults"));
         Visit(studio, game, "no-saves", "Save keys", "Main menu", "Saved voyages");
         game.Click(Tr("Main menu"), Tr("Credits")).Run(5);
         studio.Capture("credits");

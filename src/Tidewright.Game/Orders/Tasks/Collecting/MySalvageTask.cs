@@ -27,6 +27,20 @@ public sealed class MySalvageTask : MarkedTask
         yield return new MySalvageAction(this, EntityResource);
     }
 
+    protected override string? WhyUndone() =>
+        EntityResource switch
+        {
+            { IsInHolds: true } => null,
+            { TakenBy: { } taker } => Tr("taken by {0}", taker.Title),
+            var stack when stack.Exists() && stack.SceneObject.Parent?.Get<Thief>() is { } thief => Tr(
+                "taken by {0}",
+                thief.Title
+            ),
+            var stack when !stack.Exists() || stack.Count <= 0 => Tr("sank"),
+            _ when base.WhyUndone() is not null => Tr("drifted out of reach"),
+            _ => null,
+        };
+
     protected override void Success()
     {
         base.Success();

@@ -39,7 +39,11 @@ public sealed class RolesPanel : Component
         var picker = Column(
             Row(Label(Tr("Pick two to sail with. More will join you on the way.")).Dim().Grow(), MyMedalButton()),
             roleTab.EnabledWhen(() => !isRandom),
-            Toggle(Tr("Leave the crew to chance"), false, OnRandomToggle)
+            Toggle(Tr("Leave the crew to chance"), false, OnRandomToggle),
+            Label(Tr("Chance may bring any of the sailors, locked ones too, and one of them twice."))
+                .Small()
+                .Dim()
+                .VisibleWhen(() => isRandom)
         );
         var details = Stack(pages.Select(page => Column(page).VisibleWhen(() => shown == page)));
         this.Show(Row(picker.Grow(), details.Width(600)).Gap(24).Stretched().Grow());

@@ -77,18 +77,48 @@ public sealed class KeyBoardPanel : Component
         ),
     ];
 
+    /// <summary>The keys that no row may take, and what they are kept for.</summary>
+    private static readonly (Key Key, string Use)[] FixedKeys =
+    [
+        (PlayerKeyboard.OpenConsoleKey, TrLater("the console")),
+        (PlayerKeyboard.OptionRotateBuildItem, TrLater("turning a construction")),
+        (DiagnoseController.ReportKey, TrLater("reporting a problem")),
+        .. PlayerKeyboard.OperationKeys.Select(key => (key, TrLater("the window bar"))),
+        .. PlayerKeyboard.ModKeys.Select(key => (key, TrLater("the order modes"))),
+    ];
+
     // The row that waits for a key.
     private Binding? setting;
+
+    // What the last key pressed for a row did besides, if anything.
+    private string? verdict;
 
     public static void OnSaveAll() =>
         Array.ForEach(keyItems, item => Settings.SetString(item.Setting, item.Get().ToString()));
 
-    /// <summary>Takes the stored keys. A name that is no key, or no key at all, gives that row its default.</summary>
-    public static void OnLoadKey() =>
+    /// <summary>
+    /// Takes the stored keys. A name that is no key, or no key at all, gives that row its default. So does a key that
+    /// another row or a fixed command has already, since one press must not do two things; the menu's row is served
+    /// first, so that the menu can always be opened.
+    /// </summary>
+    public static void OnLoadKey()
+    {
         Array.ForEach(
             keyItems,
             item => item.Set(Enum.Parse<Key>(Settings.GetString(item.Setting, item.Default.ToString(), IsKeyName)))
         );
+        HashSet<Key> taken = [];
+        foreach (var item in keyItems.OrderBy(static item => item.Setting != nameof(PlayerKeyboard.EscMenuKey)))
+        {
+            if (taken.Contains(item.Get()) || FixedUse(item.Get()) is not null)
+                item.Set(item.Default);
+            if (!taken.Add(item.Get()))
+            {
+                Array.ForEach(keyItems, static every => every.Set(every.Default));
+                return;
+            }
+        }
+    }
 
     public static void OnDeleteAll() => Array.ForEach(keyItems, item => Settings.Remove(item.Setting));
 
@@ -107,6 +137,8 @@ public sealed class KeyBoardPanel : Component
                 )
                 .Gap(48)
                 .AlignTop(),
+            // The line is kept while empty, so that the rows do not move when it speaks.
+            Label(() => verdict ?? " ").Tinted(Theme.Gold),
             Divider(),
             Row(
                 Button(Tr("Restore defaults"), OnResetClick),
@@ -122,9 +154,26 @@ public sealed class KeyBoardPanel : Component
     {
         if (setting is null || Keyboard.Strokes is not [var key, ..])
             return;
-        setting.Set(key);
-        setting = null;
+        verdict = Rebind(setting, key);
+        if (FixedUse(key) is null)
+            setting = null;
     }
+
+    /// <summary>Gives the row the key, and the key that the row had to the row that had this one, if any.</summary>
+    /// <returns>What else happened, for the player to read; nothing when the key was free.</returns>
+    private static string? Rebind(Binding item, Key key)
+    {
+        if (FixedUse(key) is { } use)
+            return Tr($"{key} is kept for {Tr(use)}.");
+        var (before, other) = (item.Get(), Array.Find(keyItems, other => other != item && other.Get() == key));
+        item.Set(key);
+        if (other is null || before == key)
+            return null;
+        other.Set(before);
+        return Tr($"{key} was taken by “{Tr(other.Caption)}”, which now takes {before}.");
+    }
+
+    private static string? FixedUse(Key key) => Array.Find(FixedKeys, taken => taken.Key == key).Use;
 
     private static bool IsKeyName(string name) => name != nameof(Key.None) && Enum.GetNames<Key>().Contains(name);
 
@@ -157,7 +206,7 @@ public sealed class KeyBoardPanel : Component
 
     private void OnResetClick()
     {
-        setting = null;
+        (setting, verdict) = (null, null);
         OnDeleteAll();
         OnLoadKey();
         OnSaveAll();
