@@ -76,6 +76,39 @@ public sealed class ReportTests
     }
 
     [Fact]
+    public void A_report_takes_only_the_worlds_own_files_and_the_log_is_written_through_no_link()
+    {
+        using var post = new PostOffice();
+        ReportMail.TestValidation = (_, offered, _, _) => offered!.Equals(post.Certificate);
+        using var home = new Saves.DataFolderTests.Home();
+        using var game = TestGame.NewWorld(new WorldChoices { Scale = MapScaleKind.PocketSize }, home.Data);
+        game.Run(1.1f);
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+        var secrets = Directory.CreateDirectory(Path.Combine(home.Outside, "secrets")).FullName;
+        File.WriteAllText(Path.Combine(secrets, "diary.txt"), "mine");
+        File.CreateSymbolicLink(Path.Combine(world, "diary.txt"), Path.Combine(secrets, "diary.txt"));
+        Directory.CreateSymbolicLink(Path.Combine(game.SaveFolder, "secrets"), secrets);
+        File.Delete(DiagnoseController.logFilePath);
+        File.CreateSymbolicLink(DiagnoseController.logFilePath, Path.Combine(secrets, "diary.txt"));
+        var outside = Saves.DataFolderTests.Snapshot(home.Outside);
+
+        DevLog.Warning("A line that the log would take.");
+        var sent = DiagnoseController.Instance.SendDiagnoseEmail("ada@sea.example", isArchive: true);
+        SpinWait.SpinUntil(() => sent.IsCompleted, TimeSpan.FromSeconds(20));
+        Assert.Null(sent.Exception);
+
+        var mail = post.Received!;
+        Assert.Equal(["archive.zip"], mail.Attachments.Select(file => file.ContentDisposition!.FileName));
+        using var zip = new ZipArchive(((MimePart)mail.Attachments.Last()).Content!.Open());
+        Assert.Contains(zip.Entries, entry => entry.Name == GameValue.fileName);
+        Assert.DoesNotContain(
+            zip.Entries,
+            entry => entry.FullName.Contains("diary") || entry.FullName.Contains("secrets")
+        );
+        Assert.Equal(outside, Saves.DataFolderTests.Snapshot(home.Outside));
+    }
+
+    [Fact]
     public void A_server_that_accepts_and_never_answers_holds_up_no_frame_and_the_dialog_says_how_it_ended()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);

@@ -62,7 +62,12 @@ public sealed partial class ArchiveExplain
     /// <summary>The description of a save folder; null when it has none that can be read, or is no save folder.</summary>
     public static ArchiveExplain? LoadGet(string directoryPath)
     {
-        if (!SaveFolders.IsSaveFolder(directoryPath) || !File.Exists(directoryPath + explainFile))
+        // One that lies behind a link is no save of this data folder.
+        if (
+            !SaveFolders.IsSaveFolder(directoryPath)
+            || !UserData.IsOwn(directoryPath + explainFile)
+            || !File.Exists(directoryPath + explainFile)
+        )
             return null;
         try
         {

@@ -72,7 +72,7 @@ public sealed class PlayerArchive : IArchive
         if (ArchiveExplain.LoadGet(before)?.files.Find(file => file.name == name) is not { } proof)
             return false;
         var source = new FileInfo(Path.Combine(before, name));
-        if (!source.Exists || source.Length != proof.length)
+        if (!source.Exists || source.Length != proof.length || !UserData.IsOwn(source.FullName))
             return false;
         // A copy that cannot be read is no reason to lose the save: the map is written afresh over it.
         try

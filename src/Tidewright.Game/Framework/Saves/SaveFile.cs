@@ -15,8 +15,8 @@ public sealed class SaveFile(string folder, string name, string? failureLine = n
     /// <summary>Creates the file in the save being written; its proof is taken as it is written.</summary>
     public Stream Create()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(FullPath)!);
-        return new ProvingStream(File.Create(FullPath));
+        UserData.CreateFolder(Path.GetDirectoryName(FullPath)!);
+        return new ProvingStream(File.Create(UserData.Writable(FullPath)));
     }
 
     public void Write(object record, bool pretty = true)

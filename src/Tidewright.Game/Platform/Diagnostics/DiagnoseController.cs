@@ -46,7 +46,7 @@ public sealed class DiagnoseController : Component
         SdkManager.Instance.SdkLaunchPlatform.GetUserInfo(out var user);
         var day = GameManager.Instance.OrNull()?.gameValue.currentPeriod ?? 0;
         var body = ReportPage.Write(diagnoseLogs, errorCount, day, Time.RealNow, user);
-        List<string> files = File.Exists(logFilePath) ? [logFilePath] : [];
+        List<string> files = UserData.IsOwn(logFilePath) && File.Exists(logFilePath) ? [logFilePath] : [];
         if (isArchive)
             files.Add(ZipArchive());
         return ReportMail.SendEmail("错误日志 " + address.ReplaceLineEndings(" "), body, files);
@@ -74,24 +74,33 @@ public sealed class DiagnoseController : Component
 
     protected override void OnDestroyed() => DevLog.Written -= DiagnoseLogCallback;
 
+    // Only the world's own files: a link in its folder may lead anywhere on the disk.
     private static string ZipArchive()
     {
         var save =
             ArchiveManager.Instance.OrNull()?.DirectoryPath ?? throw new InvalidOperationException("No world is open.");
-        File.Delete(archiveFilePath);
-        ZipFile.CreateFromDirectory(SaveFolders.WorldOf(save), archiveFilePath);
+        var world = SaveFolders.WorldOf(save);
+        if (!UserData.IsOwn(world))
+            throw new IOException($"{world} is reached through a link.");
+        UserData.DeleteFile(archiveFilePath);
+        using (var zip = ZipFile.Open(UserData.Writable(archiveFilePath), ZipArchiveMode.Create))
+            foreach (var file in UserData.EntriesIn(world).OfType<FileInfo>().Where(file => file.LinkTarget is null))
+                zip.CreateEntryFromFile(file.FullName, Path.GetRelativePath(world, file.FullName).Replace('\\', '/'));
         return archiveFilePath;
     }
 
+    // A game that does not hold the data folder leaves the log to the one that does.
     private static void WriteToFile(string record)
     {
+        if (!UserData.MayWrite)
+            return;
         try
         {
-            Directory.CreateDirectory(Constants.archivesPath);
+            UserData.CreateFolder(Constants.archivesPath);
             if (new FileInfo(logFilePath) is { Exists: true, Length: < LargestFile })
-                File.AppendAllText(logFilePath, record);
+                UserData.Append(logFilePath, record);
             else
-                File.WriteAllText(logFilePath, record);
+                File.WriteAllText(UserData.Writable(logFilePath), record);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -107,7 +107,7 @@ public sealed class ModManager : Component
 
     private void LoadMods()
     {
-        if (!Kept.Try(Kept.Mods, () => Directory.CreateDirectory(Folder)) && !Directory.Exists(Folder))
+        if (!Kept.Try(Kept.Mods, () => UserData.CreateFolder(Folder)) && !Directory.Exists(Folder))
             return;
         if (!File.Exists(ListPath) && !Directory.Exists(ListPath))
         {
