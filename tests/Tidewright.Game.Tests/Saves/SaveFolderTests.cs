@@ -232,15 +232,22 @@ public sealed class SaveFolderTests
     {
         using var game = TestGame.SmallSea().With(Resources.Wood, 5);
         game.Run(2);
-        var old = game.LeaveToMenu(save: true).SaveFolder;
+        ArchiveManager.Instance.UnifiedSave();
+        var old = game.SaveFolder;
+        // The ring is full, and the old save is the oldest in it.
+        for (var i = 1; i < SaveFolders.MostSaves; i++)
+            ArchiveManager.Instance.UnifiedSave();
+        var world = SaveFolders.WorldOf(game.LeaveToMenu(save: false).SaveFolder);
+        Assert.Equal(Path.GetFullPath(old), Path.GetFullPath(SaveFolders.SavesOf(world)[0]));
         var explain = ArchiveExplain.LoadGet(old)!;
         (explain.version, explain.files) = ("1.0.2", []);
         File.WriteAllText(old + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
         var before = DataFolderTests.Snapshot(old);
 
-        game.Click("Continue").WaitForScene(Constants.sceneMain);
+        game.Load(old).WaitForScene(Constants.sceneMain);
 
         Assert.Equal(before, DataFolderTests.Snapshot(old));
+        Assert.Equal(SaveFolders.MostSaves, SaveFolders.SavesOf(world).Count);
         var upgraded = game.SaveFolder;
         Assert.NotEqual(Path.GetFullPath(old), Path.GetFullPath(upgraded));
         Assert.Equal(Constants.appVersion, SaveSeal.Prove(upgraded).version);

@@ -85,7 +85,9 @@ public static class SaveFolders
     /// </summary>
     /// <param name="fill">Writes the world into the folder that it is given. None makes the empty save with which a
     /// world begins, and that is nothing to continue from.</param>
-    public static string Publish(string world, Action<string>? fill = null)
+    /// <param name="read">The save that the world was loaded from, which the ring never discards for it: an older
+    /// version's save would otherwise go the moment its upgrade is kept.</param>
+    public static string Publish(string world, Action<string>? fill = null, string? read = null)
     {
         var (title, name) = (Path.GetFileName(world), Guid.NewGuid().ToString());
         var save = Path.Combine(world, name);
@@ -125,7 +127,7 @@ public static class SaveFolders
             SavesOf(world) is { Count: > MostSaves } folders
             && folders.Where(IsMadeByGame).ToList() is { Count: > MostSaves } saves
         )
-            DiscardLater(saves.First(other => other != save));
+            DiscardLater(saves.First(other => other != save && !IsSame(other, read)));
         if (fill is null)
         {
             // The world is new, and so is its name among the worlds.
@@ -241,6 +243,8 @@ public static class SaveFolders
         && Directory
             .GetFileSystemEntries(save)
             .All(entry => "/" + Path.GetFileName(entry) is ArchiveExplain.explainFile or ArchiveExplain.screenshotFile);
+
+    private static bool IsSame(string save, string? other) => other is not null && Normal(save) == Normal(other);
 
     private static string Normal(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 

@@ -147,8 +147,8 @@ public sealed partial class GameValue : IArchive
     public List<LombardDeposit> lombardDeposits = [];
 
     /// <summary>
-    /// What the save found spent on work that a load drops: build orders, batches under way and dives. The load gives it
-    /// back aboard, as calling the work off would.
+    /// What the save found spent on work that a load drops: build orders, dishes and repairs whose goods have arrived,
+    /// batches under way and dives. The load gives it back aboard, as calling the work off would.
     /// </summary>
     [Saved]
     public List<ResourceItem> spentOnDroppedWork = [];
@@ -220,7 +220,7 @@ public sealed partial class GameValue : IArchive
     {
         spentOnDroppedWork =
         [
-            .. MyBuildTask.CostOfStanding(),
+            .. TaskController.HeldByTasks(),
             .. ConProcessor.HeldByBatches(),
             .. DiveManager.Instance.GasOfDives(),
         ];
