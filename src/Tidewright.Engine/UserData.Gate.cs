@@ -25,6 +25,20 @@ public static partial class UserData
     }
 
     /// <summary>
+    /// The path, once this run may delete or rename what lies there. It may itself be a link, since deleting or renaming
+    /// a link touches only the link; only the folders on the way must not be.
+    /// </summary>
+    /// <exception cref="UnkeptException">This run does not hold the folder, or the path leads out of it.</exception>
+    public static string Removable(string path)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        Writable(Path.GetDirectoryName(full) ?? full);
+        return full.Equals(Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder)), PathComparison)
+            ? throw new UnkeptException($"{path} is the data folder itself.")
+            : path;
+    }
+
+    /// <summary>
     /// Whether the path is the data folder or lies within it and leads nowhere else: neither it nor any folder on the
     /// way to it from the data folder is a link. What the game reads as its own must be so, as much as what it writes.
     /// </summary>
@@ -55,16 +69,16 @@ public static partial class UserData
     /// <summary>Makes a folder and those on the way to it.</summary>
     public static DirectoryInfo CreateFolder(string path) => Directory.CreateDirectory(Writable(path));
 
-    /// <summary>Deletes a file, if it is there.</summary>
-    public static void DeleteFile(string path) => File.Delete(Writable(path));
+    /// <summary>Deletes a file, if it is there; a link goes as a link.</summary>
+    public static void DeleteFile(string path) => File.Delete(Removable(path));
 
     /// <summary>Deletes a folder with all that is in it. A link found inside goes as a link: what it leads to stays.</summary>
     public static void DeleteFolder(string path) => Directory.Delete(Writable(path), recursive: true);
 
-    /// <summary>Renames a file or a folder within the data folder.</summary>
+    /// <summary>Renames a file or a folder within the data folder; a link is renamed as a link.</summary>
     public static void Move(string from, string to, bool overwrite = false)
     {
-        if (Directory.Exists(Writable(from)))
+        if (new FileInfo(Removable(from)).LinkTarget is null && Directory.Exists(from))
             Directory.Move(from, Writable(to));
         else
             File.Move(from, Writable(to), overwrite);

@@ -13,9 +13,9 @@ public static partial class SafeFile
     /// <exception cref="UnkeptException">The data folder's gate does not let it through.</exception>
     public static void SetAside(string path)
     {
-        if (Directory.Exists(UserData.Writable(path)))
+        if (Directory.Exists(UserData.Removable(path)))
         {
-            if (Directory.Exists(UserData.Writable(path + AsideSuffix)))
+            if (Directory.Exists(UserData.Removable(path + AsideSuffix)))
                 UserData.DeleteFolder(path + AsideSuffix);
             UserData.DeleteFile(path + AsideSuffix);
         }

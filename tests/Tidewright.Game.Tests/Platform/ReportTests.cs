@@ -12,6 +12,7 @@ using SmtpServer.Authentication;
 using SmtpServer.ComponentModel;
 using SmtpServer.Protocol;
 using SmtpServer.Storage;
+using Tidewright.Dev.Trials;
 
 namespace Tidewright.Game.Tests.Platform;
 
@@ -87,6 +88,8 @@ public sealed class ReportTests
         var secrets = Directory.CreateDirectory(Path.Combine(home.Outside, "secrets")).FullName;
         File.WriteAllText(Path.Combine(secrets, "diary.txt"), "mine");
         File.CreateSymbolicLink(Path.Combine(world, "diary.txt"), Path.Combine(secrets, "diary.txt"));
+        HostileFile.Put(Path.Combine(world, "a-pipe"), HostileForm.Pipe);
+        HostileFile.Put(Path.Combine(game.SaveFolder, "a-huge-file"), HostileForm.Oversized);
         Directory.CreateSymbolicLink(Path.Combine(game.SaveFolder, "secrets"), secrets);
         File.Delete(DiagnoseController.logFilePath);
         File.CreateSymbolicLink(DiagnoseController.logFilePath, Path.Combine(secrets, "diary.txt"));
@@ -105,6 +108,7 @@ public sealed class ReportTests
             zip.Entries,
             entry => entry.FullName.Contains("diary") || entry.FullName.Contains("secrets")
         );
+        Assert.DoesNotContain(zip.Entries, entry => entry.Name is "a-pipe" or "a-huge-file");
         Assert.Equal(outside, Saves.DataFolderTests.Snapshot(home.Outside));
     }
 
