@@ -61,9 +61,7 @@ public sealed partial class HostileTrial
                 Console(game);
                 break;
             case "play":
-                if (Stage.Find<MainMenuPanel>()!.LastSave is null)
-                    SetOut(game);
-                else if (!Continue(game))
+                if (!(Stage.Find<MainMenuPanel>()!.LastSave is null ? SetOut(game) : Continue(game)))
                     break;
                 System.Console.WriteLine($"saved {ArchiveManager.Instance.UnifiedSave()}");
                 break;
@@ -108,15 +106,18 @@ public sealed partial class HostileTrial
     private static float WoodAboard(TestGame game) =>
         game.All<EntityResource>().Where(stack => stack.saveId == Resources.Wood).Sum(stack => stack.Count);
 
-    private static void SetOut(TestGame game)
+    // A folder that cannot be written refuses the voyage, as the new-world page tells the player.
+    private static bool SetOut(TestGame game)
     {
         try
         {
             game.Enter(new WorldChoices { Scale = MapScaleKind.PocketSize });
+            return true;
         }
-        catch (InvalidOperationException error)
+        catch (Exception error) when (error is InvalidOperationException or IOException)
         {
             System.Console.WriteLine($"no world {error.Message}");
+            return false;
         }
     }
 
