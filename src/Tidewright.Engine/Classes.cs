@@ -8,6 +8,9 @@ public static class Classes
     private static readonly HashSet<Assembly> Known = [];
     private static readonly Dictionary<string, List<Type>> ByName = [];
 
+    /// <summary>Grows with every assembly made known: what is gathered from the classes can tell when to look again.</summary>
+    public static int Generation => Known.Count;
+
     /// <summary>Makes an assembly's classes known by name and puts its marked statics under <see cref="Statics"/>.</summary>
     public static void Register(Assembly assembly)
     {

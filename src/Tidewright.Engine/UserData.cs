@@ -17,7 +17,7 @@ public enum FolderClaim
 /// Where saves, the profile, mods and settings are kept. The folder belongs to one running game: each run holds a lock
 /// on a file in it, which the system lets go of when the process ends, however it ends.
 /// </summary>
-public static class UserData
+public static partial class UserData
 {
     private const string LockFile = ".lock";
 
@@ -87,12 +87,25 @@ public static class UserData
     }
 
     // Even a lock that can only be read is held, so that two runs on a folder that cannot be written know of each other.
+    // A new lock is made only where nothing is, so that it is never made through a link; one that is a link is not
+    // followed at all, and a folder that has one claims nothing.
     private static FileStream? OpenLock(string path, FileAccess access)
     {
         try
         {
-            var mode = access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate;
-            return new FileStream(path, mode, access, FileShare.None);
+            if (new FileInfo(path).LinkTarget is { } target)
+            {
+                DevLog.Warning($"The data folder's lock is a link to {target}, which is not followed.");
+                return null;
+            }
+            if (access == FileAccess.ReadWrite)
+                try
+                {
+                    return new FileStream(path, FileMode.CreateNew, access, FileShare.None);
+                }
+                // Already there, or made by another run a moment ago: the lock decides between the two.
+                catch (IOException) when (Path.Exists(path)) { }
+            return new FileStream(path, FileMode.Open, access, FileShare.None);
         }
         catch (Exception error) when (error is UnauthorizedAccessException or FileNotFoundException)
         {
@@ -100,12 +113,14 @@ public static class UserData
         }
     }
 
+    // Under a name that nothing can have been put at beforehand, and only where nothing is.
     private static bool CanWriteIn(string folder)
     {
-        var probe = Path.Combine(folder, $"{LockFile}.{Environment.ProcessId}.tmp");
+        var probe = Path.Combine(folder, $"{LockFile}.{Guid.NewGuid():N}.tmp");
         try
         {
-            File.WriteAllBytes(probe, [0]);
+            using (var file = new FileStream(probe, FileMode.CreateNew, FileAccess.Write))
+                file.WriteByte(0);
             File.Delete(probe);
             return true;
         }

@@ -132,6 +132,7 @@ internal sealed class DrawListPlayer(GraphicsDevice device)
         device.RasterizerState = batch.Clip is null ? RasterizerState.CullNone : Clipping;
         device.BlendState = batch.Blend switch
         {
+            _ when batch.IsOpaque => BlendState.Opaque,
             Engine.Drawing.Blend.Add => Adding,
             Engine.Drawing.Blend.Multiply => Multiplying,
             _ => BlendState.AlphaBlend,

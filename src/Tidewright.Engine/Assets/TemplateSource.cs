@@ -9,19 +9,37 @@ internal static class TemplateSource
 {
     private const int DeepestInheritance = 16;
 
-    public static ContentNode Resolve(ContentNode entry, int depth = 0)
+    /// <summary>
+    /// The most templates that go into one, each base counted as often as it is inherited. The game's own need a few
+    /// dozen; a mod's that inherits several bases on every level would otherwise take for ever.
+    /// </summary>
+    public const int MostInherited = 4096;
+
+    public static ContentNode Resolve(ContentNode entry)
+    {
+        var work = 0;
+        return Resolve(entry, entry, 0, ref work);
+    }
+
+    private static ContentNode Resolve(ContentNode entry, ContentNode top, int depth, ref int work)
     {
         if (depth > DeepestInheritance)
             throw entry.Error("this template inherits from itself");
+        if (++work > MostInherited)
+            throw top.Error(
+                $"this template inherits more than {MostInherited} templates, counting each base as often as it comes"
+            );
         ContentNode? inherited = null;
         if (entry["inherits"] is { } bases)
             foreach (var key in bases.OneOrMany)
                 inherited = Resolve(
                         Template.EntryOf(key.Text) ?? throw key.Error($"there is no template \"{key.Text}\""),
-                        depth + 1
+                        top,
+                        depth + 1,
+                        ref work
                     )
                     .Over(inherited);
-        return OwnFields(entry, depth).Over(inherited);
+        return OwnFields(entry, top, depth, ref work).Over(inherited);
     }
 
     /// <summary>The components to create, in order, each with its values.</summary>
@@ -52,7 +70,7 @@ internal static class TemplateSource
     public static IEnumerable<KeyValuePair<string, ContentNode>> Present(ContentNode? map) =>
         map?.Fields.Where(pair => !pair.Value.IsNull) ?? [];
 
-    private static ContentNode OwnFields(ContentNode entry, int depth)
+    private static ContentNode OwnFields(ContentNode entry, ContentNode top, int depth, ref int work)
     {
         var own = new OrderedDictionary<string, ContentNode>(
             entry.Fields.Where(pair => Template.Fields.Contains(pair.Key))
@@ -64,19 +82,22 @@ internal static class TemplateSource
             own["components"] = sprite.Over(entry["components"]);
         }
         if (entry["children"] is { } children)
-            own["children"] = children.WithFields(
-                children.Fields.Select(child => KeyValuePair.Create(child.Key, ResolveChild(child.Value, depth)))
-            );
+        {
+            List<KeyValuePair<string, ContentNode>> resolved = [];
+            foreach (var (name, child) in children.Fields)
+                resolved.Add(KeyValuePair.Create(name, ResolveChild(child, top, depth, ref work)));
+            own["children"] = children.WithFields(resolved);
+        }
         return entry.WithFields(own);
     }
 
-    private static ContentNode ResolveChild(ContentNode child, int depth)
+    private static ContentNode ResolveChild(ContentNode child, ContentNode top, int depth, ref int work)
     {
         if (child.IsNull)
             return child;
         foreach (var (name, value) in child.Fields)
             if (!Template.Fields.Contains(name))
                 throw value.Error($"a template has no field \"{name}\"");
-        return Resolve(child, depth + 1);
+        return Resolve(child, top, depth + 1, ref work);
     }
 }

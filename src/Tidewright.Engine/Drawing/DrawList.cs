@@ -14,7 +14,18 @@ public enum Blend
 public readonly record struct Vertex(Vector2 Position, uint Color, Vector2 Uv);
 
 /// <summary>A run of quads that the host can draw in one call.</summary>
-public record struct DrawBatch(Texture Texture, Blend Blend, Rect? Clip, int FirstQuad, int QuadCount);
+/// <param name="IsOpaque">
+/// Whether every quad of it is fully opaque, so that the host may draw it without blending. The result is the same, and a
+/// device without a graphics card then drops whatever it had to draw under a quad that covers its tile of the screen.
+/// </param>
+public record struct DrawBatch(
+    Texture Texture,
+    Blend Blend,
+    Rect? Clip,
+    int FirstQuad,
+    int QuadCount,
+    bool IsOpaque = false
+);
 
 /// <summary>Batches that go to one target (none: the screen), which is cleared first unless it keeps what it holds.</summary>
 public record struct DrawPass(Texture? Target, Color Background, int FirstBatch, int BatchCount, bool Clears = true);
@@ -25,6 +36,12 @@ public record struct DrawPass(Texture? Target, Color Background, int FirstBatch,
 /// </summary>
 public sealed class DrawList
 {
+    /// <summary>
+    /// The pixels of an opaque quad for which a batch without blending is begun. Smaller ones join the open batch,
+    /// so that a bar or a tick between pictures does not cost two more batches; an open batch without blending takes any.
+    /// </summary>
+    internal const float LeastOpaquePixels = 1024;
+
     private readonly List<DrawBatch> batches = [];
     private readonly List<DrawPass> passes = [];
 
@@ -32,6 +49,7 @@ public sealed class DrawList
     private Texture? openTexture;
     private Blend openBlend;
     private Rect? openClip;
+    private bool isOpenOpaque;
 
     // A frame adds thousands of quads one or a few at a time, so their corners are kept in a bare array.
     private Vertex[] vertices = [];
@@ -64,8 +82,14 @@ public sealed class DrawList
     }
 
     /// <summary>A quad with its corners in order round it; repeat a corner for a triangle.</summary>
-    public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
-        Corners(Quads(texture, 1, out var white), a, b, c, d, white);
+    public void Quad(Texture texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var opaquePixels =
+            (texture == Texture.White || texture.IsOpaque) && IsOpaque(a.Color, b.Color, c.Color, d.Color)
+                ? Math.Abs(Cross(c.Position - a.Position, d.Position - b.Position)) / 2
+                : 0;
+        Corners(Quads(texture, 1, out var white, opaquePixels), a, b, c, d, white);
+    }
 
     /// <summary>The part <paramref name="uv"/> of a texture, upright in an area that a matrix carries to pixels.</summary>
     public void Quad(Texture texture, Rect uv, Rect area, in Matrix3x2 toPixels, Color color)
@@ -87,31 +111,49 @@ public sealed class DrawList
         Quad(picture.Texture, picture.Uv, area, toPixels, color);
 
     /// <summary>Quads of a texture without a white spot, four corners each, as if they were added one by one.</summary>
-    internal void Quads(Texture texture, ReadOnlySpan<Vertex> corners) =>
-        corners.CopyTo(Add(texture, corners.Length / 4));
+    internal void Quads(Texture texture, ReadOnlySpan<Vertex> corners, float opaquePixels = 0) =>
+        corners.CopyTo(Add(texture, corners.Length / 4, GoesOpaque(texture, opaquePixels)));
 
     /// <summary>
     /// Room for quads of a texture, whose corners the caller sets: those of plain white may join the open batch as
     /// <see cref="PlainQuads"/> do, and must then take the white spot's texture coordinate.
     /// </summary>
-    internal Span<Vertex> Quads(Texture texture, int count, out Vector2? white)
+    /// <param name="opaquePixels">
+    /// For quads that are opaque at every corner, of plain white or of an opaque texture, the pixels that they cover.
+    /// </param>
+    internal Span<Vertex> Quads(Texture texture, int count, out Vector2? white, float opaquePixels = 0)
     {
         if (texture == Texture.White)
-            return PlainQuads(count, out white);
+            return PlainQuads(count, out white, opaquePixels);
         white = null;
-        return Add(texture, count);
+        return Add(texture, count, GoesOpaque(texture, opaquePixels));
     }
 
     /// <summary>
     /// Room for quads of plain colour, whose corners the caller sets with <see cref="Corners"/>: they join the open batch
-    /// if its texture has a white spot, whose texture coordinate they must then take.
+    /// if its texture has a white spot, whose texture coordinate they must then take. Opaque ones of some size go to a
+    /// batch without blending instead, as do any that can join one.
     /// </summary>
-    internal Span<Vertex> PlainQuads(int count, out Vector2? white)
+    /// <param name="opaquePixels">For quads that are opaque at every corner, the pixels that they cover.</param>
+    internal Span<Vertex> PlainQuads(int count, out Vector2? white, float opaquePixels = 0)
     {
+        if (GoesOpaque(Texture.White, opaquePixels))
+        {
+            white = null;
+            return Add(Texture.White, count, isOpaque: true);
+        }
         var texture = openTexture?.WhiteUv is not null && Continues(openTexture) ? openTexture : Texture.White;
         white = texture.WhiteUv;
         return Add(texture, count);
     }
+
+    private bool GoesOpaque(Texture texture, float opaquePixels) =>
+        opaquePixels > 0
+        && Blend == Blend.Normal
+        && (opaquePixels >= LeastOpaquePixels || isOpenOpaque && Continues(texture));
+
+    /// <summary>Whether packed colours are all fully opaque.</summary>
+    internal static bool IsOpaque(uint a, uint b, uint c, uint d) => (a & b & c & d) >> 24 == 0xff;
 
     /// <summary>Sets a quad's corners, with the white spot's texture coordinate if there is one.</summary>
     internal static void Corners(Span<Vertex> quad, in Vertex a, in Vertex b, in Vertex c, in Vertex d, Vector2? white)
@@ -140,13 +182,13 @@ public sealed class DrawList
     }
 
     /// <summary>Makes room for quads of the texture, in the open batch if it continues, and gives their corners.</summary>
-    private Span<Vertex> Add(Texture texture, int count)
+    private Span<Vertex> Add(Texture texture, int count, bool isOpaque = false)
     {
-        if (!Continues(texture))
+        if (!Continues(texture) || isOpaque != isOpenOpaque)
         {
-            batches.Add(new DrawBatch(texture, Blend, Clip, vertexCount / 4, 0));
+            batches.Add(new DrawBatch(texture, Blend, Clip, vertexCount / 4, 0, isOpaque));
             CollectionsMarshal.AsSpan(passes)[^1].BatchCount++;
-            (openTexture, openBlend, openClip) = (texture, Blend, Clip);
+            (openTexture, openBlend, openClip, isOpenOpaque) = (texture, Blend, Clip, isOpaque);
         }
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount += count;
         var first = vertexCount;
@@ -157,4 +199,6 @@ public sealed class DrawList
     }
 
     private bool Continues(Texture texture) => openTexture == texture && openBlend == Blend && openClip == Clip;
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

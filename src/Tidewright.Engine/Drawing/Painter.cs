@@ -84,7 +84,11 @@ public sealed partial class Painter
     private void Quad(Texture texture, Rect uv, Rect area, ReadOnlySpan<uint> corners)
     {
         ref readonly var toPixels = ref ToPixels;
-        var quad = list.Quads(texture, 1, out var white);
+        var opaquePixels =
+            texture == Texture.White && DrawList.IsOpaque(corners[0], corners[1], corners[2], corners[3])
+                ? area.Width * area.Height * MathF.Abs(toPixels.GetDeterminant())
+                : 0;
+        var quad = list.Quads(texture, 1, out var white, opaquePixels);
         // A plain quad that joins a picture's batch takes the white spot at every corner.
         if (white is { } spot)
             uv = new Rect(spot, Vector2.Zero);

@@ -14,6 +14,8 @@ public sealed class Picture(string key, Vector2 size, Vector2 pivot)
     private const string Ending = ".svg";
     private const long MostPngPixels = 8192 * 8192;
 
+    private static readonly System.Threading.Lock Shrinking = new();
+
     private static readonly Dictionary<string, Lazy<Picture>> Library = ContentFolder
         .Files(Folder, "*" + Ending)
         .Select(path => (Key: ContentFolder.Relative(path)[(Folder.Length + 1)..^Ending.Length], Path: path))
@@ -65,19 +67,78 @@ public sealed class Picture(string key, Vector2 size, Vector2 pivot)
     public static Picture? Find(string key) => Library.GetValueOrDefault(key)?.Value;
 
     /// <summary>A picture of its own, 64 pixels a cell, such as a save's thumbnail; null if the bytes are no image.</summary>
-    public static Picture? FromPng(ReadOnlySpan<byte> png)
+    /// <param name="most">
+    /// The most pixels that it is shown at: a larger image is scaled down to fit as it is decoded, a row at a time, so
+    /// that however large it is, it never lies whole in memory.
+    /// </param>
+    public static Picture? FromPng(ReadOnlySpan<byte> png, Cell? most = null)
     {
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPngPixels)
             return null;
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        if (codec.GetPixels(Texture.Layout(width, height), out var pixels) != SKCodecResult.Success)
+        var scale = most is { } bound ? Math.Min(1, Math.Min((double)bound.X / width, (double)bound.Y / height)) : 1;
+        var shown = new Cell(Math.Max(1, (int)Math.Round(width * scale)), Math.Max(1, (int)Math.Round(height * scale)));
+        var pixels = shown == new Cell(width, height) ? Decode(codec) : Shrink(codec, shown);
+        if (pixels is null)
             return null;
-        return new Picture("", new Vector2(width, height) / UnitsPerCell, new Vector2(0.5f))
+        return new Picture("", new Vector2(shown.X, shown.Y) / UnitsPerCell, new Vector2(0.5f))
         {
-            Texture = Texture.FromPixels(width, height, pixels, mipmaps: true),
+            Texture = Texture.FromPixels(shown.X, shown.Y, pixels, mipmaps: true),
         };
+    }
+
+    private static byte[]? Decode(SKCodec codec) =>
+        codec.GetPixels(Texture.Layout(codec.Info.Width, codec.Info.Height), out var pixels) == SKCodecResult.Success
+            ? pixels
+            : null;
+
+    // The whole image is decoded outside the managed heap, one at a time, and let go of as soon as it is shrunk.
+    // Each pixel of the result is the mean of the image's pixels that fall on it.
+    private static byte[]? Shrink(SKCodec codec, Cell shown)
+    {
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        lock (Shrinking)
+        {
+            using var whole = new SKBitmap(Texture.Layout(width, height));
+            if (
+                whole.GetPixels() == IntPtr.Zero
+                || codec.GetPixels(whole.Info, whole.GetPixels()) != SKCodecResult.Success
+            )
+                return null;
+            var source = whole.GetPixelSpan();
+            var sums = new long[shown.X * 4];
+            var counts = new int[shown.X];
+            var pixels = new byte[shown.X * shown.Y * 4];
+            var column = new int[width];
+            for (var x = 0; x < width; x++)
+                column[x] = (int)((long)x * shown.X / width);
+            var target = 0;
+            for (var y = 0; y < height; y++)
+            {
+                var row = source.Slice(y * whole.RowBytes, width * 4);
+                for (var x = 0; x < width; x++)
+                {
+                    var (into, from) = (column[x] * 4, x * 4);
+                    for (var channel = 0; channel < 4; channel++)
+                        sums[into + channel] += row[from + channel];
+                    counts[column[x]]++;
+                }
+                var next = (int)((long)(y + 1) * shown.Y / height);
+                if (next == target)
+                    continue;
+                for (var x = 0; x < shown.X; x++)
+                for (var channel = 0; channel < 4; channel++)
+                    pixels[(target * shown.X + x) * 4 + channel] = (byte)(
+                        sums[x * 4 + channel] / Math.Max(1, counts[x])
+                    );
+                target = next;
+                Array.Clear(sums);
+                Array.Clear(counts);
+            }
+            return pixels;
+        }
     }
 
     /// <summary>The part of it over <paramref name="pixels"/>, counted from its lower left corner, and placed by that corner.</summary>

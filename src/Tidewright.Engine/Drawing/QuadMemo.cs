@@ -10,7 +10,7 @@ namespace Tidewright.Engine.Drawing;
 internal sealed class QuadMemo
 {
     private readonly List<Vertex> vertices = [];
-    private readonly List<(Texture Texture, int Quads)> runs = [];
+    private readonly List<(Texture Texture, int Quads, bool IsOpaque)> runs = [];
 
     /// <summary>Whether it holds the quads that it was last given.</summary>
     public bool IsKept { get; private set; }
@@ -26,7 +26,7 @@ internal sealed class QuadMemo
     /// <summary>Room at the end for plain quads, which the caller fills as for <see cref="DrawList.Quad(Texture, in Vertex, in Vertex, in Vertex, in Vertex)"/>.</summary>
     public Span<Vertex> PlainQuads(int count)
     {
-        runs.Add((Texture.White, count));
+        runs.Add((Texture.White, count, false));
         var first = vertices.Count;
         CollectionsMarshal.SetCount(vertices, first + count * 4);
         return CollectionsMarshal.AsSpan(vertices).Slice(first, count * 4);
@@ -55,7 +55,7 @@ internal sealed class QuadMemo
                 return;
             }
             var count = Math.Min(batch.FirstQuad + batch.QuadCount, end) - quad;
-            runs.Add((batch.Texture, count));
+            runs.Add((batch.Texture, count, batch.IsOpaque));
             quad += count;
         }
         IsKept = true;
@@ -66,20 +66,22 @@ internal sealed class QuadMemo
     {
         var all = CollectionsMarshal.AsSpan(vertices);
         var first = 0;
-        foreach (var (texture, quads) in runs)
+        foreach (var (texture, quads, isOpaque) in runs)
         {
             var kept = all.Slice(first, quads * 4);
+            // Quads that went unblended go so again, as they would if they were added anew.
+            var opaquePixels = isOpaque ? DrawList.LeastOpaquePixels : 0;
             if (texture == Texture.White)
-                AddPlain(list, kept);
+                AddPlain(list, kept, opaquePixels);
             else
-                list.Quads(texture, kept);
+                list.Quads(texture, kept, opaquePixels);
             first += quads * 4;
         }
     }
 
-    private static void AddPlain(DrawList list, ReadOnlySpan<Vertex> kept)
+    private static void AddPlain(DrawList list, ReadOnlySpan<Vertex> kept, float opaquePixels)
     {
-        var added = list.PlainQuads(kept.Length / 4, out var white);
+        var added = list.PlainQuads(kept.Length / 4, out var white, opaquePixels);
         if (white is not { } uv)
         {
             kept.CopyTo(added);

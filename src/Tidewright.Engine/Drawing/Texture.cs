@@ -26,6 +26,12 @@ public sealed class Texture
     /// <summary>Rises whenever the pixels change, so that the host knows to upload them again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Whether every texel is fully opaque, as in a target whose passes clear it to an opaque background: none of the
+    /// ways of blending then makes a texel less so.
+    /// </summary>
+    internal bool IsOpaque { get; set; }
+
     /// <summary>Where the texture is plain white, if anywhere: plain shapes can then join its batch.</summary>
     internal Vector2? WhiteUv { get; private init; }
 

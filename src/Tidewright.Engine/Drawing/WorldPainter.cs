@@ -49,6 +49,7 @@ public static class WorldPainter
     {
         var shade = Lighting.Prepare(list, camera, Painter);
         list.BeginPass(camera.Target, camera.background, clears: part is null);
+        camera.Target?.IsOpaque = camera.background.A >= 1;
         // What reaches into the part from beside it is drawn too, and cut at its edge.
         Painter.Begin(list, camera, view: part?.Grow(PartMargin));
         if (part is { } area)

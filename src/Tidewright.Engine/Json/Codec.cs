@@ -14,13 +14,14 @@ internal abstract class Codec
     public abstract object? Empty();
 
     /// <summary>The codec of a member's type, or null for a reference, which is never saved.</summary>
-    public static Codec? For(Type type, bool tagged)
+    /// <param name="range">The bounds of the number, or of each number of the list.</param>
+    public static Codec? For(Type type, bool tagged, SavedRange? range = null)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsPrimitive || type.IsEnum || type == typeof(string))
-            return new ScalarCodec(type);
+            return range is { } bounds ? new BoundedCodec(new ScalarCodec(type), bounds) : new ScalarCodec(type);
         if (ListCodec.ElementOf(type) is { } element)
-            return For(element, tagged) is { } elements ? new ListCodec(type, element, elements) : null;
+            return For(element, tagged, range) is { } elements ? new ListCodec(type, element, elements) : null;
         if (IsReference(type))
             return null;
         if (tagged)

@@ -10,19 +10,16 @@ public static partial class SafeFile
     /// after a power cut the file is found under one name or the other, never lost. An older one of that name goes.
     /// </summary>
     /// <remarks>A folder that has taken the file's name is set aside the same way.</remarks>
+    /// <exception cref="UnkeptException">The data folder's gate does not let it through.</exception>
     public static void SetAside(string path)
     {
-        if (Directory.Exists(path))
+        if (Directory.Exists(UserData.Removable(path)))
         {
-            if (Directory.Exists(path + AsideSuffix))
-                Directory.Delete(path + AsideSuffix, recursive: true);
-            File.Delete(path + AsideSuffix);
-            Directory.Move(path, path + AsideSuffix);
+            if (Directory.Exists(UserData.Removable(path + AsideSuffix)))
+                UserData.DeleteFolder(path + AsideSuffix);
+            UserData.DeleteFile(path + AsideSuffix);
         }
-        else
-        {
-            File.Move(path, path + AsideSuffix, overwrite: true);
-        }
+        UserData.Move(path, path + AsideSuffix, overwrite: true);
         SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 }

@@ -13,29 +13,32 @@ public static partial class SafeFile
     public static void Write(string path, string text, bool ownerOnly = false) =>
         Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
 
-    /// <summary>Replaces the file, making its folder if need be.</summary>
+    /// <summary>Replaces a file of the data folder, making its folder if need be.</summary>
     /// <param name="ownerOnly">Keeps other users of the machine from reading it.</param>
+    /// <exception cref="UnkeptException">The data folder's gate does not let it through.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(UserData.Writable(path)))!;
+        UserData.CreateFolder(folder);
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
             WriteDurably(temporary, bytes, ownerOnly);
-            File.Move(temporary, path, overwrite: true);
+            UserData.Move(temporary, path, overwrite: true);
         }
-        catch
+        catch (Exception error) when (error is not UnkeptException)
         {
-            File.Delete(temporary);
+            UserData.DeleteFile(temporary);
             throw;
         }
         SyncFolder(folder);
     }
 
-    /// <summary>Creates or replaces the file and returns only once its bytes are on the disk.</summary>
+    /// <summary>Creates or replaces a file of the data folder and returns only once its bytes are on the disk.</summary>
+    /// <exception cref="UnkeptException">The data folder's gate does not let it through.</exception>
     public static void WriteDurably(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
+        UserData.Writable(path);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;

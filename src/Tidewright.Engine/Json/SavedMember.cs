@@ -20,7 +20,7 @@ internal sealed class SavedMember(string key, FieldInfo storage, Codec codec, bo
         {
             if (members.Exists(member => member.Key.Value == key))
                 throw new NotSupportedException($"{type.Name} saves two members as \"{key}\".");
-            if (Codec.For(storage.FieldType, tagged) is { } codec)
+            if (Codec.For(storage.FieldType, tagged, SaveBounds.Of(storage)) is { } codec)
                 members.Add(
                     new(key, storage, codec, nullability.Create(storage).ReadState == NullabilityState.Nullable)
                 );

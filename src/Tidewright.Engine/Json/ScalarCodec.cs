@@ -12,6 +12,10 @@ internal sealed class ScalarCodec(Type type) : Codec
     private readonly TypeCode code = Type.GetTypeCode(type);
     private readonly bool isFlags = type.IsDefined(typeof(FlagsAttribute), inherit: false);
 
+    /// <summary>Whether it stores a number, which may then have bounds.</summary>
+    public static bool IsNumber(Type type) =>
+        !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Double;
+
     public override object? Empty() => code == TypeCode.String ? "" : Activator.CreateInstance(type);
 
     public override void Write(Utf8JsonWriter writer, object value)

@@ -105,7 +105,7 @@ public static class Settings
                     UserData.CannotKeep(FileName);
                 if (File.Exists(FilePath))
                 {
-                    var values = SettingsFile.Read(File.ReadAllText(FilePath), out var leftOut);
+                    var values = SettingsFile.Read(BoundedFile.Text(FilePath, BoundedFile.Record), out var leftOut);
                     if (leftOut)
                     {
                         wereReset = true;
@@ -115,7 +115,7 @@ public static class Settings
                     return values;
                 }
             }
-            catch (JsonException error)
+            catch (Exception error) when (error is JsonException or UnreadableFileException)
             {
                 wereReset = true;
                 SafeFile.SetAside(FilePath);

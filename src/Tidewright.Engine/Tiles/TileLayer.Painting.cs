@@ -18,6 +18,16 @@ public sealed partial class TileLayer
     /// <summary>A solid layer on the same grid that is drawn over this one. What it hides is not drawn at all.</summary>
     public TileLayer? cover;
 
+    /// <summary>
+    /// A layer on the same grid drawn over this one and over all that stands on it, as the fog is: while it is shown,
+    /// nothing of this one is drawn where its opaque inside lies over a whole chunk. Unlike a cover, it changes nothing
+    /// elsewhere.
+    /// </summary>
+    public TileLayer? veil;
+
+    /// <summary>The veil while it hides what lies under it: while it is drawn, and opaque.</summary>
+    internal TileLayer? ShownVeil => veil is { IsLive: true, color.A: >= 1 } ? veil : null;
+
     public override Rect Bounds => extent.Transformed(GridToWorld);
 
     private Matrix3x2 GridToWorld => Matrix3x2.CreateTranslation(cellOffset) * SceneObject.WorldMatrix;
@@ -30,13 +40,20 @@ public sealed partial class TileLayer
         var view = painter.View.Transformed(toGrid).Grow(1);
         InView.Clear();
         foreach (var chunk in ChunksIn(view))
-            InView.Add(MosaicOf(chunk));
+            if (!IsVeiled(chunk))
+                InView.Add(MosaicOf(chunk));
 
         // The layer paints in one colour and the surf in step, so both are worked out once for all its chunks.
         var packed = color.Pack();
         var surfCycles = painter.PixelsPerCell >= LeastPixelsForDetail ? Cycle(SurfSeconds) : (float?)null;
+        // The insides first, all of them: they and the outlines never overlap, and together the plain insides of a
+        // layer make one batch that a device can draw without blending.
         foreach (var mosaic in InView)
-            PaintGround(painter, mosaic, view, surfCycles, packed);
+        foreach (var (area, fill) in mosaic.Fills)
+            if (area.Overlaps(view))
+                painter.Fill(area, fill * color);
+        foreach (var mosaic in InView)
+            PaintOutlines(painter, mosaic, view, surfCycles, packed);
         foreach (var mosaic in InView)
         {
             if (surfCycles is not null)
@@ -89,7 +106,14 @@ public sealed partial class TileLayer
         return mosaic;
     }
 
-    private void PaintGround(Painter painter, TileMosaic mosaic, Rect view, float? surfCycles, uint packed)
+    /// <summary>
+    /// Whether the veil is shown and lies whole over the chunk. Only whole chunks are left out, so that the fog's lifting
+    /// builds no mosaic of the layers under it again; the device drops most of what it hides elsewhere.
+    /// </summary>
+    private bool IsVeiled(TileChunk chunk) =>
+        ShownVeil is { } veil && veil.chunks.TryGetValue(chunk.Key, out var over) && veil.MosaicOf(over).IsWhole;
+
+    private void PaintOutlines(Painter painter, TileMosaic mosaic, Rect view, float? surfCycles, uint packed)
     {
         var edges = CollectionsMarshal.AsSpan(mosaic.Edges);
         if (surfCycles is { } cycles)
@@ -99,9 +123,6 @@ public sealed partial class TileLayer
         foreach (ref readonly var edge in edges)
             if (view.Contains(edge.Area.Center))
                 painter.Picture(edge.Tile.edge!, edge.Part, edge.Area, [packed, packed, packed, packed]);
-        foreach (var (area, fill) in mosaic.Fills)
-            if (area.Overlaps(view))
-                painter.Fill(area, fill * color);
     }
 
     // The phase wanders with the place, so that waves run along a coast instead of the whole of it blinking.

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewright.Engine.Tiles;
 
 /// <summary>
@@ -18,6 +20,9 @@ internal sealed class TileMosaic
 
     public (int Own, int Cover) BuiltFrom { get; set; } = (-1, -1);
     public List<(Rect Area, Color Color)> Fills { get; } = [];
+
+    /// <summary>Whether it is nothing but one opaque inside over the whole chunk, which hides all under it.</summary>
+    public bool IsWhole { get; private set; }
     public List<(Tile Tile, Rect Area, Rect Part)> Edges { get; } = [];
     public List<(Tile Tile, Picture Picture, Vector2 At, float Phase)> Specks { get; } = [];
 
@@ -27,6 +32,10 @@ internal sealed class TileMosaic
     // Mosaics are built on the main thread alone, one at a time.
     private static readonly Window Own = new();
     private static readonly Window Cover = new();
+
+    /// <summary>By their left side, the runs of inside that end on the row above, and those that end on this row.</summary>
+    private static Dictionary<float, int> endingAbove = [];
+    private static Dictionary<float, int> endingHere = [];
 
     public void Build(TileLayer layer, Cell origin)
     {
@@ -44,6 +53,47 @@ internal sealed class TileMosaic
             if (Own.TileAt(cell) is { } tile)
                 AddFaces(Own, cell, tile);
         }
+        StackFills();
+        var whole = new Rect(origin - new Vector2(0.5f), new Vector2(TileChunk.Side));
+        IsWhole = Edges.Count == 0 && Fills is [(var area, { A: >= 1 })] && area == whole;
+    }
+
+    /// <summary>
+    /// Joins each run of inside to the run above it where the two match, so that open water is a few large quads: a
+    /// device without a graphics card fills a square that a quad covers whole for much less than the same strip by strip.
+    /// </summary>
+    private void StackFills()
+    {
+        var fills = CollectionsMarshal.AsSpan(Fills);
+        var (kept, row) = (0, float.NaN);
+        endingAbove.Clear();
+        endingHere.Clear();
+        foreach (var (run, color) in fills)
+        {
+            // Rows come from the top down; a row without inside leaves nothing above the next.
+            if (run.Y != row)
+            {
+                (endingAbove, endingHere) = (endingHere, endingAbove);
+                if (run.Top != row)
+                    endingAbove.Clear();
+                endingHere.Clear();
+                row = run.Y;
+            }
+            if (
+                endingAbove.TryGetValue(run.X, out var above)
+                && fills[above] is var (upper, upperColor)
+                && upper.Width == run.Width
+                && upperColor == color
+            )
+            {
+                fills[above] = (upper with { Y = run.Y, Height = upper.Height + run.Height }, color);
+                endingHere[run.X] = above;
+                continue;
+            }
+            fills[kept] = (run, color);
+            endingHere[run.X] = kept++;
+        }
+        CollectionsMarshal.SetCount(Fills, kept);
     }
 
     private static int PatternOf(Window layer, Cell point, Tile? joining)

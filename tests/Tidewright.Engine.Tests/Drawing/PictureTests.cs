@@ -69,6 +69,19 @@ public sealed class PictureTests : IDisposable
         Assert.All([png[..(png.Length / 2)], [1, 2, 3], []], (byte[] damaged) => Assert.Null(Picture.FromPng(damaged)));
     }
 
+    [Fact]
+    public void ALargePngIsDecodedAtTheSizeOfItsThumbnail()
+    {
+        using var large = new SKBitmap(4000, 3000);
+        large.Erase(new SKColor(70, 130, 180));
+        var png = large.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+
+        var thumbnail = Picture.FromPng(png, most: new Cell(208, 117))!.Texture;
+
+        Assert.Equal((156, 117), (thumbnail.Width, thumbnail.Height));
+        Assert.Equal([70, 130, 180, 255], thumbnail.Pixels![^4..]);
+    }
+
     private SvgFile Svg(string rest)
     {
         File.WriteAllText(path, $"""<svg xmlns="http://www.w3.org/2000/svg" {rest}</svg>""");

@@ -71,6 +71,51 @@ public sealed class TileLayerTests : IDisposable
     }
 
     [Fact]
+    public void Open_water_is_one_unblended_quad_a_chunk_drawn_before_the_outlines()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var sea = new Tile { edge = Picture.Named("terrain/grass"), fill = Color.Hex(0x2a6496) };
+        // A notch out of one corner leaves rows of two widths, and the block reaches into the chunk on its right.
+        layer.SetBlock(new Cell(1, 1), new Cell(18, 10), cell => cell is { X: > 14, Y: > 8 } ? null : sea);
+
+        host.Step();
+
+        var batches = GameLoop.DrawList.Batches.ToArray();
+        var fills = batches[0];
+        Assert.True(fills.IsOpaque);
+        Assert.Equal(Texture.White, fills.Texture);
+        // In the left chunk the rows beside the notch stack into one quad and those below it into another; the right
+        // chunk's share is a third.
+        Assert.Equal(3, fills.QuadCount);
+        Assert.All(batches[1..], batch => Assert.False(batch.IsOpaque));
+    }
+
+    [Fact]
+    public void Nothing_is_drawn_of_a_chunk_under_a_veil_while_it_shows_opaque()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var (grass, mist) = (
+            new Tile { edge = Picture.Named("terrain/grass") },
+            new Tile { fill = Color.Hex(0x16263b) }
+        );
+        layer.SetBlock(new Cell(1, 1), new Cell(6, 6), _ => grass);
+        var fog = new SceneObject("Fog").Add(new TileLayer { band = SortBand.Fog });
+        fog.SetBlock(new Cell(-1, -1), new Cell(18, 18), _ => mist);
+        var both = Quads();
+        layer.color = Color.Clear;
+        var fogAlone = Quads();
+        layer.color = Color.White;
+
+        // The fog's inside lies over the whole chunk that holds the layer.
+        layer.veil = fog;
+        Assert.Equal(fogAlone, Quads());
+        fog.Enabled = false;
+        Assert.Equal(both - fogAlone, Quads());
+        (fog.Enabled, fog.color) = (true, Color.White.Faded(0.9f));
+        Assert.Equal(both, Quads());
+    }
+
+    [Fact]
     public void Faces_and_links_keep_to_their_cells_as_the_layer_moves_and_turns()
     {
         var camera = new SceneObject("Camera").Add(new Camera { size = 10 });

@@ -240,19 +240,24 @@ public sealed class ConstructionTests
     }
 
     [Fact]
-    public void A_newspaper_is_fetched_read_and_shown()
+    public void A_newspaper_is_fetched_read_and_shown_and_pressing_again_meanwhile_spends_no_other()
     {
         using var game = TestGame.SmallSea();
         var lectern = game.Place<BookTable>("reading-table", 0, 1);
         var paper = lectern.readings[0].resourceId;
-        game.With(paper, 2).Step();
+        game.With(paper, 3).Step();
 
+        for (var press = 0; press < 3; press++)
+            lectern.OnRead();
+        game.PassUntil(() => lectern.isRead, 60);
         lectern.OnRead();
         game.PassUntil(() => PlotManager.Instance.PlotCount == 1, 90);
         game.Step(2);
 
         Assert.True(game.Shows("An old newspaper"));
-        Assert.Equal(1, game.Stock(paper));
+        game.Pass(30);
+        Assert.Equal((1, 2), (PlotManager.Instance.PlotCount, game.Stock(paper)));
+        Assert.True(lectern.IsReady());
     }
 
     [Fact]

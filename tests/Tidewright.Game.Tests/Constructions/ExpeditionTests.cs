@@ -27,6 +27,23 @@ public sealed class ExpeditionTests
     }
 
     [Fact]
+    public void A_coupling_runs_only_while_another_holds_it()
+    {
+        using var game = TestGame.SmallSea().Widened();
+        var first = game.Place<StarShipConnect>("star-connector", 3, 0);
+        game.Step(3);
+        Assert.False(first.IsRun);
+
+        var second = game.Place<StarShipConnect>("star-connector", 2, 0);
+        game.Step(3);
+        Assert.Equal((1, 1), (first.ConnectSize, second.ConnectSize));
+
+        second.DestructImmediate();
+        game.Step(3);
+        Assert.False(first.IsRun);
+    }
+
+    [Fact]
     public void A_lone_diver_reaches_the_sea_city_and_the_submarine_can_go_there_from_then_on()
     {
         using var game = TestGame.SmallSea().Widened().With(Resources.Gas, 111);

@@ -64,6 +64,17 @@ public sealed class SurvivalTests
     }
 
     [Fact]
+    public void A_dish_whose_ingredients_lie_in_several_stacks_is_cooked_from_all_of_them()
+    {
+        using var game = TestGame.SmallSea(crew: 1).With(Resources.FishMeat, 1).With(Resources.FishMeat, 1);
+        var stove = game.With(Resources.Wood, 10).Place<InferiorCooker>("stove", 2, 1);
+        var dish = stove.CookerItems.First(item => item.configItem.foodId == Resources.GrilledFish);
+
+        Assert.Equal(TaskState.succeed, game.Finish(game.Order(new MyCookingTask(stove, dish))));
+        Assert.Equal((1, 0), (game.Stock(Resources.GrilledFish), game.Stock(Resources.FishMeat)));
+    }
+
+    [Fact]
     public void A_stove_cooks_its_daily_menu_and_keeps_it_over_a_load()
     {
         using var game = TestGame.SmallSea(crew: 1).With(Resources.FishMeat, 20);

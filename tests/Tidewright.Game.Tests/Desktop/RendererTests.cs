@@ -56,6 +56,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void AnUnblendedBatchCoversWhatLiesUnderItAndWhatFollowsBlendsOverIt()
+    {
+        list.BeginPass(null, Color.Hex(0x0000ff));
+        list.Quad(Texture.White, Whole, new Rect(0, 0, Side, 8), Matrix3x2.Identity, Color.Hex(0x00ff00, 0.5f));
+        Fill(new Rect(0, 0, Side, Side / 2), 0xff0000);
+        list.Quad(Texture.White, Whole, new Rect(0, 0, Side, Side), Matrix3x2.Identity, Color.Hex(0xffffff, 0.5f));
+        Assert.Equal([false, true, false], list.Batches.ToArray().Select(batch => batch.IsOpaque));
+
+        var at = Render();
+        Assert.Equal<uint>([0xff8080, 0xff8080, 0x8080ff], [at(4, 4), at(60, 28), at(4, 60)]);
+    }
+
+    [LinuxFact]
     public void AChangedTextureIsUploadedAgain()
     {
         var texture = Texture.FromPixels(1, 1, [255, 0, 0, 255]);

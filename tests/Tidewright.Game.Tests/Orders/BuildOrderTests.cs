@@ -83,6 +83,22 @@ public class BuildOrderTests
     }
 
     [Fact]
+    public void AnOrderFetchesFromFurtherStacksUntilItsMarkHasTheWholeRecipeAndADemolitionMakesNoGoods()
+    {
+        using var game = TestGame.SmallSea().With(Resources.Wood, 2).With(Resources.Wood, 1);
+        Assert.Equal(2, game.All<EntityResource>().Count(stack => stack.Config.id == Resources.Wood));
+        var order = game.OrderBuild("chair", -3, 2);
+        var mark = (BuildMark)order.orderMark!;
+        game.PassUntil(() => order.CurrentAction is MyBuildAction || order.IsEnded, 60);
+        Assert.Equal(0, Assert.Single(mark.demandResources).count);
+
+        Assert.Equal(TaskState.succeed, game.Finish(order));
+        var chair = Assert.Single(game.All<Chair>());
+        Assert.Equal(TaskState.succeed, game.Finish(game.Order(new MyDestoryTask(chair))));
+        Assert.Equal(3, game.Stock(Resources.Wood));
+    }
+
+    [Fact]
     public void TwoBuildersCannotBothTakeTheSameStack()
     {
         using var game = TestGame.SmallSea(crew: 2).With(Resources.Wood, 3);

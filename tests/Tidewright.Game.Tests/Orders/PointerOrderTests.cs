@@ -316,6 +316,20 @@ public sealed class PointerOrderTests
     }
 
     [Fact]
+    public void A_seed_in_hand_stays_when_its_mode_is_chosen_again_and_goes_with_another_mode()
+    {
+        using var game = Idle().With(Resources.PotatoSeed, 3);
+        var seed = ConfigurationManager.Instance.EntityResourceConfigItems[Resources.PotatoSeed].fullName;
+
+        game.Click("Sow", seed).Step(2);
+        Assert.NotNull(PlayerController.SelectorInfo);
+        game.Click("Sow").Step(2);
+        Assert.Equal((OptionMod.Survival, true), (game.World.OptionMod, PlayerController.SelectorInfo is not null));
+        game.Click(OptionMod.Harvest.Title).Step(2);
+        Assert.Equal((OptionMod.Harvest, null), (game.World.OptionMod, PlayerController.SelectorInfo));
+    }
+
+    [Fact]
     public void A_box_kept_on_the_ships_grid_joins_the_ship_as_the_pointer_first_crosses_the_hull_and_stays_beyond_it()
     {
         using var game = TestGame.SmallSea();

@@ -112,7 +112,7 @@ public class RandomOrderTests
                     + spent.Where(goods => goods.resourceId == id).Sum(goods => goods.count)
                 ),
             ];
-        var before = Owned(MyBuildTask.CostOfStanding());
+        var before = Owned(TaskController.HeldByTasks());
         game.SaveAndLoad();
         Assert.Equal(before, Owned([]));
     }

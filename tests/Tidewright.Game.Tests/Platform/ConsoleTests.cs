@@ -59,6 +59,20 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void An_amount_beyond_one_stack_comes_aboard_in_stacks_that_the_next_load_takes_in()
+    {
+        game.Press(Key.BackQuote);
+        var line = $"getres {Resources.Stone} 99999999";
+        Assert.True(Enter(line).Shows($"{line} [Success]") && game.Shows(" : 99999999"));
+
+        var stacks = game.All<EntityResource>().Where(stack => stack.saveId == Resources.Stone).ToList();
+        Assert.All(stacks, stack => Assert.InRange(stack.Count, 1, EntityResource.MostCount));
+        Assert.Equal(99999999, stacks.Sum(stack => (double)stack.Count));
+        game.SaveAndLoad();
+        Assert.Equal(stacks.Count, game.All<EntityResource>().Count(stack => stack.saveId == Resources.Stone));
+    }
+
+    [Fact]
     public void The_buttons_give_what_they_name()
     {
         // The console's view toggle makes the row of views one longer.

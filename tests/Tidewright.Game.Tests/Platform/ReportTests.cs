@@ -12,6 +12,7 @@ using SmtpServer.Authentication;
 using SmtpServer.ComponentModel;
 using SmtpServer.Protocol;
 using SmtpServer.Storage;
+using Tidewright.Dev.Trials;
 
 namespace Tidewright.Game.Tests.Platform;
 
@@ -73,6 +74,42 @@ public sealed class ReportTests
         var page = ReportPage.Write([], 0, 1, 3600, new() { userName = "<i>Ada</i>" });
         Assert.Contains("错误日志占比：0%", page);
         Assert.Contains("&lt;i&gt;Ada", page);
+    }
+
+    [Fact]
+    public void A_report_takes_only_the_worlds_own_files_and_the_log_is_written_through_no_link()
+    {
+        using var post = new PostOffice();
+        ReportMail.TestValidation = (_, offered, _, _) => offered!.Equals(post.Certificate);
+        using var home = new Saves.DataFolderTests.Home();
+        using var game = TestGame.NewWorld(new WorldChoices { Scale = MapScaleKind.PocketSize }, home.Data);
+        game.Run(1.1f);
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+        var secrets = Directory.CreateDirectory(Path.Combine(home.Outside, "secrets")).FullName;
+        File.WriteAllText(Path.Combine(secrets, "diary.txt"), "mine");
+        File.CreateSymbolicLink(Path.Combine(world, "diary.txt"), Path.Combine(secrets, "diary.txt"));
+        HostileFile.Put(Path.Combine(world, "a-pipe"), HostileForm.Pipe);
+        HostileFile.Put(Path.Combine(game.SaveFolder, "a-huge-file"), HostileForm.Oversized);
+        Directory.CreateSymbolicLink(Path.Combine(game.SaveFolder, "secrets"), secrets);
+        File.Delete(DiagnoseController.logFilePath);
+        File.CreateSymbolicLink(DiagnoseController.logFilePath, Path.Combine(secrets, "diary.txt"));
+        var outside = Saves.DataFolderTests.Snapshot(home.Outside);
+
+        DevLog.Warning("A line that the log would take.");
+        var sent = DiagnoseController.Instance.SendDiagnoseEmail("ada@sea.example", isArchive: true);
+        SpinWait.SpinUntil(() => sent.IsCompleted, TimeSpan.FromSeconds(20));
+        Assert.Null(sent.Exception);
+
+        var mail = post.Received!;
+        Assert.Equal(["archive.zip"], mail.Attachments.Select(file => file.ContentDisposition!.FileName));
+        using var zip = new ZipArchive(((MimePart)mail.Attachments.Last()).Content!.Open());
+        Assert.Contains(zip.Entries, entry => entry.Name == GameValue.fileName);
+        Assert.DoesNotContain(
+            zip.Entries,
+            entry => entry.FullName.Contains("diary") || entry.FullName.Contains("secrets")
+        );
+        Assert.DoesNotContain(zip.Entries, entry => entry.Name is "a-pipe" or "a-huge-file");
+        Assert.Equal(outside, Saves.DataFolderTests.Snapshot(home.Outside));
     }
 
     [Fact]

@@ -13,6 +13,42 @@ public sealed class DamagedSaveTests
             { "GameMap/map.arc", "\"mapUnitType\":\\d+", "\"mapUnitType\":999", "map.arc line 1: mapUnitType" },
             { "Entity/resource.arc", "\"entityID\":\\d+", "\"entityID\":-7", "resource.arc line 2: entityID" },
             { "gameValue.json", "\"entityIDSize\": \\d+", "\"entityIDSize\": 1", "gameValue.json: entityIDSize" },
+            {
+                "gameValue.json",
+                "\"entityIDSize\": \\d+",
+                "\"entityIDSize\": 2147483648",
+                "gameValue.json: entityIDSize: 2147483648 is not within"
+            },
+            {
+                "gameValue.json",
+                "\"currentGameTime\": [^,]+",
+                "\"currentGameTime\": -1e9",
+                "gameValue.json: currentGameTime"
+            },
+            {
+                "gameValue.json",
+                "\"currentTimeIndex\": \\d+",
+                "\"currentTimeIndex\": 10",
+                "gameValue.json: currentTimeIndex"
+            },
+            {
+                "gameValue.json",
+                "\"enemyNumberRate\": [^,]+",
+                "\"enemyNumberRate\": 3e38",
+                "gameValue.json: gameDifficulty: enemyNumberRate"
+            },
+            {
+                "gameValue.json",
+                "\"spentOnDroppedWork\": \\[\\]",
+                "\"spentOnDroppedWork\": [{\"resourceId\": 11, \"count\": 2147483647}]",
+                "gameValue.json: spentOnDroppedWork: count"
+            },
+            {
+                "gameValue.json",
+                "\"monthRate\": [^,]+",
+                "\"monthRate\": -1",
+                "gameValue.json: worldOptionValue: monthRate"
+            },
         };
 
     /// <summary>What is done to a save's description or folder, and what the refusal names.</summary>
@@ -169,15 +205,23 @@ public sealed class DamagedSaveTests
         var stack = Array.FindIndex(lines, line => line.Contains("\"_count\""));
         var otherPerson = Array.FindLastIndex(lines, line => line.Contains("\"health\""));
         var idOf = new Regex("\"entityID\":(\\d+)");
+        var duplicate = idOf.Replace(lines[otherPerson], idOf.Match(lines[person]).Value, 1);
+        var sameId =
+            $"resource.arc line {otherPerson + 1}: entityID: {idOf.Match(lines[person]).Groups[1].Value} is another entity's too";
         var trials = new (string[] Lines, string Named)[]
         {
+            (lines.Select((line, i) => i == otherPerson ? duplicate : line).ToArray(), sameId),
+            // Only its template makes a thing temporary, and so free of an id.
             (
                 lines
                     .Select(
-                        (line, i) => i == otherPerson ? idOf.Replace(line, idOf.Match(lines[person]).Value, 1) : line
+                        (line, i) =>
+                            i == otherPerson
+                                ? duplicate.Replace("\"isTempEntityID\":false", "\"isTempEntityID\":true")
+                                : line
                     )
                     .ToArray(),
-                $"resource.arc line {otherPerson + 1}: entityID: {idOf.Match(lines[person]).Groups[1].Value} is another entity's too"
+                sameId
             ),
             (
                 lines
@@ -203,6 +247,35 @@ public sealed class DamagedSaveTests
         File.WriteAllLines(path, lines);
         TestGame.Reseal(save);
         Assert.Equal(2, game.Load(save).Crew.Count);
+    }
+
+    [Fact]
+    public void PlayStaysWithinTheBoundsThatALoadHoldsASaveTo()
+    {
+        using var game = TestGame.SmallSea(crew: 1);
+        game.Run(2);
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+
+        // The counter never hands out an id that a load would refuse, and the world saves and loads again.
+        game.World.entityIDSize = EntityManager.MostId - 2;
+        var boxes = game.All<Entity>().Count(entity => entity.TemplateId == EntityIds.Box) + 5;
+        var made = Enumerable
+            .Range(0, 5)
+            .Select(_ => EntityManager.Instance.Create<Entity>(Vector2.Zero, EntityIds.Box).entityID)
+            .ToList();
+        Assert.Distinct(made);
+        Assert.All(made, id => Assert.InRange(id, 0, EntityManager.MostId - 1));
+        game.SaveAndLoad();
+        Assert.Empty(game.TakeFaults());
+        Assert.Equal(boxes, game.All<Entity>().Count(entity => entity.TemplateId == EntityIds.Box));
+
+        // What is out of bounds is not written, and the saves before stay.
+        var saves = SaveFolders.SavesOf(world);
+        game.World.gameDifficulty.enemyNumberRate = 3e38f;
+        game.ExpectsFaults = true;
+        Assert.False(ArchiveManager.Instance.UnifiedSave());
+        Assert.Contains("enemyNumberRate: 3E+38 is not within 0 to 4", $"{Assert.Single(game.TakeFaults())}");
+        Assert.Equal(saves, SaveFolders.SavesOf(world));
     }
 
     [Fact]
@@ -235,6 +308,34 @@ public sealed class DamagedSaveTests
         File.WriteAllText(save + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
         game.Click("Continue").WaitForScene(Constants.sceneMain);
         Assert.Equal(Path.GetFullPath(save), Path.GetFullPath(game.SaveFolder));
+    }
+
+    /// <summary>Only a version before the proof, written as those versions wrote it, loads without one.</summary>
+    [Theory]
+    [InlineData("1.1.0", true)]
+    [InlineData("1.0.2", true)]
+    [InlineData("1.2", false)]
+    [InlineData("1.2.0-rc", false)]
+    [InlineData("1.1.0-rc", false)]
+    [InlineData("1.1.0+7", false)]
+    [InlineData("01.1.0", false)]
+    public void ASaveWithoutItsProofLoadsOnlyWhenItsVersionIsExactlyAnOlderOne(string version, bool loads)
+    {
+        using var game = TestGame.SmallSea();
+        game.Run(2);
+        var save = game.LeaveToMenu(save: true).SaveFolder;
+        var explain = ArchiveExplain.LoadGet(save)!;
+        (explain.version, explain.files) = (version, []);
+        File.WriteAllText(save + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
+        var before = Snapshot(save);
+
+        game.ExpectsFaults = !loads;
+        game.Load(save);
+
+        Assert.Equal(loads ? Constants.sceneMain : Constants.sceneMainMenu, Stage.SceneName);
+        if (!loads)
+            Assert.Contains("explain.json does not list", $"{Assert.Single(game.TakeFaults())}");
+        Assert.Equal(before, Snapshot(save));
     }
 
     [Theory]

@@ -1,7 +1,63 @@
+using System.Text.Json.Nodes;
+
 namespace Tidewright.Game.Tests.Saves;
 
 public sealed class LoadTests
 {
+    [Fact]
+    public void TheWorldStateKeepsItsFieldOrderAndReadsTheFieldsInAnyOrder()
+    {
+        string[] first =
+        [
+            "currentGameTime",
+            "currentPeriod",
+            "currentTimeIndex",
+            "currentDayTime",
+            "currentIsDay",
+            "isFullMoon",
+            "globalLightRate",
+            "worldTemp",
+            "oceanDirection",
+            "converageMod",
+            "taskLevel",
+            "enemyNumber",
+            "nextEnemySumTimer",
+            "enemyIntervalTime",
+            "enemyIntervalTimeRange",
+            "seasonIndex",
+            "nextSeasonTimer",
+            "seasonIntervalTime",
+            "nextEffectSeason",
+            "nextEnergyTimer",
+            "energyIntervalTime",
+            "nextSparkTimer",
+            "sparkIntervalTime",
+            "mapScaleKind",
+            "worldOptionValue",
+            "isNewWorld",
+            "isTutorialDoing",
+            "tutorialIndex",
+            "luckyValue",
+            "mapSeed",
+            "shipName",
+            "difficultyMode",
+            "gameDifficulty",
+            "entityIDSize",
+        ];
+        var world = new GameValue { lombardDeposits = [new LombardDeposit { count = 3 }], entityIDSize = 7 };
+        var keys = JsonNode.Parse(SaveJson.Write(world))!.AsObject().Select(field => field.Key).ToList();
+        Assert.Equal(first, keys[..first.Length]);
+        Assert.Contains("lombardDeposits", keys[first.Length..]);
+
+        var older = SaveJson.Read<GameValue>(
+            """{ "luckyValue": 2, "lombardDeposits": [{ "count": 3, "nextTime": 1 }], "mapSeed": "a", "entityIDSize": 7 }"""
+        );
+        Assert.Equal(
+            (2, 3, "a", 7),
+            (older.luckyValue, older.lombardDeposits[0].count, older.mapSeed, older.entityIDSize)
+        );
+    }
+
     [Fact]
     public void SavingALoadedWorldWritesWhatWasLoaded()
     {
@@ -157,6 +213,63 @@ public sealed class LoadTests
             );
             return stack!;
         }
+    }
+
+    /// <summary>Goods that are used up as they arrive, and the work that was to use them, by what is worked.</summary>
+    [Theory]
+    [InlineData("stove")]
+    [InlineData("range")]
+    [InlineData("deck")]
+    [InlineData("fishing spot")]
+    public void GoodsUsedUpBeforeTheirWorkIsDoneComeBackAtALoadThatDropsIt(string worked)
+    {
+        const int before = 20;
+        var goods = worked switch
+        {
+            "stove" or "range" => Resources.FishMeat,
+            "deck" => Resources.Wood,
+            _ => Resources.ShiningBait,
+        };
+        using var game = TestGame.SmallSea(crew: 1).With(goods, before);
+        if (worked == "stove")
+        {
+            game.OpenMenu(game.Place<InferiorCooker>("stove", 2, 1), "Daily menu");
+            game.Click("Grilled fish > plus", "Close");
+        }
+        else if (worked == "range")
+        {
+            var range = game.PlaceSelfPowered<InductionCooker>("induction-cooker", 2, 1);
+            game.Step(2);
+            range.CookerItems[0].countMax = 1;
+        }
+        else if (worked == "deck")
+        {
+            var deck = game.All<Deck>().First();
+            deck.durability = 50;
+            game.Order(new MyRepairTask(deck));
+        }
+        else
+        {
+            game.Place<FishingCushion>("fishing-cushion", 2, 2).FishingClick();
+        }
+        game.PassUntil(() => Aboard(goods) < before, 60);
+
+        game.SaveAndLoad();
+
+        // Back aboard, though the crew may already be carrying them to the work again.
+        Assert.Equal(before, Aboard(goods));
+        if (worked is "stove" or "range")
+        {
+            // The dish that was not made is made that day after all.
+            game.PassUntil(() => game.Stock(Resources.GrilledFish) == 1, 120);
+            Assert.Equal(before - 2, game.Stock(goods));
+        }
+        else if (worked == "deck")
+        {
+            Assert.True(game.All<Deck>().First().durability < 60);
+        }
+
+        float Aboard(int id) => game.All<EntityResource>().Where(stack => stack.saveId == id).Sum(stack => stack.Count);
     }
 
     /// <summary>The files of a save but its description and picture, by their paths within it.</summary>

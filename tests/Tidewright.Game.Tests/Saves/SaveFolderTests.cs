@@ -117,6 +117,54 @@ public sealed class SaveFolderTests
     }
 
     [Fact]
+    public void OnlyWhatTheGameMadeIsEverDeletedAndNoLinkInTheArchivesIsFollowed()
+    {
+        using var home = new DataFolderTests.Home();
+        using var game = TestGame.NewWorld(new WorldChoices { Scale = MapScaleKind.PocketSize }, home.Data);
+        game.Run(1.1f);
+        var world = SaveFolders.WorldOf(game.SaveFolder);
+        var save = game.SaveFolder;
+
+        // The player's own folders, the oldest of the world, one of them named like a draft.
+        foreach (var folder in (string[])["photos-0", "notes.partial"])
+        {
+            var own = Directory.CreateDirectory(Path.Combine(world, folder)).FullName;
+            File.WriteAllText(Path.Combine(own, "precious.txt"), "mine");
+            Directory.SetLastWriteTimeUtc(own, new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        }
+        // Links out of the archives: a world that holds a draft's name, a save, and a part file of a save.
+        var thesis = Directory.CreateDirectory(Path.Combine(home.Outside, "world", $"{Guid.NewGuid()}.partial"));
+        File.WriteAllText(Path.Combine(thesis.FullName, "thesis.txt"), "mine");
+        Directory.CreateSymbolicLink(Path.Combine(Constants.archivesPath, "Linked"), thesis.Parent!.FullName);
+        var copy = Path.Combine(home.Outside, Path.GetFileName(save));
+        CopyFolder(save, copy);
+        var linkedSave = Path.Combine(world, Guid.NewGuid().ToString());
+        Directory.CreateSymbolicLink(linkedSave, copy);
+        var outside = DataFolderTests.Snapshot(home.Outside);
+
+        for (var i = 0; i < SaveFolders.MostSaves + 1; i++)
+            ArchiveManager.Instance.UnifiedSave();
+        game.LeaveToMenu(save: false);
+
+        Assert.Equal(outside, DataFolderTests.Snapshot(home.Outside));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(world, "photos-0", "precious.txt")));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(world, "notes.partial", "precious.txt")));
+        Assert.Equal(
+            SaveFolders.MostSaves,
+            SaveFolders.SavesOf(world).Count(save => ArchiveExplain.LoadGet(save) is not null)
+        );
+        Assert.DoesNotContain(Path.Combine(Constants.archivesPath, "Linked"), SaveFolders.Worlds());
+        Assert.DoesNotContain(linkedSave, SaveFolders.SavesOf(world));
+        Assert.Contains("link", Assert.Throws<InvalidDataException>(() => SaveSeal.Prove(linkedSave)).Message);
+
+        // A part file that leads out is no part of the save.
+        var last = game.SaveFolder;
+        File.Delete(Path.Combine(last, GameValue.fileName));
+        File.CreateSymbolicLink(Path.Combine(last, GameValue.fileName), Path.Combine(copy, GameValue.fileName));
+        Assert.Contains("link", Assert.Throws<InvalidDataException>(() => SaveSeal.Prove(last)).Message);
+    }
+
+    [Fact]
     public void OnlyAFreeAndPlainNameMakesAWorldAndNothingOutsideTheArchivesIsTouched()
     {
         using var game = TestGame.AtMenu();
@@ -184,15 +232,22 @@ public sealed class SaveFolderTests
     {
         using var game = TestGame.SmallSea().With(Resources.Wood, 5);
         game.Run(2);
-        var old = game.LeaveToMenu(save: true).SaveFolder;
+        ArchiveManager.Instance.UnifiedSave();
+        var old = game.SaveFolder;
+        // The ring is full, and the old save is the oldest in it.
+        for (var i = 1; i < SaveFolders.MostSaves; i++)
+            ArchiveManager.Instance.UnifiedSave();
+        var world = SaveFolders.WorldOf(game.LeaveToMenu(save: false).SaveFolder);
+        Assert.Equal(Path.GetFullPath(old), Path.GetFullPath(SaveFolders.SavesOf(world)[0]));
         var explain = ArchiveExplain.LoadGet(old)!;
         (explain.version, explain.files) = ("1.0.2", []);
         File.WriteAllText(old + ArchiveExplain.explainFile, SaveJson.Write(explain, pretty: true));
         var before = DataFolderTests.Snapshot(old);
 
-        game.Click("Continue").WaitForScene(Constants.sceneMain);
+        game.Load(old).WaitForScene(Constants.sceneMain);
 
         Assert.Equal(before, DataFolderTests.Snapshot(old));
+        Assert.Equal(SaveFolders.MostSaves, SaveFolders.SavesOf(world).Count);
         var upgraded = game.SaveFolder;
         Assert.NotEqual(Path.GetFullPath(old), Path.GetFullPath(upgraded));
         Assert.Equal(Constants.appVersion, SaveSeal.Prove(upgraded).version);
@@ -201,6 +256,16 @@ public sealed class SaveFolderTests
                 >= 1 << 20
         );
         Assert.Equal(5, game.World.GetHoldCount(Resources.Wood));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     private sealed class Unsavable : Entity

@@ -6,83 +6,49 @@ public sealed class TooltipTests
     private static readonly Vector2 Screen = new(1920, 1080);
     private static readonly Vector2 Box = new(300, 120);
 
-    public static TheoryData<string, Vector2, Vector2, float, Rect?, Rect> Placements =>
+    public static TheoryData<string, Vector2, Vector2, float, Rect> Placements =>
         new()
         {
-            { "lower left: up and right", new(400, 280), Box, 1, null, new(420, 300, 300, 120) },
-            { "upper right: down and left", new(1500, 780), Box, 1, null, new(1180, 640, 300, 120) },
-            { "upper left: down and right", new(400, 780), Box, 1, null, new(420, 640, 300, 120) },
-            { "lower right: up and left", new(1500, 280), Box, 1, null, new(1180, 300, 300, 120) },
-            { "exact middle: right and up", new(960, 540), Box, 1, null, new(980, 560, 300, 120) },
-            { "offsets scale with the screen", new(400, 280), Box, 0.5f, null, new(410, 290, 300, 120) },
-            { "a tall box stays on", new(400, 1075), new(300, 1070), 1, null, new(420, 0, 300, 1070) },
-            { "a wide box stays on", new(5, 280), new(1900, 120), 1, null, new(20, 300, 1900, 120) },
-            {
-                "a button: level with it, beside it",
-                new(400, 280),
-                Box,
-                1,
-                new(380, 260, 40, 40),
-                new(428, 220, 300, 120)
-            },
-            {
-                "a button right of the middle: on its left",
-                new(1500, 780),
-                Box,
-                1,
-                new(1480, 760, 40, 40),
-                new(1172, 720, 300, 120)
-            },
-            {
-                "a tall panel: beside it, level with the pointer",
-                new(400, 300),
-                Box,
-                1,
-                new(380, 200, 100, 600),
-                new(488, 240, 300, 120)
-            },
-            { "a wide row: goes over it", new(400, 280), Box, 1, new(300, 260, 700, 120), new(420, 388, 300, 120) },
-            {
-                "no room over it: goes under it",
-                new(400, 520),
-                Box,
-                1,
-                new(300, 460, 700, 560),
-                new(420, 332, 300, 120)
-            },
-            { "upper half: goes under it", new(400, 780), Box, 1, new(300, 700, 700, 120), new(420, 572, 300, 120) },
+            { "lower left: up and right", new(400, 280), Box, 1, new(560, 320, 300, 120) },
+            { "upper right: down and left", new(1500, 780), Box, 1, new(1040, 620, 300, 120) },
+            { "upper left: down and right", new(400, 780), Box, 1, new(560, 620, 300, 120) },
+            { "lower right: up and left", new(1500, 280), Box, 1, new(1040, 320, 300, 120) },
+            { "exact middle: right and up", new(960, 540), Box, 1, new(1120, 580, 300, 120) },
+            { "offsets scale with the screen", new(400, 280), Box, 0.5f, new(405, 270, 300, 120) },
+            { "near the top, a tall box stays on", new(400, 1075), new(300, 500), 1, new(560, 580, 300, 500) },
+            { "near the bottom, a tall box stays on", new(1500, 5), new(300, 900), 1, new(1040, 0, 300, 900) },
+            { "near the left, a wide box stays on", new(5, 280), new(700, 120), 1, new(0, 320, 700, 120) },
+            { "near the right, a wide box stays on", new(1915, 780), new(700, 120), 1, new(1220, 620, 700, 120) },
         };
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void The_box_stands_by_the_pointer_beside_its_control_toward_the_middle(
+    public void The_box_stands_at_a_fixed_offset_from_the_pointer_toward_the_middle(
         string where,
         Vector2 pointer,
         Vector2 size,
         float scale,
-        Rect? control,
         Rect expected
     )
     {
-        var placed = TipComponentPanel.Place(pointer, Screen, size, scale, control);
+        var placed = TipComponentPanel.Place(pointer, Screen, size, scale);
         Assert.True(expected == placed, $"{where}: {placed}");
-        Assert.False(placed.Contains(pointer), where);
     }
 
     [Fact]
-    public void A_hovered_button_s_tip_shows_beside_it_on_the_screen()
+    public void A_hovered_button_s_tip_shows_toward_the_middle_on_the_screen()
     {
         using var game = TestGame.SmallSea();
         game.Hover("Build").Step(2);
         var tip = Stage.Find<TipComponentPanel>()!.GetInChildren<Column>()!;
-        var button = game.Control("Build").ScreenArea;
         Assert.True(tip.IsVisible);
-        Assert.False(tip.ScreenArea.Overlaps(button.Grow(-1)), $"{tip.ScreenArea} over {button}");
-        var (min, max) = (tip.ScreenArea.Min, tip.ScreenArea.Max);
-        Assert.True(
-            min.X >= 0 && min.Y >= 0 && max.X <= game.ScreenSize.X && max.Y <= game.ScreenSize.Y,
-            $"{tip.ScreenArea}"
+        var expected = TipComponentPanel.Place(
+            Pointer.Position,
+            game.ScreenSize,
+            tip.ScreenArea.Size,
+            Stage.Find<TipComponentPanel>()!.GetInChildren<ScreenCanvas>()!.PixelScale
         );
+        Assert.True(Vector2.Distance(expected.Min, tip.ScreenArea.Min) < 1, $"{tip.ScreenArea}, not {expected}");
         Assert.Contains(OptionMod.Build.Title, game.VisibleTexts());
     }
 

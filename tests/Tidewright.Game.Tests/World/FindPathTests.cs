@@ -63,4 +63,25 @@ public sealed class FindPathTests
         Assert.Equal((2, true, false), (rests, finder.findPathResult.isResult, finder.findPathResult.isFinding));
         Assert.Equal(Enumerable.Range(2, 119).Select(x => new Cell(x, 0)), finder.findPathResult.getPath);
     }
+
+    [Fact]
+    public void A_sliced_search_that_fails_is_logged_and_ends_without_a_way()
+    {
+        var finder = new FindPath();
+        List<LogEntry> log = [];
+        void Note(LogEntry entry) => log.Add(entry);
+        DevLog.Written += Note;
+        try
+        {
+            var search = finder.TryFind(Cell.Zero, new Cell(3, 0), 0);
+            while (search.MoveNext()) { }
+        }
+        finally
+        {
+            DevLog.Written -= Note;
+        }
+
+        Assert.Equal((false, false), (finder.findPathResult.isResult, finder.findPathResult.isFinding));
+        Assert.Contains(log, entry => entry.Kind == LogKind.Exception);
+    }
 }

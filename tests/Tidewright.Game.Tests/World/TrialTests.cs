@@ -26,5 +26,9 @@ public sealed class TrialTests
     public void Two_copies_on_one_data_folder_never_both_play_and_every_save_is_whole() =>
         Passes(new TwiceTrial(log).Run(rounds: 2));
 
+    [Fact]
+    public void Pipes_devices_huge_pictures_and_deep_content_neither_hang_nor_crash_the_game() =>
+        Passes(new HostileTrial(log).Run(HostileTrial.Short));
+
     private void Passes(int faults) => Assert.True(faults == 0, log.ToString());
 }

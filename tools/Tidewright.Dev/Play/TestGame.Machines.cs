@@ -22,9 +22,10 @@ public sealed partial class TestGame
         return turbine;
     }
 
-    /// <summary>The five parts round one connector on a widened hull. The thruster's tank is empty.</summary>
+    /// <summary>The five parts round a pair of connectors on a widened hull. The thruster's tank is empty.</summary>
     public StarShipCore AssembleStarShip()
     {
+        Place<StarShip>("star-connector", 2, 0);
         Place<StarShip>("star-body", 4, 0);
         Place<StarShip>("star-biopack", 4, -2);
         Place<StarShip>("star-thruster", 2, -1);

@@ -118,7 +118,8 @@ public sealed class CrashTrial(TextWriter output)
     {
         var anySave = Directory.EnumerateFiles(folder, "explain.json", SearchOption.AllDirectories).First();
         var world = SaveFolders.WorldOf(Path.GetDirectoryName(anySave)!);
-        var saves = SaveFolders.SavesOf(world);
+        // As the list finds them, less its care for links and the player's folders, which asks for a running game.
+        var saves = Directory.GetDirectories(world).Where(save => !save.EndsWith(".partial")).ToList();
         if (saves.Select(FilesOf).Distinct().Count() > 1)
             findings.Add("A save in the list lacks files.", when);
         return Directory.GetDirectories(world).Length > saves.Count ? 1 : 0;

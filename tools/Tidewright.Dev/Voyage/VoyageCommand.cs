@@ -12,10 +12,10 @@ public sealed class VoyageCommand : ICommand
         """
             voyage --seed N --days D [--idle]
                   | --soak --seed N [--days D] | --random --seed N --frames F | --crash KILLS
-                  | --torn [FILES] [--seed N] | --twice [ROUNDS]
+                  | --torn [FILES] [--seed N] | --twice [ROUNDS] | --hostile [--short | ATTACKS]
             """;
     public string Purpose =>
-        "a scripted captain, a year of reloads, random input, kills while saving, damaged saves, or two copies at once";
+        "a scripted captain, a year of reloads, random input, kills while saving, damaged saves, two copies at once, or hostile files";
 
     public int Run(string[] arguments)
     {
@@ -29,10 +29,17 @@ public sealed class VoyageCommand : ICommand
             return TwiceTrial.SaveBeside(beside);
         if (arguments is [TwiceTrial.CheckerOption, var kept])
             return TwiceTrial.ProveSaves(kept);
+        if (arguments is [HostileTrial.ChildOption, var play, var attacked])
+            return HostileTrial.Play(play, attacked);
 
         int? errors = (NumberAfter("--seed"), NumberAfter("--days")) switch
         {
             _ when NumberAfter("--crash") is { } kills => new CrashTrial(Console.Out).Run(kills),
+            _ when arguments.Contains("--hostile") => new HostileTrial(Console.Out).Run(
+                arguments.Contains("--short") ? HostileTrial.Short
+                : arguments.SkipWhile(word => word != "--hostile").Skip(1).ToList() is { Count: > 0 } words ? words
+                : null
+            ),
             _ when arguments.Contains("--twice") => new TwiceTrial(Console.Out).Run(NumberAfter("--twice") ?? 10),
             _ when arguments.Contains("--torn") => new TornTrial(
                 Console.Out,

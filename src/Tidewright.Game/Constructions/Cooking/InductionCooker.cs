@@ -11,6 +11,14 @@ public sealed class InductionCooker : PoweredWorkshop, IPlanCooker
     /// <summary>It has a dish on.</summary>
     public bool IsTarget => conProcessor.HasProduct;
 
+    // The dish on the range goes with its batch at a load, which gives the ingredients back: it is still to be made.
+    public override object ToJson()
+    {
+        foreach (var row in cookerItems)
+            row.cooking = conProcessor.TargetResource?.resourceId == row.configItem.foodId ? 1 : 0;
+        return base.ToJson();
+    }
+
     public void OnMake(CookerItem cookerItem)
     {
         var dish = cookerItem.configItem;

@@ -75,6 +75,8 @@ public sealed class BuildMark : OrderMark, IStore, IConstruction
     private static string LineOf(DemandResource demand) =>
         Tr($"[需：{demand.EntityResourceConfig.fullName}\t\t\t{demand.count} {(demand.isGet ? "√" : "×")}]\n");
 
+    /// <summary>The first line of the stack's resource that still lacks some, else the first of that resource.</summary>
     private DemandResource? DemandFor(EntityResource stack) =>
-        demandResources.Find(demand => demand.resourceId == stack.Config.id);
+        demandResources.Find(demand => demand.resourceId == stack.Config.id && demand.count > 0)
+        ?? demandResources.Find(demand => demand.resourceId == stack.Config.id);
 }

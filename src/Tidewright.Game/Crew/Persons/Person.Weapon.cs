@@ -20,6 +20,10 @@ public partial class Person
     private Animator? m_weaponAnimator;
 
     /// <summary>Drops the present weapon, if any, and takes up one of this kind.</summary>
+    /// <remarks>
+    /// Each weapon's template brings its own animator and clips, and every body wears the shared clips, so no
+    /// SwapRoleManager builds controllers by kind (InitRole, InitWeapon) or keeps them (m_controllers, m_WeaponControllers).
+    /// </remarks>
     public void ChangeWeapon(WeaponType type)
     {
         DestroyWeapon();

@@ -9,6 +9,7 @@ public sealed partial class PersonManager : SceneService<PersonManager>
     /// <summary>Those who have died and neither decayed nor been revived.</summary>
     public readonly List<Person> diePeople = [];
 
+    // The plan windows and the dispatcher find the tables here, so no WorkPlanController stands beside them as a holder.
     public readonly Dictionary<Person, TimeTable> mainTimeTables = [];
     public readonly Dictionary<Person, WorkPriorityTable> mainWorkPriorityTables = [];
     public readonly Dictionary<Person, FoodTable> mainFoodTables = [];

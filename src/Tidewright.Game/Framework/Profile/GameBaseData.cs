@@ -75,7 +75,7 @@ public sealed class GameBaseData
 
     /// <summary>
     /// A missing file leaves its defaults. A damaged one is set aside, so that no later save writes over it, and
-    /// leaves them too; the answer is then false.
+    /// leaves them too; the answer is then false. Where it cannot be set aside, the profile is not kept at all.
     /// </summary>
     public bool Load()
     {
@@ -89,11 +89,16 @@ public sealed class GameBaseData
             RoleDatasFileName,
             text => RoleDatas = SaveJson.Read<Serialization<int, RoleData>>(text).ToDictionary()
         );
-        if (File.Exists(PathOf(RoleStatesFileName)))
+        // The old file goes before the experience is kept, so that no run can add it twice; where the profile cannot be
+        // kept, the file stays for a run that can.
+        if (
+            File.Exists(PathOf(RoleStatesFileName))
+            && !UserData.Unkept.Contains(Kept.Profile)
+            && Kept.Try(Kept.Profile, () => UserData.DeleteFile(PathOf(RoleStatesFileName)))
+        )
         {
             exp += ExpForOldUnlocks;
             Save();
-            File.Delete(PathOf(RoleStatesFileName));
             DevLog.Info("旧角色解锁数据迁移");
         }
         return isSound;
@@ -128,14 +133,14 @@ public sealed class GameBaseData
             if (Directory.Exists(path))
                 throw new IOException($"{path} is a folder.");
             if (File.Exists(path))
-                take(File.ReadAllText(path));
+                take(BoundedFile.Text(path, BoundedFile.Record));
             return true;
         }
-        catch (System.Text.Json.JsonException)
+        catch (Exception error) when (error is System.Text.Json.JsonException or UnreadableFileException)
         {
             DevLog.Warning("Base file read error.");
-            SafeFile.SetAside(path);
-            return false;
+            // One that cannot be set aside is not written over either: the profile is then told unkept, not damaged.
+            return !Kept.Try(Kept.Profile, () => SafeFile.SetAside(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -41,10 +41,17 @@ public sealed partial class ArchiveExplain
     /// <summary>Written by a later version of the game, which may store what this one does not know.</summary>
     public bool IsNewer => SaveVersion.TryParse(version, out var written) && written > SaveVersion.Game;
 
-    /// <summary>Of a version that proves its files whole.</summary>
-    public bool IsProven =>
-        files.Count > 0
-        || SaveVersion.TryParse(version, out var written) && written >= SaveVersion.Parse(SaveSeal.ProvenSince);
+    /// <summary>
+    /// Of a version that proves its files whole: any but the versions before the proof, and those only as they wrote
+    /// themselves. A version of this game's numbers written short, or with a name after them, has lost its proof.
+    /// </summary>
+    public bool IsProven => files.Count > 0 || !IsOlderLayout;
+
+    // The oldest saves have no version at all.
+    private bool IsOlderLayout =>
+        version.Length == 0
+        || SaveVersion.IsRelease(version)
+            && SaveVersion.Parse(version).IsBeforeRelease(SaveVersion.Parse(SaveSeal.ProvenSince));
 
     /// <summary>Where it was found. The names in the file never make a path: a copied world still carries the old ones.</summary>
     public string Folder { get; set; } = "";
@@ -55,11 +62,18 @@ public sealed partial class ArchiveExplain
     /// <summary>The description of a save folder; null when it has none that can be read, or is no save folder.</summary>
     public static ArchiveExplain? LoadGet(string directoryPath)
     {
-        if (!SaveFolders.IsSaveFolder(directoryPath) || !File.Exists(directoryPath + explainFile))
+        // One that lies behind a link is no save of this data folder.
+        if (
+            !SaveFolders.IsSaveFolder(directoryPath)
+            || !UserData.IsOwn(directoryPath + explainFile)
+            || !File.Exists(directoryPath + explainFile)
+        )
             return null;
         try
         {
-            var explain = SaveJson.Read<ArchiveExplain>(File.ReadAllText(directoryPath + explainFile));
+            var explain = SaveJson.Read<ArchiveExplain>(
+                BoundedFile.Text(directoryPath + explainFile, BoundedFile.Record)
+            );
             explain.Folder = Path.GetFullPath(directoryPath);
             explain.RecordDateTime = DateTime.TryParse(explain.recordTime, out var time)
                 ? time

@@ -16,6 +16,9 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
     // The folder that the new-world page made, which holds no world yet.
     private string? placeholder;
 
+    // The save that this world was loaded from, which stays among its saves while it plays.
+    private string? readFrom;
+
     /// <summary>The current save folder, or the one being written while the parts save.</summary>
     public string DirectoryPath { get; set; } = "";
 
@@ -32,7 +35,7 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
         var previous = SavedBefore = DirectoryPath;
         try
         {
-            DirectoryPath = SaveFolders.Publish(SaveFolders.WorldOf(previous), SaveParts);
+            DirectoryPath = SaveFolders.Publish(SaveFolders.WorldOf(previous), SaveParts, readFrom);
             GameManager.Instance.playerArchive.Published(DirectoryPath);
         }
         catch (Exception error)
@@ -123,6 +126,7 @@ public sealed class ArchiveManager : SceneService<ArchiveManager>
         try
         {
             // Not one part is read from a save that is not whole: a damaged file would come back as an empty one.
+            readFrom = DirectoryPath;
             var explain = SaveSeal.Prove(DirectoryPath);
             var isOld = explain.AskIterate();
             if (isOld)

@@ -112,10 +112,6 @@ public sealed partial class EntityArchive
         var saved = entry.Into(new EntityResource());
         if (saved.Count <= 0)
             return null;
-        if (saved.Count > EntityResource.MostCount)
-            throw new InvalidDataException(
-                $"{entry.File} line {entry.Line}: _count: {saved.Count} is more than a stack can hold."
-            );
         var parent = saved.HoldState == HoldState.Not ? null : Fleet.SceneObject;
         if (
             !EntityManager.Instance.TryCreateEntityResouce(

@@ -63,10 +63,13 @@ public sealed partial class EntityArchive : IArchive
     }
 
     // Every later save keys a table by these ids, and would fail on the second of two alike, as would one that a link
-    // cannot carry: what a load takes in, the next save must be able to write.
+    // cannot carry: what a load takes in, the next save must be able to write. A temporary thing takes no id, as when
+    // it was made.
     private T Claimed<T>(Entry entry, T entity)
         where T : Entity
     {
+        if (entity.isTempEntityID)
+            entity.entityID = -1;
         var id = entity.entityID;
         if (!entity.isTempEntityID && (id is < 0 or > int.MaxValue || !loadedIds.Add(id)))
             throw new InvalidDataException(
@@ -78,10 +81,13 @@ public sealed partial class EntityArchive : IArchive
     /// <summary>An entity's two lines: its template's id, and on the line counted here its saved fields.</summary>
     private readonly record struct Entry(SaveFile File, int Line, int TemplateId, string Json)
     {
+        /// <summary>Overwrites the entity from its line; whether it is temporary stays its template's to say.</summary>
         public T Into<T>(T target)
             where T : Entity
         {
+            var isTemporary = target.isTempEntityID;
             File.Overwrite(Json, Line, target);
+            target.isTempEntityID = isTemporary;
             var place = target.transformData.position;
             if (Math.Abs(place.X) > FarthestPlace || Math.Abs(place.Y) > FarthestPlace)
                 throw new InvalidDataException(

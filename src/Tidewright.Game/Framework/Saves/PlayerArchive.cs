@@ -72,12 +72,12 @@ public sealed class PlayerArchive : IArchive
         if (ArchiveExplain.LoadGet(before)?.files.Find(file => file.name == name) is not { } proof)
             return false;
         var source = new FileInfo(Path.Combine(before, name));
-        if (!source.Exists || source.Length != proof.length)
+        if (!source.Exists || source.Length != proof.length || !UserData.IsOwn(source.FullName))
             return false;
         // A copy that cannot be read is no reason to lose the save: the map is written afresh over it.
         try
         {
-            using var from = source.OpenRead();
+            using var from = BoundedFile.Open(source.FullName, BoundedFile.SavePart);
             using var to = mapFile.Create();
             from.CopyTo(to);
         }

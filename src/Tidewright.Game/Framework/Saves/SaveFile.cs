@@ -15,8 +15,8 @@ public sealed class SaveFile(string folder, string name, string? failureLine = n
     /// <summary>Creates the file in the save being written; its proof is taken as it is written.</summary>
     public Stream Create()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(FullPath)!);
-        return new ProvingStream(File.Create(FullPath));
+        UserData.CreateFolder(Path.GetDirectoryName(FullPath)!);
+        return new ProvingStream(File.Create(UserData.Writable(FullPath)));
     }
 
     public void Write(object record, bool pretty = true)
@@ -29,14 +29,14 @@ public sealed class SaveFile(string folder, string name, string? failureLine = n
     /// Any failure, a missing file included, is logged and passed on, which ends the load. A value that the reader
     /// refuses is named with its file and field.
     /// </summary>
-    public T Read<T>() => Reading(() => Parsing(() => SaveJson.Read<T>(File.ReadAllText(FullPath))));
+    public T Read<T>() => Reading(() => Parsing(() => SaveJson.Read<T>(ReadText())));
 
     /// <inheritdoc cref="Read"/>
     public void Overwrite(object target) =>
         Reading(() =>
             Parsing(() =>
             {
-                SaveJson.Overwrite(File.ReadAllText(FullPath), target);
+                SaveJson.Overwrite(ReadText(), target);
                 return target;
             })
         );
@@ -52,7 +52,14 @@ public sealed class SaveFile(string folder, string name, string? failureLine = n
             $" line {number}"
         );
 
-    public IEnumerable<string> ReadLines() => File.ReadLines(FullPath);
+    public IEnumerable<string> ReadLines()
+    {
+        using var lines = new StringReader(ReadText());
+        while (lines.ReadLine() is { } line)
+            yield return line;
+    }
+
+    private string ReadText() => BoundedFile.Text(FullPath, BoundedFile.SavePart);
 
     /// <summary>Its path within the save.</summary>
     public override string ToString() => folder.Length == 0 ? name : $"{folder}/{name}";

@@ -5,7 +5,8 @@ namespace Tidewright.Game.Framework;
 
 /// <summary>
 /// The tree of saves: a folder for each world, and in it a folder for each of its last ten saves. All that makes or
-/// deletes one goes through here, and nothing outside the tree is ever touched.
+/// deletes one goes through here, and nothing outside the tree is ever touched: a link in it is never followed, and
+/// what the player has put there is never taken for a save.
 /// </summary>
 public static class SaveFolders
 {
@@ -31,19 +32,52 @@ public static class SaveFolders
 
     public static string WorldOf(string saveFolder) => Path.GetDirectoryName(Normal(saveFolder))!;
 
-    public static string[] Worlds() => Directory.GetDirectories(Directory.CreateDirectory(Root).FullName);
+    public static string[] Worlds()
+    {
+        if (UserData.MayWrite && UserData.IsOwn(Root))
+            UserData.CreateFolder(Root);
+        return Directory.Exists(Root) ? [.. Directory.GetDirectories(Root).Where(UserData.IsOwn)] : [];
+    }
 
-    /// <summary>The finished saves of a world, oldest first.</summary>
+    /// <summary>The finished saves of a world, oldest first, with any other folder that the player has put there.</summary>
     public static List<string> SavesOf(string world) =>
-        Directory.Exists(world)
+        UserData.IsOwn(world) && Directory.Exists(world)
             ?
             [
                 .. Directory
                     .GetDirectories(world)
-                    .Where(save => !save.EndsWith(Unfinished))
+                    .Where(save => !save.EndsWith(Unfinished) && UserData.IsOwn(save))
                     .OrderBy(Directory.GetLastWriteTimeUtc),
             ]
             : [];
+
+    /// <summary>
+    /// Whether the game can show that it made this save, which alone may go to make room for a newer one: it is
+    /// described as the save of its own name, and holds nothing but the files of a save, none of them a link.
+    /// </summary>
+    private static bool IsMadeByGame(string save)
+    {
+        if (ArchiveExplain.LoadGet(save) is not { } explain)
+            return false;
+        // The oldest saves were known by their number alone.
+        var name =
+            explain.archiveName.Length > 0 || explain.version.Length > 0 ? explain.archiveName : $"{explain.index}";
+        if (name != Path.GetFileName(Normal(save)))
+            return false;
+        HashSet<string> files = explain.IsProven ? [.. explain.files.Select(file => file.name)] : [.. SaveSeal.Parts];
+        files.UnionWith([ArchiveExplain.explainFile.TrimStart('/'), ArchiveExplain.screenshotFile.TrimStart('/')]);
+        return UserData
+            .EntriesIn(save)
+            .All(entry =>
+                entry.LinkTarget is null
+                && (
+                    entry is DirectoryInfo
+                    || files.Contains(
+                        Path.GetRelativePath(save, entry.FullName).Replace(Path.DirectorySeparatorChar, '/')
+                    )
+                )
+            );
+    }
 
     /// <summary>
     /// Writes a save beside the others and makes it visible by one rename. Only then does the oldest go and the profile
@@ -51,13 +85,15 @@ public static class SaveFolders
     /// </summary>
     /// <param name="fill">Writes the world into the folder that it is given. None makes the empty save with which a
     /// world begins, and that is nothing to continue from.</param>
-    public static string Publish(string world, Action<string>? fill = null)
+    /// <param name="read">The save that the world was loaded from, which the ring never discards for it: an older
+    /// version's save would otherwise go the moment its upgrade is kept.</param>
+    public static string Publish(string world, Action<string>? fill = null, string? read = null)
     {
         var (title, name) = (Path.GetFileName(world), Guid.NewGuid().ToString());
         var save = Path.Combine(world, name);
         if (!IsSaveFolder(save))
             throw Outside(save);
-        var draft = Directory.CreateDirectory(save + Unfinished).FullName;
+        var draft = UserData.CreateFolder(save + Unfinished).FullName;
         // The last frame is read before the world is written, and encoded while it is.
         var picture = BaseValueUtil.StartScreenshot();
         try
@@ -74,7 +110,7 @@ public static class SaveFolders
             }.Save();
             // Only what is on the disk is renamed into the list, and the rename too must outlast a power cut.
             SafeFile.SyncFolder(draft);
-            Directory.Move(draft, save);
+            UserData.Move(draft, save);
             SafeFile.SyncFolder(world);
 
             // What the list offers is told saved only once it is there whole, as a load will find it.
@@ -87,8 +123,11 @@ public static class SaveFolders
             Discard(Directory.Exists(draft) ? draft : save);
             throw;
         }
-        if (SavesOf(world) is { Count: > MostSaves } saves)
-            DiscardLater(saves.First(other => other != save));
+        if (
+            SavesOf(world) is { Count: > MostSaves } folders
+            && folders.Where(IsMadeByGame).ToList() is { Count: > MostSaves } saves
+        )
+            DiscardLater(saves.First(other => other != save && !IsSame(other, read)));
         if (fill is null)
         {
             // The world is new, and so is its name among the worlds.
@@ -126,15 +165,22 @@ public static class SaveFolders
     /// <summary>
     /// Removes the worlds that were left before their first save, as by quitting during the story, and the drafts that a
     /// crash in the middle of a save has left. Only the game that holds the data folder does: a draft may be another's.
+    /// A draft is known by the name that the game gives it; another folder of a like name is the player's.
     /// </summary>
     public static void DiscardUnbegun()
     {
-        if (UserData.Claim != FolderClaim.Held)
+        if (!UserData.MayWrite)
             return;
         foreach (var world in Worlds())
         {
-            Array.ForEach(Directory.GetDirectories(world, "*" + Unfinished), Discard);
-            if (Directory.GetFileSystemEntries(world) is [var only] && HoldsOnlyItsDescription(only))
+            foreach (var draft in Directory.GetDirectories(world, "*" + Unfinished))
+                if (Guid.TryParseExact(Path.GetFileName(draft)[..^Unfinished.Length], "D", out _))
+                    Discard(draft);
+            if (
+                Directory.GetFileSystemEntries(world) is [var only]
+                && IsMadeByGame(only)
+                && HoldsOnlyItsDescription(only)
+            )
                 Discard(world);
         }
     }
@@ -148,7 +194,7 @@ public static class SaveFolders
         DataLane.Drain();
         if (!Directory.Exists(folder))
             return;
-        Directory.Delete(TakeOffList(folder), recursive: true);
+        UserData.DeleteFolder(TakeOffList(folder));
     }
 
     /// <summary>
@@ -161,7 +207,8 @@ public static class SaveFolders
         {
             if (!IsSaveFolder(save))
                 throw Outside(save);
-            var leaving = TakeOffList(save);
+            // The gate is asked here: the lane may run on after the game has let go of its folder.
+            var leaving = UserData.Writable(TakeOffList(save));
             DataLane.Run(() => Directory.Delete(leaving, recursive: true));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -174,7 +221,7 @@ public static class SaveFolders
     private static string TakeOffList(string folder)
     {
         if (IsSaveFolder(folder) && !folder.EndsWith(Unfinished))
-            Directory.Move(folder, folder = Normal(folder) + Unfinished);
+            UserData.Move(folder, folder = Normal(folder) + Unfinished);
         return folder;
     }
 
@@ -196,6 +243,8 @@ public static class SaveFolders
         && Directory
             .GetFileSystemEntries(save)
             .All(entry => "/" + Path.GetFileName(entry) is ArchiveExplain.explainFile or ArchiveExplain.screenshotFile);
+
+    private static bool IsSame(string save, string? other) => other is not null && Normal(save) == Normal(other);
 
     private static string Normal(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 

@@ -105,7 +105,12 @@ public static class SaveSeal
     /// <exception cref="SaveTooNewException"/>
     public static ArchiveExplain Prove(string save, bool isRead = true)
     {
+        // What a link leads to may lie anywhere on the disk, and is no part of a save.
+        if (!UserData.IsOwn(save))
+            throw new InvalidDataException("The save is reached through a link, which is not followed.");
         var explain = ArchiveExplain.LoadGet(save) ?? throw new InvalidDataException($"{Description} cannot be read.");
+        if (UserData.EntriesIn(save).FirstOrDefault(entry => entry.LinkTarget is not null) is { } link)
+            throw new InvalidDataException($"{NameIn(save, link.FullName)} is a link, which is not followed.");
         // A description that names no world is no older save: it has lost what it held.
         if (explain.title.Length == 0)
             throw new InvalidDataException($"{Description} names no world.");
@@ -136,7 +141,7 @@ public static class SaveSeal
                 throw new InvalidDataException($"{Description} names \"{proof.name}\".");
             if (!File.Exists(path))
                 throw new InvalidDataException($"{proof.name} is missing.");
-            using var file = File.OpenRead(path);
+            using var file = BoundedFile.Open(path, BoundedFile.SavePart);
             if (file.Length != proof.length)
                 throw new InvalidDataException($"{proof.name} holds {file.Length} bytes of {proof.length}.");
             if (isRead && Checksum(file) != proof.checksum)

@@ -29,6 +29,15 @@ public readonly record struct SaveVersion(Version Numbers, string PreRelease) : 
         return true;
     }
 
+    /// <summary>Whether the text is a release written as the game writes its own: dotted numbers and no more.</summary>
+    public static bool IsRelease(string text) =>
+        TryParse(text, out var version) && version.PreRelease.Length == 0 && $"{version.Numbers}" == text;
+
+    /// <summary>
+    /// Whether it comes before a release by its numbers alone, the missing ones as 0: "1.2" is no earlier than "1.2.0".
+    /// </summary>
+    public bool IsBeforeRelease(SaveVersion release) => Padded(Numbers) < Padded(release.Numbers);
+
     public int CompareTo(SaveVersion other) =>
         Numbers.CompareTo(other.Numbers) is not 0 and var byNumbers ? byNumbers
         : PreRelease.Length == 0 || other.PreRelease.Length == 0 ? other.PreRelease.Length - PreRelease.Length
@@ -41,6 +50,9 @@ public readonly record struct SaveVersion(Version Numbers, string PreRelease) : 
     public static bool operator <=(SaveVersion left, SaveVersion right) => left.CompareTo(right) <= 0;
 
     public static bool operator >=(SaveVersion left, SaveVersion right) => left.CompareTo(right) >= 0;
+
+    private static Version Padded(Version numbers) =>
+        new(numbers.Major, numbers.Minor, Math.Max(0, numbers.Build), Math.Max(0, numbers.Revision));
 
     public override string ToString() => PreRelease.Length == 0 ? $"{Numbers}" : $"{Numbers}-{PreRelease}";
 }

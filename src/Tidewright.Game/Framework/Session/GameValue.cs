@@ -124,10 +124,6 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public float luckyValue;
 
-    /// <summary>The deposits with the pawnbroker that have payments to come.</summary>
-    [Saved]
-    public List<LombardDeposit> lombardDeposits = [];
-
     [Saved]
     public string mapSeed = "";
 
@@ -144,9 +140,15 @@ public sealed partial class GameValue : IArchive
     [Saved]
     public long entityIDSize;
 
+    // Fields added since go below, so that the file keeps its long-standing order above; the reader goes by name.
+
+    /// <summary>The deposits with the pawnbroker that have payments to come.</summary>
+    [Saved]
+    public List<LombardDeposit> lombardDeposits = [];
+
     /// <summary>
-    /// What the save found spent on work that a load drops: build orders, batches under way and dives. The load gives it
-    /// back aboard, as calling the work off would.
+    /// What the save found spent on work that a load drops: build orders, dishes and repairs whose goods have arrived,
+    /// batches under way and dives. The load gives it back aboard, as calling the work off would.
     /// </summary>
     [Saved]
     public List<ResourceItem> spentOnDroppedWork = [];
@@ -218,7 +220,7 @@ public sealed partial class GameValue : IArchive
     {
         spentOnDroppedWork =
         [
-            .. MyBuildTask.CostOfStanding(),
+            .. TaskController.HeldByTasks(),
             .. ConProcessor.HeldByBatches(),
             .. DiveManager.Instance.GasOfDives(),
         ];

@@ -14,6 +14,7 @@ public sealed class MobileRocker(Joystick rocker) : Component
                 .At(Anchor.BottomLeft, AboveTheBar)
                 .VisibleWhen(() => MainSceneMenuPanel.Instance.leftConent.Children.Count == 0)
         );
+        // It shows in every mode, not only while building, as the right click that it stands in for ends every mode.
         this.Show(
             Button(() => Tr("Done"), OnCancelClick)
                 .Size(180, 72)

@@ -18,10 +18,11 @@ public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
         OptionMod.TacticalEffect,
     ];
 
+    // A side panel lives in the left area, which every change clears, so the bar keeps no optionPanel of its own; the
+    // choice made in one (a seed, a tactical item) goes with it, and stays when its own mode is chosen again.
     public void ChangeMod(OptionMod mode)
     {
         GameValue.Current.OptionMod = mode;
-        PlayerController.DropChoice();
         MainSceneMenuPanel.DestroyLeftConent();
         if (mode == OptionMod.Survival)
             MainSceneMenuPanel.OpenLeft(new SurvivalPanel());
@@ -78,6 +79,9 @@ public sealed class SpecialOperatorPanel : SceneService<SpecialOperatorPanel>
             _ => Explain(mode),
         };
 
+    // Each button lights itself while its mode is on, so the bar keeps no modButtons, no lit gameButton and no ModShow
+    // listener to relight them. The buttons share the bar's width, which fits a narrow screen as it is, so the portal
+    // edition needs no SpecialOperatorPanelTransplant to lay them out again.
     private Button ModButton(OptionMod mode, int index)
     {
         var button = TileButton(mode.Icon, () => mode.Title, () => ChangeMod(mode))

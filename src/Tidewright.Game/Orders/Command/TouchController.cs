@@ -5,6 +5,9 @@ public sealed class TouchController : SceneService<TouchController>
 {
     private const int TouchZoom = 1;
 
+    // The HUD's one screen canvas takes a touch as a press of the pointer, so there is no touch canvas (mobileCanvas,
+    // touch) to move the basePanel under, nor a second hit tester for UIInteraction to ask.
+
     /// <summary>None on the desktop.</summary>
     public Joystick? joystick { get; private set; }
 

@@ -19,6 +19,17 @@ public sealed partial class TaskController : SceneService<TaskController>
             (tasks[j - 1], tasks[j]) = (tasks[j], tasks[j - 1]);
     }
 
+    /// <summary>What the tasks under way hold of the store, which a save keeps since it drops them.</summary>
+    public static List<ResourceItem> HeldByTasks() =>
+        [
+            .. Instance
+                .MainTasks.Concat(Instance.People.SelectMany(person => person.IBehavior.AITasks))
+                .Where(task => !task.IsEnded)
+                .Distinct()
+                .OfType<IHoldsGoods>()
+                .SelectMany(task => task.Held),
+        ];
+
     public void AddPerson(Person person) => People.Add(person);
 
     public void RemovePerson(Person person) => People.Remove(person);

@@ -7,6 +7,18 @@ public interface IFindResourceTask
     float UseCount { get; set; }
 }
 
+/// <summary>
+/// A task that holds goods taken from the ship's store for work that it has not done yet. Tasks are not saved: a save
+/// keeps what they hold, and the load gives it back aboard.
+/// </summary>
+public interface IHoldsGoods
+{
+    IEnumerable<ResourceItem> Held { get; }
+
+    /// <summary>A stack that one of its trips has brought, just before the work that it is for uses it up.</summary>
+    void OnArrived(EntityResource stack) { }
+}
+
 /// <summary>A task done on a seat or in a bed, which remembers how the person stood before.</summary>
 public interface IUseBearingTask
 {

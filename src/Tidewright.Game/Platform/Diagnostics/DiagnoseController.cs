@@ -46,9 +46,11 @@ public sealed class DiagnoseController : Component
         SdkManager.Instance.SdkLaunchPlatform.GetUserInfo(out var user);
         var day = GameManager.Instance.OrNull()?.gameValue.currentPeriod ?? 0;
         var body = ReportPage.Write(diagnoseLogs, errorCount, day, Time.RealNow, user);
-        List<string> files = File.Exists(logFilePath) ? [logFilePath] : [];
+        List<(string Name, byte[] Content)> files = [];
+        if (UserData.IsOwn(logFilePath) && ReadOwn(logFilePath, LargestFile) is { } log)
+            files.Add((Path.GetFileName(logFilePath), log));
         if (isArchive)
-            files.Add(ZipArchive());
+            files.Add((Path.GetFileName(archiveFilePath), ZipArchive()));
         return ReportMail.SendEmail("错误日志 " + address.ReplaceLineEndings(" "), body, files);
     }
 
@@ -74,24 +76,68 @@ public sealed class DiagnoseController : Component
 
     protected override void OnDestroyed() => DevLog.Written -= DiagnoseLogCallback;
 
-    private static string ZipArchive()
+    // Only the world's own regular files: a link in its folder may lead anywhere on the disk, and a pipe or a device
+    // put there would hold the report up for ever or fill the memory.
+    private static byte[] ZipArchive()
     {
         var save =
             ArchiveManager.Instance.OrNull()?.DirectoryPath ?? throw new InvalidOperationException("No world is open.");
-        File.Delete(archiveFilePath);
-        ZipFile.CreateFromDirectory(SaveFolders.WorldOf(save), archiveFilePath);
-        return archiveFilePath;
+        var world = SaveFolders.WorldOf(save);
+        if (!UserData.IsOwn(world))
+            throw new IOException($"{world} is reached through a link.");
+        UserData.DeleteFile(archiveFilePath);
+        using (var zip = ZipFile.Open(UserData.Writable(archiveFilePath), ZipArchiveMode.Create))
+            foreach (var file in UserData.EntriesIn(world).OfType<FileInfo>().Where(file => file.LinkTarget is null))
+                if (ReadOwn(file.FullName, BoundedFile.SavePart) is { } content)
+                {
+                    var entry = zip.CreateEntry(Path.GetRelativePath(world, file.FullName).Replace('\\', '/'));
+                    using var written = entry.Open();
+                    written.Write(content);
+                }
+        return BoundedFile.Bytes(archiveFilePath, long.MaxValue);
     }
 
-    private static void WriteToFile(string record)
+    private static bool IsRegular(string path)
     {
         try
         {
-            Directory.CreateDirectory(Constants.archivesPath);
+            using (BoundedFile.Open(path, long.MaxValue))
+                return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    // What is no regular file within its cap is left out of the report, as a link is.
+    private static byte[]? ReadOwn(string path, long most)
+    {
+        try
+        {
+            return BoundedFile.Bytes(path, most);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    // A game that does not hold the data folder leaves the log to the one that does.
+    private static void WriteToFile(string record)
+    {
+        if (!UserData.MayWrite)
+            return;
+        try
+        {
+            UserData.CreateFolder(Constants.archivesPath);
+            // A pipe under the log's name would hold the game up at its first line, and a device would never fill.
+            if (File.Exists(logFilePath) && !IsRegular(logFilePath))
+                return;
             if (new FileInfo(logFilePath) is { Exists: true, Length: < LargestFile })
-                File.AppendAllText(logFilePath, record);
+                UserData.Append(logFilePath, record);
             else
-                File.WriteAllText(logFilePath, record);
+                File.WriteAllText(UserData.Writable(logFilePath), record);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

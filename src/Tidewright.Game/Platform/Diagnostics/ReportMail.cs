@@ -29,11 +29,15 @@ public static class ReportMail
     /// Writes the mail here and sends it off the frame, since a server may take its time or never answer. The task
     /// fails when the send does; it never touches the game.
     /// </summary>
-    public static Task SendEmail(string subject, string htmlBody, IEnumerable<string> attachments)
+    public static Task SendEmail(
+        string subject,
+        string htmlBody,
+        IEnumerable<(string Name, byte[] Content)> attachments
+    )
     {
         var body = new BodyBuilder { HtmlBody = htmlBody };
-        foreach (var file in attachments)
-            body.Attachments.Add(file);
+        foreach (var (name, content) in attachments)
+            body.Attachments.Add(name, content);
         var mail = new MimeMessage(
             [MailboxAddress.Parse(Setting(FromVariable))],
             [MailboxAddress.Parse(Setting(ToVariable))],

@@ -94,7 +94,9 @@ public sealed class ModManager : Component
 
     private static ModDescription? ReadManifest(string folder)
     {
-        var manifest = SaveJson.Read<ModDescription>(File.ReadAllText(Path.Combine(folder, ManifestName)));
+        var manifest = SaveJson.Read<ModDescription>(
+            BoundedFile.Text(Path.Combine(folder, ManifestName), BoundedFile.Record)
+        );
         if (!SafeDetection(manifest))
             return null;
         if (
@@ -107,7 +109,7 @@ public sealed class ModManager : Component
 
     private void LoadMods()
     {
-        if (!Kept.Try(Kept.Mods, () => Directory.CreateDirectory(Folder)) && !Directory.Exists(Folder))
+        if (!Kept.Try(Kept.Mods, () => UserData.CreateFolder(Folder)) && !Directory.Exists(Folder))
             return;
         if (!File.Exists(ListPath) && !Directory.Exists(ListPath))
         {
@@ -171,7 +173,7 @@ public sealed class ModManager : Component
     {
         try
         {
-            modItems = SaveJson.Read<Serialization<ModItem>>(File.ReadAllText(ListPath)).ToList();
+            modItems = SaveJson.Read<Serialization<ModItem>>(BoundedFile.Text(ListPath, BoundedFile.List)).ToList();
             // An empty element would stop the scan and the window alike.
             modItems.RemoveAll(item => item is null);
         }

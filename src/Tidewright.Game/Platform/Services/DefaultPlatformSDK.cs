@@ -77,10 +77,12 @@ public class DefaultPlatformSDK : Component, ISdkLaunchPlatform
         try
         {
             return File.Exists(StatsPath)
-                ? SaveJson.Read<Serialization<string, int>>(File.ReadAllText(StatsPath)).ToDictionary()
+                ? SaveJson
+                    .Read<Serialization<string, int>>(BoundedFile.Text(StatsPath, BoundedFile.Record))
+                    .ToDictionary()
                 : [];
         }
-        catch (System.Text.Json.JsonException)
+        catch (Exception error) when (error is System.Text.Json.JsonException or UnreadableFileException)
         {
             DevLog.Warning("The statistics file is damaged and has been set aside.");
             Kept.Try(Kept.Statistics, () => SafeFile.SetAside(StatsPath));

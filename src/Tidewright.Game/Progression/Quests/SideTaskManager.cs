@@ -154,6 +154,8 @@ public sealed class SideTaskManager : SceneService<SideTaskManager>, IArchive
         updateSideTaskItems.AddRange(sideTaskItemDatas.Where(item => item.state == SideTaskItem.State.Update));
     }
 
+    // While the tutorial runs, its steps are the player's goals, and an offer would open over what it points at; the
+    // wait for the first offer begins once it ends.
     private void OnCheck()
     {
         if (updateSideTaskItems.Count > 0 || !isWait || lockSideTaskItems.Count == 0 || TutorialManager.IsDoing)

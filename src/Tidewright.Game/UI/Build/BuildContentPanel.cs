@@ -66,7 +66,7 @@ public sealed class BuildContentPanel(TechTreeNodeKind kind) : ChoicePanel
                 )
                 .Pad(14)
                 .Gap(8)
-                .Size(PanelWidth, PanelHeight)
+                .LeftAreaSize(PanelWidth, PanelHeight)
         );
     }
 

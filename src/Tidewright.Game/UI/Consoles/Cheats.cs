@@ -33,8 +33,23 @@ internal static class Cheats
         );
     }
 
-    public static bool TryCreateStack(int resourceID, float count, out EntityResource? stack) =>
-        EntityUtil.DropAboard(MainShip.Self.Position, out stack, resourceID, count);
+    /// <summary>
+    /// Puts an amount aboard, in as many stacks as it takes: one beyond what a stack holds would be refused by the
+    /// world's next load. Nothing for an amount of none or an unknown resource.
+    /// </summary>
+    /// <returns>The first stack, when any is made.</returns>
+    public static EntityResource? TryCreateStacks(int resourceID, int count)
+    {
+        const int most = (int)EntityResource.MostCount;
+        EntityResource? first = null;
+        for (var left = count; left > 0; left -= most)
+        {
+            if (!EntityUtil.DropAboard(MainShip.Self.Position, out var stack, resourceID, Math.Min(left, most)))
+                break;
+            first ??= stack;
+        }
+        return first;
+    }
 
     /// <summary>A stack of nothing, or a second main ship, would spoil the world's saves.</summary>
     public static bool CanStandAlone(EntityConfig record) =>

@@ -129,8 +129,8 @@ public sealed partial class ConsolePanel : Component
                     Listing(Tr("实体：\n"), tables.EntityConfigItems.Values.Select(record => (record.id, record.title)))
                 );
                 return false;
-            case ("getres", [var id, var count]) when Cheats.TryCreateStack(id, count, out var stack):
-                OutputStr($"{stack!.Title} : {stack.Count}\n");
+            case ("getres", [var id, var count]) when Cheats.TryCreateStacks(id, count) is { } stack:
+                OutputStr($"{stack.Title} : {count}\n");
                 return true;
             case ("getres", []):
                 OutputStr(

@@ -8,7 +8,7 @@ public sealed class NewConsolePanel : Component
 
     private static ConfigurationManager Tables => ConfigurationManager.Instance;
 
-    public static void OnGetEntityResource(int resourceID) => Cheats.TryCreateStack(resourceID, Plenty, out _);
+    public static void OnGetEntityResource(int resourceID) => Cheats.TryCreateStacks(resourceID, Plenty);
 
     public static void OnGetEntity(int entityID) => Cheats.TryCreateEntity(entityID);
 

@@ -41,6 +41,6 @@ public sealed class PlanPanel : Component
             .Page(Tr("Work priorities"), Column(new WorkPriorityTablePanel()))
             .Page(Tr("Time table"), Column(new TimeTablePanel()))
             .Page(Tr("Diet"), Column(new FoodTablePanel()));
-        this.Show(SidePanel(this, Tr("Plans"), tabs.Grow()).Size(PanelWidth, PanelHeight));
+        this.Show(SidePanel(this, Tr("Plans"), tabs.Grow()).LeftAreaSize(PanelWidth, PanelHeight));
     }
 }

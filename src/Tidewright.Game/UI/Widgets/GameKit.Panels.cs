@@ -12,6 +12,14 @@ public static partial class GameKit
             .. content,
         ]);
 
+    /// <summary>
+    /// Sizes a panel of the HUD's left area. It asks for this height, and gives way where the ship's panels above it
+    /// leave less room, as they do when they grow a line: what scrolls in it gets shorter, rather than the panel
+    /// hanging off the bottom.
+    /// </summary>
+    public static T LeftAreaSize<T>(this T panel, float width, float height)
+        where T : Widget => panel.Width(width).MinHeight(height);
+
     /// <summary>Rows under a line and a small title; nothing at all when there are none.</summary>
     public static Column? Section(string title, params IEnumerable<Widget?> rows) =>
         rows.OfType<Widget>().ToList() is [_, ..] shown

@@ -1,24 +1,17 @@
 namespace Tidewright.Game.UI;
 
 /// <summary>
-/// The one tooltip of a scene. It stands beside the control that it explains, on the control's side toward the
-/// middle of the screen, so that it hides the control's neighbours on the same line rather than what the control
-/// acts on; where there is no room beside it, just over or under it, by the pointer. It goes as soon as its control
-/// is pressed, and comes back only when the pointer comes over a control again.
+/// The one tooltip of a scene. It stands at a fixed offset from the pointer, toward the middle of the screen, and never
+/// leaves the screen. It goes as soon as its control is pressed, and comes back only when the pointer comes over a
+/// control again.
 /// </summary>
 public sealed class TipComponentPanel : Component
 {
     private const int OverEverything = 100;
     private const float WidestTip = 520;
 
-    /// <summary>From the pointer to the box's nearest corner, in units of the 1920 by 1080 reference.</summary>
-    private static readonly Vector2 FromPointer = new(20, 20);
-
-    /// <summary>What is left between the box and the control that it explains.</summary>
-    private const float ControlClearance = 8;
-
-    /// <summary>How far from the pointer a box beside its control may start; wider controls have it over or under.</summary>
-    private const float BesideReach = 160;
+    /// <summary>From the pointer to the box's middle, in units of the 1920 by 1080 reference, toward the screen's middle.</summary>
+    private static readonly Vector2 FromPointer = new(310, 100);
 
     [PerRun]
     private static TipComponentPanel? instance;
@@ -42,51 +35,19 @@ public sealed class TipComponentPanel : Component
     public static void HideTipComponent(Widget owner) => instance?.hovered.RemoveAll(entry => entry.Owner == owner);
 
     /// <summary>
-    /// Where a box of <paramref name="size"/> pixels goes for the pointer and the control that it explains, all in
-    /// pixels from the lower left. Beside the control, level with it, on the side toward the screen's middle, else on
-    /// the other side; where neither fits near the pointer, under the control in the upper half of the screen and over
-    /// it in the lower half, else the other way. Without a control, it opens from the pointer toward the screen's
-    /// middle (right and up at the exact middle). It never leaves the screen.
+    /// Where a box of <paramref name="size"/> pixels goes for the pointer, both in pixels from the lower left. Its middle
+    /// lies 310 units beside the pointer and 100 above or below it, toward the screen's middle; at the exact middle it
+    /// opens right and up. It never leaves the screen.
     /// </summary>
-    public static Rect Place(Vector2 pointer, Vector2 screen, Vector2 size, float scale, Rect? control = null)
+    public static Rect Place(Vector2 pointer, Vector2 screen, Vector2 size, float scale)
     {
         var local = pointer - screen / 2;
-        var (right, up) = (local.X <= 0, local.Y <= 0);
-        var gap = FromPointer * scale;
-        var byPointer = new Rect(
-            right ? pointer.X + gap.X : pointer.X - gap.X - size.X,
-            up ? pointer.Y + gap.Y : pointer.Y - gap.Y - size.Y,
-            size.X,
-            size.Y
+        var offset = new Vector2(
+            local.X > 0 ? -FromPointer.X : FromPointer.X,
+            local.Y > 0 ? -FromPointer.Y : FromPointer.Y
         );
-        if (control is not { } covered)
-            return KeepOnScreen(byPointer, screen);
-        var clearance = ControlClearance * scale;
-        var level =
-            covered.Height <= size.Y
-                ? covered.Center.Y - size.Y / 2
-                : Math.Clamp(pointer.Y - size.Y / 2, covered.Y, covered.Top - size.Y);
-        var after = new Rect(covered.Right + clearance, level, size.X, size.Y);
-        var before = after with { X = covered.X - clearance - size.X };
-        var under = byPointer with { Y = covered.Y - clearance - size.Y };
-        var over = byPointer with { Y = covered.Top + clearance };
-        var reach = BesideReach * scale;
-        Rect[] beside = right ? [after, before] : [before, after];
-        foreach (var box in beside)
-        {
-            var isNear = Math.Max(box.X - pointer.X, pointer.X - box.Right) <= reach;
-            if (isNear && Fits(box, screen))
-                return box;
-        }
-        var (first, second) = up ? (over, under) : (under, over);
-        (first, second) = (KeepOnScreen(first, screen), KeepOnScreen(second, screen));
-        return !Covers(first, covered) || Covers(second, covered) ? first : second;
+        return KeepOnScreen(Rect.Around(pointer + offset * scale, size), screen);
     }
-
-    private static bool Fits(Rect box, Vector2 screen) => KeepOnScreen(box, screen) == box;
-
-    /// <summary>Whether they share more than an edge.</summary>
-    private static bool Covers(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 
     private static Rect KeepOnScreen(Rect box, Vector2 screen) =>
         box with
@@ -122,9 +83,7 @@ public sealed class TipComponentPanel : Component
                 Fill();
             var scale = canvas.PixelScale;
             var size = box.Measure(float.PositiveInfinity) * scale;
-            var owner = Shown.Owner;
-            var control = owner.SceneObject.Exists() ? owner.ScreenArea : (Rect?)null;
-            box.MoveTo(Place(Pointer.Position, GameLoop.Host.ScreenSize, size, scale, control).Min);
+            box.MoveTo(Place(Pointer.Position, GameLoop.Host.ScreenSize, size, scale).Min);
         });
         this.Show(canvas).Order = OverEverything;
 

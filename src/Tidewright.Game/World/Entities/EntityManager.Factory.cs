@@ -94,5 +94,29 @@ public sealed partial class EntityManager
         return true;
     }
 
-    internal static long NextId() => GameValue.Current.entityIDSize++;
+    /// <summary>The highest id that a save can carry: the links to a store or a bag hold 32 bits of it.</summary>
+    public const long MostId = int.MaxValue;
+
+    // Where the search for an id that has come free goes on from.
+    private long freeIdFrom;
+
+    /// <summary>
+    /// The next id. Once the counter has come to the highest, the ids of things that are gone are handed out again,
+    /// lowest first: a higher one would refuse every later save at its load.
+    /// </summary>
+    internal static long NextId() =>
+        GameValue.Current.entityIDSize < MostId ? GameValue.Current.entityIDSize++ : Instance.FreeId();
+
+    private long FreeId()
+    {
+        var taken = Entities.Where(entity => entity.Exists()).Select(entity => entity.entityID).ToHashSet();
+        for (var tried = 0L; tried < MostId; tried++)
+        {
+            var id = freeIdFrom;
+            freeIdFrom = (id + 1) % MostId;
+            if (!taken.Contains(id))
+                return id;
+        }
+        throw new InvalidOperationException("Every id is taken.");
+    }
 }

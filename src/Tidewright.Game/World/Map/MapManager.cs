@@ -58,6 +58,8 @@ public sealed partial class MapManager : SceneService<MapManager>
             maps.Add(layer);
         }
         maskLayer = AddLayer(maskTileBase, SortBand.Fog, 0);
+        // The fog hides the sea and the land, and all that stands on them, wherever it lies whole.
+        maps.ForEach(layer => layer.veil = maskLayer);
     }
 
     protected override void OnBeforeFirstFrame()

@@ -33,22 +33,49 @@ public sealed class FindPath
         return search.IsFound;
     }
 
-    /// <summary>The same search as a routine that rests between slices, for asking whether a place can be reached.</summary>
+    /// <summary>
+    /// The same search as a routine that rests between slices, for asking whether a place can be reached. A fault of
+    /// the search is written to the developer log and ends it without a way, so that whoever waits for it goes on.
+    /// </summary>
     public Routine TryFind(Cell start, Cell end, int spaceRange, FindPathResult? result = null)
     {
         result ??= findPathResult;
         (result.getPath, result.isResult, result.isFinding) = ([], false, true);
         var sliced = SpareSearches.TryPop(out var spare) ? spare : new PathSearch();
+        var advance = () => sliced.Advance(ExpansionsPerSlice);
+        bool? isDone = false;
         try
         {
-            sliced.Begin(pathGrid, start, end, spaceRange);
-            while (!sliced.Advance(ExpansionsPerSlice))
+            isDone = Guarded(() =>
+            {
+                sliced.Begin(pathGrid, start, end, spaceRange);
+                return advance();
+            });
+            for (; isDone == false; isDone = Guarded(advance))
                 yield return Wait.RealSeconds(SecondsBetweenSlices);
-            (result.getPath, result.isResult, result.isFinding) = (sliced.GenerateStackPath(), sliced.IsFound, false);
+            (result.getPath, result.isResult) =
+                isDone == true ? (sliced.GenerateStackPath(), sliced.IsFound) : ([], false);
+            result.isFinding = false;
         }
         finally
         {
-            SpareSearches.Push(sliced);
+            // One that faulted may be in any state, so it is not kept for another.
+            if (isDone is not null)
+                SpareSearches.Push(sliced);
+        }
+    }
+
+    /// <summary>Takes a search a slice on: whether it has ended, or null after a fault, which is logged.</summary>
+    private static bool? Guarded(Func<bool> slice)
+    {
+        try
+        {
+            return slice();
+        }
+        catch (Exception error)
+        {
+            DevLog.Exception(error);
+            return null;
         }
     }
 

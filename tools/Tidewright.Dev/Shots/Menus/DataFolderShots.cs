@@ -4,7 +4,12 @@ namespace Tidewright.Dev.Shots;
 public sealed class DataFolderShots : IShot
 {
     public IEnumerable<Shot> Shots() =>
-        [new("data-folder-busy", Busy), new("data-folder-unkept", Unkept), new("data-folder-lone-save", LoneSave)];
+        [
+            new("data-folder-busy", Busy),
+            new("data-folder-unkept", Unkept),
+            new("data-folder-no-lock", NoLock),
+            new("data-folder-lone-save", LoneSave),
+        ];
 
     private static void Busy(Studio studio)
     {
@@ -23,6 +28,19 @@ public sealed class DataFolderShots : IShot
         var folder = Directory.CreateTempSubdirectory("tidewright-shot-").FullName;
         foreach (var file in new[] { "settings.json", "Base/gameBaseData.json" })
             Directory.CreateDirectory(Path.Combine(folder, file, "in the way"));
+        var game = studio.Use(TestGame.AtMenu(dataFolder: folder));
+        game.Step(12);
+        studio.Capture();
+    }
+
+    // A folder has taken the lock's name: a voyage may be continued, but nothing is kept.
+    private static void NoLock(Studio studio)
+    {
+        var folder = Directory.CreateTempSubdirectory("tidewright-shot-").FullName;
+        using (var first = TestGame.NewWorld(new WorldChoices { Scale = MapScaleKind.PocketSize }, folder))
+            first.LeaveToMenu(save: true);
+        File.Delete(Path.Combine(folder, ".lock"));
+        Directory.CreateDirectory(Path.Combine(folder, ".lock"));
         var game = studio.Use(TestGame.AtMenu(dataFolder: folder));
         game.Step(12);
         studio.Capture();

@@ -52,7 +52,14 @@ public sealed class MenuShots : IShot
         Visit(studio, game, "voyage-options", "This voyage");
         game.Press(Key.Escape);
         Visit(studio, game, "continue", "Save and leave");
-        Visit(studio, game, "list", "Saved voyages");
+        game.Click(Tr("Saved voyages"));
+        // The thumbnails are decoded off the frame, in time of their own.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            System.Threading.Thread.Sleep(10);
+        }
+        Visit(studio, game, "list");
         Visit(studio, game, "delete", "Delete voyage");
 
         // The newest save has lost its crew file, as after a power cut.

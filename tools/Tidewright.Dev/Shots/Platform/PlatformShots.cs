@@ -30,6 +30,9 @@ public sealed class PlatformShots : IShot
         game.Press(Key.BackQuote);
         game.Step(2);
         game.Type("getres").Press(Key.Return);
+        game.Step(2);
+        // More than one stack holds comes in full stacks.
+        game.Type($"getres {Resources.Wood} 99999999").Press(Key.Return);
         game.Step(15);
         studio.Capture("typed");
         game.Press(Key.F8);

@@ -1,10 +1,10 @@
 namespace Tidewright.Game.Orders;
 
 /// <summary>
-/// A build order. Aboard and at sea the materials are carried to its mark, one trip for each line of the recipe; on land the
-/// store pays when the work starts. Whatever it has cost comes back if it is aborted.
+/// A build order. Aboard and at sea the materials are carried to its mark, line by line of the recipe; on land the store
+/// pays when the work starts. Whatever it has cost comes back if it is aborted.
 /// </summary>
-public sealed class MyBuildTask : MarkedTask, IFindResourceTask
+public sealed class MyBuildTask : MarkedTask, IFindResourceTask, IHoldsGoods
 {
     public readonly Construction construction;
     public readonly bool isShipConponent;
@@ -61,6 +61,7 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         }
         else
         {
+            // The work starts only once the mark holds the whole recipe, which is what a demolition gives back.
             foreach (var line in recipe)
             foreach (
                 var step in MyFindResourceAction.Delivery(
@@ -75,20 +76,9 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         yield return new MyBuildAction(this, mark) { actionSound = ActionSound.Hammering() };
     }
 
-    /// <summary>What the standing build orders have cost the store so far, which a save keeps since it drops them.</summary>
-    public static List<ResourceItem> CostOfStanding()
-    {
-        var dispatcher = TaskController.Instance;
-        return
-        [
-            .. dispatcher
-                .MainTasks.Concat(dispatcher.People.SelectMany(person => person.IBehavior.AITasks))
-                .OfType<MyBuildTask>()
-                .Where(task => !task.IsEnded)
-                .Distinct()
-                .SelectMany(task => task.Cost),
-        ];
-    }
+    /// <summary>What the order has cost the store so far.</summary>
+    public IEnumerable<ResourceItem> Held =>
+        isPaid ? recipe.Select(line => new ResourceItem(line.resourceId, (int)line.count)) : mark.Delivered;
 
     protected override void Abort()
     {
@@ -99,9 +89,6 @@ public sealed class MyBuildTask : MarkedTask, IFindResourceTask
         foreach (var line in recipe)
             EntityUtil.DropAboard(GameManager.Instance.fleet.Position, out _, line.resourceId, line.count);
     }
-
-    private IEnumerable<ResourceItem> Cost =>
-        isPaid ? recipe.Select(line => new ResourceItem(line.resourceId, (int)line.count)) : mark.Delivered;
 
     private static bool IsOnSeaPlatform(Construction construction, Cell worldCell) =>
         !construction.HasSameLayerOrHinder(worldCell, out _, out var support)

@@ -15,7 +15,7 @@ public sealed class MyRepairAction(MyRepairTask order)
 
     protected override bool Finish()
     {
-        order.conRepair.Repair();
+        order.Mended();
         Inspire(Inspiration);
         return true;
     }

@@ -1,12 +1,14 @@
 namespace Tidewright.Game.Orders;
 
 /// <summary>One cast from a fishing spot: sit down, fish, get up.</summary>
-public sealed class MyFishingTask : AITask, IUseBearingTask
+public sealed class MyFishingTask : AITask, IUseBearingTask, IHoldsGoods
 {
     public readonly FishingCushion fishingCushion;
 
     /// <summary>What is on the hook; it has left the store already.</summary>
     public readonly DemandResource? bait;
+
+    private bool isCast;
 
     public MyFishingTask(FishingCushion fishingCushion, DemandResource? bait)
     {
@@ -18,6 +20,9 @@ public sealed class MyFishingTask : AITask, IUseBearingTask
     public Vector2 BeforeScale { get; set; }
     public IConSit? BearingEntity { get; set; }
 
+    /// <summary>The bait, until the cast has been fished.</summary>
+    public IEnumerable<ResourceItem> Held => bait is { } hook && !isCast ? [new(hook.resourceId, 1)] : [];
+
     public override int AIID => Tasks.Fishing;
     public override WorkKind WorkKind => WorkKind.Survival;
     public override bool IsTargetLost => !fishingCushion.Exists();
@@ -27,6 +32,7 @@ public sealed class MyFishingTask : AITask, IUseBearingTask
 
     internal void FreeCushion()
     {
+        isCast = true;
         if (!fishingCushion.Exists())
             return;
         fishingCushion.TimeRule.IsHasAwaitTask = false;

@@ -26,8 +26,9 @@ public sealed class MyFindResourceAction : MyFindAction
         );
 
     /// <summary>
-    /// The steps of one trip: find a stack, walk there, take from it, and bring that to a destination. A stack that holds
-    /// less than is wanted is all that the trip brings.
+    /// The steps that bring a count to a destination: find a stack, walk there, take from it, and bring that over, as
+    /// many times as it takes. One trip brings one stack, so a count held in several stacks takes several trips; the
+    /// work that follows never goes on with less than it was to have.
     /// </summary>
     public static IEnumerable<AIAction> Delivery<T>(
         T task,
@@ -37,20 +38,25 @@ public sealed class MyFindResourceAction : MyFindAction
     )
         where T : AITask, IFindResourceTask
     {
-        // Stacks are not reserved, so somebody else may get there first.
-        do
+        for (var left = wanted.count; left > 0; )
         {
-            var find = new MyFindResourceAction(task, wanted, holdPredicate);
-            yield return find;
-            yield return new MyGoAction(task, task.EntityResource!) { OutlivesTarget = true }.BeforeRetry(() =>
-                find.TryFind()
-            );
-        } while (!MyGetAction.IsThere(task.EntityResource));
+            var trip = new ResourceItem(wanted.resourceId, left);
+            // Stacks are not reserved, so somebody else may get there first.
+            do
+            {
+                var find = new MyFindResourceAction(task, trip, holdPredicate);
+                yield return find;
+                yield return new MyGoAction(task, task.EntityResource!) { OutlivesTarget = true }.BeforeRetry(() =>
+                    find.TryFind()
+                );
+            } while (!MyGetAction.IsThere(task.EntityResource));
 
-        var take = new MyGetAction(task, task.EntityResource, task.UseCount);
-        yield return take;
-        yield return new MyGoAction(task, destination);
-        yield return new MyPushAction(task, take, destination);
+            var take = new MyGetAction(task, task.EntityResource, task.UseCount);
+            yield return take;
+            left -= take.CarryEntity is EntityResource carried ? (int)MathF.Ceiling(carried.Count) : left;
+            yield return new MyGoAction(task, destination);
+            yield return new MyPushAction(task, take, destination);
+        }
     }
 
     public override bool TryFind()

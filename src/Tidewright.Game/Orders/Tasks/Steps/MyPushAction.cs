@@ -22,6 +22,7 @@ public sealed class MyPushAction(AITask aITask, MyGetAction take, Entity targetE
                 MyGetAction.SetDown(stack, Person.SceneObject.Parent, Person.Position);
                 return false;
             case IAcceptResource acceptor when load is EntityResource stack:
+                (AITask as IHoldsGoods)?.OnArrived(stack);
                 acceptor.Accept(Attached(stack));
                 return true;
             case IAcceptEntity acceptor:

@@ -3,6 +3,9 @@ namespace Tidewright.Game.UI;
 /// <summary>One mod in the mod window's list.</summary>
 public sealed class ModItemButton(ModItem modItem, Action watch) : Component
 {
+    // The detail area shows it 200 high, twice that on the screens that draw it larger.
+    private static readonly Cell PreviewShown = new(400, 400);
+
     public static string Describe(ModDescription mod) =>
         Tr("开发者：") + mod.author + Tr("\n版本：") + mod.version + Tr("\n描述：") + mod.description;
 
@@ -25,7 +28,7 @@ public sealed class ModItemButton(ModItem modItem, Action watch) : Component
     {
         image.Picture = MenuKit.MenuIcon("gear");
         if (mod.PreviewPath is { } path)
-            image.StartRoutine(ResourceUtil.LoadSpriteByWeb(path, image));
+            image.StartRoutine(ResourceUtil.LoadSpriteByWeb(path, image, most: PreviewShown));
     }
 
     public void OnToggleMod(bool isOn) => ModPanel.SetEnabled(modItem, isOn);

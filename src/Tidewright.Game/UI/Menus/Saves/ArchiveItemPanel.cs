@@ -3,6 +3,8 @@ namespace Tidewright.Game.UI;
 /// <summary>One save in its world's list, and the way from a save folder into the main scene.</summary>
 public sealed class ArchiveItemPanel(ArchiveExplain archiveExplain, int index) : BasePanel
 {
+    private static readonly Cell Shown = new(208, 117);
+
     private readonly Image screenshot = Image(MenuKit.MenuIcon("sail"));
 
     public static SceneLoad LoadArchiveAsync(string directoryPath)
@@ -45,7 +47,7 @@ public sealed class ArchiveItemPanel(ArchiveExplain archiveExplain, int index) :
             Card(
                 Row(
                         Label($"{index}").Dim().Centered().Width(24),
-                        screenshot.Size(208, 117),
+                        screenshot.Size(Shown.X, Shown.Y),
                         facts.Gap(4).Grow(),
                         Button(Tr("Load"), LoadArchive).Toned(Tone.Accept).Width(130),
                         IconButton("trash", () => Tr("Delete this save"), RemoveArchive)
@@ -66,7 +68,12 @@ public sealed class ArchiveItemPanel(ArchiveExplain archiveExplain, int index) :
         for (var i = 0; i < index; i++)
             yield return Wait.Frame;
         yield return Wait.For(
-            ResourceUtil.LoadSpriteByWeb(archiveExplain.Folder + ArchiveExplain.screenshotFile, screenshot)
+            // Twice the size that the layout gives it, for the screens that draw it larger.
+            ResourceUtil.LoadSpriteByWeb(
+                archiveExplain.Folder + ArchiveExplain.screenshotFile,
+                screenshot,
+                most: Shown * 2
+            )
         );
     }
 
