@@ -12,6 +12,14 @@ public static class InputQueue
     [PerRun]
     public static bool HasFocus { get; private set; } = true;
 
+    /// <summary>How many reports have come in so far; each report's number is its place in that count.</summary>
+    [PerRun]
+    internal static long Received { get; private set; }
+
+    /// <summary>The number of the first report that this frame delivers, or of the next to come if it delivers none.</summary>
+    [PerRun]
+    internal static long FirstOfFrame { get; private set; } = 1;
+
     private enum Kind
     {
         Key,
@@ -24,33 +32,39 @@ public static class InputQueue
         Focus,
     }
 
-    public static void Key(Key key, bool isDown) => Reports.Enqueue(new(Kind.Key, (long)key, isDown));
+    public static void Key(Key key, bool isDown) => Add(new(Kind.Key, (long)key, isDown));
 
-    public static void Text(string text) => Reports.Enqueue(new(Kind.Text, Text: text));
+    public static void Text(string text) => Add(new(Kind.Text, Text: text));
 
-    public static void Composition(string text) => Reports.Enqueue(new(Kind.Composition, Text: text));
+    public static void Composition(string text) => Add(new(Kind.Composition, Text: text));
 
-    public static void Move(Vector2 position) => Reports.Enqueue(new(Kind.Move, Point: position));
+    public static void Move(Vector2 position) => Add(new(Kind.Move, Point: position));
 
-    public static void Button(PointerButton button, bool isDown) =>
-        Reports.Enqueue(new(Kind.Button, (long)button, isDown));
+    public static void Button(PointerButton button, bool isDown) => Add(new(Kind.Button, (long)button, isDown));
 
-    public static void Wheel(float notches) => Reports.Enqueue(new(Kind.Wheel, Point: new Vector2(0, notches)));
+    public static void Wheel(float notches) => Add(new(Kind.Wheel, Point: new Vector2(0, notches)));
 
     public static void Touch(long finger, Vector2 position, bool isDown) =>
-        Reports.Enqueue(new(Kind.Touch, finger, isDown, position));
+        Add(new(Kind.Touch, finger, isDown, position));
 
-    public static void Focus(bool hasFocus) => Reports.Enqueue(new(Kind.Focus, IsOn: hasFocus));
+    public static void Focus(bool hasFocus) => Add(new(Kind.Focus, IsOn: hasFocus));
 
     internal static void Deliver()
     {
         BeginFrame();
+        FirstOfFrame = Received - Reports.Count + 1;
         while (Reports.TryPeek(out var report) && !MustWait(report))
         {
             Apply(Reports.Dequeue());
             if (report.Kind == Kind.Button)
                 break;
         }
+    }
+
+    private static void Add(Report report)
+    {
+        Reports.Enqueue(report);
+        Received++;
     }
 
     private static void BeginFrame()

@@ -6,6 +6,13 @@ public static class WidgetInput
     /// <summary>The pixels that a press may wander before it counts as a drag.</summary>
     private const float DragSlack = 8;
 
+    /// <summary>
+    /// Real seconds for which the place of a widget that went from under the pointer still counts as interface. The
+    /// player pressed on what the screen last showed: a window that closed by itself a frame earlier, the window that
+    /// the first of two quick clicks closed, or a whole screen that a long load kept on display.
+    /// </summary>
+    private const float GoneGrace = 0.3f;
+
     [PerRun]
     private static readonly List<Widget> Hits = [];
 
@@ -29,6 +36,20 @@ public static class WidgetInput
 
     [PerRun]
     private static bool isDragging;
+
+    [PerRun]
+    private static Vector2 gonePoint;
+
+    /// <summary>A widget under the pointer went, and the grace begins with the next frame, however late that comes.</summary>
+    [PerRun]
+    private static bool isGonePending;
+
+    [PerRun]
+    private static double goneUntil = double.NegativeInfinity;
+
+    /// <summary>The last input that came in before the grace began: the player gave it while the old screen showed.</summary>
+    [PerRun]
+    private static long goneReports;
 
     /// <summary>Whether the pointer is on the interface, or still holds a part of it, so that the world should ignore it.</summary>
     [PerRun]
@@ -62,7 +83,7 @@ public static class WidgetInput
     {
         Hits.Clear();
         Canvas.CollectAllHits(Pointer.Position, Hits);
-        IsPointerOverWidget = Hits.Count > 0 || pressed is not null;
+        IsPointerOverWidget = Hits.Count > 0 || pressed is not null || IsOverGoneWidget();
         UnderPointer.Clear();
         for (var widget = Hits.Count > 0 ? Hits[0] : null; widget is not null; widget = widget.Parent)
             UnderPointer.Add(widget);
@@ -77,11 +98,21 @@ public static class WidgetInput
     /// <summary>Ends whatever a widget that goes was in the middle of.</summary>
     internal static void Forget(Widget widget)
     {
+        if (Hits.Contains(widget))
+            (gonePoint, isGonePending) = (Pointer.Position, true);
         if (Hovered.Remove(widget))
             widget.SetHovered(false);
         if (pressed == widget)
             Release();
         widget.Unfocus();
+    }
+
+    private static bool IsOverGoneWidget()
+    {
+        if (isGonePending)
+            (goneUntil, goneReports, isGonePending) = (Time.RealNow + GoneGrace, InputQueue.Received, false);
+        var isStale = InputQueue.FirstOfFrame <= goneReports;
+        return (Time.RealNow <= goneUntil || isStale) && Pointer.Position.DistanceTo(gonePoint) <= DragSlack;
     }
 
     // Leaving comes first, so that a shared tooltip ends up with the widget that was entered.

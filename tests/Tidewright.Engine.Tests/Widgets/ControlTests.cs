@@ -134,6 +134,47 @@ public sealed class ControlTests : ScreenFixture
     }
 
     [Fact]
+    public void ThePlaceOfAWidgetThatJustWentStillKeepsAPressFromTheWorld()
+    {
+        var button = Show(Button("Very well", () => heard.Add("click")).At(Anchor.Center));
+        var point = button.ScreenArea.Center;
+        button.Clicked += () => button.SceneObject.Destroy();
+
+        // The first of two quick clicks closes the window; the second lands where it stood.
+        Host.Click(point);
+        Assert.True(PressIsOnInterface(point));
+        Assert.False(PressIsOnInterface(point + new Vector2(40)));
+        Host.Run(0.5f);
+        Assert.False(PressIsOnInterface(point));
+
+        // A window that goes by itself before the press is delivered.
+        var shown = Show(Button("Very well").At(Anchor.Center));
+        Host.Step();
+        shown.SceneObject.Destroy();
+        Assert.True(PressIsOnInterface(point));
+
+        // A screen that a long load kept showing takes every click given meanwhile, however long they take to come in.
+        shown = Show(Button("Very well").At(Anchor.Center));
+        Host.Step();
+        shown.SceneObject.Destroy();
+        for (var i = 0; i < 6; i++)
+        {
+            InputQueue.Button(PointerButton.Left, isDown: true);
+            InputQueue.Button(PointerButton.Left, isDown: false);
+        }
+        List<bool> presses = [];
+        for (var frame = 0; frame < 16; frame++)
+        {
+            Host.Step(1, frameTime: frame == 0 ? 3 : 0.1f);
+            if (Pointer.WasPressed())
+                presses.Add(WidgetInput.IsPointerOverWidget);
+        }
+        Assert.Equal(Enumerable.Repeat(true, 6), presses);
+        Assert.False(PressIsOnInterface(point));
+        Assert.Equal(["click"], heard);
+    }
+
+    [Fact]
     public void AnOpenListLiesOverLaterWindowsAndAClickBesideItOnlyClosesIt()
     {
         var dropdown = Show(Dropdown(Enumerable.Range(0, 30).Select(number => $"n{number}")).At(Anchor.Bottom));
@@ -145,5 +186,17 @@ public sealed class ControlTests : ScreenFixture
         Host.Click(other.ScreenArea.Max - new Vector2(5));
         Assert.False(dropdown.IsOpen);
         Assert.Empty(heard);
+    }
+
+    private bool PressIsOnInterface(Vector2 point)
+    {
+        InputQueue.Move(point);
+        Host.Step();
+        InputQueue.Button(PointerButton.Left, isDown: true);
+        Host.Step();
+        var isOnInterface = WidgetInput.IsPointerOverWidget;
+        InputQueue.Button(PointerButton.Left, isDown: false);
+        Host.Step();
+        return isOnInterface;
     }
 }

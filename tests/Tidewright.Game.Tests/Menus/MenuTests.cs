@@ -28,6 +28,29 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheClicksThatEndTheStorySelectNothingOnTheDeckThatComesUnderThem()
+    {
+        using var game = TestGame.AtMenu();
+        game.Click("New voyage", "Set sail").WaitForScene(Constants.sceneStory);
+        var middle = (Vector2)game.ScreenSize / 2;
+        while (Stage.SceneName == Constants.sceneStory)
+            game.Click(middle);
+
+        // Clicked again while the world was loading: the screen still showed the story.
+        for (var i = 0; i < 3; i++)
+        {
+            InputQueue.Button(PointerButton.Left, isDown: true);
+            InputQueue.Button(PointerButton.Left, isDown: false);
+        }
+        game.Run(1);
+        Assert.Null(PlayerController.SelectorEntity);
+
+        // The deck was there to be taken by a click that came later.
+        game.Click(middle);
+        Assert.NotNull(PlayerController.SelectorEntity);
+    }
+
+    [Fact]
     public void AWorldLeftDuringTheStoryIsGoneAndContinueStillLeadsToTheOneBefore()
     {
         using var game = TestGame.SmallSea();

@@ -17,6 +17,9 @@ public sealed class NarratorPanel : Component
     private float readFor;
     private int lineIndex;
 
+    /// <summary>The screen was pressed in this frame. It takes the press as a window would, so the world never gets it.</summary>
+    private bool isPressed;
+
     public float SkipTimer
     {
         get => skipTimer;
@@ -43,7 +46,9 @@ public sealed class NarratorPanel : Component
             )
         );
         picture = new Backdrop("scenes/story");
-        this.Show(OnScreen(picture, page.Pad(28, 20).Width(1300).At(Anchor.Top, 36)).With(new CanvasScalerUtil()));
+        var screen = OnScreen(picture, page.Pad(28, 20).Width(1300).At(Anchor.Top, 36)).With(new CanvasScalerUtil());
+        screen.Pressed += () => isPressed = true;
+        this.Show(screen);
         story.Reveal(lines[0]);
     }
 
@@ -53,8 +58,9 @@ public sealed class NarratorPanel : Component
         SkipTimer += Pointer.IsHeld() ? Time.Delta : -Time.Delta;
         if (SkipTimer >= skipTimeMax)
             IntoGame();
-        else if (Pointer.WasPressed() || !story.IsRevealing && (readFor += Time.Delta) >= readingTime)
+        else if (isPressed || !story.IsRevealing && (readFor += Time.Delta) >= readingTime)
             ReadOn();
+        isPressed = false;
     }
 
     private void ReadOn()
